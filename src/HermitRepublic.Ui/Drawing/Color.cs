@@ -1,0 +1,42 @@
+namespace HermitRepublic.Ui.Drawing;
+
+/// <summary>An 8-bit RGBA colour, not premultiplied.</summary>
+public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
+{
+    public static readonly Color White = new(255, 255, 255);
+    public static readonly Color Black = new(0, 0, 0);
+    public static readonly Color Transparent = new(0, 0, 0, 0);
+
+    /// <summary>Parses "#RRGGBB" or "#RRGGBBAA"; null when the text is not such a colour.</summary>
+    public static Color? TryParseHex(string text)
+    {
+        if (text.Length is not (7 or 9) || text[0] != '#')
+        {
+            return null;
+        }
+
+        if (!uint.TryParse(text.AsSpan(1), System.Globalization.NumberStyles.HexNumber, null, out var v))
+        {
+            return null;
+        }
+
+        return text.Length == 7
+            ? new Color((byte)(v >> 16), (byte)(v >> 8), (byte)v)
+            : new Color((byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v);
+    }
+
+    public static Color Hex(string text) =>
+        TryParseHex(text) ?? throw new FormatException($"Not a colour: \"{text}\"");
+
+    /// <summary>Component-wise product, as a tint multiplies a picture.</summary>
+    public Color Multiply(Color other) => new(
+        (byte)(R * other.R / 255), (byte)(G * other.G / 255), (byte)(B * other.B / 255), (byte)(A * other.A / 255));
+
+    public Color WithAlpha(byte alpha) => this with { A = alpha };
+
+    /// <summary>Moves the colour towards another by t (0 keeps it, 1 gives the other).</summary>
+    public Color Lerp(Color other, float t) => new(
+        Mix(R, other.R, t), Mix(G, other.G, t), Mix(B, other.B, t), Mix(A, other.A, t));
+
+    private static byte Mix(byte a, byte b, float t) => (byte)Math.Clamp(MathF.Round(a + ((b - a) * t)), 0, 255);
+}

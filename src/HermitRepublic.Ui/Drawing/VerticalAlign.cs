@@ -1,0 +1,8 @@
+namespace HermitRepublic.Ui.Drawing;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

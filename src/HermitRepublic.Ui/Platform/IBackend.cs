@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace HermitRepublic.Ui.Platform;
+
+/// <summary>A window (or none, headless) with its input, renderer and sound output.</summary>
+public interface IBackend : IDisposable
+{
+    IRenderer Renderer { get; }
+
+    IAudioDevice Audio { get; }
+
+    /// <summary>Size of the drawable area in pixels.</summary>
+    Vector2 WindowSize { get; }
+
+    /// <summary>The player closed the window.</summary>
+    bool CloseRequested { get; }
+
+    /// <summary>Seconds since the backend started; the frame clock reads it.</summary>
+    double Now { get; }
+
+    InputSnapshot PollInput();
+
+    void ToggleFullscreen();
+
+    /// <summary>Waits until the next frame is due (1/60 s after the last one); headless returns at once.</summary>
+    void WaitForNextFrame();
+
+    /// <summary>Saves what the window shows now as a PNG; false when there is no window.</summary>
+    bool TakeScreenshot(string path);
+}

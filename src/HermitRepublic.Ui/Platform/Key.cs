@@ -1,0 +1,14 @@
+namespace HermitRepublic.Ui.Platform;
+
+/// <summary>The keys the game reacts to.</summary>
+public enum Key
+{
+    One,
+    Two,
+    Three,
+    Enter,
+    Space,
+    Escape,
+    F11,
+    M,
+}

@@ -1,0 +1,16 @@
+namespace HermitRepublic.Core;
+
+/// <summary>A game text in both languages.</summary>
+public sealed record LocalizedText(string Russian, string English)
+{
+    /// <summary>
+    /// The text for a language: Russian is tested first, then English; any other language gets
+    /// null, and the caller then writes no text at all.
+    /// </summary>
+    public string? For(string language) => language switch
+    {
+        "Russian" => Russian,
+        "English" => English,
+        _ => null,
+    };
+}
