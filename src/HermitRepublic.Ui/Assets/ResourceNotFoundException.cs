@@ -1,0 +1,8 @@
+namespace HermitRepublic.Ui.Assets;
+
+/// <summary>A picture or tune that the game asked for by path does not exist.</summary>
+public sealed class ResourceNotFoundException(string path, string file)
+    : Exception($"Missing resource \"{path}\" (looked for {file}).")
+{
+    public string ResourcePath { get; } = path;
+}

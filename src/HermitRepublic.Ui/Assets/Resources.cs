@@ -1,0 +1,70 @@
+using HermitRepublic.Ui.Assets.Synth;
+
+namespace HermitRepublic.Ui.Assets;
+
+/// <summary>
+/// Loads pictures and tunes by path: "Sprites/X" is Sprites/X.svg and "Music/X" is Music/X.score
+/// under the resource folder. Pictures are kept once loaded; tunes are rendered by the game's
+/// synthesizer and only the last two are kept, because a rendered tune is megabytes of samples.
+/// </summary>
+public static class Resources
+{
+    private const int KeptClips = 2;
+
+    private static readonly Dictionary<string, Sprite> Sprites = [];
+    private static readonly List<AudioClip> Clips = [];
+
+    /// <summary>The folder that holds Sprites/ and Music/; beside the executable by default.</summary>
+    public static string Root { get; set; } = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    public static Sprite LoadSprite(string path)
+    {
+        if (Sprites.TryGetValue(path, out var sprite))
+        {
+            return sprite;
+        }
+
+        sprite = Sprite.FromSvgFile(path, FileFor(path, "Sprites/", ".svg"));
+        Sprites[path] = sprite;
+        return sprite;
+    }
+
+    public static AudioClip LoadClip(string path)
+    {
+        foreach (var c in Clips)
+        {
+            if (c.Path == path)
+            {
+                return c;
+            }
+        }
+
+        var text = File.ReadAllText(FileFor(path, "Music/", ".score"));
+        var clip = new AudioClip(path, ScoreSynthesizer.Render(text), ScoreSynthesizer.SampleRate);
+        if (Clips.Count == KeptClips)
+        {
+            Clips.RemoveAt(0);
+        }
+
+        Clips.Add(clip);
+        return clip;
+    }
+
+    /// <summary>True when a resource exists at the path (its file is present).</summary>
+    public static bool Exists(string path) =>
+        path.StartsWith("Sprites/", StringComparison.Ordinal) ? File.Exists(FilePath(path, ".svg"))
+        : path.StartsWith("Music/", StringComparison.Ordinal) && File.Exists(FilePath(path, ".score"));
+
+    private static string FileFor(string path, string prefix, string extension)
+    {
+        if (!path.StartsWith(prefix, StringComparison.Ordinal) || path.Contains("..", StringComparison.Ordinal))
+        {
+            throw new ResourceNotFoundException(path, "a path under " + prefix);
+        }
+
+        var file = FilePath(path, extension);
+        return File.Exists(file) ? file : throw new ResourceNotFoundException(path, file);
+    }
+
+    private static string FilePath(string path, string extension) => System.IO.Path.Combine(Root, path + extension);
+}

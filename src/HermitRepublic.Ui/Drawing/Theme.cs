@@ -1,0 +1,36 @@
+namespace HermitRepublic.Ui.Drawing;
+
+/// <summary>The one look of every screen: palette, type sizes and the button plate.</summary>
+public static class Theme
+{
+    public static readonly Color PosterRed = Color.Hex("#C62828");
+    public static readonly Color DeepRed = Color.Hex("#7F1D1D");
+    public static readonly Color Gold = Color.Hex("#F2B632");
+    public static readonly Color PaleGold = Color.Hex("#F7D774");
+    public static readonly Color Cream = Color.Hex("#F3E5C0");
+    public static readonly Color Paper = Color.Hex("#E8D5A8");
+    public static readonly Color Ink = Color.Hex("#1E1A1A");
+    public static readonly Color Steel = Color.Hex("#2F4858");
+    public static readonly Color Slate = Color.Hex("#4A6274");
+
+    /// <summary>Dark translucent panel behind text, so labels read over busy backgrounds.</summary>
+    public static readonly Color Panel = new(30, 26, 26, 215);
+    public static readonly Color PanelBorder = Gold;
+
+    public static readonly Color ButtonFace = DeepRed;
+    public static readonly Color ButtonHover = PosterRed;
+    public static readonly Color ButtonPressed = Color.Hex("#5A1414");
+    public static readonly Color ButtonDisabled = Color.Hex("#5C5552");
+    public static readonly Color ButtonBorder = Gold;
+    public static readonly Color ButtonText = Cream;
+
+    public const float CornerRadius = 10;
+    public const float BorderWidth = 3;
+
+    public const float TitleSize = 56;
+    public const float HeadingSize = 30;
+    public const float BodySize = 22;
+    public const float ButtonTextSize = 22;
+    public const float SmallSize = 17;
+    public const float MinTextSize = 11;
+}

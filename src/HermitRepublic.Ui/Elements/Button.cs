@@ -1,0 +1,149 @@
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Platform;
+
+namespace HermitRepublic.Ui.Elements;
+
+/// <summary>
+/// A pressable plate with an ordered list of click handlers. A click runs a snapshot of the list,
+/// so a handler added during a click first runs on the next click.
+/// </summary>
+public class Button : Element
+{
+    private readonly List<Action> _listeners = [];
+    private bool _interactable = true;
+    private bool _hovered;
+    private bool _pressed;
+    private Sprite? _icon;
+
+    public Button(string name, RectF rect = default)
+        : base(name, rect)
+    {
+    }
+
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            if (_interactable != value)
+            {
+                _interactable = value;
+                Invalidate();
+            }
+        }
+    }
+
+    /// <summary>A picture drawn on the plate, at IconRect (in the button's own units).</summary>
+    public Sprite? Icon
+    {
+        get => _icon;
+        set
+        {
+            if (!ReferenceEquals(_icon, value))
+            {
+                _icon = value;
+                Invalidate();
+            }
+        }
+    }
+
+    public RectF IconRect { get; set; }
+
+    /// <summary>Face colours; a transparent face draws no plate (a picture-only button).</summary>
+    public Color Face { get; set; } = Theme.ButtonFace;
+
+    public Color HoverFace { get; set; } = Theme.ButtonHover;
+
+    public Color PressedFace { get; set; } = Theme.ButtonPressed;
+
+    public Color Border { get; set; } = Theme.ButtonBorder;
+
+    public float CornerRadius { get; set; } = Theme.CornerRadius;
+
+    /// <summary>Keys that press this button while a player could click it.</summary>
+    public List<Key> Shortcuts { get; } = [];
+
+    public int ListenerCount => _listeners.Count;
+
+    public bool IsHovered => _hovered;
+
+    public bool IsPressed => _pressed;
+
+    public void AddListener(Action handler) => _listeners.Add(handler);
+
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    /// <summary>Whether a player could press it now: on a shown screen, active, enabled.</summary>
+    public bool CanBePressed => Interactable && ActiveInHierarchy && (Canvas?.IsShown ?? false);
+
+    /// <summary>Runs the handlers as a click does; the root and the harness call it.</summary>
+    internal void Press()
+    {
+        foreach (var handler in _listeners.ToArray())
+        {
+            handler();
+        }
+    }
+
+    internal void SetHover(bool hovered)
+    {
+        if (_hovered != hovered)
+        {
+            _hovered = hovered;
+            Invalidate();
+        }
+    }
+
+    internal void SetPressed(bool pressed)
+    {
+        if (_pressed != pressed)
+        {
+            _pressed = pressed;
+            Invalidate();
+        }
+    }
+
+    protected override bool IsHitTarget => true;
+
+    protected override void OnDraw(DrawContext ctx)
+    {
+        var rect = ScaledCanvasRect();
+        var px = ctx.ToPixels(rect);
+        var face = !Interactable ? Theme.ButtonDisabled
+            : _pressed ? PressedFace
+            : _hovered ? HoverFace
+            : Face;
+        if (face.A > 0)
+        {
+            var radius = CornerRadius * ctx.Scale;
+            ctx.Renderer.FillRect(px, face, radius);
+            if (Border.A > 0)
+            {
+                var border = Interactable ? (_hovered ? Theme.PaleGold : Border) : Theme.Slate;
+                ctx.Renderer.StrokeRect(px, border, MathF.Max(1, Theme.BorderWidth * ctx.Scale), radius);
+            }
+        }
+
+        if (_icon is not null)
+        {
+            var ir = IconRect.Width > 0 ? IconRect.Offset(rect.X, rect.Y) : rect;
+            var ipx = ctx.ToPixels(ir);
+            var tint = Interactable ? Color.White : new Color(150, 150, 150);
+            var image = _icon.Rasterize((int)MathF.Ceiling(ipx.Width), (int)MathF.Ceiling(ipx.Height));
+            ctx.Renderer.DrawImage(image, ipx, tint);
+        }
+    }
+
+    protected override Element CloneSelf() => new Button(Name)
+    {
+        _interactable = _interactable,
+        _icon = _icon,
+        IconRect = IconRect,
+        Face = Face,
+        HoverFace = HoverFace,
+        PressedFace = PressedFace,
+        Border = Border,
+        CornerRadius = CornerRadius,
+    };
+}

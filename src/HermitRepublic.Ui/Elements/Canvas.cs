@@ -1,0 +1,29 @@
+using HermitRepublic.Ui.Drawing;
+
+namespace HermitRepublic.Ui.Elements;
+
+/// <summary>The root of one screen: a full design-size rectangle seen through its camera.</summary>
+public sealed class Canvas : Element
+{
+    public const float DesignWidth = 1280;
+    public const float DesignHeight = 720;
+
+    public Canvas(string name, Camera camera)
+        : base(name, new RectF(0, 0, DesignWidth, DesignHeight))
+    {
+        Camera = camera;
+        camera.Canvas = this;
+    }
+
+    public Camera Camera { get; }
+
+    /// <summary>Set while the canvas is part of the running tree.</summary>
+    internal UiRoot? Root { get; set; }
+
+    public bool IsShown => Active && Camera.Active;
+
+    internal void RequestRedraw() => Root?.Invalidate();
+
+    protected override Element CloneSelf() =>
+        throw new NotSupportedException("A whole screen is not copied; build another one.");
+}

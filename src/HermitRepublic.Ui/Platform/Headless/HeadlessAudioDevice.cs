@@ -1,0 +1,25 @@
+namespace HermitRepublic.Ui.Platform.Headless;
+
+/// <summary>A sound card that only remembers what it was asked to play.</summary>
+public sealed class HeadlessAudioDevice : IAudioDevice
+{
+    public bool IsAvailable => true;
+
+    public short[]? Playing { get; private set; }
+
+    public int PlayCount { get; private set; }
+
+    public float Volume { get; set; } = 1;
+
+    public void Play(short[] samples, int sampleRate)
+    {
+        Playing = samples;
+        PlayCount++;
+    }
+
+    public void Stop() => Playing = null;
+
+    public void Pump()
+    {
+    }
+}

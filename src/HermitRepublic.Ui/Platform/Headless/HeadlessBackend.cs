@@ -1,0 +1,54 @@
+using System.Numerics;
+
+namespace HermitRepublic.Ui.Platform.Headless;
+
+/// <summary>
+/// No window and no sound card: a fixed-step clock and input that a test sets frame by frame.
+/// Text is still measured with the real fonts, so what overflows here overflows for a player.
+/// </summary>
+public sealed class HeadlessBackend : IBackend
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    private InputSnapshot _next = new();
+
+    public HeadlessRenderer HeadlessRenderer { get; } = new();
+
+    public HeadlessAudioDevice HeadlessAudio { get; } = new();
+
+    public IRenderer Renderer => HeadlessRenderer;
+
+    public IAudioDevice Audio => HeadlessAudio;
+
+    public Vector2 WindowSize { get; set; } = new(1280, 720);
+
+    public bool CloseRequested => false;
+
+    public double Now { get; private set; }
+
+    public int FullscreenToggles { get; private set; }
+
+    /// <summary>The input the next frame will see; the mouse stays where it was afterwards.</summary>
+    public void SetNextInput(InputSnapshot input) => _next = input;
+
+    public InputSnapshot PollInput()
+    {
+        var input = _next;
+        _next = new InputSnapshot { Mouse = input.Mouse, LeftDown = input.LeftDown && !input.LeftReleased };
+        return input;
+    }
+
+    public void ToggleFullscreen() => FullscreenToggles++;
+
+    /// <summary>Moves the clock on by one frame.</summary>
+    public void WaitForNextFrame() => Now += FrameSeconds;
+
+    /// <summary>Moves the clock on without running frames (a long wait).</summary>
+    public void AdvanceTime(double seconds) => Now += seconds;
+
+    public bool TakeScreenshot(string path) => false;
+
+    public void Dispose()
+    {
+    }
+}

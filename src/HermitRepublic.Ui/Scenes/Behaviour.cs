@@ -1,0 +1,19 @@
+namespace HermitRepublic.Ui.Scenes;
+
+/// <summary>
+/// A screen object of a scene: Start runs once when its scene starts, in the order the scene
+/// lists its objects; Update runs every frame after input has been dispatched.
+/// </summary>
+public abstract class Behaviour
+{
+    /// <summary>The running game this object belongs to; set before Start.</summary>
+    public App App { get; internal set; } = null!;
+
+    public virtual void Start()
+    {
+    }
+
+    public virtual void Update()
+    {
+    }
+}

@@ -1,0 +1,19 @@
+namespace HermitRepublic.Ui.Scenes;
+
+/// <summary>The game's time: seconds since start and the step of the current frame.</summary>
+public sealed class FrameClock
+{
+    public double Time { get; private set; }
+
+    public float DeltaTime { get; private set; }
+
+    public long Frame { get; private set; }
+
+    internal void Advance(double now)
+    {
+        var dt = Frame == 0 ? 0 : now - Time;
+        DeltaTime = (float)Math.Clamp(dt, 0, 0.1);
+        Time = now;
+        Frame++;
+    }
+}

@@ -1,0 +1,49 @@
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Text;
+
+namespace HermitRepublic.Ui.Scenes;
+
+/// <summary>A message box above every screen (a failed save, a fault); OK, Enter or Esc closes it.</summary>
+public sealed class NoticeScreen
+{
+    public const int Depth = 1000;
+
+    private readonly Canvas _canvas;
+    private readonly Label _text;
+
+    internal NoticeScreen(UiRoot root)
+    {
+        _canvas = new Canvas("NoticeCanvas", new Camera("NoticeCamera", Depth)) { Active = false };
+        _canvas.Add(new Image("Shade", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = new Color(0, 0, 0, 150) });
+        var box = _canvas.Add(new Image("Box", new RectF(290, 230, 700, 260))
+        {
+            Color = Theme.Panel.WithAlpha(245),
+            CornerRadius = Theme.CornerRadius,
+            Border = Theme.PanelBorder,
+        });
+        _text = box.Add(new Label("Text", new RectF(30, 24, 640, 150), "", new TextStyle(
+            Theme.BodySize, Theme.Cream, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+        OkButton = box.Add(new Button("OkButton", new RectF(270, 190, 160, 50)));
+        OkButton.Add(new Label("Text", new RectF(0, 0, 160, 50), "OK", new TextStyle(
+            Theme.ButtonTextSize, Theme.ButtonText, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle)));
+        OkButton.Shortcuts.AddRange([Key.Enter, Key.Escape, Key.Space]);
+        OkButton.AddListener(Hide);
+        root.Add(_canvas);
+    }
+
+    public Button OkButton { get; }
+
+    public bool IsShown => _canvas.Active;
+
+    public string Text => _text.PlainText;
+
+    public void Show(string message)
+    {
+        _text.Text = message;
+        _canvas.Active = true;
+    }
+
+    public void Hide() => _canvas.Active = false;
+}

@@ -1,0 +1,23 @@
+namespace HermitRepublic.Ui.Services;
+
+/// <summary>A text log that lines are appended to, one write per line; a log that cannot be written is silently skipped.</summary>
+public sealed class LogFile(string path)
+{
+    public string Path { get; } = path;
+
+    public void WriteLine(string line)
+    {
+        try
+        {
+            File.AppendAllText(Path, line + "\n");
+        }
+        catch (IOException)
+        {
+            // A full disk or a locked file must not stop the game; the log is not the save.
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Same as above.
+        }
+    }
+}

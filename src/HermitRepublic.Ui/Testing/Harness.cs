@@ -1,0 +1,119 @@
+using System.Numerics;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Platform.Headless;
+using HermitRepublic.Ui.Scenes;
+
+namespace HermitRepublic.Ui.Testing;
+
+/// <summary>
+/// Drives the real element tree without a window, as a player would: step frames, click what is
+/// pressable (a hidden, disabled or covered button is refused), press keys, read labels.
+/// </summary>
+public sealed class Harness
+{
+    public Harness()
+    {
+        App = new App(Backend) { RethrowFaults = true };
+    }
+
+    public HeadlessBackend Backend { get; } = new();
+
+    public App App { get; }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            App.RunFrame();
+            Backend.WaitForNextFrame();
+        }
+    }
+
+    /// <summary>Lets time pass (a tune ending, an animation finishing), then runs one frame.</summary>
+    public void Wait(double seconds)
+    {
+        Backend.AdvanceTime(seconds);
+        Step();
+    }
+
+    /// <summary>Why a player could not press the button now, or null when they could.</summary>
+    public string? WhyNotPressable(Button button)
+    {
+        if (button.Canvas is not { } canvas || canvas.Root != App.Root)
+        {
+            return $"{button} is not on a screen of the running scene";
+        }
+
+        if (!canvas.IsShown)
+        {
+            return $"{button} is on the screen \"{canvas.Name}\", which is not shown";
+        }
+
+        if (!button.ActiveInHierarchy)
+        {
+            return $"{button} is hidden";
+        }
+
+        if (!button.Interactable)
+        {
+            return $"{button} is disabled";
+        }
+
+        var hit = App.Root.HitTest(button.CanvasRect.Center)?.SelfOrAncestor<Button>();
+        return ReferenceEquals(hit, button) ? null : $"{button} is covered by {hit?.ToString() ?? "something that takes no clicks"}";
+    }
+
+    public bool IsPressable(Button button) => WhyNotPressable(button) is null;
+
+    /// <summary>Presses and releases the mouse over the button's centre, over two frames.</summary>
+    public void Click(Button button)
+    {
+        if (WhyNotPressable(button) is { } why)
+        {
+            throw new InvalidOperationException("Cannot click: " + why + ".");
+        }
+
+        var at = ToWindow(button.CanvasRect.Center);
+        Backend.SetNextInput(new InputSnapshot { Mouse = at, LeftDown = true, LeftPressed = true });
+        Step();
+        Backend.SetNextInput(new InputSnapshot { Mouse = at, LeftReleased = true });
+        Step();
+    }
+
+    public void PressKey(Key key)
+    {
+        Backend.SetNextInput(new InputSnapshot { KeysPressed = [key] });
+        Step();
+    }
+
+    public void Scroll(Element over, float notches)
+    {
+        Backend.SetNextInput(new InputSnapshot { Mouse = ToWindow(over.CanvasRect.Center), Wheel = notches });
+        Step();
+    }
+
+    /// <summary>Every button a player could press now, front screen first.</summary>
+    public IReadOnlyList<Button> PressableButtons() =>
+        App.Root.Canvases.Where(c => c.IsShown).OrderByDescending(c => c.Camera.Depth)
+            .SelectMany(c => c.Descendants()).OfType<Button>().Where(IsPressable).ToList();
+
+    /// <summary>An element by path, starting with the name of a screen of the running tree.</summary>
+    public T Find<T>(string path)
+        where T : Element
+    {
+        var slash = path.IndexOf('/');
+        var canvasName = slash < 0 ? path : path[..slash];
+        var canvas = App.Root.Canvases.FirstOrDefault(c => c.Name == canvasName)
+            ?? throw new KeyNotFoundException($"No screen \"{canvasName}\" in the running scene.");
+        return slash < 0 ? canvas as T ?? throw new InvalidCastException(path) : canvas.Find<T>(path[(slash + 1)..]);
+    }
+
+    public string Read(Label label) => label.PlainText;
+
+    private Vector2 ToWindow(Vector2 design)
+    {
+        var (scale, ox, oy) = UiRoot.Fit(Backend.WindowSize);
+        return new Vector2(ox + (design.X * scale), oy + (design.Y * scale));
+    }
+}
