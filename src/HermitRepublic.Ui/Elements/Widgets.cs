@@ -1,0 +1,49 @@
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Text;
+
+namespace HermitRepublic.Ui.Elements;
+
+/// <summary>The themed building blocks every screen is made of.</summary>
+public static class Widgets
+{
+    public static TextStyle Body(float size = Theme.BodySize, HorizontalAlign align = HorizontalAlign.Left, VerticalAlign valign = VerticalAlign.Top, bool bold = false) =>
+        new(size, Theme.Cream, bold, align, valign, MinFontSize: Theme.MinTextSize);
+
+    public static Label Text(string name, RectF rect, string text = "", TextStyle? style = null) =>
+        new(name, rect, text, style ?? Body());
+
+    /// <summary>A dark rounded panel with a gold edge, to set text off a busy background.</summary>
+    public static Image Panel(string name, RectF rect, Color? color = null) => new(name, rect)
+    {
+        Color = color ?? Theme.Panel,
+        CornerRadius = Theme.CornerRadius,
+        Border = Theme.PanelBorder,
+    };
+
+    public static Image Picture(string name, RectF rect, Sprite sprite, bool preserveAspect = false) =>
+        new(name, rect, sprite) { PreserveAspect = preserveAspect, RaycastTarget = false };
+
+    /// <summary>A full-screen background that also keeps clicks from reaching the screens behind.</summary>
+    public static Image Background(Sprite sprite) =>
+        new("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight), sprite);
+
+    /// <summary>A plate with a centred caption in its child label (named "Text" unless said otherwise).</summary>
+    public static Button CaptionButton(string name, RectF rect, string caption = "", string labelName = "Text", float size = Theme.ButtonTextSize)
+    {
+        var b = new Button(name, rect);
+        b.Add(new Label(labelName, new RectF(10, 4, rect.Width - 20, rect.Height - 8), caption,
+            Body(size, HorizontalAlign.Center, VerticalAlign.Middle, bold: true)));
+        return b;
+    }
+
+    /// <summary>A plate with an icon on the left and the caption beside it.</summary>
+    public static Button IconButton(string name, RectF rect, Sprite icon, string caption = "", string labelName = "Text", float size = Theme.ButtonTextSize)
+    {
+        var iconSize = rect.Height - 16;
+        var b = new Button(name, rect) { Icon = icon, IconRect = new RectF(10, 8, iconSize, iconSize) };
+        b.Add(new Label(labelName, new RectF(iconSize + 20, 4, rect.Width - iconSize - 30, rect.Height - 8), caption,
+            Body(size, HorizontalAlign.Left, VerticalAlign.Middle, bold: true)));
+        return b;
+    }
+}

@@ -1,0 +1,104 @@
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Audio;
+using HermitRepublic.Ui.Scenes;
+
+namespace HermitRepublic.Frontend;
+
+/// <summary>
+/// The music, for the whole life of the game: ordinary tracks drawn at random, never the same one
+/// twice in a row, and the battle and war tracks when those call for them.
+/// </summary>
+public sealed class AudioScript : Behaviour
+{
+    public const int FirstTrack = 5;
+    public const int LastTrack = 20;
+    public const string FallbackClip = "Music/Music13";
+
+    public static int NumberMusic;
+    public static int NumberPreMusic;
+    public static AudioSource? audioSource;
+
+    private static string? _lastFailure;
+
+    static AudioScript() => ResetStatics();
+
+    internal static void ResetStatics()
+    {
+        NumberMusic = 0;
+        NumberPreMusic = 0;
+        audioSource = null;
+        _lastFailure = null;
+    }
+
+    public override void Start()
+    {
+        audioSource = App.Audio;
+        App.Scenes.DontDestroyOnLoad(this);
+        LoadMusic();
+    }
+
+    /// <summary>Stops what plays and starts a new ordinary track, never the one just played.</summary>
+    public static void LoadMusic() => TryLoadMusic();
+
+    /// <summary>Stops what plays and plays "Music/" + the name (the battle and the war tracks).</summary>
+    public static void BattleMusicLoad(string MusicName)
+    {
+        var source = audioSource!;
+        source.Stop();
+        if (TryLoad("Music/" + MusicName) is { } clip)
+        {
+            source.Clip = clip;
+            source.Play();
+        }
+    }
+
+    public override void Update()
+    {
+        if (audioSource is { IsPlaying: false } source && !TryLoadMusic() && TryLoad(FallbackClip) is { } fallback)
+        {
+            // The fallback is only set, not started: the next frame tries a new track again.
+            source.Clip = fallback;
+        }
+    }
+
+    private static bool TryLoadMusic()
+    {
+        var source = audioSource!;
+        source.Stop();
+        do
+        {
+            NumberPreMusic = GameRandom.Cosmetic.Range(FirstTrack, LastTrack + 1);
+        }
+        while (NumberPreMusic == NumberMusic);
+
+        NumberMusic = NumberPreMusic;
+        if (TryLoad("Music/Music" + NumberMusic) is not { } clip)
+        {
+            return false;
+        }
+
+        source.Clip = clip;
+        source.Play();
+        return true;
+    }
+
+    /// <summary>A tune that cannot be loaded leaves the game silent, never stopped; it is logged once.</summary>
+    private static AudioClip? TryLoad(string path)
+    {
+        try
+        {
+            return Resources.LoadClip(path);
+        }
+        catch (Exception ex) when (ex is ResourceNotFoundException or IOException or UnauthorizedAccessException or FormatException or InvalidDataException)
+        {
+            if (_lastFailure != ex.Message)
+            {
+                _lastFailure = ex.Message;
+                Logs.Game("Music: " + ex.Message);
+            }
+
+            return null;
+        }
+    }
+}

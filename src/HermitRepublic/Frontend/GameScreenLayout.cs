@@ -1,0 +1,36 @@
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+
+namespace HermitRepublic.Frontend;
+
+/// <summary>
+/// The main game screen: the view from the leader's office, the move label in the top corner, the
+/// row of government buttons along the bottom and the partner countries on the right.
+/// </summary>
+public sealed class GameScreenLayout
+{
+    public static readonly RectF MoveLabelRect = new(20, 20, 330, 84);
+    public static readonly RectF PartnerColumn = new(1010, 140, 250, 64);
+    public const float PartnerStep = 76;
+    public static readonly RectF EconomyButtonRect = new(40, 610, 280, 86);
+
+    private static readonly LocalizedText Economy = new("Экономика", "Economy");
+
+    public GameScreenLayout(string language)
+    {
+        Camera = new Camera("GameCamera");
+        Canvas = new Canvas("GameCanvas", Camera);
+        Canvas.Add(Widgets.Background(Resources.LoadSprite("Sprites/GameBackground")));
+        EconomyButton = Canvas.Add(Widgets.IconButton("DeviceButton", EconomyButtonRect,
+            Resources.LoadSprite("Sprites/IconEconomy"), Economy.For(language) ?? ""));
+    }
+
+    public Canvas Canvas { get; }
+
+    public Camera Camera { get; }
+
+    /// <summary>Opens the dashboard.</summary>
+    public Button EconomyButton { get; }
+}

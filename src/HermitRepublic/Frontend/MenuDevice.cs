@@ -1,0 +1,89 @@
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Scenes;
+
+namespace HermitRepublic.Frontend;
+
+/// <summary>The main menu: the language, a new campaign once per run, the saved campaign any number of times.</summary>
+public sealed class MenuDevice : Behaviour
+{
+    public const string MenuScene = "Menu Scene";
+    public const string GameScene = "Game Scene";
+
+    private static readonly LocalizedText StartLabel = new("Начало новой игры", "Start new game");
+    private static readonly LocalizedText LoadLabel = new("Загрузить игру", "Load game");
+    private static readonly LocalizedText ExitLabel = new("Выйти", "Exit");
+    private static readonly LocalizedText Refused = new("Перезайдите в игру", "Re-enter the game");
+    private static readonly LocalizedText Title = new("Республика-отшельник", "Hermit Republic");
+    private static readonly LocalizedText Subtitle = new("50 ходов. 7 очков действий. Один вождь.", "50 moves. 7 action points. One leader.");
+
+    public static bool load;
+    public static bool StartGame;
+
+    public Button StartButton = null!;
+    public Label StartText = null!;
+    public Button LoadButton = null!;
+    public Label LoadText = null!;
+    public Button ExitButtuon = null!;
+    public Label ExitText = null!;
+    public Button ChangeOnEnglish = null!;
+    public Button ChangeOnRussian = null!;
+    public Label TitleText = null!;
+    public Label SubtitleText = null!;
+
+    static MenuDevice() => ResetStatics();
+
+    internal static void ResetStatics()
+    {
+        load = false;
+        StartGame = false;
+    }
+
+    public override void Start()
+    {
+        ChangeLanguage(Staticdate.Language);
+        ChangeOnEnglish.AddListener(() => ChangeLanguage("English"));
+        ChangeOnRussian.AddListener(() => ChangeLanguage("Russian"));
+        StartButton.AddListener(() => LoadLevel(1));
+        LoadButton.AddListener(() => LoadLevel(2));
+    }
+
+    public void ChangeLanguage(string Language)
+    {
+        Staticdate.Language = Language;
+        if (StartLabel.For(Language) is not { } start)
+        {
+            return;
+        }
+
+        StartText.Text = start;
+        LoadText.Text = LoadLabel.For(Language)!;
+        ExitText.Text = ExitLabel.For(Language)!;
+        TitleText.Text = Title.For(Language)!;
+        SubtitleText.Text = Subtitle.For(Language)!;
+    }
+
+    public void LoadLevel(int Number)
+    {
+        if (Number == 2)
+        {
+            load = true;
+            StartGame = true;
+            App.Scenes.LoadScene(GameScene);
+        }
+        else if (Number == 1)
+        {
+            if (!StartGame)
+            {
+                StartGame = true;
+                App.Scenes.LoadScene(GameScene);
+            }
+            else if (Refused.For(Staticdate.Language) is { } refused)
+            {
+                StartText.Text = refused;
+            }
+        }
+
+        AudioScript.LoadMusic();
+    }
+}

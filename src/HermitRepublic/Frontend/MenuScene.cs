@@ -1,0 +1,48 @@
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Scenes;
+using HermitRepublic.Ui.Text;
+
+namespace HermitRepublic.Frontend;
+
+/// <summary>Lays out "Menu Scene": the poster, the title, the three buttons and the two languages.</summary>
+public static class MenuScene
+{
+    public static Scene Build(App app)
+    {
+        var scene = new Scene(MenuDevice.MenuScene);
+        var menu = new MenuDevice();
+        var canvas = scene.Add(new Canvas("MenuCanvas", new Camera("MenuCamera")));
+        canvas.Add(Widgets.Background(Resources.LoadSprite("Sprites/MenuBackground")));
+
+        var titlePanel = canvas.Add(Widgets.Panel("TitlePanel", new RectF(340, 40, 600, 150)));
+        menu.TitleText = titlePanel.Add(Widgets.Text("TitleText", new RectF(20, 14, 560, 76), "",
+            new TextStyle(Theme.TitleSize, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: 24)));
+        menu.SubtitleText = titlePanel.Add(Widgets.Text("SubtitleText", new RectF(20, 92, 560, 40), "",
+            Widgets.Body(Theme.BodySize, HorizontalAlign.Center, VerticalAlign.Middle)));
+
+        menu.StartButton = canvas.Add(Widgets.CaptionButton("StartButton", new RectF(80, 300, 420, 80), labelName: "StartText", size: 26));
+        menu.StartText = menu.StartButton.Child<Label>("StartText");
+        menu.LoadButton = canvas.Add(Widgets.CaptionButton("LoadButton", new RectF(80, 400, 420, 80), labelName: "LoadText", size: 26));
+        menu.LoadText = menu.LoadButton.Child<Label>("LoadText");
+        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton("ExitButtuon", new RectF(80, 500, 420, 80), labelName: "ExitText", size: 26));
+        menu.ExitText = menu.ExitButtuon.Child<Label>("ExitText");
+        menu.ExitButtuon.AddListener(app.Quit);
+
+        // Each language button names its language in that language, so either can be found by anyone.
+        menu.ChangeOnRussian = canvas.Add(Widgets.IconButton("ChangeOnRussian", new RectF(960, 620, 140, 64),
+            Resources.LoadSprite("Sprites/IconLanguageRu"), "Русский", size: 20));
+        menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton("ChangeOnEnglish", new RectF(1110, 620, 140, 64),
+            Resources.LoadSprite("Sprites/IconLanguageEn"), "English", size: 20));
+
+        scene.Add(menu);
+        if (AudioScript.audioSource is null)
+        {
+            // One music object for the whole run: it is kept alive across scene loads.
+            scene.Add(new AudioScript());
+        }
+
+        return scene;
+    }
+}

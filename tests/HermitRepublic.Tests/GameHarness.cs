@@ -1,0 +1,61 @@
+using HermitRepublic.Core;
+using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Testing;
+
+namespace HermitRepublic.Tests;
+
+/// <summary>
+/// The whole game, headless, as a fresh process: a temporary data folder, a fixed seed, and the
+/// menu on screen. The game's state is class-level, so tests that use it never run in parallel.
+/// </summary>
+public sealed class GameHarness : IDisposable
+{
+    public GameHarness(int seed = 1, string language = "Russian")
+    {
+        GameState.ResetToFreshProcess();
+        Staticdate.Language = language;
+        GameRandom.Seed(seed);
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
+        DataDir = Directory.CreateTempSubdirectory("hermit-test-").FullName;
+        GamePaths.DataDir = DataDir;
+        GameScenes.Register(Ui.App);
+        Ui.App.Start(MenuDevice.MenuScene);
+        Ui.Step();
+    }
+
+    public Harness Ui { get; } = new();
+
+    public string DataDir { get; }
+
+    public string SavePath => Path.Combine(DataDir, "DB.txt");
+
+    public T Find<T>(string path)
+        where T : Element => Ui.Find<T>(path);
+
+    public void Click(string path) => Ui.Click(Find<Button>(path));
+
+    public void Click(Button button) => Ui.Click(button);
+
+    public string Read(string path) => Find<Label>(path).PlainText;
+
+    /// <summary>From the menu into a new campaign, on the main game screen.</summary>
+    public void StartNewGame()
+    {
+        Click("MenuCanvas/StartButton");
+        Ui.Step();
+    }
+
+    public void Dispose()
+    {
+        GameState.ResetToFreshProcess();
+        try
+        {
+            Directory.Delete(DataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
