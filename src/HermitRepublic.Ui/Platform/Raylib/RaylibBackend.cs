@@ -1,0 +1,174 @@
+using System.Numerics;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace HermitRepublic.Ui.Platform.Raylib;
+
+/// <summary>The game's window on raylib: input, frame pacing, and the renderer and sound output that go with it.</summary>
+public sealed class RaylibBackend : IBackend
+{
+    private readonly RaylibRenderer _renderer = new();
+    private readonly RaylibAudioDevice _audio;
+    private readonly FramePacer _pacer = new();
+    private bool _firstPoll = true;
+    private bool _wasFocused = true;
+    private bool _wasMinimized;
+    private bool _wasHidden;
+    private bool _closeRequested;
+    private bool _disposed;
+
+    private RaylibBackend()
+    {
+        _audio = new RaylibAudioDevice();
+    }
+
+    public IRenderer Renderer => _renderer;
+
+    public IAudioDevice Audio => _audio;
+
+    public Vector2 WindowSize => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+
+    public bool CloseRequested => _closeRequested;
+
+    public double Now => _pacer.Now;
+
+    /// <summary>
+    /// Opens the game window, or returns null with a one-line reason when there is no screen to open it
+    /// on. A display without a usable OpenGL 3.3 ends the process with such a line and exit code 1
+    /// (see <see cref="WindowStartupGuard"/>).
+    /// </summary>
+    public static RaylibBackend? TryCreate(string title, out string error)
+    {
+        if (OperatingSystem.IsLinux() && X11Display.WhyNotUsable() is { } reason)
+        {
+            error = reason;
+            return null;
+        }
+
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        WindowStartupGuard.InitWindow(1280, 720, title);
+        if (!Rl.IsWindowReady())
+        {
+            error = "Could not open the window: the display refused it or offers no OpenGL 3.3.";
+            return null;
+        }
+
+        Rl.SetWindowMinSize(960, 540);
+
+        // Esc is one of the game's keys; only the window's close button quits.
+        Rl.SetExitKey(KeyboardKey.Null);
+
+        // The backend paces frames itself: raylib's own pacing would wait inside EndDrawing, which
+        // idle frames never call.
+        Rl.SetTargetFPS(0);
+        error = "";
+        return new RaylibBackend();
+    }
+
+    public InputSnapshot PollInput()
+    {
+        // EndDrawing polls the events itself; a second poll in the same frame would throw away the
+        // key presses and clicks the first one collected.
+        if (!_renderer.TakeFrameEnded())
+        {
+            Rl.PollInputEvents();
+        }
+
+        // raylib reports a close request for one poll only.
+        _closeRequested |= Rl.WindowShouldClose();
+
+        var focused = Rl.IsWindowFocused();
+        var minimized = Rl.IsWindowMinimized();
+        var hidden = Rl.IsWindowHidden();
+        var needsRedraw = _firstPoll
+            || Rl.IsWindowResized()
+            || (focused && !_wasFocused)
+            || (_wasMinimized && !minimized)
+            || (_wasHidden && !hidden);
+        _firstPoll = false;
+        _wasFocused = focused;
+        _wasMinimized = minimized;
+        _wasHidden = hidden;
+
+        return new InputSnapshot
+        {
+            Mouse = Rl.GetMousePosition(),
+            LeftDown = Rl.IsMouseButtonDown(MouseButton.Left),
+            LeftPressed = Rl.IsMouseButtonPressed(MouseButton.Left),
+            LeftReleased = Rl.IsMouseButtonReleased(MouseButton.Left),
+            Wheel = Rl.GetMouseWheelMove(),
+            KeysPressed = KeysPressed(),
+            AltDown = Rl.IsKeyDown(KeyboardKey.LeftAlt) || Rl.IsKeyDown(KeyboardKey.RightAlt),
+            NeedsRedraw = needsRedraw,
+        };
+    }
+
+    /// <summary>
+    /// Switches between the window and a borderless window covering the monitor; raylib remembers the
+    /// window's size and position and brings them back on the way out.
+    /// </summary>
+    public void ToggleFullscreen() => Rl.ToggleBorderlessWindowed();
+
+    public void WaitForNextFrame() => _pacer.WaitForNextFrame();
+
+    /// <summary>
+    /// Reads the back buffer, so call it just after a drawn frame: mesa's software OpenGL keeps that
+    /// frame there after the swap, a driver that flips buffers may hand back an older one.
+    /// </summary>
+    public bool TakeScreenshot(string path)
+    {
+        var image = Rl.LoadImageFromScreen();
+        try
+        {
+            return Rl.ExportImage(image, path);
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        _renderer.Dispose();
+        _audio.Dispose();
+        Rl.CloseWindow();
+    }
+
+    private static IReadOnlyList<Key> KeysPressed()
+    {
+        List<Key>? keys = null;
+
+        // The queue holds every press since the last poll, also a key pressed and released between
+        // two polls, which IsKeyPressed would miss.
+        for (var code = Rl.GetKeyPressed(); code != 0; code = Rl.GetKeyPressed())
+        {
+            if (ToKey((KeyboardKey)code) is { } key)
+            {
+                (keys ??= []).Add(key);
+            }
+        }
+
+        return keys ?? (IReadOnlyList<Key>)[];
+    }
+
+    private static Key? ToKey(KeyboardKey code) => code switch
+    {
+        KeyboardKey.One or KeyboardKey.Kp1 => Key.One,
+        KeyboardKey.Two or KeyboardKey.Kp2 => Key.Two,
+        KeyboardKey.Three or KeyboardKey.Kp3 => Key.Three,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
+        KeyboardKey.Space => Key.Space,
+        KeyboardKey.Escape => Key.Escape,
+        KeyboardKey.F11 => Key.F11,
+        KeyboardKey.M => Key.M,
+        _ => null,
+    };
+}

@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace HermitRepublic.Ui.Platform.Raylib;
+
+/// <summary>
+/// Opens raylib's window while reading its log. When the window library cannot start or cannot make
+/// an OpenGL 3.3 context (no GLX, no driver), raylib carries on without a window and crashes in its
+/// first OpenGL call; the guard sees the failure on its way through the log and ends the process
+/// with one clear line instead. Linux only: that is where the crash was seen and where the log's
+/// printf arguments can be read as below.
+/// </summary>
+internal static unsafe partial class WindowStartupGuard
+{
+    private const int MessageBytes = 1024;
+
+    // GLFW's codes for "that OpenGL is not there", "no such pixel format" and "no such platform".
+    private static readonly string[] FatalErrors =
+        ["GLFW: Error: 65542 ", "GLFW: Error: 65543 ", "GLFW: Error: 65545 ", "GLFW: Error: 65550 "];
+
+    public static void InitWindow(int width, int height, string title)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            Rl.InitWindow(width, height, title);
+            return;
+        }
+
+        Rl.SetTraceLogCallback(&Log);
+        try
+        {
+            Rl.InitWindow(width, height, title);
+        }
+        finally
+        {
+            Rl.SetTraceLogCallback(null);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Log(int level, sbyte* format, sbyte* args)
+    {
+        var buffer = stackalloc byte[MessageBytes];
+        _ = vsnprintf(buffer, MessageBytes, format, args);
+        var text = Marshal.PtrToStringUTF8((nint)buffer) ?? "";
+        Console.WriteLine($"{LevelName((TraceLogLevel)level)}: {text}");
+
+        var fatal = (TraceLogLevel)level == TraceLogLevel.Fatal
+            || text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)
+            || FatalErrors.Any(code => text.StartsWith(code, StringComparison.Ordinal));
+        if (fatal)
+        {
+            Console.Error.WriteLine($"Could not open the window: {text}");
+            Environment.Exit(1);
+        }
+    }
+
+    private static string LevelName(TraceLogLevel level) => level switch
+    {
+        TraceLogLevel.Fatal => "FATAL",
+        TraceLogLevel.Error => "ERROR",
+        TraceLogLevel.Warning => "WARNING",
+        _ => "INFO",
+    };
+
+    // raylib hands the message over as a printf format and its va_list, which on 64-bit Linux travels
+    // as a pointer.
+    [LibraryImport("libc")]
+    private static partial int vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* args);
+}
