@@ -1,6 +1,105 @@
+using HermitRepublic.Core;
+using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Platform.Raylib;
+using HermitRepublic.Ui.Scenes;
+using HermitRepublic.Ui.Services;
+using HermitRepublic.Ui.Text;
+
 namespace HermitRepublic;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const string Title = "Hermit Republic";
+    private const double ScreenshotAfterSeconds = 1.5;
+
+    private static readonly LocalizedText FaultMessage = new(
+        "Что-то пошло не так. Игра продолжается; подробности записаны в журнал:\n",
+        "Something went wrong. The game goes on; the details are in the log:\n");
+
+    private static int Main(string[] args)
+    {
+        var (options, error) = CommandLine.Parse(args);
+        if (options is null)
+        {
+            Console.Error.WriteLine($"HermitRepublic: {error}.");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
+        try
+        {
+            GamePaths.DataDir = DataFolder.Resolve(options.DataDir);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"HermitRepublic: cannot use the data folder: {ex.Message}");
+            return 1;
+        }
+
+        var seed = options.Seed ?? RandomSource.NewSeed();
+        GameRandom.Seed(seed);
+        Logs.Game($"Started, seed {seed}.");
+
+        using var backend = RaylibBackend.TryCreate(Title, out var windowError);
+        if (backend is null)
+        {
+            Console.Error.WriteLine($"HermitRepublic: {windowError}");
+            Logs.Game(windowError);
+            return 1;
+        }
+
+        if (!backend.Audio.IsAvailable)
+        {
+            Logs.Game("No audio device: the game plays without sound.");
+        }
+
+        TextEngine.WarmUp();
+        var app = new App(backend) { ReportFault = Report };
+        GameScenes.Register(app);
+        try
+        {
+            app.Start(MenuDevice.MenuScene);
+        }
+        catch (Exception ex)
+        {
+            Logs.Game("The menu could not be built: " + ex);
+            Console.Error.WriteLine($"HermitRepublic: the game's files are damaged or missing ({ex.Message}). Details: {GamePaths.GameLog}");
+            return 1;
+        }
+
+        return options.Screenshot is { } file ? Screenshot(app, backend, file) : app.Run();
+    }
+
+    private static string Report(Exception ex)
+    {
+        Logs.Game("Fault: " + ex);
+        return (FaultMessage.For(Staticdate.Language) ?? FaultMessage.English) + GamePaths.GameLog;
+    }
+
+    /// <summary>Runs the menu until it has settled, saves what the window shows, and quits.</summary>
+    private static int Screenshot(App app, RaylibBackend backend, string file)
+    {
+        var until = backend.Now + ScreenshotAfterSeconds;
+        while (backend.Now < until && !backend.CloseRequested)
+        {
+            app.RunFrame();
+            backend.WaitForNextFrame();
+        }
+
+        app.Root.Invalidate();
+        app.RunFrame();
+        if (!backend.TakeScreenshot(Path.GetFullPath(file)))
+        {
+            Console.Error.WriteLine($"HermitRepublic: could not write {file}");
+            return 1;
+        }
+
+        return 0;
+    }
 }

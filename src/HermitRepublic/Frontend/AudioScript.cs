@@ -19,7 +19,7 @@ public sealed class AudioScript : Behaviour
     public static int NumberPreMusic;
     public static AudioSource? audioSource;
 
-    private static string? _lastFailure;
+    private static readonly HashSet<string> FailedPaths = [];
 
     static AudioScript() => ResetStatics();
 
@@ -28,7 +28,7 @@ public sealed class AudioScript : Behaviour
         NumberMusic = 0;
         NumberPreMusic = 0;
         audioSource = null;
-        _lastFailure = null;
+        FailedPaths.Clear();
     }
 
     public override void Start()
@@ -83,7 +83,7 @@ public sealed class AudioScript : Behaviour
         return true;
     }
 
-    /// <summary>A tune that cannot be loaded leaves the game silent, never stopped; it is logged once.</summary>
+    /// <summary>A tune that cannot be loaded leaves the game silent, never stopped; each such tune is logged once.</summary>
     private static AudioClip? TryLoad(string path)
     {
         try
@@ -92,9 +92,8 @@ public sealed class AudioScript : Behaviour
         }
         catch (Exception ex) when (ex is ResourceNotFoundException or IOException or UnauthorizedAccessException or FormatException or InvalidDataException)
         {
-            if (_lastFailure != ex.Message)
+            if (FailedPaths.Add(path))
             {
-                _lastFailure = ex.Message;
                 Logs.Game("Music: " + ex.Message);
             }
 

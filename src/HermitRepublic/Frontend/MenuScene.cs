@@ -22,18 +22,18 @@ public static class MenuScene
         menu.SubtitleText = titlePanel.Add(Widgets.Text("SubtitleText", new RectF(20, 92, 560, 40), "",
             Widgets.Body(Theme.BodySize, HorizontalAlign.Center, VerticalAlign.Middle)));
 
-        menu.StartButton = canvas.Add(Widgets.CaptionButton("StartButton", new RectF(80, 300, 420, 80), labelName: "StartText", size: 26));
+        menu.StartButton = canvas.Add(Widgets.CaptionButton("StartButton", new RectF(170, 300, 420, 80), labelName: "StartText", size: 26));
         menu.StartText = menu.StartButton.Child<Label>("StartText");
-        menu.LoadButton = canvas.Add(Widgets.CaptionButton("LoadButton", new RectF(80, 400, 420, 80), labelName: "LoadText", size: 26));
+        menu.LoadButton = canvas.Add(Widgets.CaptionButton("LoadButton", new RectF(170, 400, 420, 80), labelName: "LoadText", size: 26));
         menu.LoadText = menu.LoadButton.Child<Label>("LoadText");
-        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton("ExitButtuon", new RectF(80, 500, 420, 80), labelName: "ExitText", size: 26));
+        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton("ExitButtuon", new RectF(170, 500, 420, 80), labelName: "ExitText", size: 26));
         menu.ExitText = menu.ExitButtuon.Child<Label>("ExitText");
         menu.ExitButtuon.AddListener(app.Quit);
 
         // Each language button names its language in that language, so either can be found by anyone.
-        menu.ChangeOnRussian = canvas.Add(Widgets.IconButton("ChangeOnRussian", new RectF(960, 620, 140, 64),
+        menu.ChangeOnRussian = canvas.Add(Widgets.IconButton("ChangeOnRussian", new RectF(930, 620, 160, 64),
             Resources.LoadSprite("Sprites/IconLanguageRu"), "Русский", size: 20));
-        menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton("ChangeOnEnglish", new RectF(1110, 620, 140, 64),
+        menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton("ChangeOnEnglish", new RectF(1100, 620, 160, 64),
             Resources.LoadSprite("Sprites/IconLanguageEn"), "English", size: 20));
 
         scene.Add(menu);

@@ -1,13 +1,74 @@
+using HermitRepublic.Core;
+using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Elements;
+
 namespace HermitRepublic.Tests.Frontend;
 
 public sealed class MenuTests
 {
+    [Theory]
+    [InlineData("Russian", "Начало новой игры", "Загрузить игру", "Выйти")]
+    [InlineData("English", "Start new game", "Load game", "Exit")]
+    public void MenuComesUpInTheLanguageLastChosen(string language, string start, string load, string exit)
+    {
+        using var game = new GameHarness(language: language);
+        Assert.Equal(start, game.Read("MenuCanvas/StartButton/StartText"));
+        Assert.Equal(load, game.Read("MenuCanvas/LoadButton/LoadText"));
+        Assert.Equal(exit, game.Read("MenuCanvas/ExitButtuon/ExitText"));
+    }
+
     [Fact]
-    public void NewGameEntersTheGameSceneOncePerProcess()
+    public void LanguageButtonsRelabelTheMenuAndSetTheGameLanguage()
+    {
+        using var game = new GameHarness();
+        game.Click("MenuCanvas/ChangeOnEnglish");
+        Assert.Equal("English", Staticdate.Language);
+        Assert.Equal("Start new game", game.Read("MenuCanvas/StartButton/StartText"));
+        Assert.Equal("Hermit Republic", game.Read("MenuCanvas/TitlePanel/TitleText"));
+        game.Click("MenuCanvas/ChangeOnRussian");
+        Assert.Equal("Russian", Staticdate.Language);
+        Assert.Equal("Загрузить игру", game.Read("MenuCanvas/LoadButton/LoadText"));
+    }
+
+    [Fact]
+    public void NewGameIsAllowedOncePerProcessAndThenRefusedInTheMenu()
     {
         using var game = new GameHarness(language: "English");
-        Assert.Equal("Start new game", game.Read("MenuCanvas/StartButton/StartText"));
         game.StartNewGame();
-        Assert.True(game.Find<Ui.Elements.Canvas>("GameCanvas").IsShown);
+        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+
+        game.Ui.App.Scenes.LoadScene(MenuDevice.MenuScene);
+        game.Ui.Step();
+        game.Click("MenuCanvas/StartButton");
+        Assert.Equal("Re-enter the game", game.Read("MenuCanvas/StartButton/StartText"));
+        Assert.Equal(MenuDevice.MenuScene, game.Ui.App.Scenes.Active!.Name);
+    }
+
+    [Fact]
+    public void LoadGameIsAllowedAnyNumberOfTimesAndRefusesALaterNewGame()
+    {
+        using var game = new GameHarness();
+        for (var i = 0; i < 2; i++)
+        {
+            game.Click("MenuCanvas/LoadButton");
+            Assert.Equal(MenuDevice.GameScene, game.Ui.App.Scenes.Active!.Name);
+            game.Ui.App.Scenes.LoadScene(MenuDevice.MenuScene);
+            game.Ui.Step();
+        }
+
+        game.Click("MenuCanvas/StartButton");
+        Assert.Equal("Перезайдите в игру", game.Read("MenuCanvas/StartButton/StartText"));
+        Assert.True(MenuDevice.load);
+    }
+
+    [Fact]
+    public void ReturningToTheMenuKeepsOneMusicObject()
+    {
+        using var game = new GameHarness();
+        game.StartNewGame();
+        game.Ui.App.Scenes.LoadScene(MenuDevice.MenuScene);
+        game.Ui.Step();
+        Assert.Single(game.Ui.App.Scenes.Persistent.OfType<AudioScript>());
+        Assert.DoesNotContain(game.Ui.App.Scenes.Active!.Behaviours, b => b is AudioScript);
     }
 }

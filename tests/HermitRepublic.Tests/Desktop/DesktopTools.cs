@@ -1,0 +1,30 @@
+namespace HermitRepublic.Tests.Desktop;
+
+/// <summary>The programs a real-window test needs, and the Debian package of each.</summary>
+internal static class DesktopTools
+{
+    public const string RequireVariable = "HERMIT_REQUIRE_DESKTOP_TESTS";
+
+    public static readonly (string Program, string Package)[] Window =
+    [
+        ("Xvfb", "xvfb"), ("xdotool", "xdotool"), ("import", "imagemagick"), ("convert", "imagemagick"), ("tesseract", "tesseract-ocr-rus"),
+    ];
+
+    public static readonly (string Program, string Package)[] Sound =
+    [
+        ("Xvfb", "xvfb"), ("pulseaudio", "pulseaudio"), ("parec", "pulseaudio-utils"), ("sox", "sox"),
+    ];
+
+    /// <summary>True when CI asked for these tests: a missing tool then fails them instead of skipping.</summary>
+    public static bool Required => Environment.GetEnvironmentVariable(RequireVariable) is { Length: > 0 } v && v != "0";
+
+    public static string? Missing((string Program, string Package)[] tools)
+    {
+        var missing = tools.Where(t => Find(t.Program) is null).Select(t => t.Package).Distinct().ToArray();
+        return missing.Length == 0 ? null : "install " + string.Join(", ", missing) + " (apt-get install " + string.Join(" ", missing) + ")";
+    }
+
+    public static string? Find(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, program)).FirstOrDefault(File.Exists);
+}

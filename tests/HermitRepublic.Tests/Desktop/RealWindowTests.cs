@@ -1,0 +1,64 @@
+namespace HermitRepublic.Tests.Desktop;
+
+/// <summary>The built game in a real window under Xvfb, seen and clicked through X like a player.</summary>
+public sealed class RealWindowTests
+{
+    // The menu's buttons in the 1280x720 design, which the window shows one to one at its first size.
+    private static readonly (int X, int Y, int W, int H) StartButton = (170, 300, 420, 80);
+    private static readonly (int X, int Y, int W, int H) LoadButton = (170, 400, 420, 80);
+    private static readonly (int X, int Y, int W, int H) ExitButton = (170, 500, 420, 80);
+    private static readonly (int X, int Y) EnglishButton = (1180, 652);
+
+    [WindowFact]
+    public void MenuShowsItsLabelsOnItsButtonsAndTheEnglishButtonRelabelsThem()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Environment);
+        var screen = new Screen(display, game.DataDir);
+        Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
+        Thread.Sleep(2500);
+
+        var russian = screen.Shoot();
+        Assert.True(Screen.Contrast(russian) > 0.05, "The menu screenshot is blank.");
+        AssertReads(russian, StartButton, "Начало новой игры");
+        AssertReads(russian, LoadButton, "Загрузить игру");
+        AssertReads(russian, ExitButton, "Выйти");
+
+        screen.Click(EnglishButton.X, EnglishButton.Y);
+        Thread.Sleep(1000);
+        var english = screen.Shoot();
+        AssertReads(english, StartButton, "Start new game");
+        AssertReads(english, LoadButton, "Load game");
+        AssertReads(english, ExitButton, "Exit");
+    }
+
+    [WindowFact]
+    public void TheExitButtonQuitsTheGame()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Environment);
+        var screen = new Screen(display, game.DataDir);
+        Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared.");
+        Thread.Sleep(1500);
+        screen.Click(ExitButton.X + (ExitButton.W / 2), ExitButton.Y + (ExitButton.H / 2));
+        Assert.True(game.WaitForExit(10000), "The game did not quit.");
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    [WindowFact]
+    public void WithoutADisplayTheGameSaysSoAndFails()
+    {
+        using var game = new GameProcess(new Dictionary<string, string> { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "" });
+        Assert.True(game.WaitForExit(30000));
+        Assert.NotEqual(0, game.ExitCode);
+        var message = game.StdErr.Result.Trim();
+        Assert.Contains("display", message, StringComparison.OrdinalIgnoreCase);
+        Assert.Single(message.Split('\n'));
+    }
+
+    private static void AssertReads(string png, (int X, int Y, int W, int H) button, string label)
+    {
+        var read = Screen.ReadBox(png, button, label.Any(c => c >= '\u0400' && c <= '\u04FF') ? "rus" : "eng");
+        Assert.True(read.Contains(label, StringComparison.OrdinalIgnoreCase), $"The button at {button} reads \"{read}\", not \"{label}\".");
+    }
+}
