@@ -4,5 +4,15 @@ namespace HermitRepublic.Bench;
 
 internal static class Program
 {
-    private static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>"frames SCREEN [SECONDS]" times the real window's frames; anything else goes to BenchmarkDotNet.</summary>
+    private static int Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "frames")
+        {
+            return FrameBench.Run(args[1..]);
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

@@ -3,7 +3,6 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Platform.Raylib;
 using HermitRepublic.Ui.Scenes;
 using HermitRepublic.Ui.Services;
-using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic;
 
@@ -46,6 +45,9 @@ internal static class Program
         GameRandom.Seed(seed);
         Logs.Game($"Started, seed {seed}.");
 
+        // The fonts and the menu's pictures are made ready while the window opens: both take a
+        // noticeable part of a second, and the first frame needs them.
+        var warmUp = MenuScene.WarmUp();
         using var backend = RaylibBackend.TryCreate(Title, out var windowError);
         if (backend is null)
         {
@@ -59,7 +61,7 @@ internal static class Program
             Logs.Game("No audio device: the game plays without sound.");
         }
 
-        TextEngine.WarmUp();
+        WaitForWarmUp(warmUp);
         var app = new App(backend) { ReportFault = Report };
         GameScenes.Register(app);
         try
@@ -73,7 +75,23 @@ internal static class Program
             return 1;
         }
 
+        app.RunFrame();
+        var startup = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Logs.Game($"Menu drawn {startup.TotalMilliseconds:F0} ms after the process started.");
         return options.Screenshot is { } file ? Screenshot(app, backend, file) : app.Run();
+    }
+
+    /// <summary>A failed warm-up is not fatal: the same work is done again, and reported, when the menu is built.</summary>
+    private static void WaitForWarmUp(Task warmUp)
+    {
+        try
+        {
+            warmUp.Wait();
+        }
+        catch (AggregateException ex)
+        {
+            Logs.Game("Warm-up failed: " + ex.InnerException?.Message);
+        }
     }
 
     private static string Report(Exception ex)

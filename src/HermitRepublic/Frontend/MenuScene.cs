@@ -9,12 +9,30 @@ namespace HermitRepublic.Frontend;
 /// <summary>Lays out "Menu Scene": the poster, the title, the three buttons and the two languages.</summary>
 public static class MenuScene
 {
+    private static readonly string[] Pictures = ["Sprites/MenuBackground", "Sprites/IconLanguageRu", "Sprites/IconLanguageEn"];
+
+    /// <summary>
+    /// Loads the fonts, and the menu's pictures with the background rasterized at the window's
+    /// first size, side by side: each takes a good part of a second the first time.
+    /// </summary>
+    public static Task WarmUp() => Task.WhenAll(
+        Task.Run(TextEngine.WarmUp),
+        Task.Run(() =>
+        {
+            foreach (var path in Pictures)
+            {
+                Resources.LoadSprite(path);
+            }
+
+            Resources.LoadSprite(Pictures[0]).Rasterize((int)Canvas.DesignWidth, (int)Canvas.DesignHeight);
+        }));
+
     public static Scene Build(App app)
     {
         var scene = new Scene(MenuDevice.MenuScene);
         var menu = new MenuDevice();
         var canvas = scene.Add(new Canvas("MenuCanvas", new Camera("MenuCamera")));
-        canvas.Add(Widgets.Background(Resources.LoadSprite("Sprites/MenuBackground")));
+        canvas.Add(Widgets.Background(Resources.LoadSprite(Pictures[0])));
 
         var titlePanel = canvas.Add(Widgets.Panel("TitlePanel", new RectF(340, 40, 600, 150)));
         menu.TitleText = titlePanel.Add(Widgets.Text("TitleText", new RectF(20, 14, 560, 76), "",
@@ -32,9 +50,9 @@ public static class MenuScene
 
         // Each language button names its language in that language, so either can be found by anyone.
         menu.ChangeOnRussian = canvas.Add(Widgets.IconButton("ChangeOnRussian", new RectF(930, 620, 160, 64),
-            Resources.LoadSprite("Sprites/IconLanguageRu"), "Русский", size: 20));
+            Resources.LoadSprite(Pictures[1]), "Русский", size: 20));
         menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton("ChangeOnEnglish", new RectF(1100, 620, 160, 64),
-            Resources.LoadSprite("Sprites/IconLanguageEn"), "English", size: 20));
+            Resources.LoadSprite(Pictures[2]), "English", size: 20));
 
         scene.Add(menu);
         if (AudioScript.audioSource is null)
