@@ -1,10 +1,53 @@
+using System.Globalization;
+using HermitRepublic.Ui.Elements;
+
 namespace HermitRepublic.Core;
 
-/// <summary>PLACEHOLDER: the dashboard operations.</summary>
+/// <summary>The country dashboard: treasury, popularity, foreign influences, the news line and the eight factory kinds.</summary>
 public sealed partial class OurDevice
 {
+    public const int ForeignFactoryPrice = 50;
+    public const int OwnFactoryPrice = 100;
+    public const int ForeignFactoryInfluence = 5;
+
+    /// <summary>The prefixes of the eight count labels, in factory-kind order 1 to 8.</summary>
+    public static readonly LocalizedText[] FactoryPrefixes =
+    [
+        new("Фабрики Айфонов: ", "Factory Iphones: "),
+        new("Фабрики Статуэток: ", "Factory statuettes: "),
+        new("Фабрики водки: ", "Factory vodka: "),
+        new("Фабрики балалаек: ", "Factory balalaikas: "),
+        new("Фабрики еды: ", "Factory foods: "),
+        new("Фабрики хентая: ", "Factory hentai: "),
+        new("Фабрики танков: ", "Factory tanks: "),
+        new("IT компании: ", "IT company: "),
+    ];
+
+    private static readonly LocalizedText PopularityPrefix = new("Наша популярность: ", "Our popularity: ");
+    private static readonly LocalizedText ChineseInfluencePrefix = new("Китайское влияние: ", "Chinese influence: ");
+    private static readonly LocalizedText RussianInfluencePrefix = new("Русское влияние: ", "Russian influence: ");
+    private static readonly LocalizedText KoreanInfluencePrefix = new("Корейское влияние: ", "Korea influence: ");
+    private static readonly LocalizedText NextMovePrefix = new("\nНа следующий ход: ", "\nOn next move: ");
+
+    public Label TextMoney = null!;
+    public Label TextPolitic = null!;
+    public Label ChineseInfluationText = null!;
+    public Label RussiaInfluationText = null!;
+    public Label KoreaInfluationText = null!;
+    public Label NewsText = null!;
+    public Label ChinFabTex1 = null!;
+    public Label ChinFabTex2 = null!;
+    public Label RusFabTex1 = null!;
+    public Label RusFabTex2 = null!;
+    public Label KorFabTex1 = null!;
+    public Label KorFabTex2 = null!;
+    public Label OurFabTex1 = null!;
+    public Label OurFabTex2 = null!;
+
+    /// <summary>Bound by the layout to the main game screen's economy button.</summary>
     public void ShowDevice()
     {
+        UpdateFabric();
         DeviceCanvas.SetActive(true);
         DeviceCamera.SetActive(true);
         GameCamera.SetActive(false);
@@ -19,7 +62,122 @@ public sealed partial class OurDevice
         GameCanvas.SetActive(true);
     }
 
+    /// <summary>Writes every dashboard label from the state; with an unknown language it writes nothing.</summary>
+    public void UpdateFabric()
+    {
+        var language = Staticdate.Language;
+        if (language != "Russian" && language != "English")
+        {
+            return;
+        }
+
+        var factories = Staticdate.ChineseFabric1 + Staticdate.ChineseFabric2 + Staticdate.RussianFabric1 + Staticdate.RussianFabric2
+            + Staticdate.KoreaFabric1 + Staticdate.KoreaFabric2 + Staticdate.OurFabric1 + Staticdate.OurFabric2;
+
+        // Only the Russian line carries the income; the English one shows money and factories.
+        TextMoney.Text = language == "Russian"
+            ? "Кол-во денег: " + Digits(Staticdate.Money) + "(" + Digits(FabricMoney) + ")\nКол-во заводов: " + Digits(factories)
+            : "Money: " + Digits(Staticdate.Money) + "\nFabric: " + Digits(factories);
+        TextPolitic.Text = PopularityPrefix.For(language) + Digits(Staticdate.Popularity);
+
+        Label[] counts = [ChinFabTex1, ChinFabTex2, RusFabTex1, RusFabTex2, KorFabTex1, KorFabTex2, OurFabTex1, OurFabTex2];
+        int[] counters =
+        [
+            Staticdate.ChineseFabric1, Staticdate.ChineseFabric2, Staticdate.RussianFabric1, Staticdate.RussianFabric2,
+            Staticdate.KoreaFabric1, Staticdate.KoreaFabric2, Staticdate.OurFabric1, Staticdate.OurFabric2,
+        ];
+        for (var k = 0; k < counts.Length; k++)
+        {
+            counts[k].Text = FactoryPrefixes[k].For(language) + Digits(counters[k]);
+        }
+
+        var next = NextMovePrefix.For(language);
+        ChineseInfluationText.Text = ChineseInfluencePrefix.For(language) + Digits(Staticdate.ChineseInfluence) + next + Digits(GetInfluence(Staticdate.ChineseInfluence));
+        RussiaInfluationText.Text = RussianInfluencePrefix.For(language) + Digits(Staticdate.RussianInfluence) + next + Digits(GetInfluence(Staticdate.RussianInfluence));
+        KoreaInfluationText.Text = KoreanInfluencePrefix.For(language) + Digits(Staticdate.KoreanInfluence) + next + Digits(GetInfluence(Staticdate.KoreanInfluence));
+
+        // After the last move there is no news item left: the line keeps the last one.
+        var news = language == "Russian" ? Staticdate.NewsListRus : Staticdate.NewsListEng;
+        if (Staticdate.NumberMove >= 0 && Staticdate.NumberMove < news.Length)
+        {
+            NewsText.Text = "<b>" + news[Staticdate.NumberMove] + "</b>";
+        }
+    }
+
+    /// <summary>Builds one factory of kind 1 to 8 when money, action points and the course allow; always redraws.</summary>
     public void AddFactory(int Number)
     {
+        var built = false;
+        if (Staticdate.Money >= ForeignFactoryPrice && Staticdate.PointDo >= 1)
+        {
+            built = Number switch
+            {
+                >= 1 and <= 6 => BuildForeign(Number),
+                7 => BuildOwn(ref Staticdate.OurFabric1),
+                8 => BuildOwn(ref Staticdate.OurFabric2),
+                _ => false,
+            };
+        }
+
+        if (built)
+        {
+            Staticdate.PointDo -= 1;
+        }
+
+        UpdateFabric();
     }
+
+    /// <summary>Foreign concessions are only let in on the liberal course; each raises its country's influence.</summary>
+    private static bool BuildForeign(int kind)
+    {
+        if (ChooseDevelop != 1)
+        {
+            return false;
+        }
+
+        switch (kind)
+        {
+            case 1:
+                Staticdate.ChineseFabric1 += 1;
+                Staticdate.ChineseInfluence += ForeignFactoryInfluence;
+                break;
+            case 2:
+                Staticdate.ChineseFabric2 += 1;
+                Staticdate.ChineseInfluence += ForeignFactoryInfluence;
+                break;
+            case 3:
+                Staticdate.RussianFabric1 += 1;
+                Staticdate.RussianInfluence += ForeignFactoryInfluence;
+                break;
+            case 4:
+                Staticdate.RussianFabric2 += 1;
+                Staticdate.RussianInfluence += ForeignFactoryInfluence;
+                break;
+            case 5:
+                Staticdate.KoreaFabric1 += 1;
+                Staticdate.KoreanInfluence += ForeignFactoryInfluence;
+                break;
+            default:
+                Staticdate.KoreaFabric2 += 1;
+                Staticdate.KoreanInfluence += ForeignFactoryInfluence;
+                break;
+        }
+
+        Staticdate.Money -= ForeignFactoryPrice;
+        return true;
+    }
+
+    private static bool BuildOwn(ref int counter)
+    {
+        if (Staticdate.Money < OwnFactoryPrice)
+        {
+            return false;
+        }
+
+        counter += 1;
+        Staticdate.Money -= OwnFactoryPrice;
+        return true;
+    }
+
+    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

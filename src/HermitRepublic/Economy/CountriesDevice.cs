@@ -1,3 +1,8 @@
+using System.Globalization;
+using HermitRepublic.Core;
+using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
 
 namespace HermitRepublic.Economy;
@@ -5,12 +10,123 @@ namespace HermitRepublic.Economy;
 /// <summary>The partner countries China, Russia and South Korea, and the move label of the main game screen.</summary>
 public sealed partial class CountriesDevice : Behaviour
 {
+    /// <summary>The flag of each partner, by country number 1 China, 2 Russia, 3 South Korea.</summary>
+    public static readonly string[] FlagPaths = ["Sprites/ChineseFlag", "Sprites/RussianFlag", "Sprites/SouthKoreaFlag"];
+
+    /// <summary>The partners' names, in the same order.</summary>
+    public static readonly LocalizedText[] CountryNames =
+    [
+        new("Китай", "China"),
+        new("Россия", "Russia"),
+        new("Южная Корея", "South Korea"),
+    ];
+
+    private static readonly LocalizedText LoanCaption = new("Получить беспроцентный кредит", "Get an interest-free loan");
+    private static readonly LocalizedText EmbassyCaption = new("Расширить посольство страны", "Extend the embassy of the country");
+    private static readonly LocalizedText FactoriesCaption = new("Расширение частных заводов", "Expansion of private factories");
+
     public static int NumberCountryChoose;
 
-    public Ui.Elements.Canvas CountriesCanvas = null!;
-    public Ui.Elements.Camera CountriesCamera = null!;
+    public Canvas CountriesCanvas = null!;
+    public Camera CountriesCamera = null!;
+    public Canvas GameCanvas = null!;
+    public Camera GameCamera = null!;
+    public Button ChineseBut = null!;
+    public Button RussianBut = null!;
+    public Button KoreaBut = null!;
+    public Button ExitBut = null!;
+    public Label TextDate = null!;
+    public Image ImageBackground = null!;
+    public Sprite? SpriteBackground;
+    public Label MoneyText = null!;
+    public Label InfluenceText = null!;
+    public Label BuildText = null!;
+
+    /// <summary>The turn cycle, whose save file this object reads when the menu asked to load.</summary>
+    public OurDevice Device = null!;
 
     static CountriesDevice() => ResetStatics();
 
     internal static void ResetStatics() => NumberCountryChoose = 0;
+
+    /// <summary>
+    /// The saved game is read here, first thing, so the council and the world map, which start
+    /// after this object, already see what was loaded.
+    /// </summary>
+    public override void Start()
+    {
+        if (MenuDevice.load)
+        {
+            Device.UpdateDataDB(2);
+        }
+
+        CountriesCanvas.SetActive(false);
+        CountriesCamera.SetActive(false);
+        GameCamera.SetActive(true);
+        GameCanvas.SetActive(true);
+
+        ChineseBut.AddListener(() => ShowCountriesDevice(1));
+        RussianBut.AddListener(() => ShowCountriesDevice(2));
+        KoreaBut.AddListener(() => ShowCountriesDevice(3));
+        ExitBut.AddListener(ExitCountriesDevice);
+
+        WriteMoveLabel();
+    }
+
+    /// <summary>The partners only deal with a liberal republic, and only from the fifth move on.</summary>
+    public override void Update()
+    {
+        WriteMoveLabel();
+        var open = OurDevice.ChooseDevelop == 1 && Staticdate.NumberMove > 3;
+        ChineseBut.SetActive(open);
+        RussianBut.SetActive(open);
+        KoreaBut.SetActive(open);
+    }
+
+    public void ShowCountriesDevice(int Number)
+    {
+        var language = Staticdate.Language;
+        if (LoanCaption.For(language) is { } loan)
+        {
+            MoneyText.Text = loan;
+            InfluenceText.Text = EmbassyCaption.For(language)!;
+            BuildText.Text = FactoriesCaption.For(language)!;
+        }
+
+        NumberCountryChoose = Number;
+        CountriesCanvas.SetActive(true);
+        CountriesCamera.SetActive(true);
+        GameCamera.SetActive(false);
+        GameCanvas.SetActive(false);
+
+        if (Number is >= 1 and <= 3)
+        {
+            Logs.Diagnostic(Number.ToString(CultureInfo.InvariantCulture));
+            SpriteBackground = Resources.LoadSprite(FlagPaths[Number - 1]);
+            ImageBackground.Sprite = SpriteBackground;
+        }
+    }
+
+    public void ExitCountriesDevice()
+    {
+        CountriesCanvas.SetActive(false);
+        CountriesCamera.SetActive(false);
+        GameCamera.SetActive(true);
+        GameCanvas.SetActive(true);
+    }
+
+    /// <summary>The move counts from 0, as it is stored, so the first move reads 0/50.</summary>
+    private void WriteMoveLabel()
+    {
+        var move = Staticdate.NumberMove.ToString(CultureInfo.InvariantCulture);
+        var points = Staticdate.PointDo.ToString(CultureInfo.InvariantCulture);
+        if (Staticdate.Language == "Russian")
+        {
+            TextDate.Text = "Ход: " + move + "/50\nОчков действий: " + points;
+        }
+        else if (Staticdate.Language == "English")
+        {
+            TextDate.Text = "Move: " + move + "/50\nAction points: " + points;
+        }
+    }
 }

@@ -1,14 +1,108 @@
+using HermitRepublic.Core;
 using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Economy;
 
-/// <summary>PLACEHOLDER: the partner-country screen.</summary>
+/// <summary>
+/// The partner-country screen (the reception hall: the partner's flag on the back wall, the three
+/// deals in front of the table) and, on the main game screen, the move label and the three
+/// partner buttons.
+/// </summary>
 public static class CountriesLayout
 {
+    public static readonly RectF FlagFrameRect = new(466, 56, 348, 240);
+    public static readonly RectF WarningRect = new(245, 610, 1005, 70);
+    public const float ActionTop = 330;
+    public const float ActionWidth = 310;
+    public const float ActionHeight = 252;
+    public const float ActionGap = 55;
+
+    /// <summary>The partners' column is narrow: the flag sits on the left of each button, the name beside it.</summary>
+    public static readonly RectF PartnerFlagRect = new(10, 12, 60, 40);
+
+    private static readonly LocalizedText LoanEffect = new(
+        "+100 денег в казну и +10 к влиянию этой страны. Стоит 1 очко действий.",
+        "+100 money for the treasury and +10 to this country's influence. Costs 1 action point.");
+
+    private static readonly LocalizedText EmbassyEffect = new(
+        "+10 к влиянию этой страны и −5 к влиянию двух других. Стоит 1 очко действий.",
+        "+10 to this country's influence and −5 to each of the other two. Costs 1 action point.");
+
+    private static readonly LocalizedText FactoriesEffect = new(
+        "+15 к влиянию этой страны и +1 её фабрика, бесплатно. Стоит 1 очко действий.",
+        "+15 to this country's influence and +1 of its factories, free of charge. Costs 1 action point.");
+
     public static void Build(CountriesDevice countries, ChooseUserCountries actions, GameScreenLayout game, string language)
     {
         countries.CountriesCamera = new Camera("CountriesCamera", 10);
         countries.CountriesCanvas = new Canvas("CountriesCanvas", countries.CountriesCamera);
+        countries.GameCanvas = game.Canvas;
+        countries.GameCamera = game.Camera;
+        var c = countries.CountriesCanvas;
+        c.Add(Widgets.Background(Resources.LoadSprite("Sprites/CountriesBackground")));
+
+        var frame = c.Add(Widgets.Panel("FlagFrame", FlagFrameRect));
+        // The flag is set when a partner is chosen; the screen cannot be opened before that.
+        countries.ImageBackground = frame.Add(new Image("ImageBackground", new RectF(14, 14, FlagFrameRect.Width - 28, FlagFrameRect.Height - 28))
+        {
+            PreserveAspect = true,
+            RaycastTarget = false,
+        });
+
+        var loan = Action(c, "Loan", 0, "MoneyButton", "MoneyText", LoanEffect.For(language), actions.GetMoney);
+        countries.MoneyText = loan.Child<Label>("MoneyText");
+        var embassy = Action(c, "Embassy", 1, "InfluenceButton", "InfluenceText", EmbassyEffect.For(language), actions.DownInfluenceOtherCountries);
+        countries.InfluenceText = embassy.Child<Label>("InfluenceText");
+        var factories = Action(c, "Factories", 2, "BuildButton", "BuildText", FactoriesEffect.For(language), actions.BuildFactory);
+        countries.BuildText = factories.Child<Label>("BuildText");
+
+        var warning = c.Add(Widgets.Panel("WarningPanel", WarningRect));
+        warning.Add(Widgets.Text("Text", new RectF(16, 8, WarningRect.Width - 32, WarningRect.Height - 16), DashboardLayout.InfluenceWarning.For(language) ?? "",
+            Widgets.Body(18, valign: VerticalAlign.Middle)));
+
+        countries.ExitBut = c.Add(Widgets.IconButton("ExitBut", DashboardLayout.ExitRect, Resources.LoadSprite("Sprites/IconExit"), DashboardLayout.Back.For(language) ?? ""));
+        countries.ExitBut.Shortcuts.Add(Key.Escape);
+
+        var move = game.Canvas.Add(Widgets.Panel("MovePanel", GameScreenLayout.MoveLabelRect));
+        countries.TextDate = move.Add(Widgets.Text("TextDate", new RectF(16, 6, GameScreenLayout.MoveLabelRect.Width - 32, GameScreenLayout.MoveLabelRect.Height - 12), "",
+            Widgets.Body(Theme.BodySize, valign: VerticalAlign.Middle, bold: true)));
+
+        countries.ChineseBut = game.Canvas.Add(PartnerButton("ChineseBut", 0, language));
+        countries.RussianBut = game.Canvas.Add(PartnerButton("RussianBut", 1, language));
+        countries.KoreaBut = game.Canvas.Add(PartnerButton("KoreaBut", 2, language));
+    }
+
+    /// <summary>
+    /// One deal: a panel holding its button, whose caption the partner screen writes when it opens,
+    /// and a line under it on what the deal does.
+    /// </summary>
+    private static Button Action(Canvas canvas, string name, int index, string buttonName, string captionName, string? effect, Action handler)
+    {
+        var left = (Canvas.DesignWidth - (3 * ActionWidth) - (2 * ActionGap)) / 2;
+        var panel = canvas.Add(Widgets.Panel(name, new RectF(left + (index * (ActionWidth + ActionGap)), ActionTop, ActionWidth, ActionHeight)));
+        var button = panel.Add(Widgets.CaptionButton(buttonName, new RectF(12, 12, ActionWidth - 24, 104), labelName: captionName, size: 22));
+        button.AddListener(handler);
+        panel.Add(Widgets.Text("Effect", new RectF(18, 126, ActionWidth - 36, ActionHeight - 138), effect ?? "",
+            Widgets.Body(19, HorizontalAlign.Center, VerticalAlign.Middle)));
+        return button;
+    }
+
+    private static Button PartnerButton(string name, int country, string language)
+    {
+        var rect = GameScreenLayout.PartnerColumn.Offset(0, country * GameScreenLayout.PartnerStep);
+        var button = new Button(name, rect)
+        {
+            Icon = Resources.LoadSprite(CountriesDevice.FlagPaths[country]),
+            IconRect = PartnerFlagRect,
+        };
+        var left = PartnerFlagRect.Right + 10;
+        button.Add(Widgets.Text("Text", new RectF(left, 4, rect.Width - left - 10, rect.Height - 8), CountriesDevice.CountryNames[country].For(language) ?? "",
+            new TextStyle(20, Theme.ButtonText, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
+        return button;
     }
 }

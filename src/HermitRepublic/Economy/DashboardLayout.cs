@@ -1,25 +1,139 @@
+using System.Globalization;
 using HermitRepublic.Core;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Economy;
 
-/// <summary>PLACEHOLDER: the dashboard screen.</summary>
+/// <summary>
+/// The dashboard: the treasury and the foreign influences on the left, the four industries with
+/// their factory buttons on the right, the news line between the exit and the next-move button.
+/// </summary>
 public static class DashboardLayout
 {
+    public static readonly RectF EconomyPanelRect = new(30, 20, 380, 170);
+    public static readonly RectF InfluencePanelRect = new(30, 205, 380, 355);
+    public static readonly RectF NewsPanelRect = new(245, 575, 730, 135);
+    public static readonly RectF ExitRect = new(30, 602, 200, 86);
+    public static readonly RectF NextMoveRect = new(990, 602, 260, 86);
+
+    /// <summary>The four industries sit in a two-by-two grid right of the figures.</summary>
+    public const float GroupLeft = 430;
+    public const float GroupTop = 20;
+    public const float GroupWidth = 400;
+    public const float GroupHeight = 260;
+    public const float GroupGap = 20;
+    public const float RowTop = 74;
+    public const float RowStep = 92;
+
+    private static readonly LocalizedText Title = new("Народное хозяйство", "National economy");
+    private static readonly LocalizedText InfluenceTitle = new("Иностранное влияние", "Foreign influence");
+    /// <summary>Shown wherever influence is raised: it grows by itself, and too much of it loses the game.</summary>
+    internal static readonly LocalizedText InfluenceWarning = new(
+        "Влияние от 25 растёт само. 100 у кого-то к концу кампании — поражение.",
+        "From 25 an influence grows by itself. Any at 100 when the campaign ends is defeat.");
+    private static readonly LocalizedText NewsTitle = new("Новости мира", "World news");
+    private static readonly LocalizedText OwnIndustry = new("Наша промышленность", "Our own industry");
+    private static readonly LocalizedText LiberalOnly = new("Только при либеральном курсе", "Liberal course only");
+    private static readonly LocalizedText AnyCourse = new("При любом курсе", "On any course");
+    private static readonly LocalizedText BuildPrefix = new("Построить: ", "Build: ");
+    internal static readonly LocalizedText Back = new("Назад", "Back");
+    private static readonly LocalizedText NextMove = new("Следующий ход", "Next move");
+
     public static void Build(OurDevice device, string language)
     {
         device.DeviceCamera = new Camera("DeviceCamera", 10);
         device.DeviceCanvas = new Canvas("DeviceCanvas", device.DeviceCamera);
         var c = device.DeviceCanvas;
-        device.ChinFabBut1 = c.Add(new Button("ChinFabBut1"));
-        device.ChinFabBut2 = c.Add(new Button("ChinFabBut2"));
-        device.RusFabBut1 = c.Add(new Button("RusFabBut1"));
-        device.RusFabBut2 = c.Add(new Button("RusFabBut2"));
-        device.KorFabBut1 = c.Add(new Button("KorFabBut1"));
-        device.KorFabBut2 = c.Add(new Button("KorFabBut2"));
-        device.OurFabBut1 = c.Add(new Button("OurFabBut1"));
-        device.OurFabBut2 = c.Add(new Button("OurFabBut2"));
-        device.ExitOurDeviceBut = c.Add(new Button("ExitOurDeviceBut", new(0, 600, 200, 80)));
-        device.MovNextBut = c.Add(new Button("MovNextBut", new(1000, 600, 200, 80)));
+        c.Add(Widgets.Background(Resources.LoadSprite("Sprites/DashboardBackground")));
+
+        var economy = c.Add(Widgets.Panel("EconomyPanel", EconomyPanelRect));
+        economy.Add(Heading("Title", new RectF(18, 10, 344, 36), Title.For(language)));
+        device.TextMoney = economy.Add(Widgets.Text("TextMoney", new RectF(18, 52, 344, 64), "", Figures(22)));
+        device.TextPolitic = economy.Add(Widgets.Text("TextPolitic", new RectF(18, 122, 344, 34), "", Figures(22)));
+
+        var influence = c.Add(Widgets.Panel("InfluencePanel", InfluencePanelRect));
+        influence.Add(Heading("Title", new RectF(18, 10, 344, 36), InfluenceTitle.For(language)));
+        device.ChineseInfluationText = InfluenceRow(influence, 0, "ChineseInfluationText");
+        device.RussiaInfluationText = InfluenceRow(influence, 1, "RussiaInfluationText");
+        device.KoreaInfluationText = InfluenceRow(influence, 2, "KoreaInfluationText");
+        influence.Add(Widgets.Text("Note", new RectF(18, 296, 344, 48), InfluenceWarning.For(language) ?? "",
+            new TextStyle(15, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+
+        var foreign = Price(language, OurDevice.ForeignFactoryPrice);
+        var own = Price(language, OurDevice.OwnFactoryPrice);
+        var liberalOnly = LiberalOnly.For(language);
+
+        var china = Group(c, "ChinaFactories", 0, 0, Flag(0), CountriesDevice.CountryNames[0].For(language), liberalOnly);
+        (device.ChinFabBut1, device.ChinFabTex1) = FactoryRow(china, 0, "ChinFabBut1", "ChinFabTex1", foreign);
+        (device.ChinFabBut2, device.ChinFabTex2) = FactoryRow(china, 1, "ChinFabBut2", "ChinFabTex2", foreign);
+
+        var russia = Group(c, "RussiaFactories", 1, 0, Flag(1), CountriesDevice.CountryNames[1].For(language), liberalOnly);
+        (device.RusFabBut1, device.RusFabTex1) = FactoryRow(russia, 0, "RusFabBut1", "RusFabTex1", foreign);
+        (device.RusFabBut2, device.RusFabTex2) = FactoryRow(russia, 1, "RusFabBut2", "RusFabTex2", foreign);
+
+        var korea = Group(c, "KoreaFactories", 0, 1, Flag(2), CountriesDevice.CountryNames[2].For(language), liberalOnly);
+        (device.KorFabBut1, device.KorFabTex1) = FactoryRow(korea, 0, "KorFabBut1", "KorFabTex1", foreign);
+        (device.KorFabBut2, device.KorFabTex2) = FactoryRow(korea, 1, "KorFabBut2", "KorFabTex2", foreign);
+
+        var ours = Group(c, "OwnFactories", 1, 1, Widgets.Picture("Emblem", new RectF(27, 12, 44, 44), Resources.LoadSprite("Sprites/IconStar"), preserveAspect: true),
+            OwnIndustry.For(language), AnyCourse.For(language));
+        (device.OurFabBut1, device.OurFabTex1) = FactoryRow(ours, 0, "OurFabBut1", "OurFabTex1", own);
+        (device.OurFabBut2, device.OurFabTex2) = FactoryRow(ours, 1, "OurFabBut2", "OurFabTex2", own);
+
+        var news = c.Add(Widgets.Panel("NewsPanel", NewsPanelRect));
+        news.Add(Widgets.Text("Title", new RectF(16, 8, 698, 24), NewsTitle.For(language) ?? "",
+            new TextStyle(Theme.SmallSize, Theme.Gold, Bold: true, MinFontSize: Theme.MinTextSize)));
+        device.NewsText = news.Add(Widgets.Text("NewsText", new RectF(16, 33, 698, 94), "",
+            new TextStyle(19, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: 13)));
+
+        device.ExitOurDeviceBut = c.Add(Widgets.IconButton("ExitOurDeviceBut", ExitRect, Resources.LoadSprite("Sprites/IconExit"), Back.For(language) ?? ""));
+        device.ExitOurDeviceBut.Shortcuts.Add(Key.Escape);
+        device.MovNextBut = c.Add(Widgets.IconButton("MovNextBut", NextMoveRect, Resources.LoadSprite("Sprites/IconNextMove"), NextMove.For(language) ?? ""));
+    }
+
+    private static string Price(string language, int price) =>
+        BuildPrefix.For(language) is { } prefix ? prefix + price.ToString(CultureInfo.InvariantCulture) : "";
+
+    private static TextStyle Figures(float size) =>
+        new(size, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize);
+
+    private static Label Heading(string name, RectF rect, string? text) =>
+        Widgets.Text(name, rect, text ?? "", new TextStyle(26, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 16));
+
+    private static Image Flag(int country) =>
+        Widgets.Picture("Emblem", new RectF(16, 12, 66, 44), Resources.LoadSprite(CountriesDevice.FlagPaths[country]), preserveAspect: true);
+
+    /// <summary>One influence: the partner's flag beside its two lines, now and after the end of the move.</summary>
+    private static Label InfluenceRow(Element panel, int country, string name)
+    {
+        var y = 54 + (country * 80);
+        panel.Add(Widgets.Picture(name + "Flag", new RectF(18, y + 12, 60, 40), Resources.LoadSprite(CountriesDevice.FlagPaths[country]), preserveAspect: true));
+        return panel.Add(Widgets.Text(name, new RectF(92, y, 270, 64), "", Figures(20)));
+    }
+
+    /// <summary>A panel for one industry: its emblem and name, a line on when it may be built, and room for two rows.</summary>
+    private static Image Group(Element canvas, string name, int column, int row, Image emblem, string? title, string? note)
+    {
+        var rect = new RectF(GroupLeft + (column * (GroupWidth + GroupGap)), GroupTop + (row * (GroupHeight + GroupGap)), GroupWidth, GroupHeight);
+        var panel = canvas.Add(Widgets.Panel(name, rect));
+        panel.Add(emblem);
+        panel.Add(Widgets.Text("Title", new RectF(96, 6, 288, 36), title ?? "",
+            new TextStyle(24, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 14)));
+        panel.Add(Widgets.Text("Note", new RectF(96, 42, 288, 24), note ?? "",
+            new TextStyle(15, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+        return panel;
+    }
+
+    /// <summary>One factory kind: its count on the left, the button that builds one on the right.</summary>
+    private static (Button Button, Label Count) FactoryRow(Image group, int index, string buttonName, string labelName, string caption)
+    {
+        var y = RowTop + (index * RowStep);
+        var count = group.Add(Widgets.Text(labelName, new RectF(16, y, 216, 80), "", Figures(19)));
+        var button = group.Add(Widgets.CaptionButton(buttonName, new RectF(240, y + 8, 144, 64), caption, size: 20));
+        return (button, count);
     }
 }

@@ -20,6 +20,7 @@ public static class GameScene
 
         var device = new OurDevice();
         var countries = new CountriesDevice();
+        countries.Device = device;
         var actions = new ChooseUserCountries();
         var council = new SCMinistery();
         var worldMap = new WorldMapScript();

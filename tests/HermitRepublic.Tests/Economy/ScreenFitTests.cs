@@ -1,0 +1,94 @@
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Elements;
+
+namespace HermitRepublic.Tests.Economy;
+
+public sealed class ScreenFitTests
+{
+    private static readonly string[] PartnerScreenParts = ["MovePanel", "ChineseBut", "RussianBut", "KoreaBut"];
+
+    /// <summary>Wide figures of a long liberal campaign: a deep debt, many factories, influences at the top.</summary>
+    private static GameHarness LateCampaign(string language)
+    {
+        var game = new GameHarness(language: language);
+        game.StartNewGame();
+        OurDevice.ChooseDevelop = 1;
+        Staticdate.NumberMove = 49;
+        Staticdate.Money = -12345;
+        Staticdate.Popularity = 100;
+        Staticdate.ChineseInfluence = Staticdate.RussianInfluence = Staticdate.KoreanInfluence = 100;
+        Staticdate.ChineseFabric1 = Staticdate.ChineseFabric2 = Staticdate.RussianFabric1 = Staticdate.RussianFabric2 = 99;
+        Staticdate.KoreaFabric1 = Staticdate.KoreaFabric2 = Staticdate.OurFabric1 = Staticdate.OurFabric2 = 99;
+        game.Ui.Step();
+        return game;
+    }
+
+    [Theory]
+    [InlineData("Russian")]
+    [InlineData("English")]
+    public void EveryNewsItemAndEveryFigureFitsTheDashboard(string language)
+    {
+        using var game = LateCampaign(language);
+        game.Click("GameCanvas/DeviceButton");
+        Staticdate.PointDo = 0;
+        var dashboard = game.Find<Canvas>("DeviceCanvas");
+        var overflowing = new List<string>();
+
+        for (var move = 0; move < 50; move++)
+        {
+            Staticdate.NumberMove = move;
+            // A refused build redraws every label, the news line of this move included.
+            game.Click("DeviceCanvas/OwnFactories/OurFabBut1");
+            overflowing.AddRange(ScreenChecks.OverflowingLabels([dashboard]));
+        }
+
+        Assert.Contains("-12345", game.Read("DeviceCanvas/EconomyPanel/TextMoney"));
+        Assert.Empty(overflowing);
+    }
+
+    [Theory]
+    [InlineData("Russian")]
+    [InlineData("English")]
+    public void EveryTextOfThePartnerScreensFits(string language)
+    {
+        using var game = LateCampaign(language);
+        var gameScreen = game.Find<Canvas>("GameCanvas");
+        var partners = PartnerScreenParts.Select(gameScreen.Find).ToList();
+        var overflowing = ScreenChecks.OverflowingLabels(partners);
+
+        foreach (var country in new[] { "ChineseBut", "RussianBut", "KoreaBut" })
+        {
+            game.Click("GameCanvas/" + country);
+            overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("CountriesCanvas")]));
+            game.Click("CountriesCanvas/ExitBut");
+        }
+
+        Assert.Contains("49/50", game.Read("GameCanvas/MovePanel/TextDate"));
+        Assert.Empty(overflowing);
+    }
+
+    [Fact]
+    public void NothingOnTheDashboardOrThePartnerScreenSticksOutOrOverlaps()
+    {
+        using var game = new GameHarness();
+        game.StartNewGame();
+
+        Assert.Empty(ScreenChecks.Misplaced(game.Find<Canvas>("DeviceCanvas")));
+        Assert.Empty(ScreenChecks.Misplaced(game.Find<Canvas>("CountriesCanvas")));
+    }
+
+    [Fact]
+    public void TheMoveLabelAndThePartnerButtonsKeepClearOfTheRestOfTheGameScreen()
+    {
+        using var game = new GameHarness();
+        game.StartNewGame();
+        var gameScreen = game.Find<Canvas>("GameCanvas");
+        var ours = PartnerScreenParts.Select(gameScreen.Find).ToList();
+
+        var clashes = ours.SelectMany(mine => gameScreen.Children
+                .Where(other => other != mine && other.Name != "Background" && ScreenChecks.Overlap(mine.Rect, other.Rect))
+                .Select(other => $"{mine.Name} overlaps {other.Name}"))
+            .Concat(ours.SelectMany(ScreenChecks.Misplaced));
+        Assert.Empty(clashes);
+    }
+}
