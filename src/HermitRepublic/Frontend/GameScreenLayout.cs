@@ -15,6 +15,13 @@ public sealed class GameScreenLayout
     public static readonly RectF PartnerColumn = new(1010, 140, 250, 64);
     public const float PartnerStep = 76;
     public static readonly RectF EconomyButtonRect = new(40, 610, 280, 86);
+    public static readonly RectF CouncilButtonRect = new(340, 610, 280, 86);
+    public static readonly RectF KgbButtonRect = new(640, 610, 280, 86);
+    public static readonly RectF WorldMapButtonRect = new(940, 610, 280, 86);
+
+    /// <summary>The two secret projects' platforms, in the window's view over the capital.</summary>
+    public static readonly RectF OilPlatformRect = new(380, 150, 200, 200);
+    public static readonly RectF RocketPlatformRect = new(600, 150, 200, 200);
 
     private static readonly LocalizedText Economy = new("Экономика", "Economy");
 
