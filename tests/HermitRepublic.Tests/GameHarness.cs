@@ -9,16 +9,21 @@ namespace HermitRepublic.Tests;
 /// <summary>
 /// The whole game, headless, as a fresh process: a temporary data folder, a fixed seed, and the
 /// menu on screen. The game's state is class-level, so tests that use it never run in parallel.
+/// Given the data folder of an earlier harness, it is a new run of the game on the same disk; that
+/// folder stays the earlier harness's to remove.
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
-    public GameHarness(int seed = 1, string language = "Russian")
+    private readonly bool _ownsDataDir;
+
+    public GameHarness(int seed = 1, string language = "Russian", string? dataDir = null)
     {
         GameState.ResetToFreshProcess();
         Staticdate.Language = language;
         GameRandom.Seed(seed);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
-        DataDir = Directory.CreateTempSubdirectory("hermit-test-").FullName;
+        _ownsDataDir = dataDir is null;
+        DataDir = dataDir ?? Directory.CreateTempSubdirectory("hermit-test-").FullName;
         GamePaths.DataDir = DataDir;
         GameScenes.Register(Ui.App);
         Ui.App.Start(MenuDevice.MenuScene);
@@ -50,6 +55,11 @@ public sealed class GameHarness : IDisposable
     public void Dispose()
     {
         GameState.ResetToFreshProcess();
+        if (!_ownsDataDir)
+        {
+            return;
+        }
+
         try
         {
             Directory.Delete(DataDir, recursive: true);

@@ -292,7 +292,7 @@ public sealed partial class OurDevice : Behaviour
                 SaveFile.Write(path!);
                 break;
             case 2:
-                SaveFile.Load(path!, App.Notice);
+                SaveFile.Load(path!).Tell(App.Notice);
                 break;
         }
     }

@@ -1,15 +1,181 @@
-using HermitRepublic.Ui.Scenes;
+using System.Text;
+using HermitRepublic.Council;
+using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Core;
 
-/// <summary>PLACEHOLDER: the save file.</summary>
+/// <summary>
+/// The one saved campaign, "DB.txt": written whole at the end of every move, read back when the
+/// player loads the game. A save never leaves a broken file behind, and a broken file is never
+/// half read in.
+/// </summary>
 public static class SaveFile
 {
-    public static void Write(string path)
+    /// <summary>The new text is written here first and then moved over the save in one step.</summary>
+    public const string TempSuffix = ".tmp";
+
+    /// <summary>A file that could not be read in is kept under this name beside the save.</summary>
+    public const string DamagedSuffix = ".damaged";
+
+    // The end of a move waits for the new save to reach the disk before it replaces the old one, so
+    // a power cut right after a move finds one of the two whole. It costs well under a frame.
+    internal const bool FlushToDisk = true;
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    private static readonly LocalizedText NewGame = new("Начата новая игра.", "A new game was started.");
+    private static readonly LocalizedText GameGoesOn = new("Игра продолжается с текущего положения.", "The game goes on from where it stood.");
+
+    /// <summary>Replaces the save with the state as it stands. Throws SaveFileException and keeps the old save when it cannot.</summary>
+    public static void Write(string path) => Write(path, FlushToDisk);
+
+    internal static void Write(string path, bool flushToDisk)
     {
+        var bytes = Utf8.GetBytes(SaveWriter.Format());
+        var temp = path + TempSuffix;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                if (flushToDisk)
+                {
+                    stream.Flush(flushToDisk: true);
+                }
+            }
+
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Discard(temp);
+            throw new SaveFileException(ex.Message, ex);
+        }
     }
 
-    public static void Load(string path, NoticeScreen notice)
+    /// <summary>
+    /// Reads the save into the state when all of it is sound; otherwise changes nothing but what a
+    /// missing save changes, keeps a copy of a damaged file, and says so in the outcome.
+    /// </summary>
+    public static LoadOutcome Load(string path)
     {
+        if (!File.Exists(path))
+        {
+            ApplyNothing();
+            return new LoadOutcome(LoadStatus.NoFile);
+        }
+
+        var next = NothingPlayedYet() ? NewGame : GameGoesOn;
+        List<string> lines;
+        try
+        {
+            lines = ReadLines(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Logs.Game("Save file could not be read: " + ex.Message);
+            ApplyNothing();
+            return new LoadOutcome(LoadStatus.Unreadable, new LocalizedText(
+                "Файл сохранения не удалось прочитать. " + next.Russian,
+                "The save file could not be read. " + next.English));
+        }
+
+        var damage = lines.Count == SaveLayout.LineCount ? SaveReader.Check(lines) : null;
+        if (lines.Count != SaveLayout.LineCount || damage is not null)
+        {
+            var outcome = Damaged(lines.Count, damage, next);
+            Logs.Game("Save file damaged, nothing loaded: " + outcome.Message!.English);
+            KeepDamaged(path);
+            ApplyNothing();
+            return outcome;
+        }
+
+        EmptyLists();
+        OurDevice.LoadDB = true;
+        SaveReader.Apply(lines);
+        return new LoadOutcome(LoadStatus.Loaded);
+    }
+
+    /// <summary>Up to one line more than a save has: enough to tell that a file is too long.</summary>
+    private static List<string> ReadLines(string path)
+    {
+        var lines = new List<string>(SaveLayout.LineCount + 1);
+        using var reader = new StreamReader(path, Utf8, detectEncodingFromByteOrderMarks: true);
+        while (lines.Count <= SaveLayout.LineCount && reader.ReadLine() is { } line)
+        {
+            lines.Add(line);
+        }
+
+        return lines;
+    }
+
+    private static LoadOutcome Damaged(int count, (int Line, LocalizedText Problem)? damage, LocalizedText next)
+    {
+        if (damage is { } bad)
+        {
+            // The player opens the file in a text editor, which counts lines from 1.
+            var shown = bad.Line + 1;
+            return new LoadOutcome(LoadStatus.Damaged, new LocalizedText(
+                $"Файл сохранения повреждён (строка {shown}): {bad.Problem.Russian}. {next.Russian}",
+                $"The save file is damaged (line {shown}): {bad.Problem.English}. {next.English}"));
+        }
+
+        var size = count > SaveLayout.LineCount
+            ? new LocalizedText($"в нём больше {SaveLayout.LineCount} строк", $"it has more than {SaveLayout.LineCount} lines")
+            : new LocalizedText($"в нём только {count} из {SaveLayout.LineCount} строк", $"it has only {count} of its {SaveLayout.LineCount} lines");
+        return new LoadOutcome(LoadStatus.Damaged, new LocalizedText(
+            $"Файл сохранения повреждён: {size.Russian}. {next.Russian}",
+            $"The save file is damaged: {size.English}. {next.English}"));
+    }
+
+    // The council fills the reforms when the game scene first starts without a save, so no save
+    // read and no reforms yet means that no campaign has been played in this run.
+    private static bool NothingPlayedYet() => !OurDevice.LoadDB && SCMinistery.BoolListChoose.Count == 0;
+
+    // While no save has been read, the council and the world map fill these lists for a new
+    // campaign when the game scene starts; once one has, nothing would fill them again, so they stay.
+    private static void ApplyNothing()
+    {
+        if (!OurDevice.LoadDB)
+        {
+            EmptyLists();
+        }
+    }
+
+    private static void EmptyLists()
+    {
+        WorldMapScript.ListInfluenceCountry.Clear();
+        WorldMapScript.ListReform1.Clear();
+        WorldMapScript.ListReform2.Clear();
+        SCMinistery.BoolListChoose.Clear();
+    }
+
+    // Copied now, before the next end of move writes a sound save over it.
+    private static void KeepDamaged(string path)
+    {
+        try
+        {
+            File.Copy(path, path + DamagedSuffix, overwrite: true);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Logs.Game("The damaged save file could not be kept: " + ex.Message);
+        }
+    }
+
+    private static void Discard(string temp)
+    {
+        try
+        {
+            if (File.Exists(temp))
+            {
+                File.Delete(temp);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Logs.Game("A half-written save could not be removed: " + ex.Message);
+        }
     }
 }
