@@ -203,7 +203,6 @@ public sealed class SaveFileTests
         using var game = new GameHarness(language: language);
         var spoilt = Text(spoil(Lines(apart)));
         File.WriteAllText(game.SavePath, spoilt);
-        SaveReadAtGameStart.Install(game);
         game.Click("MenuCanvas/LoadButton");
         game.Ui.Step();
 
@@ -262,7 +261,6 @@ public sealed class SaveFileTests
     public void LoadingWithNoSaveBeginsANewCampaignQuietly()
     {
         using var game = new GameHarness();
-        SaveReadAtGameStart.Install(game);
         game.Click("MenuCanvas/LoadButton");
         game.Ui.Step();
 
@@ -286,7 +284,6 @@ public sealed class SaveFileTests
 
         using var game = new GameHarness(dataDir: played.DataDir);
         Assert.Equal(0, Staticdate.NumberMove);
-        SaveReadAtGameStart.Install(game);
         game.Click("MenuCanvas/LoadButton");
         game.Ui.Step();
 
