@@ -1,15 +1,18 @@
 namespace HermitRepublic.Ui.Services;
 
-/// <summary>A text log that lines are appended to, one write per line; a log that cannot be written is silently skipped.</summary>
+/// <summary>A text log that lines are appended to, a log that cannot be written is silently skipped.</summary>
 public sealed class LogFile(string path)
 {
     public string Path { get; } = path;
 
-    public void WriteLine(string line)
+    public void WriteLine(string line) => WriteLines([line]);
+
+    /// <summary>Appends several lines in one write.</summary>
+    public void WriteLines(IEnumerable<string> lines)
     {
         try
         {
-            File.AppendAllText(Path, line + "\n");
+            File.AppendAllLines(Path, lines);
         }
         catch (IOException)
         {

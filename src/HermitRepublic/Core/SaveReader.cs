@@ -14,6 +14,7 @@ internal sealed class SaveReader : SaveLayout
 
     private readonly IReadOnlyList<string> _lines;
     private readonly bool _apply;
+    private readonly List<string> _diagnostic = [];
     private int _next;
 
     private SaveReader(IReadOnlyList<string> lines, bool apply)
@@ -32,8 +33,13 @@ internal sealed class SaveReader : SaveLayout
         return reader.Damage;
     }
 
-    /// <summary>Assigns every saved field and appends the list entries to the (emptied) lists.</summary>
-    public static void Apply(IReadOnlyList<string> lines) => new SaveReader(lines, apply: true).Walk();
+    /// <summary>Assigns every saved field and appends the list entries to the (emptied) lists; the world-map lines go to the diagnostic log.</summary>
+    public static void Apply(IReadOnlyList<string> lines)
+    {
+        var reader = new SaveReader(lines, apply: true);
+        reader.Walk();
+        Logs.Diagnostic(reader._diagnostic);
+    }
 
     /// <summary>An optional sign and decimal digits, with white space around; null when it is one.</summary>
     internal static LocalizedText? ParseInt(string text, out int value)
@@ -104,7 +110,7 @@ internal sealed class SaveReader : SaveLayout
         var line = _lines[_next++];
         if (diagnostic && _apply)
         {
-            Logs.Diagnostic(line);
+            _diagnostic.Add(line);
         }
 
         return line;
