@@ -9,5 +9,20 @@ public sealed class AnimationClip(string name, float length, IEnumerable<Animati
 
     public IReadOnlyList<AnimationTrack> Tracks { get; } = tracks.ToArray();
 
-    public IReadOnlyList<AnimationEvent> Events { get; } = (events ?? []).OrderBy(e => e.Time).ToArray();
+    public IReadOnlyList<AnimationEvent> Events { get; } = InTimeOrder(name, length, events ?? []);
+
+    private static AnimationEvent[] InTimeOrder(string name, float length, IEnumerable<AnimationEvent> events)
+    {
+        var ordered = events.OrderBy(e => e.Time).ToArray();
+        foreach (var e in ordered)
+        {
+            if (e.Time < 0 || e.Time > length)
+            {
+                // The clip stops at its length, so such a call into the game would silently never happen.
+                throw new ArgumentOutOfRangeException(nameof(events), $"The clip \"{name}\" is {length} s long; its event at {e.Time} s would never fire.");
+            }
+        }
+
+        return ordered;
+    }
 }

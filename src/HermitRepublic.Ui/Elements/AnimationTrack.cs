@@ -47,17 +47,24 @@ public sealed class AnimationTrack(Element target, AnimatedProperty property, pa
             return Keys[0].Value;
         }
 
+        if (Property == AnimatedProperty.Active)
+        {
+            // A step, never a blend: the value of the last key frame reached, from its own time on.
+            var reached = 0;
+            while (reached + 1 < Keys.Count && Keys[reached + 1].Time <= time)
+            {
+                reached++;
+            }
+
+            return Keys[reached].Value;
+        }
+
         for (var i = 1; i < Keys.Count; i++)
         {
             var b = Keys[i];
             if (time <= b.Time)
             {
                 var a = Keys[i - 1];
-                if (Property == AnimatedProperty.Active)
-                {
-                    return a.Value;
-                }
-
                 var t = (time - a.Time) / MathF.Max(1e-6f, b.Time - a.Time);
                 return Vector4.Lerp(a.Value, b.Value, t);
             }

@@ -25,9 +25,7 @@ public sealed class Animator
 
     public void Play(string clipName)
     {
-        _current = _clips.TryGetValue(clipName, out var clip)
-            ? clip
-            : throw new KeyNotFoundException($"No animation named \"{clipName}\".");
+        _current = Clip(clipName);
         _time = 0;
         _nextEvent = 0;
         IsPlaying = true;
@@ -48,12 +46,15 @@ public sealed class Animator
     /// <summary>Shows the clip's last frame at once, without firing its events.</summary>
     public void JumpToEnd(string clipName)
     {
-        _current = _clips[clipName];
+        _current = Clip(clipName);
         _time = _current.Length;
         _nextEvent = _current.Events.Count;
         IsPlaying = false;
         Apply();
     }
+
+    private AnimationClip Clip(string name) =>
+        _clips.TryGetValue(name, out var clip) ? clip : throw new KeyNotFoundException($"No animation named \"{name}\".");
 
     internal void Advance(float dt)
     {
@@ -73,9 +74,10 @@ public sealed class Animator
 
     private void Apply()
     {
-        foreach (var track in _current!.Tracks)
+        var tracks = _current!.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
-            track.Apply(_time);
+            tracks[i].Apply(_time);
         }
     }
 

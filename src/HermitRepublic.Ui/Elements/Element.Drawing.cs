@@ -72,6 +72,51 @@ public partial class Element
         return IsHitTarget && CanvasRect.Contains(point) ? this : null;
     }
 
+    /// <summary>
+    /// Adds the playing animators of this subtree. An element hidden by its own clip goes on playing
+    /// it (the clip may show it again, or call the game later); a hidden parent holds its children's.
+    /// </summary>
+    internal void CollectPlayingAnimators(List<Animator> into)
+    {
+        if (Animator is { IsPlaying: true } animator)
+        {
+            into.Add(animator);
+        }
+
+        if (!_active)
+        {
+            return;
+        }
+
+        foreach (var c in _children)
+        {
+            c.CollectPlayingAnimators(into);
+        }
+    }
+
+    internal bool HasPlayingAnimator()
+    {
+        if (Animator is { IsPlaying: true })
+        {
+            return true;
+        }
+
+        if (!_active)
+        {
+            return false;
+        }
+
+        foreach (var c in _children)
+        {
+            if (c.HasPlayingAnimator())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>True for elements whose children are only visible (and hit) inside their rectangle.</summary>
     protected virtual bool ClipsChildren => false;
 

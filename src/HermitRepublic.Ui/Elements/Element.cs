@@ -10,6 +10,7 @@ namespace HermitRepublic.Ui.Elements;
 public partial class Element
 {
     private readonly List<Element> _children = [];
+    private string _name;
     private RectF _rect;
     private bool _active = true;
     private Vector2 _scale = Vector2.One;
@@ -17,11 +18,24 @@ public partial class Element
 
     public Element(string name, RectF rect = default)
     {
-        Name = name;
+        _name = name;
         _rect = rect;
     }
 
-    public string Name { get; set; }
+    /// <summary>Unique among its siblings, so that a path finds one element.</summary>
+    public string Name
+    {
+        get => _name;
+        set
+        {
+            if (Parent?.TryChild(value) is { } sibling && !ReferenceEquals(sibling, this))
+            {
+                throw new InvalidOperationException($"\"{Parent.Name}\" already has a child named \"{value}\".");
+            }
+
+            _name = value;
+        }
+    }
 
     public Element? Parent { get; private set; }
 
@@ -134,6 +148,14 @@ public partial class Element
             throw new InvalidOperationException($"\"{child.Name}\" already has a parent \"{child.Parent.Name}\".");
         }
 
+        for (var e = this; e is not null; e = e.Parent)
+        {
+            if (ReferenceEquals(e, child))
+            {
+                throw new InvalidOperationException($"\"{child.Name}\" cannot be placed under itself.");
+            }
+        }
+
         if (TryChild(child.Name) is not null)
         {
             throw new InvalidOperationException($"\"{Name}\" already has a child named \"{child.Name}\".");
@@ -199,7 +221,8 @@ public partial class Element
 
     public T Find<T>(string path)
         where T : Element =>
-        Find(path) as T ?? throw new InvalidCastException($"\"{path}\" under \"{Name}\" is not a {typeof(T).Name}.");
+        (TryFind(path) ?? throw new KeyNotFoundException($"No {typeof(T).Name} at \"{path}\" under \"{Name}\"."))
+            as T ?? throw new InvalidCastException($"\"{path}\" under \"{Name}\" is not a {typeof(T).Name}.");
 
     /// <summary>
     /// A deep copy of this element and its children, placed under parent. Click handlers and

@@ -13,6 +13,8 @@ public sealed class UiRoot
     private const float DragThreshold = 8;
 
     private readonly List<Canvas> _canvases = [];
+    private readonly List<Canvas> _shown = [];
+    private readonly List<Animator> _playing = [];
     private Button? _hovered;
     private Button? _pressed;
     private ScrollView? _dragView;
@@ -56,15 +58,42 @@ public sealed class UiRoot
 
     public void Invalidate() => NeedsRedraw = true;
 
-    /// <summary>Shown screens, front (highest camera depth, last added) first.</summary>
-    private IEnumerable<Canvas> FrontToBack() =>
-        _canvases.Select((c, i) => (c, i)).Where(t => t.c.IsShown)
-            .OrderByDescending(t => t.c.Camera.Depth).ThenByDescending(t => t.i).Select(t => t.c);
+    /// <summary>
+    /// Fills the list of shown screens, front (highest camera depth, last added) first. It is kept
+    /// between frames: the pointer is hit-tested every frame and that must not allocate.
+    /// </summary>
+    private List<Canvas> SortShown()
+    {
+        _shown.Clear();
+        foreach (var canvas in _canvases)
+        {
+            if (!canvas.IsShown)
+            {
+                continue;
+            }
+
+            var at = 0;
+            while (at < _shown.Count && _shown[at].Camera.Depth > canvas.Camera.Depth)
+            {
+                at++;
+            }
+
+            _shown.Insert(at, canvas);
+        }
+
+        return _shown;
+    }
 
     /// <summary>The element a pointer at this design point reaches first, on the front-most screen that has one.</summary>
     public Element? HitTest(Vector2 designPoint)
     {
-        foreach (var canvas in FrontToBack())
+        SortShown();
+        return HitShown(designPoint);
+    }
+
+    private Element? HitShown(Vector2 designPoint)
+    {
+        foreach (var canvas in _shown)
         {
             var hit = canvas.HitTest(designPoint);
             if (hit is not null)
@@ -148,9 +177,10 @@ public sealed class UiRoot
             }
         }
 
-        foreach (var key in input.KeysPressed)
+        var keys = input.KeysPressed;
+        for (var i = 0; i < keys.Count; i++)
         {
-            PressShortcut(key);
+            PressShortcut(keys[i]);
         }
     }
 
@@ -166,44 +196,83 @@ public sealed class UiRoot
         _hovered?.SetHover(true);
     }
 
-    /// <summary>The front-most pressable button with this shortcut gets the key, exactly as a click.</summary>
+    /// <summary>
+    /// The front-most button with this shortcut that a player could click gets the key, exactly as a
+    /// click: a screen in front that covers it (a dialog's shade) keeps the key from it too.
+    /// </summary>
     private void PressShortcut(Key key)
     {
-        foreach (var canvas in FrontToBack())
+        foreach (var canvas in SortShown())
         {
-            foreach (var e in canvas.Descendants())
+            if (FindShortcut(canvas, key) is { } button)
             {
-                if (e is Button b && b.Shortcuts.Contains(key) && b.CanBePressed)
-                {
-                    b.Press();
-                    return;
-                }
+                button.Press();
+                return;
             }
         }
+    }
+
+    private Button? FindShortcut(Element e, Key key)
+    {
+        if (!e.Active)
+        {
+            return null;
+        }
+
+        if (e is Button b && b.Shortcuts.Contains(key) && b.CanBePressed
+            && ReferenceEquals(HitShown(b.CanvasRect.Center)?.SelfOrAncestor<Button>(), b))
+        {
+            return b;
+        }
+
+        var children = e.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (FindShortcut(children[i], key) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Advances the animators of the shown screens.</summary>
     public void Animate(float dt)
     {
-        foreach (var canvas in _canvases.ToArray())
+        // Collected first: an animation's events run game code that may change the tree.
+        foreach (var canvas in _canvases)
         {
-            if (!canvas.IsShown)
+            if (canvas.IsShown)
             {
-                continue;
-            }
-
-            foreach (var e in canvas.Descendants().ToArray())
-            {
-                if (e.Animator is { IsPlaying: true } a && e.ActiveInHierarchy)
-                {
-                    a.Advance(dt);
-                    Invalidate();
-                }
+                canvas.CollectPlayingAnimators(_playing);
             }
         }
+
+        foreach (var animator in _playing)
+        {
+            animator.Advance(dt);
+            Invalidate();
+        }
+
+        _playing.Clear();
     }
 
-    public bool AnyAnimationPlaying => _canvases.Any(c => c.IsShown && c.Descendants().Any(e => e.Animator is { IsPlaying: true }));
+    public bool AnyAnimationPlaying
+    {
+        get
+        {
+            foreach (var canvas in _canvases)
+            {
+                if (canvas.IsShown && canvas.HasPlayingAnimator())
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public void Draw(IRenderer renderer, Vector2 window)
     {
@@ -211,9 +280,10 @@ public sealed class UiRoot
         var ctx = new DrawContext(renderer, scale, ox, oy);
         renderer.BeginFrame(Color.Black);
         renderer.PushClip(ctx.ToPixels(new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)));
-        foreach (var canvas in FrontToBack().Reverse())
+        var shown = SortShown();
+        for (var i = shown.Count - 1; i >= 0; i--)
         {
-            canvas.Draw(ctx);
+            shown[i].Draw(ctx);
         }
 
         renderer.PopClip();

@@ -12,6 +12,7 @@ public sealed class App
 {
     private const double MaxSecondsWithoutDraw = 1.0;
 
+    private readonly List<Behaviour> _running = [];
     private double _lastDraw = double.NegativeInfinity;
 
     public App(IBackend backend)
@@ -66,36 +67,55 @@ public sealed class App
         return 0;
     }
 
+    /// <summary>
+    /// One frame. A fault is rethrown or reported stage by stage: an object that fails in every
+    /// frame neither keeps the others from their Update nor the screen (and its notice) from being drawn.
+    /// </summary>
     public void RunFrame()
+    {
+        Clock.Advance(Backend.Now);
+        Guarded(static app => app.Root.Dispatch(app.HandleWindowKeys(app.Backend.PollInput()), app.Backend.WindowSize));
+        Scenes.CollectRunning(_running);
+        foreach (var b in _running)
+        {
+            try
+            {
+                b.Update();
+            }
+            catch (Exception ex) when (!RethrowFaults)
+            {
+                Report(ex);
+            }
+        }
+
+        Guarded(static app => app.Root.Animate(app.Clock.DeltaTime));
+        Guarded(static app => app.Backend.Audio.Pump());
+        Guarded(static app =>
+        {
+            if (app.Scenes.HasPending)
+            {
+                app.Scenes.ApplyPending(app.Root);
+            }
+        });
+        Guarded(static app => app.DrawIfDue());
+    }
+
+    private void Guarded(Action<App> stage)
     {
         try
         {
-            Frame();
+            stage(this);
         }
         catch (Exception ex) when (!RethrowFaults)
         {
-            Notice.Show(ReportFault?.Invoke(ex) ?? ex.Message);
+            Report(ex);
         }
     }
 
-    private void Frame()
+    private void Report(Exception ex) => Notice.Show(ReportFault?.Invoke(ex) ?? ex.Message);
+
+    private void DrawIfDue()
     {
-        Clock.Advance(Backend.Now);
-        var input = Backend.PollInput();
-        input = HandleWindowKeys(input);
-        Root.Dispatch(input, Backend.WindowSize);
-        foreach (var b in Scenes.Running().ToArray())
-        {
-            b.Update();
-        }
-
-        Root.Animate(Clock.DeltaTime);
-        Backend.Audio.Pump();
-        if (Scenes.HasPending)
-        {
-            Scenes.ApplyPending(Root);
-        }
-
         if (Root.NeedsRedraw || Clock.Time - _lastDraw >= MaxSecondsWithoutDraw)
         {
             Root.Draw(Backend.Renderer, Backend.WindowSize);

@@ -9,6 +9,9 @@ public abstract class Behaviour
     /// <summary>The running game this object belongs to; set before Start.</summary>
     public App App { get; internal set; } = null!;
 
+    /// <summary>Set once Start has run: an object kept across loads may be listed by its scene again.</summary>
+    internal bool Started { get; set; }
+
     public virtual void Start()
     {
     }

@@ -38,22 +38,21 @@ public sealed class SceneManager(App app)
         }
     }
 
-    /// <summary>The objects that get Update this frame: the persistent ones, then the scene's.</summary>
-    internal IEnumerable<Behaviour> Running()
+    /// <summary>Fills the list of the objects that get Update this frame: the persistent ones, then the scene's.</summary>
+    internal void CollectRunning(List<Behaviour> into)
     {
-        foreach (var b in _persistent)
+        into.Clear();
+        into.AddRange(_persistent);
+        if (Active is null)
         {
-            yield return b;
+            return;
         }
 
-        if (Active is not null)
+        foreach (var b in Active.Behaviours)
         {
-            foreach (var b in Active.Behaviours)
+            if (!_persistent.Contains(b))
             {
-                if (!_persistent.Contains(b))
-                {
-                    yield return b;
-                }
+                into.Add(b);
             }
         }
     }
@@ -91,7 +90,11 @@ public sealed class SceneManager(App app)
 
         foreach (var b in scene.Behaviours)
         {
-            b.Start();
+            if (!b.Started)
+            {
+                b.Started = true;
+                b.Start();
+            }
         }
     }
 }

@@ -30,10 +30,20 @@ public sealed class Harness
         }
     }
 
-    /// <summary>Lets time pass (a tune ending, an animation finishing), then runs one frame.</summary>
+    /// <summary>
+    /// Lets time pass (a tune ending, an animation finishing): runs frames through it, as far apart
+    /// as the frame clock allows, so animations see the whole time and not one capped step.
+    /// </summary>
     public void Wait(double seconds)
     {
-        Backend.AdvanceTime(seconds);
+        var end = Backend.Now + seconds;
+        while (end - App.Clock.Time > FrameClock.MaxStep)
+        {
+            Backend.AdvanceTime(Math.Max(0, App.Clock.Time + FrameClock.MaxStep - Backend.Now));
+            Step();
+        }
+
+        Backend.AdvanceTime(Math.Max(0, end - Backend.Now));
         Step();
     }
 

@@ -1,0 +1,66 @@
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Audio;
+using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Testing;
+
+namespace HermitRepublic.Ui.Tests.Audio;
+
+public class AudioSourceTests
+{
+    private const int Rate = 44100;
+
+    // A tune of two seconds; the samples are silence, only their number matters here.
+    private readonly AudioClip _tune = new("Music/Test", new short[2 * Rate], Rate);
+    private readonly Harness _ui = Screens.Run();
+
+    private AudioSource Source => _ui.App.Audio;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PlaysForTheClipsLengthByTheFrameClockAlsoWhenMuted(bool muted)
+    {
+        if (muted)
+        {
+            _ui.PressKey(Key.M);
+        }
+
+        Source.Clip = _tune;
+        Source.Play();
+
+        Assert.True(Source.IsPlaying);
+        Assert.Same(_tune.Samples, _ui.Backend.HeadlessAudio.Playing);
+        _ui.Wait(1.9);
+        Assert.True(Source.IsPlaying);
+        _ui.Wait(0.1);
+        Assert.False(Source.IsPlaying);
+        Assert.Equal(muted, Source.Muted);
+    }
+
+    [Fact]
+    public void StopEndsPlayingAtOnce()
+    {
+        Source.Clip = _tune;
+        Source.Play();
+        _ui.Step();
+
+        Source.Stop();
+
+        Assert.False(Source.IsPlaying);
+        Assert.Null(_ui.Backend.HeadlessAudio.Playing);
+    }
+
+    [Fact]
+    public void PlayingAgainStartsTheClipOver()
+    {
+        Source.Clip = _tune;
+        Source.Play();
+        _ui.Wait(1.5);
+
+        Source.Play();
+        _ui.Wait(1.5);
+
+        Assert.True(Source.IsPlaying);
+        Assert.Equal(2, _ui.Backend.HeadlessAudio.PlayCount);
+    }
+}

@@ -1,0 +1,217 @@
+using System.Numerics;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Platform.Headless;
+using HermitRepublic.Ui.Scenes;
+
+namespace HermitRepublic.Ui.Tests.Scenes;
+
+public class AppTests
+{
+    private readonly Canvas _screen = Screens.New("Screen");
+    private readonly Button _button;
+    private readonly Label _label;
+    private readonly Image _panel;
+    private readonly List<string> _clicks = [];
+
+    public AppTests()
+    {
+        _panel = _screen.Add(new Image("Panel", new RectF(600, 100, 300, 300)) { Color = Theme.Panel });
+        _label = _panel.Add(new Label("Text", new RectF(10, 10, 280, 100), "Казна пуста"));
+        _button = _screen.Add(new Button("Button", new RectF(100, 100, 200, 60)));
+        _button.Shortcuts.AddRange([Key.Enter, Key.F11, Key.M]);
+        _button.AddListener(() => _clicks.Add("Button"));
+    }
+
+    [Theory]
+    [InlineData("update")]
+    [InlineData("click")]
+    [InlineData("animation event")]
+    public void FaultInAFrameIsRethrownByTheHarness(string where)
+    {
+        var fail = false;
+        void Fail()
+        {
+            if (fail)
+            {
+                throw new InvalidDataException("казна ушла в минус");
+            }
+        }
+
+        _button.AddListener(() => fail = true);
+        _button.AddListener(Fail);
+        _panel.Animator = new Animator();
+        _panel.Animator.AddClip(new AnimationClip("Fail", 1, [], [new AnimationEvent(0.1f, () => throw new InvalidDataException("казна ушла в минус"))]));
+        var ui = Screens.Run([_screen], [new EveryFrame(Fail)]);
+
+        var error = Assert.Throws<InvalidDataException>(() =>
+        {
+            switch (where)
+            {
+                case "update":
+                    fail = true;
+                    ui.Step();
+                    break;
+                case "click":
+                    ui.Click(_button);
+                    break;
+                case "animation event":
+                    _panel.Animator.Play("Fail");
+                    ui.Step(10);
+                    break;
+            }
+        });
+
+        Assert.Equal("казна ушла в минус", error.Message);
+    }
+
+    [Fact]
+    public void WithoutRethrowingAFaultShowsTheReportersMessageAndTheGameGoesOn()
+    {
+        var backend = new HeadlessBackend();
+        var reported = new List<Exception>();
+        var app = new App(backend)
+        {
+            ReportFault = ex =>
+            {
+                reported.Add(ex);
+                return "Что-то сломалось: " + ex.Message;
+            },
+        };
+        var after = 0;
+        var faulty = true;
+        app.Scenes.Register("Test", () =>
+        {
+            var scene = new Scene("Test");
+            scene.Add(_screen);
+            scene.Add(new EveryFrame(() =>
+            {
+                if (faulty)
+                {
+                    throw new InvalidOperationException("нет денег");
+                }
+            }));
+            scene.Add(new EveryFrame(() => after++));
+            return scene;
+        });
+        app.Start("Test");
+
+        void Run(int frames, InputSnapshot? input = null)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                if (input is not null)
+                {
+                    backend.SetNextInput(input);
+                }
+
+                app.RunFrame();
+                backend.WaitForNextFrame();
+            }
+        }
+
+        // A fault in every frame must neither starve the objects after it nor stop the drawing.
+        Run(10);
+        Assert.True(app.Notice.IsShown);
+        Assert.Equal("Что-то сломалось: нет денег", app.Notice.Text);
+        Assert.Equal(10, reported.Count);
+        Assert.Equal(10, after);
+        Assert.True(backend.HeadlessRenderer.Frames >= 1);
+
+        faulty = false;
+        Run(1, new InputSnapshot { KeysPressed = [Key.Enter] });
+        Run(5);
+        Assert.False(app.Notice.IsShown);
+        Assert.Equal(16, after);
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
+    public void IdleFramesRedrawOnlyOnceASecond()
+    {
+        var ui = Screens.Run(_screen);
+        var renderer = ui.Backend.HeadlessRenderer;
+        var drawn = renderer.Frames;
+
+        ui.Step(50);
+        Assert.Equal(drawn, renderer.Frames);
+
+        ui.Step(600);
+        Assert.InRange(renderer.Frames - drawn, 10, 11);
+        Assert.Equal(renderer.Frames, ui.App.DrawnFrames);
+    }
+
+    [Theory]
+    [InlineData("label rewritten with the same text", 0)]
+    [InlineData("panel given the same colour, place and visibility", 0)]
+    [InlineData("pointer moving inside one button", 1)]
+    [InlineData("label rewritten with new text", 30)]
+    [InlineData("panel moving", 30)]
+    public void RedrawHappensOnlyWhenSomethingVisibleChanged(string change, int draws)
+    {
+        var ui = Screens.Run(_screen);
+        var drawn = ui.Backend.HeadlessRenderer.Frames;
+
+        for (var i = 0; i < 30; i++)
+        {
+            switch (change)
+            {
+                case "label rewritten with the same text":
+                    _label.Text = string.Join(" ", "Казна", "пуста");
+                    break;
+                case "panel given the same colour, place and visibility":
+                    _panel.Color = Theme.Panel;
+                    _panel.Rect = new RectF(600, 100, 300, 300);
+                    _panel.SetActive(true);
+                    break;
+                case "pointer moving inside one button":
+                    ui.Backend.SetNextInput(new() { Mouse = new Vector2(110 + i, 120) });
+                    break;
+                case "label rewritten with new text":
+                    _label.Text = "Казна: " + i;
+                    break;
+                case "panel moving":
+                    _panel.Rect = _panel.Rect with { X = 601 + i };
+                    break;
+            }
+
+            ui.Step();
+        }
+
+        Assert.Equal(draws, ui.Backend.HeadlessRenderer.Frames - drawn);
+    }
+
+    [Theory]
+    [InlineData(Key.F11, false, 1, false)]
+    [InlineData(Key.Enter, true, 1, false)]
+    [InlineData(Key.M, false, 0, true)]
+    public void WindowKeysToggleFullScreenOrMuteAndReachNoButton(Key key, bool alt, int toggles, bool muted)
+    {
+        var ui = Screens.Run(_screen);
+
+        ui.Backend.SetNextInput(new InputSnapshot { KeysPressed = [key], AltDown = alt });
+        ui.Step();
+
+        Assert.Empty(_clicks);
+        Assert.Equal(toggles, ui.Backend.FullscreenToggles);
+        Assert.Equal(muted, ui.App.Audio.Muted);
+        Assert.Equal(muted ? 0f : 1f, ui.Backend.HeadlessAudio.Volume);
+
+        ui.Backend.SetNextInput(new InputSnapshot { KeysPressed = [key], AltDown = alt });
+        ui.Step();
+        Assert.Equal(2 * toggles, ui.Backend.FullscreenToggles);
+        Assert.False(ui.App.Audio.Muted);
+    }
+
+    [Fact]
+    public void EnterWithoutAltIsAnOrdinaryShortcut()
+    {
+        var ui = Screens.Run(_screen);
+
+        ui.PressKey(Key.Enter);
+
+        Assert.Equal(["Button"], _clicks);
+        Assert.Equal(0, ui.Backend.FullscreenToggles);
+    }
+}
