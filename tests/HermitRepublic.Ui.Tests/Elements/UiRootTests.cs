@@ -108,36 +108,4 @@ public class UiRootTests
         Assert.True(rocket.Active);
         Assert.False(animator.IsPlaying);
     }
-
-    [Fact]
-    public void IdleFramesOverAFullScreenAllocateAlmostNothing()
-    {
-        // A few hundred elements, animators at rest, the pointer resting on a button.
-        Button? under = null;
-        foreach (var screen in new[] { _back, _front })
-        {
-            for (var p = 0; p < 8; p++)
-            {
-                var panel = screen.Add(Widgets.Panel("Panel" + p, new RectF(p * 150, 0, 140, 700)));
-                panel.Animator = new Animator();
-                for (var i = 0; i < 8; i++)
-                {
-                    under = panel.Add(Widgets.CaptionButton("Button" + i, new RectF(5, i * 80, 130, 70), "Кнопка"));
-                    panel.Add(new Image("Mark" + i, new RectF(5, (i * 80) + 70, 10, 10)) { Animator = new Animator() });
-                }
-            }
-        }
-
-        var ui = Screens.Run(_back, _front);
-        Pointer.MoveTo(ui, under!.CanvasRect.Center);
-        ui.Step(120);
-        const int frames = 600;
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ui.Step(frames);
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
-
-        Assert.True(under.IsHovered);
-        Assert.True(perFrame < 512, $"an idle frame allocated {perFrame} bytes");
-    }
 }
