@@ -69,7 +69,7 @@ public partial class Element
             }
         }
 
-        return IsHitTarget && CanvasRect.Contains(point) ? this : null;
+        return (IsHitTarget || Tooltip is not null) && CanvasRect.Contains(point) ? this : null;
     }
 
     /// <summary>

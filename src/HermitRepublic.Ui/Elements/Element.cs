@@ -96,6 +96,12 @@ public partial class Element
         }
     }
 
+    /// <summary>
+    /// What a pointer resting on this element for a moment shows in a small panel (rich text); it
+    /// is asked again every frame while shown, so its figures stay current. Null or "" shows none.
+    /// </summary>
+    public Func<string?>? Tooltip { get; set; }
+
     /// <summary>The named clips this element plays, if it has any.</summary>
     public Animator? Animator { get; set; }
 

@@ -22,6 +22,11 @@ public sealed class UiRoot
     private float _dragStartPosition;
     private bool _dragging;
 
+    public UiRoot() => Tooltips = new TooltipLayer(this);
+
+    /// <summary>The hover panel of the element under the pointer.</summary>
+    public TooltipLayer Tooltips { get; }
+
     /// <summary>Something visible changed since the last drawn frame.</summary>
     public bool NeedsRedraw { get; private set; } = true;
 
@@ -119,7 +124,7 @@ public sealed class UiRoot
     }
 
     /// <summary>Applies one frame of input: hover, press and release, wheel, drag, shortcut keys.</summary>
-    public void Dispatch(InputSnapshot input, Vector2 window)
+    public void Dispatch(InputSnapshot input, Vector2 window, double time = 0)
     {
         if (input.NeedsRedraw)
         {
@@ -130,6 +135,14 @@ public sealed class UiRoot
         var hit = HitTest(point);
         var button = hit?.SelfOrAncestor<Button>();
         UpdateHover(button is { Interactable: true } ? button : null);
+        if (input.LeftDown || input.LeftPressed)
+        {
+            Tooltips.Hide();
+        }
+        else
+        {
+            Tooltips.Track(hit, time);
+        }
 
         if (input.Wheel != 0)
         {

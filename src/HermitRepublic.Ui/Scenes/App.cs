@@ -74,7 +74,7 @@ public sealed class App
     public void RunFrame()
     {
         Clock.Advance(Backend.Now);
-        Guarded(static app => app.Root.Dispatch(app.HandleWindowKeys(app.Backend.PollInput()), app.Backend.WindowSize));
+        Guarded(static app => app.Root.Dispatch(app.HandleWindowKeys(app.Backend.PollInput()), app.Backend.WindowSize, app.Clock.Time));
         Scenes.CollectRunning(_running);
         foreach (var b in _running)
         {

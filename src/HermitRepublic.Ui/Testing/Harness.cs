@@ -91,6 +91,22 @@ public sealed class Harness
         Step();
     }
 
+    /// <summary>Rests the pointer on the element's centre long enough for its hover panel, and returns the panel's text (null for none).</summary>
+    public string? Hover(Element element)
+    {
+        Backend.SetNextInput(new InputSnapshot { Mouse = ToWindow(element.CanvasRect.Center) });
+        Step();
+        Wait(Elements.TooltipLayer.Delay + 0.1);
+        return App.Root.Tooltips.ShownText;
+    }
+
+    /// <summary>Moves the pointer away to a corner of the window.</summary>
+    public void MovePointerAway()
+    {
+        Backend.SetNextInput(new InputSnapshot { Mouse = new Vector2(0, 0) });
+        Step();
+    }
+
     public void PressKey(Key key)
     {
         Backend.SetNextInput(new InputSnapshot { KeysPressed = [key] });

@@ -77,7 +77,7 @@ public class SceneManagerTests
 
         _ui.Click(go);
 
-        Assert.Equal(["NoticeCanvas", "TwoCanvas"], _ui.App.Root.Canvases.Select(c => c.Name).Order());
+        Assert.Equal(["NoticeCanvas", "TooltipCanvas", "TwoCanvas"], _ui.App.Root.Canvases.Select(c => c.Name).Order());
         Assert.Throws<KeyNotFoundException>(() => _ui.Find<Canvas>("OneCanvas"));
         Assert.Contains("not on a screen of the running scene", _ui.WhyNotPressable(go));
         Assert.Equal("Two", _ui.App.Scenes.Active!.Name);

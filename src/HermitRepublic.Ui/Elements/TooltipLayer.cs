@@ -1,0 +1,117 @@
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Text;
+
+namespace HermitRepublic.Ui.Elements;
+
+/// <summary>
+/// The hover panel: it appears after the pointer has rested on an element with a tooltip for a
+/// moment, sits below the element (above it when there is no room), stays inside the window, never
+/// covers the element it explains, takes no clicks, and goes when the pointer leaves.
+/// </summary>
+public sealed class TooltipLayer
+{
+    public const int Depth = 900;
+    public const double Delay = 0.4;
+    public const float Width = 380;
+    private const float Padding = 12;
+    private const float Gap = 8;
+    private const float Margin = 6;
+
+    private readonly Canvas _canvas;
+    private readonly Image _panel;
+    private readonly Label _text;
+    private Element? _owner;
+    private double _since;
+
+    internal TooltipLayer(UiRoot root)
+    {
+        _canvas = new Canvas("TooltipCanvas", new Camera("TooltipCamera", Depth)) { Active = false };
+        _panel = _canvas.Add(new Image("Panel", new RectF(0, 0, Width, 60))
+        {
+            Color = Theme.Ink.WithAlpha(240),
+            CornerRadius = 8,
+            Border = Theme.Gold,
+            RaycastTarget = false,
+        });
+        _text = _panel.Add(new Label("Text", new RectF(Padding, Padding, Width - (2 * Padding), 40), "",
+            new TextStyle(Theme.SmallSize, Theme.Cream)));
+        root.Add(_canvas);
+    }
+
+    /// <summary>The text of the panel now shown, or null when none is.</summary>
+    public string? ShownText => _canvas.Active ? _text.PlainText : null;
+
+    /// <summary>The element whose panel is shown, or null.</summary>
+    public Element? ShownFor => _canvas.Active ? _owner : null;
+
+    public RectF PanelRect => _panel.Rect;
+
+    internal void Track(Element? hit, double time)
+    {
+        var owner = hit;
+        while (owner is not null && owner.Tooltip is null)
+        {
+            owner = owner.Parent;
+        }
+
+        if (!ReferenceEquals(owner, _owner))
+        {
+            _owner = owner;
+            _since = time;
+            _canvas.Active = false;
+        }
+
+        if (owner is null || time - _since < Delay)
+        {
+            return;
+        }
+
+        var text = owner.Tooltip!();
+        if (string.IsNullOrEmpty(text))
+        {
+            _canvas.Active = false;
+            return;
+        }
+
+        Show(owner, text);
+    }
+
+    internal void Hide()
+    {
+        _owner = null;
+        _canvas.Active = false;
+    }
+
+    private void Show(Element owner, string text)
+    {
+        _text.Text = text;
+        var height = MathF.Ceiling(TextLayout.Create(text, _text.Style, _text.Rect.Width, 10000).ContentHeight);
+        _text.Rect = _text.Rect with { Height = height + 2 };
+        var size = new RectF(0, 0, Width, height + 2 + (2 * Padding));
+
+        var target = owner.CanvasRect;
+        var x = Math.Clamp(target.Center.X - (size.Width / 2), Margin, Canvas.DesignWidth - size.Width - Margin);
+        var below = target.Bottom + Gap;
+        var above = target.Y - Gap - size.Height;
+        float y;
+        if (below + size.Height <= Canvas.DesignHeight - Margin)
+        {
+            y = below;
+        }
+        else if (above >= Margin)
+        {
+            y = above;
+        }
+        else
+        {
+            // No room above or below: beside the element, on the side with more room.
+            y = Math.Clamp(target.Center.Y - (size.Height / 2), Margin, Canvas.DesignHeight - size.Height - Margin);
+            x = target.X > Canvas.DesignWidth - target.Right
+                ? MathF.Max(Margin, target.X - Gap - size.Width)
+                : MathF.Min(Canvas.DesignWidth - size.Width - Margin, target.Right + Gap);
+        }
+
+        _panel.Rect = size with { X = x, Y = y };
+        _canvas.Active = true;
+    }
+}
