@@ -3,10 +3,36 @@ using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Events;
 
-/// <summary>PLACEHOLDER: binds one answer of the current move.</summary>
+/// <summary>
+/// Binds one answer button of the current move: an ending takes the screen if the country has come
+/// to one; otherwise the move's event gives the button its answer, and the result step follows it.
+/// </summary>
 public static class EventBinding
 {
     public static void Bind(OurDevice owner, Button button, int numberButton)
     {
+        var result = new EventResult(owner);
+        if (EndingGate.TakesScreen(owner))
+        {
+            return;
+        }
+
+        switch (Staticdate.NumberMove)
+        {
+            case >= 0 and <= 6:
+                OpeningMoves.Bind(result, button, numberButton);
+                break;
+            case 7 or 8:
+                CourseFinales.Bind(result, button, numberButton);
+                break;
+            case 10 when OurDevice.ChooseDevelop == 1:
+                CourseFinales.Bind(result, button, numberButton);
+                break;
+            default:
+                RecurringEvents.Bind(result, button, numberButton);
+                break;
+        }
+
+        button.AddListener(() => ResultStep.Run(result));
     }
 }

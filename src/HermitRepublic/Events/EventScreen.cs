@@ -1,0 +1,77 @@
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Elements;
+
+namespace HermitRepublic.Events;
+
+/// <summary>
+/// The event screen as the binding sees it: the three shared answer buttons, their labels and the
+/// event text. Texts follow the player's language; any other language leaves them as they are.
+/// </summary>
+internal static class EventScreen
+{
+    public static Button Button1 => OurDevice.EventButton1Static!;
+
+    public static Button Button2 => OurDevice.EventButton2Static!;
+
+    public static Button Button3 => OurDevice.EventButton3Static!;
+
+    /// <summary>Shows or hides each of the three answers.</summary>
+    private static void Show(bool first, bool second, bool third)
+    {
+        Button1.SetActive(first);
+        Button2.SetActive(second);
+        Button3.SetActive(third);
+    }
+
+    /// <summary>Leaves the second answer alone on the screen: a result, an ending, a one-answer event.</summary>
+    public static void ShowSecondOnly() => Show(false, true, false);
+
+    public static void HideFirst() => Button1.SetActive(false);
+
+    public static void HideSecond() => Button2.SetActive(false);
+
+    public static void HideThird() => Button3.SetActive(false);
+
+    /// <summary>The event text, in bold as every event text is.</summary>
+    public static void SetEventText(OurDevice owner, LocalizedText text)
+    {
+        if (text.For(Staticdate.Language) is { } said)
+        {
+            owner.EventText.Text = Bold(said);
+        }
+    }
+
+    /// <summary>The three answer labels, in bold; an empty label stays truly empty.</summary>
+    public static void SetLabels(LocalizedText first, LocalizedText second, LocalizedText third)
+    {
+        SetLabel(Button1, first);
+        SetLabel(Button2, second);
+        SetLabel(Button3, third);
+    }
+
+    /// <summary>The same label on all three answers.</summary>
+    public static void SetLabels(LocalizedText all) => SetLabels(all, all, all);
+
+    private static void SetLabel(Button button, LocalizedText text)
+    {
+        if (text.For(Staticdate.Language) is { } said)
+        {
+            OurDevice.AnswerLabel(button).Text = Bold(said);
+        }
+    }
+
+    /// <summary>Adds the answer a button's number gets; a number the event has no answer for gets none.</summary>
+    public static void AddAnswer(Button button, Action? answer)
+    {
+        if (answer is not null)
+        {
+            button.AddListener(answer);
+        }
+    }
+
+    /// <summary>The answer of buttons 1 to 3 of an event whose answers change nothing and tell nothing.</summary>
+    public static Action? Silent(EventResult result, int numberButton) =>
+        numberButton is >= 1 and <= 3 ? result.SayNothing : null;
+
+    private static string Bold(string text) => text.Length == 0 ? "" : "<b>" + text + "</b>";
+}

@@ -1,0 +1,21 @@
+using HermitRepublic.Core;
+
+namespace HermitRepublic.Events;
+
+/// <summary>
+/// A move where nothing happens: one unlabelled button whose first click shows an empty result and
+/// whose second ends the move. Each of the three bindings of the move adds 1 to the war pause, so
+/// the result step then finds it at 3 or more and frees the war chain again.
+/// </summary>
+internal static class QuietMove
+{
+    public static void Bind(OurDevice owner)
+    {
+        OurDevice.timeDoWar += 1;
+
+        // The one text of the game that a language other than Russian reads in English.
+        owner.EventText.Text = "<b>" + (Staticdate.Language == "Russian" ? EventTexts.QuietMoveEvent.Russian : EventTexts.QuietMoveEvent.English) + "</b>";
+        OurDevice.AnswerLabel(EventScreen.Button2).Text = "";
+        EventScreen.ShowSecondOnly();
+    }
+}

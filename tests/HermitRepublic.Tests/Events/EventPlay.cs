@@ -1,0 +1,55 @@
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Elements;
+
+namespace HermitRepublic.Tests.Events;
+
+/// <summary>The event screen as a player meets it: the dashboard's next-move button, the three answers, the result.</summary>
+internal static class EventPlay
+{
+    public const string EventTextPath = "EventCanvas/EventPanel/EventText";
+    public const string EventImagePath = "EventCanvas/PictureFrame/EventImage";
+
+    public static string AnswerPath(int number) => "EventCanvas/EventPanel/EventButton" + number;
+
+    public static Button Answer(this GameHarness game, int number) => game.Find<Button>(AnswerPath(number));
+
+    /// <summary>From the main game screen through the dashboard to the event of the move.</summary>
+    public static void OpenEvent(this GameHarness game)
+    {
+        game.Click("GameCanvas/DeviceButton");
+        game.Click("DeviceCanvas/MovNextBut");
+    }
+
+    /// <summary>
+    /// Seeds the rules' draws so that the event about to open draws this coin and this number from
+    /// 0 to 99, and the answers' own draws (if given) come out as listed.
+    /// </summary>
+    public static void NextDraws(int coin, int draw100, params int[] ownDraws)
+    {
+        for (var seed = 0; ; seed++)
+        {
+            var random = new Random(seed);
+            random.Next(1, 10);
+            if (random.Next(0, 2) == coin && random.Next(0, 100) == draw100 && ownDraws.All(d => random.Next(0, 2) == d))
+            {
+                GameRandom.Seed(seed);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Which answers show, as "123" with a dash for a hidden one: "-2-".</summary>
+    public static string VisibleAnswers(this GameHarness game) =>
+        string.Concat(Enumerable.Range(1, 3).Select(n => game.Answer(n).Active ? (char)('0' + n) : '-'));
+
+    public static string Label(this GameHarness game, int number) => game.Read(AnswerPath(number) + "/Text");
+
+    public static string EventText(this GameHarness game) => game.Read(EventTextPath);
+
+    public static void Choose(this GameHarness game, int number) => game.Click(AnswerPath(number));
+
+    public static string Scene(this GameHarness game) => game.Ui.App.Scenes.Active!.Name;
+
+    public static bool EventScreenShown(this GameHarness game) =>
+        game.Scene() == "Game Scene" && game.Find<Canvas>("EventCanvas").IsShown;
+}
