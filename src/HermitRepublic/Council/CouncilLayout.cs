@@ -166,8 +166,8 @@ public static class CouncilLayout
             for (var n = 1; n <= SCMinistery.LevelButtonsPerRow; n++)
             {
                 var button = panel.Add(new Button(rows[row] + "Button" + n, new RectF(4 + ((n - 1) * 100), 42, 92, 70)));
-                button.Add(new Image("Image", new RectF(6, 6, 80, 58)) { Color = SCMinistery.LevelWhite, CornerRadius = 6, RaycastTarget = false });
-                button.Add(Widgets.Text("Text", new RectF(6, 6, 80, 58), SCMinistery.Digits(n), LevelNumber));
+                var face = button.Add(new Image("Image", new RectF(6, 6, 80, 58)) { Color = SCMinistery.LevelWhite, CornerRadius = 6, RaycastTarget = false });
+                face.Add(Widgets.Text("Text", new RectF(0, 0, 80, 58), SCMinistery.Digits(n), LevelNumber));
             }
         }
 
