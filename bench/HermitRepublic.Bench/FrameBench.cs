@@ -22,6 +22,7 @@ internal static class FrameBench
         ["game"] = ["MenuCanvas/StartButton"],
         ["dashboard"] = ["MenuCanvas/StartButton", "GameCanvas/DeviceButton"],
         ["event"] = ["MenuCanvas/StartButton", "GameCanvas/DeviceButton", "DeviceCanvas/MovNextBut"],
+        ["council"] = ["MenuCanvas/StartButton", "GameCanvas/SCMButton"],
     };
 
     public static int Run(string[] args)

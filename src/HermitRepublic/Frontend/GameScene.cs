@@ -35,11 +35,13 @@ public static class GameScene
         EventScreenLayout.Build(device);
         DashboardLayout.Build(device, language);
         CountriesLayout.Build(countries, actions, game, language);
+        CouncilLayout.Build(council, game, language);
 
         scene.Add(game.Canvas);
         scene.Add(device.DeviceCanvas);
         scene.Add(countries.CountriesCanvas);
         scene.Add(device.EventCanvas);
+        scene.Add(council.CanvasSCM);
 
         scene.Add(device);
         scene.Add(countries);
