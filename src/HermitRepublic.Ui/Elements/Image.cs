@@ -11,6 +11,7 @@ public class Image : Element
 {
     private Sprite? _sprite;
     private Color _color = Color.White;
+    private Color _border = Color.Transparent;
 
     public Image(string name, RectF rect = default, Sprite? sprite = null)
         : base(name, rect)
@@ -47,7 +48,18 @@ public class Image : Element
     public float CornerRadius { get; set; }
 
     /// <summary>An outline drawn around a plain panel; transparent for none.</summary>
-    public Color Border { get; set; } = Color.Transparent;
+    public Color Border
+    {
+        get => _border;
+        set
+        {
+            if (_border != value)
+            {
+                _border = value;
+                Invalidate();
+            }
+        }
+    }
 
     /// <summary>Keeps the sprite's proportions inside the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
@@ -98,7 +110,7 @@ public class Image : Element
     {
         _color = _color,
         CornerRadius = CornerRadius,
-        Border = Border,
+        _border = _border,
         PreserveAspect = PreserveAspect,
         RaycastTarget = RaycastTarget,
     };
