@@ -45,6 +45,7 @@ public static class GameScene
 
         scene.Add(device);
         scene.Add(countries);
+        scene.Add(actions);
         scene.Add(council);
         scene.Add(worldMap);
         scene.Add(new Staticdate());
