@@ -14,6 +14,8 @@ namespace HermitRepublic.Kgb;
 public static class ProjectLayout
 {
     public static readonly RectF ProjectPanelRect = new(190, 520, 900, 180);
+    /// <summary>The project's picture stands above the panel, so nothing of it is hidden.</summary>
+    public static readonly RectF PictureAboveRect = new(0, 10, 1280, 500);
     public static readonly RectF WinPanelRect = new(340, 540, 600, 150);
 
     private static readonly LocalizedText Ready = new("Секретный проект готов", "The secret project is ready");
@@ -28,7 +30,7 @@ public static class ProjectLayout
         kgb.CameraProject = new Camera("CameraProject", 20);
         kgb.CanvasProject = new Canvas("CanvasProject", kgb.CameraProject);
         var p = kgb.CanvasProject;
-        kgb.ImageBackgroundProject = Picture(p, "ImageBackgroundProject");
+        kgb.ImageBackgroundProject = Picture(p, "ImageBackgroundProject", PictureAboveRect);
 
         var panel = p.Add(Widgets.Panel("ProjectPanel", ProjectPanelRect));
         panel.Add(Widgets.Text("Title", new RectF(20, 10, ProjectPanelRect.Width - 40, 36), Ready.For(language) ?? "",
@@ -45,7 +47,7 @@ public static class ProjectLayout
         kgb.WinCamera = new Camera("WinCamera", 30);
         kgb.WinCanvas = new Canvas("WinCanvas", kgb.WinCamera);
         var w = kgb.WinCanvas;
-        kgb.ImageWinWindow = Picture(w, "ImageWinWindow");
+        kgb.ImageWinWindow = Picture(w, "ImageWinWindow", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight));
         var winPanel = w.Add(Widgets.Panel("WinPanel", WinPanelRect));
         kgb.TextImageWinWindow = winPanel.Add(Widgets.Text("TextImageWinWindow", new RectF(20, 8, WinPanelRect.Width - 40, 62), "",
             new TextStyle(Theme.TitleSize - 8, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 20)));
@@ -62,10 +64,9 @@ public static class ProjectLayout
     /// A dark backdrop that keeps clicks from the screens below, under a picture that keeps its
     /// proportions; the picture is chosen when the window opens.
     /// </summary>
-    private static Image Picture(Canvas canvas, string name)
+    private static Image Picture(Canvas canvas, string name, RectF rect)
     {
-        var full = new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight);
-        canvas.Add(new Image("Background", full) { Color = Theme.Ink });
-        return canvas.Add(new Image(name, full) { PreserveAspect = true, RaycastTarget = false });
+        canvas.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink });
+        return canvas.Add(new Image(name, rect) { PreserveAspect = true, RaycastTarget = false });
     }
 }
