@@ -28,8 +28,16 @@ public static class BattleLayout
     /// <summary>Shell bursts: when, and where on the field.</summary>
     private static readonly (float Time, float X, float Y)[] Bursts = [(1.05f, 900, 380), (1.55f, 110, 410), (2.15f, 700, 360), (2.55f, 380, 440)];
 
-    /// <summary>Smoke clouds carried across the field by the wind: when each sets off, its height and size.</summary>
-    private static readonly (float Start, float Y, float Size)[] Drifts = [(0, 280, 240), (0.4f, 400, 200), (0.9f, 330, 280)];
+    /// <summary>Smoke clouds carried across the field by the wind: when each sets off, and its height.</summary>
+    private static readonly (float Start, float Y)[] Drifts = [(0, 280), (0.4f, 400), (0.9f, 330)];
+
+    /// <summary>
+    /// Pictures keep their size while they move: one drawn at a new size every frame would be
+    /// redrawn from its vector shapes every frame. A burst grows by showing three fixed sizes in turn.
+    /// </summary>
+    private const float CloudSize = 240;
+
+    private static readonly (float Size, float From, float To)[] BurstStages = [(90, 0, 0.08f), (140, 0.08f, 0.18f), (180, 0.18f, 0.4f)];
 
     public static void Build(MercenariesScript mercenaries, AnimAfterBattleScript after, KGBMinistery kgb, string language)
     {
@@ -58,14 +66,11 @@ public static class BattleLayout
         var explosion = Resources.LoadSprite("Sprites/Explosion");
         for (var i = 0; i < Bursts.Length; i++)
         {
-            var (time, x, y) = Bursts[i];
-            var burst = field.Add(new Image("Explosion" + (i + 1), new RectF(x, y, 180, 180), explosion) { RaycastTarget = false, Active = false });
-            tracks.Add(new AnimationTrack(burst, AnimatedProperty.Active, Keyframe.At(0, 0), Keyframe.At(time, 1), Keyframe.At(time + 0.4f, 0)));
-            tracks.Add(new AnimationTrack(burst, AnimatedProperty.Scale, Keyframe.At(time, 0.3f, 0.3f), Keyframe.At(time + 0.2f, 1.2f, 1.2f), Keyframe.At(time + 0.4f, 0.9f, 0.9f)));
+            tracks.AddRange(Burst(field, i, explosion));
         }
 
         tracks.AddRange(Drift(field, Drifts.Length - 1, smoke));
-        var wreck = field.Add(new Image("Wreck", new RectF(0, 0, 220, 220), smoke) { RaycastTarget = false, Active = false, Color = Burnt });
+        var wreck = field.Add(new Image("Wreck", new RectF(0, 0, CloudSize, CloudSize), smoke) { RaycastTarget = false, Active = false, Color = Burnt });
         tracks.Add(new AnimationTrack(ours, AnimatedProperty.Color, Keyframe.At(0, 255, 255, 255, 255)));
         tracks.Add(new AnimationTrack(theirs, AnimatedProperty.Color, Keyframe.At(0, 255, 255, 255, 255)));
 
@@ -113,16 +118,32 @@ public static class BattleLayout
     private static Image Picture(string name, RectF rect, string sprite) =>
         new(name, rect, Resources.LoadSprite(sprite)) { PreserveAspect = true, RaycastTarget = false };
 
-    /// <summary>A cloud that drifts from beyond the left edge to beyond the right one, swelling as it goes.</summary>
+    /// <summary>A cloud that drifts from beyond the left edge across the field, thinning as it goes.</summary>
     private static AnimationTrack[] Drift(Element field, int index, Sprite smoke)
     {
-        var (start, y, size) = Drifts[index];
-        var cloud = field.Add(new Image("Smoke" + (index + 1), new RectF(-size, y, size, size), smoke) { RaycastTarget = false, Color = new Color(255, 255, 255, 190) });
+        var (start, y) = Drifts[index];
+        var cloud = field.Add(new Image("Smoke" + (index + 1), new RectF(-CloudSize, y, CloudSize, CloudSize), smoke) { RaycastTarget = false });
         return
         [
-            new AnimationTrack(cloud, AnimatedProperty.Position, Keyframe.At(start, -size, y), Keyframe.At(Length, Canvas.DesignWidth - (start * 300), y - 40)),
-            new AnimationTrack(cloud, AnimatedProperty.Scale, Keyframe.At(start, 0.7f, 0.7f), Keyframe.At(Length, 1.3f, 1.3f)),
+            new AnimationTrack(cloud, AnimatedProperty.Position, Keyframe.At(start, -CloudSize, y), Keyframe.At(Length, Canvas.DesignWidth - (start * 300), y - 40)),
+            new AnimationTrack(cloud, AnimatedProperty.Color, Keyframe.At(start, 255, 255, 255, 230), Keyframe.At(Length, 255, 255, 255, 150)),
         ];
+    }
+
+    /// <summary>A shell burst at its moment: small, larger, largest, gone, about one centre.</summary>
+    private static IEnumerable<AnimationTrack> Burst(Element field, int index, Sprite explosion)
+    {
+        var (time, x, y) = Bursts[index];
+        for (var stage = 0; stage < BurstStages.Length; stage++)
+        {
+            var (size, from, to) = BurstStages[stage];
+            var image = field.Add(new Image("Explosion" + (index + 1) + "Stage" + (stage + 1), new RectF(x + 90 - (size / 2), y + 90 - (size / 2), size, size), explosion)
+            {
+                RaycastTarget = false,
+                Active = false,
+            });
+            yield return new AnimationTrack(image, AnimatedProperty.Active, Keyframe.At(0, 0), Keyframe.At(time + from, 1), Keyframe.At(time + to, 0));
+        }
     }
 
     /// <summary>A tank rocks back on its tracks as it fires at each of the given moments.</summary>

@@ -51,15 +51,17 @@ public static class RocketLaunchLayout
             Show(flame),
             new(rocket, AnimatedProperty.Position, Climb.Select(k => Keyframe.At(k.Time, RocketStart.X, k.Y)).ToArray()),
             new(flame, AnimatedProperty.Position, Climb.Select(k => Keyframe.At(k.Time, FlameRect.X, k.Y + FlameBelowRocket)).ToArray()),
-            new(flame, AnimatedProperty.Scale, Flicker()),
+            new(flame, AnimatedProperty.Color, Flicker()),
             new(rocket, AnimatedProperty.Rotation, Shudder()),
         };
         for (var i = 0; i < clouds.Length; i++)
         {
             var start = 0.2f + (0.15f * i);
-            tracks.Add(Show(clouds[i]));
-            tracks.Add(new AnimationTrack(clouds[i], AnimatedProperty.Scale,
-                Keyframe.At(0, 0.1f, 0.1f), Keyframe.At(start, 0.1f, 0.1f), Keyframe.At(start + 0.7f, 1, 1), Keyframe.At(Length, 1.15f, 1.1f)));
+            var rect = clouds[i].Rect;
+            var spread = (i - 1) * 30;
+            tracks.Add(new AnimationTrack(clouds[i], AnimatedProperty.Active, Keyframe.At(0, 0), Keyframe.At(start, 1)));
+            tracks.Add(new AnimationTrack(clouds[i], AnimatedProperty.Position,
+                Keyframe.At(start, rect.X, rect.Y + 40), Keyframe.At(start + 0.6f, rect.X, rect.Y), Keyframe.At(Length, rect.X + spread, rect.Y - 10)));
         }
 
         kgb.animRocket = new Animator();
@@ -80,15 +82,16 @@ public static class RocketLaunchLayout
 
     private static AnimationTrack Show(Element e) => new(e, AnimatedProperty.Active, Keyframe.At(0, 1));
 
-    /// <summary>The flame catches, then flickers every tenth of a second while it grows.</summary>
+    /// <summary>
+    /// The flame flickers between white heat and orange every tenth of a second. Only its tint
+    /// changes: a picture drawn at a new size every frame would be redrawn from its vector shapes.
+    /// </summary>
     private static Keyframe[] Flicker()
     {
-        var keys = new List<Keyframe> { Keyframe.At(0, 0.3f, 0.2f) };
-        for (var t = 0.1f; t <= Length; t += 0.1f)
+        var keys = new List<Keyframe>();
+        for (var t = 0f; t <= Length; t += 0.1f)
         {
-            var size = MathF.Min(1.3f, 0.4f + t);
-            var flick = keys.Count % 2 == 0 ? 1f : 0.85f;
-            keys.Add(Keyframe.At(t, size * flick, size * (2 - flick)));
+            keys.Add(keys.Count % 2 == 0 ? Keyframe.At(t, 255, 255, 255, 255) : Keyframe.At(t, 255, 190, 120, 235));
         }
 
         return [.. keys];
