@@ -123,7 +123,7 @@ public static class KgbLayout
             b.Add(Widgets.Text("Text", new RectF(left, 8, width, 40), GiftNames[i].For(language) ?? "", Line(21, bold: true)));
             var gift = KGBMinistery.Gifts[i];
             b.Add(Widgets.Text("Price", new RectF(left, 50, width, 38), Format(GiftPrice, language, gift.Price, gift.Loyalty),
-                new TextStyle(18, Theme.PaleGold, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
+                new TextStyle(17, Theme.PaleGold, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
             buttons[i] = b;
         }
 
