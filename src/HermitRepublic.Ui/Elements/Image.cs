@@ -101,8 +101,12 @@ public class Image : Element
             rect = new RectF(rect.X + ((rect.Width - w) / 2), rect.Y + ((rect.Height - h) / 2), w, h);
         }
 
+        // The picture is rasterized at its unscaled size and stretched by the renderer, so an
+        // animation of its scale costs a texture draw, not a new rasterization every frame.
         var pixels = ctx.ToPixels(rect);
-        var image = _sprite.Rasterize((int)MathF.Ceiling(pixels.Width), (int)MathF.Ceiling(pixels.Height));
+        var sx = Scale.X == 0 ? 1 : MathF.Abs(Scale.X);
+        var sy = Scale.Y == 0 ? 1 : MathF.Abs(Scale.Y);
+        var image = _sprite.Rasterize((int)MathF.Ceiling(pixels.Width / sx), (int)MathF.Ceiling(pixels.Height / sy));
         ctx.Renderer.DrawImage(image, pixels, _color, Rotation);
     }
 
