@@ -93,6 +93,29 @@ public static class DashboardLayout
         device.ExitOurDeviceBut = c.Add(Widgets.IconButton("ExitOurDeviceBut", ExitRect, Resources.LoadSprite("Sprites/IconExit"), Back.For(language) ?? ""));
         device.ExitOurDeviceBut.Shortcuts.Add(Key.Escape);
         device.MovNextBut = c.Add(Widgets.IconButton("MovNextBut", NextMoveRect, Resources.LoadSprite("Sprites/IconNextMove"), NextMove.For(language) ?? ""));
+        AddPanels(device);
+    }
+
+    /// <summary>What every button and figure of the dashboard shows under a resting pointer.</summary>
+    private static void AddPanels(OurDevice device)
+    {
+        Button[] builds =
+        [
+            device.ChinFabBut1, device.ChinFabBut2, device.RusFabBut1, device.RusFabBut2,
+            device.KorFabBut1, device.KorFabBut2, device.OurFabBut1, device.OurFabBut2,
+        ];
+        for (var k = 0; k < builds.Length; k++)
+        {
+            var rule = FactoryRule.Kinds[k];
+            builds[k].Tooltip = () => EconomyPanels.Factory(rule);
+        }
+
+        device.TextMoney.Tooltip = EconomyPanels.Money;
+        device.TextPolitic.Tooltip = EconomyPanels.Popularity;
+        device.ChineseInfluationText.Tooltip = () => EconomyPanels.Influence(1);
+        device.RussiaInfluationText.Tooltip = () => EconomyPanels.Influence(2);
+        device.KoreaInfluationText.Tooltip = () => EconomyPanels.Influence(3);
+        device.MovNextBut.Tooltip = EconomyPanels.NextMove;
     }
 
     private static string Price(string language, int price) =>

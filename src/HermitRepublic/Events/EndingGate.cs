@@ -14,7 +14,7 @@ internal static class EndingGate
     private const int LastMove = 50;
     private const int BankruptMoney = -101;
     private const int WonWar = 100;
-    private const int RiotPopularity = 30;
+    internal const int RiotPopularity = 30;
     private const int CoupLoyalty = 1;
     private const int DominatingInfluence = 100;
 

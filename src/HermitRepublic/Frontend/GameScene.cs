@@ -31,6 +31,7 @@ public static class GameScene
         council.CanvasGame = game.Canvas;
         council.CameraGame = game.Camera;
         game.EconomyButton.AddListener(device.ShowDevice);
+        game.EconomyButton.Tooltip = EconomyPanels.EconomyButton;
 
         EventScreenLayout.Build(device);
         DashboardLayout.Build(device, language);
