@@ -84,6 +84,14 @@ public sealed partial class OurDevice : Behaviour
     /// <summary>The income the next end of move adds; recomputed every frame.</summary>
     public int FabricMoney;
 
+    /// <summary>The ending that took the event screen, while it shows one. Not saved.</summary>
+    public Ending? ShownEnding;
+
+    /// <summary>The event text and the label of the answer the player clicked in this move, for the chronicle. Not saved.</summary>
+    public string AnsweredEvent = "";
+
+    public string ChosenAnswer = "";
+
     static OurDevice() => ResetStatics();
 
     internal static void ResetStatics()
@@ -249,6 +257,9 @@ public sealed partial class OurDevice : Behaviour
     /// <summary>The next-move button: a poster, the move's texts, two draws, and the three answers bound.</summary>
     public void ShowEvent()
     {
+        ShownEnding = null;
+        AnsweredEvent = "";
+        ChosenAnswer = "";
         var r = GameRandom.Rules.Range(1, 10);
         EventImage.Sprite = Resources.LoadSprite("Sprites/Agitation" + r);
 
@@ -279,6 +290,13 @@ public sealed partial class OurDevice : Behaviour
 
     /// <summary>The label of an answer button, its child "Text".</summary>
     public static Label AnswerLabel(Button button) => button.Child<Label>("Text");
+
+    /// <summary>Keeps what the player saw and chose when an answer is clicked, before the answer changes the screen.</summary>
+    public void NoteAnswer(Button button)
+    {
+        AnsweredEvent = EventText.Text;
+        ChosenAnswer = AnswerLabel(button).Text;
+    }
 
     /// <summary>Binds one answer of the current move: the endings first, then the move's own event.</summary>
     public void BindEventButton(Button button, int NumberButton) => EventBinding.Bind(this, button, NumberButton);

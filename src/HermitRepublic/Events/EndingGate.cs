@@ -88,6 +88,7 @@ internal static class EndingGate
 
     private static void Show(OurDevice owner, Ending ending)
     {
+        owner.ShownEnding = ending;
         EventScreen.ShowSecondOnly();
         owner.EventImage.Sprite = Resources.LoadSprite(ending.Picture);
         if (ending.EventText(Staticdate.Language) is { } text)
