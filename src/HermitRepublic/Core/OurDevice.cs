@@ -1,3 +1,4 @@
+using HermitRepublic.Chronicle;
 using HermitRepublic.Council;
 using HermitRepublic.Events;
 using HermitRepublic.Kgb;
@@ -336,6 +337,7 @@ public sealed partial class OurDevice : Behaviour
         Staticdate.KoreanInfluence = GetInfluence(Staticdate.KoreanInfluence);
         MinisteryInfluence(true);
         Autosave();
+        WriteChronicle();
 
         EventCanvasStatic!.SetActive(false);
         EventCameraStatic!.SetActive(false);
@@ -361,6 +363,17 @@ public sealed partial class OurDevice : Behaviour
         }
     }
 
+    /// <summary>The chronicle gets the move just ended; its failure is told beside a failed save's, and the move ends all the same.</summary>
+    private void WriteChronicle()
+    {
+        if (CampaignChronicle.Append(CampaignChronicle.RecordOf(this), path!)?.For(Staticdate.Language) is { } message)
+        {
+            Tell(message);
+        }
+    }
+
+    private void Tell(string message) => App.Notice.Show(App.Notice.IsShown ? App.Notice.Text + "\n" + message : message);
+
     /// <summary>1 writes the save file, 2 reads it; other numbers do nothing.</summary>
     public void UpdateDataDB(int Number)
     {
@@ -370,7 +383,13 @@ public sealed partial class OurDevice : Behaviour
                 SaveFile.Write(path!);
                 break;
             case 2:
-                SaveFile.Load(path!).Tell(App.Notice);
+                var outcome = SaveFile.Load(path!);
+                outcome.Tell(App.Notice);
+                if (outcome.Status == LoadStatus.Loaded && CampaignChronicle.Restore(path!)?.For(Staticdate.Language) is { } message)
+                {
+                    Tell(message);
+                }
+
                 break;
         }
     }
