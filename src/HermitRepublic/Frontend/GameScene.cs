@@ -1,3 +1,4 @@
+using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
@@ -36,11 +37,14 @@ public static class GameScene
         EventScreenLayout.Build(device);
         DashboardLayout.Build(device, language);
         CountriesLayout.Build(countries, actions, game, language);
+        var chronicle = new ChronicleWindow();
+        ChronicleLayout.Build(chronicle, device, language);
 
         scene.Add(game.Canvas);
         scene.Add(device.DeviceCanvas);
         scene.Add(countries.CountriesCanvas);
         scene.Add(device.EventCanvas);
+        scene.Add(chronicle.ChronicleCanvas);
 
         scene.Add(device);
         scene.Add(countries);
@@ -48,6 +52,7 @@ public static class GameScene
         scene.Add(worldMap);
         scene.Add(new Staticdate());
         scene.Add(new EventScreenHints(device));
+        scene.Add(chronicle);
         return scene;
     }
 }
