@@ -31,6 +31,9 @@ public sealed class ChronicleTests
     public void EveryEndOfMoveAddsTheMoveToTheChronicleBesideTheSave()
     {
         using var game = new GameHarness(seed: 5, language: "English");
+        // An earlier campaign's chronicle gives way to the new campaign's at its first end of move.
+        File.WriteAllText(ChronicleFile.PathBeside(game.SavePath), ChronicleFile.Format(
+            [new ChronicleRecord("0123456789abcdef", 30, 5, 1, 50, 1, 2, 3, 4, 60, 0, 0, 2, "An old event", "An old answer", "")]));
         game.StartNewGame();
 
         var shown = new List<(string Event, string Answer, string Result)>();
@@ -56,6 +59,7 @@ public sealed class ChronicleTests
             CampaignChronicle.Records.Select(r => (r.Event, r.Answer, r.Result)));
         var (written, _) = ChronicleFile.Parse(File.ReadAllText(ChronicleFile.PathBeside(game.SavePath)));
         Assert.Equal(CampaignChronicle.Records, written);
+        Assert.Equal([0, 1, 2], written!.Select(r => r.Move));
         Assert.False(File.Exists(ChronicleFile.PathBeside(game.SavePath) + AtomicFile.TempSuffix));
     }
 

@@ -171,6 +171,47 @@ public sealed class PanelTests
         Assert.True(ended >= 8, $"only {ended} moves were played");
     }
 
+    /// <summary>Every panel of the economy's screens, in both languages with wide figures: it shows, fits and stays in the window.</summary>
+    [Theory]
+    [InlineData("Russian")]
+    [InlineData("English")]
+    public void EveryPanelOfTheEconomyShowsAndFits(string language)
+    {
+        using var game = new GameHarness(language: language);
+        game.StartNewGame();
+        OurDevice.ChooseDevelop = 2;
+        (Staticdate.NumberMove, Staticdate.Money, Staticdate.PointDo, Staticdate.Popularity) = (5, -12345, 0, 31);
+        (Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence) = (100, 76, 24);
+        Staticdate.ChineseFabric1 = Staticdate.OurFabric1 = 9999;
+        game.Ui.Step();
+        var shown = new List<string>();
+
+        void HoverAll(string canvas)
+        {
+            foreach (var element in game.Find<Canvas>(canvas).Descendants().Where(e => e.Tooltip is not null && e.ActiveInHierarchy).ToList())
+            {
+                var text = game.Ui.Hover(element);
+                var panel = game.Ui.App.Root.Tooltips.PanelRect;
+                Assert.False(string.IsNullOrEmpty(text), $"{element} shows no panel");
+                Assert.False(game.Find<Label>("TooltipCanvas/Panel/Text").Layout.Overflows, $"the panel of {element} overflows");
+                Assert.True(panel.X >= 0 && panel.Y >= 0 && panel.Right <= Canvas.DesignWidth && panel.Bottom <= Canvas.DesignHeight, $"the panel of {element} leaves the window");
+                shown.Add(element.Name);
+            }
+        }
+
+        HoverAll("GameCanvas");
+        game.Click("GameCanvas/DeviceButton");
+        HoverAll("DeviceCanvas");
+        game.Click("DeviceCanvas/ExitOurDeviceBut");
+        OurDevice.ChooseDevelop = 1;
+        game.Ui.Step();
+        HoverAll("GameCanvas");
+        game.Click(Partners[0]);
+        HoverAll("CountriesCanvas");
+
+        Assert.Equal(8 + 5 + 1 + 4 + 3, shown.Distinct().Count());
+    }
+
     /// <summary>On the dashboard: a tank factory when money allows, a concession on the liberal course; on the liberal course a loan now and then.</summary>
     private static void Spend(GameHarness game)
     {
