@@ -26,7 +26,7 @@ public sealed class LineChart : Element
     private static readonly Color GridColour = Theme.Cream.WithAlpha(45);
     private static readonly Color AxisColour = Theme.Cream.WithAlpha(150);
 
-    private IReadOnlyList<float> _x = [];
+    private IReadOnlyList<double> _x = [];
     private IReadOnlyList<ChartSeries> _series = [];
     private Layout? _layout;
     private PixelImage? _picture;
@@ -38,7 +38,7 @@ public sealed class LineChart : Element
         Tooltip = PointerText;
     }
 
-    public IReadOnlyList<float> X => _x;
+    public IReadOnlyList<double> X => _x;
 
     public IReadOnlyList<ChartSeries> Series => _series;
 
@@ -46,7 +46,10 @@ public sealed class LineChart : Element
     public Func<int, string>? PointCaption { get; set; }
 
     /// <summary>How a value reads in the hover panel and on the value axis.</summary>
-    public Func<float, string> FormatValue { get; set; } = static v => v.ToString("0.##", CultureInfo.InvariantCulture);
+    public Func<double, string> FormatValue { get; set; } = static v => v.ToString("0.##", CultureInfo.InvariantCulture);
+
+    /// <summary>The smallest step between two ticks of the value axis: 1 for figures that are whole numbers.</summary>
+    public double MinimumStep { get; set; }
 
     /// <summary>Times painted so far; a picture is painted again only when the data, size or scale changed.</summary>
     public int PaintCount { get; private set; }
@@ -54,7 +57,10 @@ public sealed class LineChart : Element
     /// <summary>The plot area inside the chart, in the chart's own design units (below the legend, right of the value axis).</summary>
     public RectF PlotRect => CurrentLayout.Plot;
 
-    public void SetData(IReadOnlyList<float> x, IReadOnlyList<ChartSeries> series)
+    /// <summary>The values labelled on the value axis, lowest first.</summary>
+    public IReadOnlyList<double> ValueTicks => CurrentLayout.YTicks;
+
+    public void SetData(IReadOnlyList<double> x, IReadOnlyList<ChartSeries> series)
     {
         foreach (var s in series)
         {
@@ -195,12 +201,12 @@ public sealed class LineChart : Element
     {
         private readonly LineChart _chart;
         private readonly List<(float X, float Y, ChartSeries Series)> _legend = [];
-        private readonly List<float> _yTicks = [];
-        private readonly List<float> _xTicks = [];
-        private readonly float _xMin;
-        private readonly float _xMax;
-        private readonly float _yMin;
-        private readonly float _yMax;
+        private readonly List<double> _yTicks = [];
+        private readonly List<double> _xTicks = [];
+        private readonly double _xMin;
+        private readonly double _xMax;
+        private readonly double _yMin;
+        private readonly double _yMax;
 
         public Layout(LineChart chart, Vector2 size)
         {
@@ -225,38 +231,27 @@ public sealed class LineChart : Element
 
             var legendHeight = chart._series.Count == 0 ? 0 : y + FontSize + 8;
 
-            (_yMin, _yMax) = ValueRange(chart._series);
-            var yStep = NiceStep((_yMax - _yMin) / TicksWanted);
-            _yMin = MathF.Floor(_yMin / yStep) * yStep;
-            _yMax = MathF.Max(_yMin + yStep, MathF.Ceiling(_yMax / yStep) * yStep);
-            for (var t = _yMin; t <= _yMax + (yStep / 2); t += yStep)
-            {
-                _yTicks.Add(t);
-            }
-
+            var (min, max) = Range(chart._series.SelectMany(s => s.Values), 1);
+            (_yMin, _yMax) = Ticks(min, max, TicksWanted, _yTicks, chart.MinimumStep);
             var labelWidth = _yTicks.Max(t => font.MeasureText(chart.FormatValue(t)));
             Plot = new RectF(labelWidth + 8, legendHeight + 4, MathF.Max(1, size.X - labelWidth - 18), MathF.Max(1, size.Y - legendHeight - FontSize - 14));
 
-            (_xMin, _xMax) = chart._x.Count switch
-            {
-                0 => (0f, 1f),
-                _ when chart._x.Min() == chart._x.Max() => (chart._x[0] - 1, chart._x[0] + 1),
-                _ => (chart._x.Min(), chart._x.Max()),
-            };
-            var xStep = MathF.Max(1, NiceStep((_xMax - _xMin) / 6));
-            for (var t = MathF.Ceiling(_xMin / xStep) * xStep; t <= _xMax; t += xStep)
-            {
-                _xTicks.Add(t);
-            }
+            // The moves are whole numbers: ticks one move apart at least, and the ends where the data ends.
+            (_xMin, _xMax) = Range(chart._x, 1);
+            var xTicks = new List<double>();
+            Ticks(_xMin, _xMax, 6, xTicks, minimumStep: 1);
+            _xTicks.AddRange(xTicks.Where(t => t >= _xMin && t <= _xMax));
         }
 
         public Vector2 Size { get; }
 
         public RectF Plot { get; }
 
-        public float ToX(float x) => Plot.X + ((x - _xMin) / (_xMax - _xMin) * Plot.Width);
+        public IReadOnlyList<double> YTicks => _yTicks;
 
-        public float ToY(float y) => Plot.Bottom - ((y - _yMin) / (_yMax - _yMin) * Plot.Height);
+        public float ToX(double x) => Plot.X + (float)((x - _xMin) / (_xMax - _xMin) * Plot.Width);
+
+        public float ToY(double y) => Plot.Bottom - (float)((y - _yMin) / (_yMax - _yMin) * Plot.Height);
 
         public void Paint(SKCanvas canvas)
         {
@@ -330,31 +325,52 @@ public sealed class LineChart : Element
 
         private static SKFont NewFont() => new(TextEngine.RegularTypeface, FontSize);
 
-        private static (float Min, float Max) ValueRange(IReadOnlyList<ChartSeries> series)
+        /// <summary>The lowest and highest value; one value alone is widened by the spread on each side, so it has room.</summary>
+        private static (double Min, double Max) Range(IEnumerable<double> values, double spread)
         {
-            var min = float.PositiveInfinity;
-            var max = float.NegativeInfinity;
-            foreach (var s in series)
+            var min = double.PositiveInfinity;
+            var max = double.NegativeInfinity;
+            foreach (var v in values)
             {
-                foreach (var v in s.Values)
-                {
-                    min = MathF.Min(min, v);
-                    max = MathF.Max(max, v);
-                }
+                min = Math.Min(min, v);
+                max = Math.Max(max, v);
             }
 
-            return float.IsInfinity(min) ? (0, 1) : (min, max);
+            if (double.IsInfinity(min))
+            {
+                return (0, 1);
+            }
+
+            return min == max && spread > 0 ? (min - spread, max + spread) : (min, max);
         }
 
-        /// <summary>A step of 1, 2 or 5 times a power of ten, at least as large as the raw step.</summary>
-        private static float NiceStep(float raw)
+        /// <summary>
+        /// Round ticks covering min to max, about as many as wanted, a step of 1, 2 or 5 times a power
+        /// of ten; returns the range they cover, never empty, however large the values.
+        /// </summary>
+        private static (double Low, double High) Ticks(double min, double max, int wanted, List<double> into, double minimumStep = 0)
+        {
+            var magnitude = Math.Max(Math.Abs(min), Math.Abs(max));
+            var step = Math.Max(minimumStep, NiceStep(Math.Max((max - min) / wanted, magnitude * 1e-9)));
+            var low = Math.Floor(min / step) * step;
+            var high = Math.Max(low + step, Math.Ceiling(max / step) * step);
+            var count = (int)Math.Round((high - low) / step);
+            for (var k = 0; k <= count; k++)
+            {
+                into.Add(low + (k * step));
+            }
+
+            return (low, high);
+        }
+
+        private static double NiceStep(double raw)
         {
             if (!(raw > 0))
             {
                 return 1;
             }
 
-            var power = MathF.Pow(10, MathF.Floor(MathF.Log10(raw)));
+            var power = Math.Pow(10, Math.Floor(Math.Log10(raw)));
             var fraction = raw / power;
             return power * (fraction <= 1 ? 1 : fraction <= 2 ? 2 : fraction <= 5 ? 5 : 10);
         }

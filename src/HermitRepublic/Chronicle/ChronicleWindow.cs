@@ -82,20 +82,21 @@ public sealed class ChronicleWindow : Behaviour
 
     private void Fill(string language)
     {
-        var records = CampaignChronicle.Records;
+        var records = CampaignChronicle.Records.ToList();
         var empty = records.Count == 0;
         EmptyNote.Text = empty ? Empty.For(language) ?? "" : "";
-        float[] moves = [.. records.Select(r => (float)r.Move)];
+        double[] moves = [.. records.Select(r => (double)r.Move)];
         for (var k = 0; k < Charts.Count; k++)
         {
             var chart = Charts[k];
             chart.Parent!.SetActive(!empty);
             chart.PointCaption = i => PointCaption(records[i], language);
-            chart.FormatValue = v => PanelText.Number((int)MathF.Round(v));
+            chart.FormatValue = v => PanelText.Number((int)Math.Round(v));
+            chart.MinimumStep = 1;
             chart.SetData(moves,
             [
                 .. SeriesNames[k].Select((name, s) => new ChartSeries(name.For(language) ?? "", SeriesColours[k][s],
-                    [.. records.Select(r => (float)SeriesValues[k][s](r))])),
+                    [.. records.Select(r => (double)SeriesValues[k][s](r))])),
             ]);
         }
 

@@ -161,7 +161,7 @@ public sealed class ChronicleTests
         Assert.True(game.Find<ScrollView>(EntriesPath).ContentPosition.Y > 0);
 
         var money = game.Find<LineChart>("ChronicleCanvas/Frame/Chart0/LineChart");
-        Assert.Equal(records.Select(r => (float)r.Money), money.Series[0].Values);
+        Assert.Equal(records.Select(r => (double)r.Money), money.Series[0].Values);
         var at = records.Count / 2;
         var shown = game.Ui.Hover(money, PointOf(money, at));
         Assert.Contains(PanelText.Number(records[at].Money), shown);
@@ -222,7 +222,7 @@ public sealed class ChronicleTests
     {
         var plot = chart.PlotRect;
         var x = chart.X;
-        var at = plot.X + ((x[index] - x[0]) / (x[^1] - x[0]) * plot.Width);
+        var at = plot.X + (float)((x[index] - x[0]) / (x[^1] - x[0]) * plot.Width);
         return new Vector2(chart.CanvasRect.X + at, chart.CanvasRect.Y + plot.Center.Y);
     }
 

@@ -8,7 +8,7 @@ namespace HermitRepublic.Ui.Tests.Elements;
 
 public sealed class LineChartTests
 {
-    private static readonly float[] Moves = [0, 1, 2, 3, 4];
+    private static readonly double[] Moves = [0, 1, 2, 3, 4];
 
     private static (LineChart Chart, Harness Ui) Shown()
     {
@@ -24,19 +24,19 @@ public sealed class LineChartTests
     }
 
     /// <summary>A canvas point over the plot at a point's x, halfway up.</summary>
-    private static Vector2 Over(LineChart chart, float x)
+    private static Vector2 Over(LineChart chart, double x)
     {
         var plot = chart.PlotRect;
-        var at = plot.X + ((x - Moves[0]) / (Moves[^1] - Moves[0]) * plot.Width);
+        var at = plot.X + (float)((x - Moves[0]) / (Moves[^1] - Moves[0]) * plot.Width);
         return new Vector2(chart.CanvasRect.X + at, chart.CanvasRect.Y + plot.Y + (plot.Height / 2));
     }
 
     [Theory]
-    [InlineData(0f, "Move 0\n■ Money: 100\n■ Income: -31")]
-    [InlineData(2.3f, "Move 2\n■ Money: -40\n■ Income: 5")]
-    [InlineData(2.6f, "Move 3\n■ Money: 300\n■ Income: 12")]
-    [InlineData(4f, "Move 4\n■ Money: 310\n■ Income: 12")]
-    public void ThePanelShowsTheValuesOfThePointNearestThePointer(float x, string shown)
+    [InlineData(0.0, "Move 0\n■ Money: 100\n■ Income: -31")]
+    [InlineData(2.3, "Move 2\n■ Money: -40\n■ Income: 5")]
+    [InlineData(2.6, "Move 3\n■ Money: 300\n■ Income: 12")]
+    [InlineData(4.0, "Move 4\n■ Money: 310\n■ Income: 12")]
+    public void ThePanelShowsTheValuesOfThePointNearestThePointer(double x, string shown)
     {
         var (chart, ui) = Shown();
 
@@ -80,6 +80,26 @@ public sealed class LineChartTests
         chart.Rect = chart.Rect with { Width = 400 };
         ui.Step();
         Assert.Equal(painted + 2, chart.PaintCount);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(42, 1)]
+    [InlineData(2_000_000_000, 1)]
+    [InlineData(-7, 0)]
+    [InlineData(123456789, 0)]
+    public void AFlatLineOfAnySizeStillGetsAnAxisWithRoom(double value, double minimumStep)
+    {
+        var (chart, ui) = Shown();
+        chart.MinimumStep = minimumStep;
+        chart.SetData(Moves, [new ChartSeries("Flat", Color.White, [value, value, value, value, value])]);
+        ui.Step();
+
+        var text = ui.Hover(chart, Over(chart, 2));
+        Assert.Equal("Move 2\n■ Flat: " + value.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), text);
+        var ticks = chart.ValueTicks;
+        Assert.True(ticks.Count >= 2 && ticks[0] < value && value < ticks[^1], $"ticks {string.Join(", ", ticks)} leave no room around {value}");
+        Assert.All(ticks.Zip(ticks.Skip(1)), pair => Assert.True(pair.Second - pair.First >= Math.Max(minimumStep, double.Epsilon)));
     }
 
     [Fact]
