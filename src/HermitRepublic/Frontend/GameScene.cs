@@ -1,3 +1,4 @@
+using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
@@ -36,6 +37,7 @@ public static class GameScene
         council.CanvasGame = game.Canvas;
         council.CameraGame = game.Camera;
         game.EconomyButton.AddListener(device.ShowDevice);
+        game.EconomyButton.Tooltip = EconomyPanels.EconomyButton;
 
         EventScreenLayout.Build(device);
         DashboardLayout.Build(device, language);
@@ -56,6 +58,8 @@ public static class GameScene
         rocketWin.Button5 = kgb.RocketPlatformBut;
         rocketWin.Button6 = countries.ChineseBut;
         rocketWin.Button7 = countries.RussianBut;
+        var chronicle = new ChronicleWindow();
+        ChronicleLayout.Build(chronicle, device, language);
 
         scene.Add(game.Canvas);
         scene.Add(device.DeviceCanvas);
@@ -66,6 +70,7 @@ public static class GameScene
         scene.Add(mercenaries.CanvasMercenaries);
         scene.Add(kgb.CanvasProject);
         scene.Add(kgb.WinCanvas);
+        scene.Add(chronicle.ChronicleCanvas);
 
         scene.Add(device);
         scene.Add(countries);
@@ -78,6 +83,7 @@ public static class GameScene
         scene.Add(afterBattle);
         scene.Add(new Staticdate());
         scene.Add(new EventScreenHints(device));
+        scene.Add(chronicle);
         return scene;
     }
 }
