@@ -24,6 +24,7 @@ public static class GameScene
         var actions = new ChooseUserCountries();
         var council = new SCMinistery();
         var worldMap = new WorldMapScript();
+        var aircraft = new ClearAirObject();
 
         var game = new GameScreenLayout(language);
         device.GameCanvas = game.Canvas;
@@ -35,18 +36,22 @@ public static class GameScene
         EventScreenLayout.Build(device);
         DashboardLayout.Build(device, language);
         CountriesLayout.Build(countries, actions, game, language);
+        var worldMapHints = WorldMapLayout.Build(worldMap, aircraft, game, language);
 
         scene.Add(game.Canvas);
         scene.Add(device.DeviceCanvas);
         scene.Add(countries.CountriesCanvas);
         scene.Add(device.EventCanvas);
+        scene.Add(worldMap.WorldCanvas);
 
         scene.Add(device);
         scene.Add(countries);
         scene.Add(council);
         scene.Add(worldMap);
+        scene.Add(aircraft);
         scene.Add(new Staticdate());
         scene.Add(new EventScreenHints(device));
+        scene.Add(worldMapHints);
         return scene;
     }
 }
