@@ -199,32 +199,35 @@ public sealed class WorldMapScript : Behaviour
         LanguageChange();
     }
 
-    /// <summary>Rewrites every label of the map and keeps each influence within 0 to 100.</summary>
+    /// <summary>Keeps each influence within 0 to 100 and rewrites every label of the map.</summary>
     public void LanguageChange()
     {
-        var language = Staticdate.Language;
-        if (language is "Russian" or "English")
-        {
-            CreateMovement.Child<Label>("Text").Text = CreateMovementLabel.For(language)!;
-            var influencePrefix = InfluencePrefix.For(language)!;
-            for (var i = 0; i < ListCountryButton.Count; i++)
-            {
-                var card = ListCountryButton[i];
-                for (var b = 0; b < ActionCount; b++)
-                {
-                    ActionButton(card, b).Child<Label>("Text").Text = ActionLabels[b].For(language)!;
-                }
-
-                card.Child<Label>("Text").Text = influencePrefix + Digits(ListInfluenceCountry[i]) + "/100";
-            }
-
-            KillLeadersText.Text = StartWar ? "...." : MembersPrefix.For(language) + Digits(CountriesInMovementCount) + "/15";
-        }
-
+        // Held in range before the labels are written, so a subsidy at 95 never shows "105/100".
         for (var i = 0; i < ListInfluenceCountry.Count; i++)
         {
             ListInfluenceCountry[i] = Math.Clamp(ListInfluenceCountry[i], 0, 100);
         }
+
+        var language = Staticdate.Language;
+        if (language is not ("Russian" or "English"))
+        {
+            return;
+        }
+
+        CreateMovement.Child<Label>("Text").Text = CreateMovementLabel.For(language)!;
+        var influencePrefix = InfluencePrefix.For(language)!;
+        for (var i = 0; i < ListCountryButton.Count; i++)
+        {
+            var card = ListCountryButton[i];
+            for (var b = 0; b < ActionCount; b++)
+            {
+                ActionButton(card, b).Child<Label>("Text").Text = ActionLabels[b].For(language)!;
+            }
+
+            card.Child<Label>("Text").Text = influencePrefix + Digits(ListInfluenceCountry[i]) + "/100";
+        }
+
+        KillLeadersText.Text = StartWar ? "...." : MembersPrefix.For(language) + Digits(CountriesInMovementCount) + "/15";
     }
 
     public void ShowWorldWindow()
