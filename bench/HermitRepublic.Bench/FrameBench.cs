@@ -22,6 +22,19 @@ internal static class FrameBench
         ["game"] = ["MenuCanvas/StartButton"],
         ["dashboard"] = ["MenuCanvas/StartButton", "GameCanvas/DeviceButton"],
         ["event"] = ["MenuCanvas/StartButton", "GameCanvas/DeviceButton", "DeviceCanvas/MovNextBut"],
+        ["worldmap"] = ["MenuCanvas/StartButton", "GameCanvas/WorldButton", "WorldCanvas/ButtonCreateImage/CreateMovement"],
+    };
+
+    /// <summary>What a route's campaign must have reached before its second press.</summary>
+    private static readonly Dictionary<string, Action> SetUps = new()
+    {
+        // The world map opens from move 7 on the democratic-socialist course; the movement costs 500.
+        ["worldmap"] = () =>
+        {
+            OurDevice.ChooseDevelop = 4;
+            Staticdate.NumberMove = 7;
+            Staticdate.Money = 5000;
+        },
     };
 
     public static int Run(string[] args)
@@ -47,10 +60,16 @@ internal static class FrameBench
         var app = new App(backend) { RethrowFaults = true };
         GameScenes.Register(app);
         app.Start(MenuDevice.MenuScene);
-        foreach (var path in route)
+        for (var i = 0; i < route.Length; i++)
         {
             Settle(app, backend, 30);
-            Find(app, path).Press();
+            if (i == 1 && SetUps.TryGetValue(screen, out var setUp))
+            {
+                setUp();
+                Settle(app, backend, 30);
+            }
+
+            Find(app, route[i]).Press();
         }
 
         Settle(app, backend, 120);

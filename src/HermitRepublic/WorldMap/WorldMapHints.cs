@@ -59,6 +59,8 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
     public Label Status = null!;
     public Label Call = null!;
 
+    private (int Money, int Points, int Factories, int Allies, int War, bool Created, bool AtWar, string Language)? _shownStatus;
+
     /// <summary>Runs after the world map has made its fifteen cards: each action explains itself on hover.</summary>
     public override void Start()
     {
@@ -84,7 +86,15 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
 
         var stage = WorldMapScript.StartWar ? AtWar : WorldMapScript.MovementCreated ? Created : NotCreated;
         Info.Text = stage.For(language)!;
-        Status.Text = StatusText(language);
+        var status = (Staticdate.Money, Staticdate.PointDo, Staticdate.OurFabric1 + Staticdate.OurFabric2, map.CountriesInMovementCount,
+            OurDevice.ProcentWinWar, WorldMapScript.MovementCreated, WorldMapScript.StartWar, language);
+        if (_shownStatus != status)
+        {
+            // The line is only built again when one of its figures changed.
+            _shownStatus = status;
+            Status.Text = StatusText(language);
+        }
+
         Call.Text = (WorldMapScript.StartWar ? WarIsOn : DeclareWar).For(language)!;
     }
 

@@ -70,6 +70,14 @@ public sealed class WorldMapScript : Behaviour
     /// <summary>The member countries: those bound by a military alliance.</summary>
     public int CountriesInMovementCount;
 
+    // The labels rewritten every frame, found once, and the figures they show, so that a label is
+    // only given a new string when its figure changed.
+    private readonly Label[] _influenceLabels = new Label[CountryCount];
+    private readonly Label[] _actionCaptions = new Label[CountryCount * ActionCount];
+    private readonly int[] _shownInfluence = new int[CountryCount];
+    private string? _shownLanguage;
+    private int _shownMembers;
+
     static WorldMapScript() => ResetStatics();
 
     internal static void ResetStatics()
@@ -102,11 +110,13 @@ public sealed class WorldMapScript : Behaviour
         {
             var card = ListCountryButton[i];
             card.Child<Image>("CountryImage").Sprite = Resources.LoadSprite("Sprites/Flags/Flag" + (i + 1).ToString(CultureInfo.InvariantCulture));
+            _influenceLabels[i] = card.Child<Label>("Text");
             for (var b = 0; b < ActionCount; b++)
             {
                 var country = i;
                 var action = b;
                 ActionButton(card, b).AddListener(() => ClickButton(country, action));
+                _actionCaptions[(i * ActionCount) + b] = ActionButton(card, b).Child<Label>("Text");
             }
 
             // A new campaign starts with no influence and no treaty in any country.
@@ -214,20 +224,37 @@ public sealed class WorldMapScript : Behaviour
             return;
         }
 
-        CreateMovement.Child<Label>("Text").Text = CreateMovementLabel.For(language)!;
-        var influencePrefix = InfluencePrefix.For(language)!;
-        for (var i = 0; i < ListCountryButton.Count; i++)
+        if (_shownLanguage != language)
         {
-            var card = ListCountryButton[i];
-            for (var b = 0; b < ActionCount; b++)
-            {
-                ActionButton(card, b).Child<Label>("Text").Text = ActionLabels[b].For(language)!;
-            }
-
-            card.Child<Label>("Text").Text = influencePrefix + Digits(ListInfluenceCountry[i]) + "/100";
+            _shownLanguage = language;
+            Array.Fill(_shownInfluence, int.MinValue);
+            _shownMembers = int.MinValue;
         }
 
-        KillLeadersText.Text = StartWar ? "...." : MembersPrefix.For(language) + Digits(CountriesInMovementCount) + "/15";
+        CreateMovement.Child<Label>("Text").Text = CreateMovementLabel.For(language)!;
+        for (var i = 0; i < ListCountryButton.Count; i++)
+        {
+            for (var b = 0; b < ActionCount; b++)
+            {
+                _actionCaptions[(i * ActionCount) + b].Text = ActionLabels[b].For(language)!;
+            }
+
+            if (_shownInfluence[i] != ListInfluenceCountry[i])
+            {
+                _shownInfluence[i] = ListInfluenceCountry[i];
+                _influenceLabels[i].Text = InfluencePrefix.For(language) + Digits(ListInfluenceCountry[i]) + "/100";
+            }
+        }
+
+        if (StartWar)
+        {
+            KillLeadersText.Text = "....";
+        }
+        else if (_shownMembers != CountriesInMovementCount)
+        {
+            _shownMembers = CountriesInMovementCount;
+            KillLeadersText.Text = MembersPrefix.For(language) + Digits(CountriesInMovementCount) + "/15";
+        }
     }
 
     public void ShowWorldWindow()
