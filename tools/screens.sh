@@ -55,8 +55,9 @@ fi
 
 mkdir -p "$out"
 while IFS=$'\t' read -r name suffix title; do
-    # 256 colours keep the pictures small; the flat colours of the art need no dither.
-    convert "$raw/$name-$suffix.png" -resize 960x540 +dither -colors 256 "PNG8:$out/$name-$suffix.png"
+    # 256 colours keep the pictures small (the flat colours of the art need no dither); without
+    # the time stamps an unchanged screen gives the same file again.
+    convert "$raw/$name-$suffix.png" -resize 960x540 +dither -colors 256 -strip "PNG8:$out/$name-$suffix.png"
 done < "$raw/tour.tsv"
 
 # The index lists every stop of the tour, in its order, with the two pictures side by side.
