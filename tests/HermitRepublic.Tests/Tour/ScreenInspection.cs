@@ -7,7 +7,8 @@ namespace HermitRepublic.Tests.Tour;
 
 /// <summary>
 /// What a player would see as unfinished on the screens shown now: text that does not fit its box
-/// at a legible size, text or buttons lying on a button, pictures whose files are missing.
+/// at a legible size or is cut by the edge of the screen, text or buttons lying on a button,
+/// pictures whose files are missing.
 /// </summary>
 internal static class ScreenInspection
 {
@@ -27,6 +28,10 @@ internal static class ScreenInspection
         foreach (var item in seen)
         {
             problems.AddRange(TextAndPictures(item.Element));
+            if (item.Element is Button or Label { Text.Length: > 0 } && OffScreen(item.Element))
+            {
+                problems.Add($"{PathOf(item.Element)}: {Size(item.Element.CanvasRect)} at {Number(item.Element.CanvasRect.X)},{Number(item.Element.CanvasRect.Y)} is cut off by the edge of the screen");
+            }
         }
 
         problems.AddRange(Overlaps(root, seen));
@@ -125,6 +130,21 @@ internal static class ScreenInspection
                 }
             }
         }
+    }
+
+    /// <summary>Outside the screen, and not in a list that scrolls it into view.</summary>
+    private static bool OffScreen(Element element)
+    {
+        for (var e = element.Parent; e is not null; e = e.Parent)
+        {
+            if (e is ScrollView)
+            {
+                return false;
+            }
+        }
+
+        var r = element.CanvasRect;
+        return r.X < -Touching || r.Y < -Touching || r.Right > Canvas.DesignWidth + Touching || r.Bottom > Canvas.DesignHeight + Touching;
     }
 
     /// <summary>A screen in front takes the pointer at the button's centre: a window or its shade covers it.</summary>
