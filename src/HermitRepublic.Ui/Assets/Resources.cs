@@ -5,17 +5,24 @@ namespace HermitRepublic.Ui.Assets;
 /// <summary>
 /// Loads pictures and tunes by path: "Sprites/X" is Sprites/X.svg and "Music/X" is Music/X.score
 /// under the resource folder. Pictures are kept once loaded; tunes are rendered by the game's
-/// synthesizer and only the last one is kept, because a rendered tune is megabytes of samples and
-/// the game plays one at a time, never the same one twice in a row.
+/// synthesizer and only the last one is kept (unless told otherwise), because a rendered tune is
+/// megabytes of samples and the game plays one at a time, never the same one twice in a row.
 /// </summary>
 public static class Resources
 {
     private static readonly Dictionary<string, Sprite> Sprites = [];
-    private static AudioClip? _clip;
+    private static readonly List<AudioClip> Clips = [];
     private static bool _renderMemoryToGiveBack;
 
     /// <summary>The folder that holds Sprites/ and Music/; beside the executable by default.</summary>
     public static string Root { get; set; } = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    /// <summary>
+    /// How many rendered tunes are kept, at least one. The game needs one; a tool that starts the
+    /// game afresh again and again in one process (the screen tour) keeps the few it hears, so that
+    /// they are not rendered anew at every start.
+    /// </summary>
+    public static int KeptTunes { get; set; } = 1;
 
     public static Sprite LoadSprite(string path)
     {
@@ -31,17 +38,25 @@ public static class Resources
 
     public static AudioClip LoadClip(string path)
     {
-        if (_clip?.Path == path)
+        foreach (var kept in Clips)
         {
-            return _clip;
+            if (kept.Path == path)
+            {
+                return kept;
+            }
         }
 
         var text = File.ReadAllText(FileFor(path, "Music/", ".score"));
-        // Let go of the old tune first: a collection during the render may then take it.
-        _clip = null;
-        _clip = new AudioClip(path, ScoreSynthesizer.Render(text), ScoreSynthesizer.SampleRate);
+        // Let go of the oldest tune first: a collection during the render may then take it.
+        while (Clips.Count >= Math.Max(1, KeptTunes))
+        {
+            Clips.RemoveAt(0);
+        }
+
+        var clip = new AudioClip(path, ScoreSynthesizer.Render(text), ScoreSynthesizer.SampleRate);
+        Clips.Add(clip);
         _renderMemoryToGiveBack = true;
-        return _clip;
+        return clip;
     }
 
     /// <summary>
