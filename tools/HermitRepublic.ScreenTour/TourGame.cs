@@ -21,12 +21,22 @@ public sealed class TourGame : IDisposable
     /// <summary>Longer than any animation of the game: a stop has settled by then.</summary>
     private const double LongestSettle = 10;
 
+    /// <summary>
+    /// The tunes a walk hears: the menu's, the campaign's, the battle's and the war's. Every walk
+    /// starts from the same seed and so hears the same ones; kept, they are rendered only once.
+    /// </summary>
+    private const int TunesHeard = 4;
+
+    private readonly int _keptTunes;
+
     public TourGame(string language, HeadlessBackend? backend = null)
     {
         GameState.ResetToFreshProcess();
         Staticdate.Language = language;
         GameRandom.Seed(Seed);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
+        _keptTunes = Resources.KeptTunes;
+        Resources.KeptTunes = TunesHeard;
         DataDir = Directory.CreateTempSubdirectory("hermit-tour-").FullName;
         GamePaths.DataDir = DataDir;
         Ui = new Harness(backend ?? new HeadlessBackend());
@@ -99,6 +109,7 @@ public sealed class TourGame : IDisposable
     public void Dispose()
     {
         GameState.ResetToFreshProcess();
+        Resources.KeptTunes = _keptTunes;
         try
         {
             Directory.Delete(DataDir, recursive: true);
