@@ -37,7 +37,7 @@ public static class CouncilLayout
         "Выборы по календарю — в ходы 4 и 9, бесплатно. С хода 6 состав решает курс развития.",
         "Calendar elections in moves 4 and 9, free of charge. From move 6 the course decides the seats.");
 
-    private static readonly LocalizedText[] PolicyNames =
+    internal static readonly LocalizedText[] PolicyNames =
     [
         new("Медицина", "Medicine"),
         new("Образование", "Education"),
@@ -129,6 +129,7 @@ public static class CouncilLayout
         var treasury = c.Add(Widgets.Panel("TreasuryPanel", TreasuryRect));
         council.TreasuryText = treasury.Add(Widgets.Text("TreasuryText", new RectF(16, 8, TreasuryRect.Width - 32, TreasuryRect.Height - 16), "",
             Widgets.Body(Theme.BodySize, valign: VerticalAlign.Middle, bold: true)));
+        CouncilPanels.Attach(council);
     }
 
     /// <summary>Where seat k sits: the seats of all rows taken from the left end of the hemicycle to the right.</summary>
