@@ -88,6 +88,17 @@ public sealed class HoverText
         ? Number(count) + " " + Plural(count, "очко", "очка", "очков") + " действий"
         : Number(count) + " action point" + (Math.Abs(count) == 1 ? "" : "s");
 
+    /// <summary>The development course 0 (none chosen yet) to 4, as a player calls it.</summary>
+    public string Course(int course) => course switch
+    {
+        0 => Pick("курс не выбран", "no course yet"),
+        1 => Pick("либеральный курс", "the liberal course"),
+        2 => Pick("консервативный курс", "the conservative course"),
+        3 => Pick("жёсткий курс", "the hard-line course"),
+        4 => Pick("демократический социализм", "democratic socialism"),
+        _ => Pick("курс ", "course ") + Number(course),
+    };
+
     public string NoPoints() => Pick("нет очков действий", "no action points left");
 
     /// <summary>"мало денег: нужно 100, есть 40".</summary>
