@@ -57,7 +57,7 @@ public static class CouncilPanels
     /// <summary>The council's door on the main game screen: who sits in the chamber and which reforms it lets through.</summary>
     public static string? Door(SCMinistery council)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
@@ -68,50 +68,48 @@ public static class CouncilPanels
         t.Line(t.Pick("В зале: ", "In the chamber: ") + Factions(t, loyal, liberal, socialist) + ".");
         t.Line(t.Pick("Политические реформы: ", "Political reforms: ") + Allowed(t, SCMinistery.AllowSocailReform)
             + t.Pick("; социальные: ", "; social: ") + Allowed(t, SCMinistery.AllowPoliticReform) + ".");
-        t.Line(t.Pick("Принято реформ: ", "Reforms adopted: ") + HoverText.Number(OurDevice.AdoptedReforms()) + t.Pick(" из ", " of ")
-            + HoverText.Number(SCMinistery.ReformCount) + ".");
+        t.Line(t.Pick("Принято реформ: ", "Reforms adopted: ") + PanelText.Number(OurDevice.AdoptedReforms()) + t.Pick(" из ", " of ")
+            + PanelText.Number(SCMinistery.ReformCount) + ".");
         return t.ToString();
     }
 
     /// <summary>Level n of policy 1 medicine, 2 education, 3 subsidies.</summary>
     public static string? Level(int policy, int level)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
 
         var now = SCMinistery.Level(policy);
-        t.Title(t.Pick(CouncilLayout.PolicyNames[policy - 1]) + t.Pick(": уровень ", ": level ") + HoverText.Number(level));
+        t.Title(t.Pick(CouncilLayout.PolicyNames[policy - 1]) + t.Pick(": уровень ", ": level ") + PanelText.Number(level));
         t.Price(SCMinistery.LevelPrice, 1);
         if (now == level)
         {
-            t.Warning(t.Pick("Уровень уже ", "The level is ") + HoverText.Number(level)
+            t.Warning(t.Pick("Уровень уже ", "The level is ") + PanelText.Number(level)
                 + t.Pick(": клик возьмёт цену и ничего не изменит.", " already: a click takes the price and changes nothing."));
         }
         else
         {
-            var spending = SCMinistery.SocialSpending();
-            var income = OurDevice.Income();
-            var incomeAfter = IncomeWith(ref SCMinistery.Level(policy), level);
             t.Heading("Сразу:", "At once:");
-            t.Item(t.Pick("уровень: ", "level: ") + HoverText.Change(now, level));
+            t.Item(t.Pick("уровень: ", "level: ") + PanelText.Change(now, level));
             t.Heading("В конце каждого хода:", "At each end of move:");
-            t.Item(t.Pick("доход: ", "income: ") + SignedChange(income, incomeAfter));
-            t.Item(t.Pick("популярность от социальной политики: ", "popularity from social policy: ") + SignedChange(spending, spending - now + level));
+            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(OurDevice.Income(), With(ref SCMinistery.Level(policy), level, OurDevice.Income)));
+            t.Item(t.Pick("популярность от социальной политики: ", "popularity from social policy: ")
+                + PanelText.SignedChange(SocialPopularity(), With(ref SCMinistery.Level(policy), level, SocialPopularity)));
         }
 
-        return t.Refused(Reasons(t, SCMinistery.LevelObstacles(), SCMinistery.LevelPrice)).ToString();
+        return t.Refused(Reasons(t, SCMinistery.LevelRefusal(), SCMinistery.LevelPrice)).ToString();
     }
 
     public static string? Reform(int reform)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
 
-        var obstacles = SCMinistery.ReformObstacles(reform);
+        var refusal = SCMinistery.ReformRefusal(reform);
         var political = SCMinistery.IsPoliticalReform(reform);
         t.Title(t.Pick(SCMinistery.ReformLabels[reform]));
         var mark = MarkName(t, political);
@@ -122,27 +120,27 @@ public static class CouncilPanels
         t.Price(SCMinistery.ReformPriceNow(), 1);
         if (SCMinistery.ReformPriceNow() < SCMinistery.ReformPrice)
         {
-            t.Line(t.Pick("Дешевле на ", "Cheaper by ") + HoverText.Number(SCMinistery.ReformPrice - SCMinistery.ReformPriceNow())
+            t.Line(t.Pick("Дешевле на ", "Cheaper by ") + PanelText.Number(SCMinistery.ReformPrice - SCMinistery.ReformPriceNow())
                 + t.Pick(" при соц. министре «", " with the “") + t.Pick(MinisterCandidate.Of(3, 1)!.Label)
-                + t.Pick("», но в казне должно быть ", "” as social minister, but the treasury must hold ") + HoverText.Number(SCMinistery.ReformPrice) + ".");
+                + t.Pick("», но в казне должно быть ", "” as social minister, but the treasury must hold ") + PanelText.Number(SCMinistery.ReformPrice) + ".");
         }
 
-        if (!obstacles.HasFlag(Obstacle.AlreadyDone) && !obstacles.HasFlag(Obstacle.Missing))
+        if (!refusal.HasFlag(ActionRefusal.AlreadyDone) && !refusal.HasFlag(ActionRefusal.Missing))
         {
             t.Heading("Сразу:", "At once:");
-            t.Item(t.Pick("популярность: ", "popularity: ") + HoverText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity + SCMinistery.ReformPopularity)));
+            t.Item(t.Pick("популярность: ", "popularity: ") + PanelText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity + SCMinistery.ReformPopularity)));
             t.Heading("В конце каждого хода, до конца кампании:", "At each end of move, for the rest of the campaign:");
-            t.Item(t.Pick("доход: ", "income: ") + SignedChange(OurDevice.Income(), IncomeWithReform(reform)));
+            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(OurDevice.Income(), IncomeWithReform(reform)));
         }
 
-        var reasons = Reasons(t, obstacles, SCMinistery.ReformPrice);
-        if (obstacles.HasFlag(Obstacle.NoPermission))
+        var reasons = Reasons(t, refusal, SCMinistery.ReformPrice);
+        if (refusal.HasFlag(ActionRefusal.NoPermission))
         {
             var (_, liberal, socialist) = SCMinistery.gameObject!.PaintedSeats();
             var votes = political ? SCMinistery.SocialMarkVotes(liberal, socialist) : SCMinistery.PoliticalMarkVotes(liberal, socialist);
             reasons.Add(t.Pick("нет отметки «", "no “") + mark + t.Pick("» (", "” mark (")
                 + t.Pick(political ? "социалисты + ½ либералов = " : "либералы + ½ социалистов = ", political ? "socialists + ½ liberals = " : "liberals + ½ socialists = ")
-                + HoverText.Number(votes) + t.Pick(", нужно больше ", ", more than ") + HoverText.Number(SCMinistery.MarkVotes) + t.Pick(")", " needed)"));
+                + PanelText.Number(votes) + t.Pick(", нужно больше ", ", more than ") + PanelText.Number(SCMinistery.MarkVotes) + t.Pick(")", " needed)"));
         }
 
         return t.Refused(reasons).ToString();
@@ -151,12 +149,12 @@ public static class CouncilPanels
     /// <summary>A post's portrait: the minister in office and what the post costs and gives.</summary>
     public static string? Portrait(int post)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
 
-        var minister = MinisterCandidate.Of(post, SCMinistery.KindIn(post));
+        var minister = MinisterCandidate.Of(post, SCMinistery.PostKind(post));
         t.Title(t.Pick(SCMinistery.PostTitles[post - 1]) + ": " + Name(t, minister));
         if (minister?.Effects(Staticdate.Language) is { } effects)
         {
@@ -170,13 +168,13 @@ public static class CouncilPanels
     /// <summary>Candidate of a kind for a post, against the minister now in office.</summary>
     public static string? Candidate(int post, int kind)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
 
         var candidate = MinisterCandidate.Of(post, kind)!;
-        var sitting = SCMinistery.KindIn(post);
+        var sitting = SCMinistery.PostKind(post);
         var minister = MinisterCandidate.Of(post, sitting);
         t.Title(t.Pick(SCMinistery.PostTitles[post - 1]) + ": " + Name(t, candidate));
         t.Price(0, 1);
@@ -190,7 +188,7 @@ public static class CouncilPanels
             t.Heading("Сразу:", "At once:");
             t.Item(t.Pick("сменит ", "replaces ") + Name(t, minister));
             t.Heading("В конце каждого хода:", "At each end of move:");
-            t.Item(t.Pick("доход: ", "income: ") + SignedChange(OurDevice.Income(), IncomeWith(ref SCMinistery.KindIn(post), kind)));
+            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(OurDevice.Income(), With(ref SCMinistery.PostKind(post), kind, OurDevice.Income)));
             Effect(t, "популярность: ", "popularity: ", minister?.Popularity ?? 0, candidate.Popularity);
             Effect(t, "влияние режима: ", "regime influence: ", minister?.Influence ?? 0, candidate.Influence);
             Effect(t, "лояльность КГБ: ", "KGB loyalty: ", minister?.Loyality ?? 0, candidate.Loyality);
@@ -200,16 +198,16 @@ public static class CouncilPanels
             }
             else if (minister?.Note is not null)
             {
-                t.Item(t.Pick("реформы снова по ", "reforms back at ") + HoverText.Number(SCMinistery.ReformPrice));
+                t.Item(t.Pick("реформы снова по ", "reforms back at ") + PanelText.Number(SCMinistery.ReformPrice));
             }
         }
 
-        return t.Refused(Reasons(t, SCMinistery.AppointmentObstacles(), 0)).ToString();
+        return t.Refused(Reasons(t, SCMinistery.AppointmentRefusal(), 0)).ToString();
     }
 
     public static string? Election(SCMinistery council)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
@@ -219,8 +217,8 @@ public static class CouncilPanels
         if (Staticdate.Money < SCMinistery.ElectionPrice || Staticdate.PointDo < 1)
         {
             t.Warning(t.Pick("Выборы пройдут и в долг: деньги ", "The election is held even into debt: money ")
-                + HoverText.Change(Staticdate.Money, Staticdate.Money - SCMinistery.ElectionPrice)
-                + t.Pick(", очки действий ", ", action points ") + HoverText.Change(Staticdate.PointDo, Staticdate.PointDo - 1) + ".");
+                + PanelText.Change(Staticdate.Money, Staticdate.Money - SCMinistery.ElectionPrice)
+                + t.Pick(", очки действий ", ", action points ") + PanelText.Change(Staticdate.PointDo, Staticdate.PointDo - 1) + ".");
         }
 
         NextPicture(t, council, SCMinistery.LoyalityMembersParliament);
@@ -229,7 +227,7 @@ public static class CouncilPanels
 
     public static string? Bribe(SCMinistery council)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
@@ -237,12 +235,12 @@ public static class CouncilPanels
         t.Title(t.Pick(SCMinistery.CorruptionTitle));
         t.Price(SCMinistery.BribePrice, 1);
         Pressure(t, council);
-        return t.Refused(Reasons(t, SCMinistery.BribeObstacles(), SCMinistery.BribePrice)).ToString();
+        return t.Refused(Reasons(t, SCMinistery.BribeRefusal(), SCMinistery.BribePrice)).ToString();
     }
 
     public static string? Intimidation(SCMinistery council)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
@@ -250,22 +248,22 @@ public static class CouncilPanels
         var loyalty = KGBMinistery.Loyality;
         t.Title(t.Pick(SCMinistery.IntimidationTitle));
         t.Price(0, 1);
-        t.Line(t.Pick("И ещё: лояльность КГБ ", "Also: KGB loyalty ") + HoverText.Change(loyalty, loyalty - SCMinistery.IntimidationLoyaltyPrice)
+        t.Line(t.Pick("И ещё: лояльность КГБ ", "Also: KGB loyalty ") + PanelText.Change(loyalty, loyalty - SCMinistery.IntimidationLoyaltyPrice)
             + t.Pick(", популярность ", ", popularity ")
-            + HoverText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity - SCMinistery.IntimidationPopularity)) + ".");
+            + PanelText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity - SCMinistery.IntimidationPopularity)) + ".");
         Pressure(t, council);
-        var reasons = Reasons(t, SCMinistery.IntimidationObstacles(), 0);
-        if (SCMinistery.IntimidationObstacles().HasFlag(Obstacle.TooLittleLoyalty))
+        var reasons = Reasons(t, SCMinistery.IntimidationRefusal(), 0);
+        if (SCMinistery.IntimidationRefusal().HasFlag(ActionRefusal.TooLittleLoyalty))
         {
-            reasons.Add(t.Pick("лояльность КГБ ", "KGB loyalty is ") + HoverText.Number(loyalty)
-                + t.Pick(", нужно не меньше ", ", at least ") + HoverText.Number(SCMinistery.IntimidationLoyality) + t.Pick("", " needed"));
+            reasons.Add(t.Pick("лояльность КГБ ", "KGB loyalty is ") + PanelText.Number(loyalty)
+                + t.Pick(", нужно не меньше ", ", at least ") + PanelText.Number(SCMinistery.IntimidationLoyality) + t.Pick("", " needed"));
         }
 
         return t.Refused(reasons).ToString();
     }
 
     /// <summary>What a bribe and an intimidation both do: 5 more loyal seats for the picture drawn right after.</summary>
-    private static void Pressure(HoverText t, SCMinistery council)
+    private static void Pressure(PanelText t, SCMinistery council)
     {
         var seating = SCMinistery.NextSeating();
         if (seating is Seating.LiberalCourse or Seating.SocialistCourse)
@@ -280,12 +278,12 @@ public static class CouncilPanels
         {
             t.Line(t.Pick("Прибавка держится до следующей картины: потом лояльных снова 3/5 популярности (сейчас ",
                     "The gain lasts until the next picture: then the loyal seats are 3/5 of popularity again (now ")
-                + HoverText.Number(SCMinistery.LoyalSeats(Staticdate.Popularity)) + ").");
+                + PanelText.Number(SCMinistery.LoyalSeats(Staticdate.Popularity)) + ").");
         }
     }
 
     /// <summary>The picture of the parliament that the click draws, from the loyal seats it starts with.</summary>
-    private static void NextPicture(HoverText t, SCMinistery council, int loyal)
+    private static void NextPicture(PanelText t, SCMinistery council, int loyal)
     {
         var (shownLoyal, shownLiberal, shownSocialist) = council.PaintedSeats();
         const int seats = SCMinistery.MemberParliamentConst;
@@ -293,8 +291,8 @@ public static class CouncilPanels
         switch (SCMinistery.NextSeating())
         {
             case Seating.Drawn when loyal < seats:
-                t.Item(t.Pick("лояльные места: ", "loyal seats: ") + HoverText.Change(shownLoyal, Math.Max(0, loyal)));
-                t.Item(t.Pick("остальные места (", "the other seats (") + HoverText.Number(seats - Math.Max(0, loyal))
+                t.Item(t.Pick("лояльные места: ", "loyal seats: ") + PanelText.Change(shownLoyal, Math.Max(0, loyal)));
+                t.Item(t.Pick("остальные места (", "the other seats (") + PanelText.Number(seats - Math.Max(0, loyal))
                     + t.Pick(") — по жребию между либералами и социалистами", ") fall by lot to liberals and socialists"));
                 t.Item("отметки реформ — по новому составу", "the reform marks follow the new seats");
                 break;
@@ -316,7 +314,7 @@ public static class CouncilPanels
     }
 
     /// <summary>A picture whose seats the rules fix: what changes, and the two reform marks it sets.</summary>
-    private static void Factions(HoverText t, (int Loyal, int Liberal, int Socialist) shown, (int Loyal, int Liberal, int Socialist) next)
+    private static void Factions(PanelText t, (int Loyal, int Liberal, int Socialist) shown, (int Loyal, int Liberal, int Socialist) next)
     {
         if (shown == next)
         {
@@ -331,38 +329,38 @@ public static class CouncilPanels
             + t.Pick(", «", ", “") + t.Pick(SCMinistery.SocialReformsTitle).TrimEnd(':') + t.Pick("» — ", "” ") + YesNo(t, social));
     }
 
-    private static string Factions(HoverText t, int loyal, int liberal, int socialist) =>
-        HoverText.Number(loyal) + t.Pick(" лояльных, ", " loyal, ") + HoverText.Number(liberal) + t.Pick(" либералов, ", " liberals, ")
-        + HoverText.Number(socialist) + t.Pick(" социалистов", " socialists");
+    private static string Factions(PanelText t, int loyal, int liberal, int socialist) =>
+        PanelText.Number(loyal) + t.Pick(" лояльных, ", " loyal, ") + PanelText.Number(liberal) + t.Pick(" либералов, ", " liberals, ")
+        + PanelText.Number(socialist) + t.Pick(" социалистов", " socialists");
 
-    private static void Effect(HoverText t, string russian, string english, int before, int after)
+    private static void Effect(PanelText t, string russian, string english, int before, int after)
     {
         if (before != 0 || after != 0)
         {
-            t.Item(t.Pick(russian, english) + SignedChange(before, after));
+            t.Item(t.Pick(russian, english) + PanelText.SignedChange(before, after));
         }
     }
 
     /// <summary>The reasons that the click would change nothing, in the player's words.</summary>
-    private static List<string> Reasons(HoverText t, Obstacle obstacles, int price)
+    private static List<string> Reasons(PanelText t, ActionRefusal refusal, int price)
     {
         var reasons = new List<string>();
-        if (obstacles.HasFlag(Obstacle.Missing))
+        if (refusal.HasFlag(ActionRefusal.Missing))
         {
             reasons.Add(t.Pick("этой реформы нет в сохранённой игре", "this reform is missing from the saved game"));
         }
 
-        if (obstacles.HasFlag(Obstacle.AlreadyDone))
+        if (refusal.HasFlag(ActionRefusal.AlreadyDone))
         {
             reasons.Add(t.Pick("уже принята", "adopted already"));
         }
 
-        if (obstacles.HasFlag(Obstacle.NoActionPoints))
+        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             reasons.Add(t.NoPoints());
         }
 
-        if (obstacles.HasFlag(Obstacle.TooLittleMoney))
+        if (refusal.HasFlag(ActionRefusal.TooLittleMoney))
         {
             reasons.Add(t.TooLittleMoney(price));
         }
@@ -370,35 +368,49 @@ public static class CouncilPanels
         return reasons;
     }
 
-    private static string MarkName(HoverText t, bool political) =>
+    private static string MarkName(PanelText t, bool political) =>
         t.Pick(political ? SCMinistery.SocialReformsTitle : SCMinistery.PoliticalReformsTitle).TrimEnd(':');
 
-    private static string Name(HoverText t, MinisterCandidate? minister) =>
+    private static string Name(PanelText t, MinisterCandidate? minister) =>
         minister is null ? t.Pick("пост пуст", "vacant") : t.Pick("«", "“") + t.Pick(minister.Label) + t.Pick("»", "”");
 
-    private static string Allowed(HoverText t, bool allowed) => allowed ? t.Pick("можно", "open") : t.Pick("нельзя", "closed");
+    private static string Allowed(PanelText t, bool allowed) => allowed ? t.Pick("можно", "open") : t.Pick("нельзя", "closed");
 
-    private static string YesNo(HoverText t, bool yes) => yes ? t.Pick("да", "yes") : t.Pick("нет", "no");
-
-    private static string SignedChange(int before, int after) =>
-        HoverText.Signed(before) + " → " + HoverText.Signed(after) + " (" + HoverText.Signed(after - before) + ")";
+    private static string YesNo(PanelText t, bool yes) => yes ? t.Pick("да", "yes") : t.Pick("нет", "no");
 
     /// <summary>Popularity as the next frame holds it, within 0 to 100.</summary>
     private static int Popularity(int value) => Math.Clamp(value, 0, 100);
 
-    /// <summary>The income of the coming end of move with one figure changed, from the turn cycle's own formula.</summary>
-    private static int IncomeWith(ref int field, int value)
+    /// <summary>A figure of the coming end of move, measured by the turn cycle's own formula on the state with one field changed, which is then put back.</summary>
+    private static int With(ref int field, int value, Func<int> measure)
     {
         var kept = field;
         field = value;
         try
         {
-            return OurDevice.Income();
+            return measure();
         }
         finally
         {
             field = kept;
         }
+    }
+
+    /// <summary>What the three spending levels add to popularity at the coming end of move.</summary>
+    private static int SocialPopularity()
+    {
+        Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[OurDevice.PopularityTermCount];
+        OurDevice.PopularityTerms(terms);
+        var sum = 0;
+        foreach (var term in terms)
+        {
+            if (term.Source is TermSource.Medicine or TermSource.Education or TermSource.Subsidies)
+            {
+                sum += term.Amount;
+            }
+        }
+
+        return sum;
     }
 
     private static int IncomeWithReform(int reform)

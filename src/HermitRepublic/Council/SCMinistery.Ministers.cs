@@ -53,7 +53,7 @@ public sealed partial class SCMinistery
     /// <summary>Appoints candidate Choose to post Number for one action point; appointing the sitting minister costs it too.</summary>
     public void ReUpdateMinister(int Number, int Choose)
     {
-        if (AppointmentObstacles() == Obstacle.None)
+        if (AppointmentRefusal() == ActionRefusal.None)
         {
             switch (Number)
             {
@@ -75,10 +75,10 @@ public sealed partial class SCMinistery
     }
 
     /// <summary>An appointment takes an action point, and nothing else.</summary>
-    public static Obstacle AppointmentObstacles() => Staticdate.PointDo < 1 ? Obstacle.NoActionPoints : Obstacle.None;
+    public static ActionRefusal AppointmentRefusal() => Staticdate.PointDo < 1 ? ActionRefusal.NoActionPoints : ActionRefusal.None;
 
     /// <summary>The kind of the minister in post 1 KGB, 2 premier, 3 social minister.</summary>
-    public static ref int KindIn(int post)
+    public static ref int PostKind(int post)
     {
         switch (post)
         {

@@ -125,7 +125,7 @@ public sealed partial class SCMinistery
     /// <summary>Bribe: 200 money and an action point for 5 more loyal seats, then a new picture.</summary>
     public void CorruptMembers()
     {
-        if (BribeObstacles() != Obstacle.None)
+        if (BribeRefusal() != ActionRefusal.None)
         {
             return;
         }
@@ -139,7 +139,7 @@ public sealed partial class SCMinistery
     /// <summary>Intimidation: an action point, one point of KGB loyalty and 10 popularity for 5 more loyal seats.</summary>
     public void KillMembers()
     {
-        if (IntimidationObstacles() != Obstacle.None)
+        if (IntimidationRefusal() != ActionRefusal.None)
         {
             return;
         }
@@ -152,14 +152,14 @@ public sealed partial class SCMinistery
     }
 
     /// <summary>A bribe takes 200 money and an action point.</summary>
-    public static Obstacle BribeObstacles() =>
-        (Staticdate.Money < BribePrice ? Obstacle.TooLittleMoney : Obstacle.None)
-        | (Staticdate.PointDo < 1 ? Obstacle.NoActionPoints : Obstacle.None);
+    public static ActionRefusal BribeRefusal() =>
+        (Staticdate.Money < BribePrice ? ActionRefusal.TooLittleMoney : ActionRefusal.None)
+        | (Staticdate.PointDo < 1 ? ActionRefusal.NoActionPoints : ActionRefusal.None);
 
     /// <summary>An intimidation takes an action point, and a KGB loyal enough to carry it out.</summary>
-    public static Obstacle IntimidationObstacles() =>
-        (Staticdate.PointDo < 1 ? Obstacle.NoActionPoints : Obstacle.None)
-        | (KGBMinistery.Loyality < IntimidationLoyality ? Obstacle.TooLittleLoyalty : Obstacle.None);
+    public static ActionRefusal IntimidationRefusal() =>
+        (Staticdate.PointDo < 1 ? ActionRefusal.NoActionPoints : ActionRefusal.None)
+        | (KGBMinistery.Loyality < IntimidationLoyality ? ActionRefusal.TooLittleLoyalty : ActionRefusal.None);
 
     /// <summary>The loyal seats a bribe or an intimidation leaves for the picture drawn right after it: 5 more, at most 60.</summary>
     public static int LoyalSeatsAfterPressure() => Math.Min(LoyalityMembersParliament + SeatsGained, MemberParliamentConst);

@@ -59,7 +59,7 @@ public sealed partial class SCMinistery
     /// <summary>Adopts reform Number when it is new, affordable and let through by the parliament.</summary>
     public void ChooseReformEnd(int Number)
     {
-        if (ReformObstacles(Number) != Obstacle.None)
+        if (ReformRefusal(Number) != ActionRefusal.None)
         {
             return;
         }
@@ -85,31 +85,31 @@ public sealed partial class SCMinistery
     /// when the social minister makes it cheaper; the political reforms pass on the social mark and
     /// the social ones on the political mark.
     /// </summary>
-    public static Obstacle ReformObstacles(int Number)
+    public static ActionRefusal ReformRefusal(int Number)
     {
         // A save cut short can hold fewer than ten reforms: the missing ones cannot be adopted.
         if (Number < 0 || Number >= BoolListChoose.Count)
         {
-            return Obstacle.Missing;
+            return ActionRefusal.Missing;
         }
 
-        var obstacles = BoolListChoose[Number] ? Obstacle.AlreadyDone : Obstacle.None;
+        var refusal = BoolListChoose[Number] ? ActionRefusal.AlreadyDone : ActionRefusal.None;
         if (Staticdate.Money < ReformPrice)
         {
-            obstacles |= Obstacle.TooLittleMoney;
+            refusal |= ActionRefusal.TooLittleMoney;
         }
 
         if (Staticdate.PointDo < 1)
         {
-            obstacles |= Obstacle.NoActionPoints;
+            refusal |= ActionRefusal.NoActionPoints;
         }
 
         if (!(IsPoliticalReform(Number) ? AllowSocailReform : AllowPoliticReform))
         {
-            obstacles |= Obstacle.NoPermission;
+            refusal |= ActionRefusal.NoPermission;
         }
 
-        return obstacles;
+        return refusal;
     }
 
     /// <summary>Reforms 0 to 4 are political, 5 to 9 social.</summary>

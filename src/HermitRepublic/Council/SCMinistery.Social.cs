@@ -28,7 +28,7 @@ public sealed partial class SCMinistery
     /// <summary>Sets policy Number (1 medicine, 2 education, 3 subsidies) to level Choose for 10 money and an action point.</summary>
     public void UpdateDate(int Number, int Choose)
     {
-        if (LevelObstacles() != Obstacle.None)
+        if (LevelRefusal() != ActionRefusal.None)
         {
             return;
         }
@@ -52,12 +52,9 @@ public sealed partial class SCMinistery
     }
 
     /// <summary>What keeps a level from being changed now: it takes 10 money and an action point.</summary>
-    public static Obstacle LevelObstacles() =>
-        (Staticdate.PointDo < 1 ? Obstacle.NoActionPoints : Obstacle.None)
-        | (Staticdate.Money < LevelPrice ? Obstacle.TooLittleMoney : Obstacle.None);
-
-    /// <summary>The three levels together: what they take from every move's income and add to popularity at each end of move.</summary>
-    public static int SocialSpending() => MedecineInt + EducationInt + SubsidionInt;
+    public static ActionRefusal LevelRefusal() =>
+        (Staticdate.PointDo < 1 ? ActionRefusal.NoActionPoints : ActionRefusal.None)
+        | (Staticdate.Money < LevelPrice ? ActionRefusal.TooLittleMoney : ActionRefusal.None);
 
     /// <summary>The level of policy 1 medicine, 2 education, 3 subsidies.</summary>
     public static ref int Level(int policy)

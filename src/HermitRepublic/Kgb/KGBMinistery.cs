@@ -188,13 +188,13 @@ public sealed class KGBMinistery : Behaviour
     /// <summary>Gift 1 to 3. The action point goes even when the treasury cannot pay for the gift.</summary>
     public void UpLoyality(int Number)
     {
-        var obstacles = GiftObstacles(Number);
-        if (obstacles.HasFlag(Obstacle.NoActionPoints))
+        var refusal = GiftRefusal(Number);
+        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             return;
         }
 
-        if (obstacles == Obstacle.None)
+        if (refusal == ActionRefusal.None)
         {
             var gift = Gifts[Number - 1];
             Staticdate.Money -= gift.Price;
@@ -209,15 +209,15 @@ public sealed class KGBMinistery : Behaviour
     /// What keeps gift Number from being bought now. Without an action point the click does nothing;
     /// with one, every other obstacle still lets it take the point.
     /// </summary>
-    public static Obstacle GiftObstacles(int Number)
+    public static ActionRefusal GiftRefusal(int Number)
     {
-        var obstacles = Staticdate.PointDo <= 0 ? Obstacle.NoActionPoints : Obstacle.None;
+        var refusal = Staticdate.PointDo <= 0 ? ActionRefusal.NoActionPoints : ActionRefusal.None;
         if (Number is < 1 or > 3)
         {
-            return obstacles | Obstacle.Missing;
+            return refusal | ActionRefusal.Missing;
         }
 
-        return Staticdate.Money < Gifts[Number - 1].Price ? obstacles | Obstacle.TooLittleMoney : obstacles;
+        return Staticdate.Money < Gifts[Number - 1].Price ? refusal | ActionRefusal.TooLittleMoney : refusal;
     }
 
     /// <summary>
@@ -225,30 +225,30 @@ public sealed class KGBMinistery : Behaviour
     /// the KGB's report, the conservative course. Without an action point the click does nothing;
     /// with one, every other obstacle still lets it take the point.
     /// </summary>
-    public static Obstacle StepObstacles(int Number)
+    public static ActionRefusal StepRefusal(int Number)
     {
-        var obstacles = Staticdate.PointDo <= 0 ? Obstacle.NoActionPoints : Obstacle.None;
+        var refusal = Staticdate.PointDo <= 0 ? ActionRefusal.NoActionPoints : ActionRefusal.None;
         if (Staticdate.Money < ProjectStepPrice)
         {
-            obstacles |= Obstacle.TooLittleMoney;
+            refusal |= ActionRefusal.TooLittleMoney;
         }
 
         if (Finish)
         {
-            obstacles |= Obstacle.ProjectFinished;
+            refusal |= ActionRefusal.ProjectFinished;
         }
 
         if (!AllowProject)
         {
-            obstacles |= Obstacle.NoReport;
+            refusal |= ActionRefusal.NoReport;
         }
 
         if (OurDevice.ChooseDevelop != ProjectCourse)
         {
-            obstacles |= Obstacle.Course;
+            refusal |= ActionRefusal.Course;
         }
 
-        return Number is 1 or 2 ? obstacles : obstacles | Obstacle.Missing;
+        return Number is 1 or 2 ? refusal : refusal | ActionRefusal.Missing;
     }
 
     /// <summary>The steps of project 1 (the tracking system) or 2 (the rocket).</summary>
@@ -271,13 +271,13 @@ public sealed class KGBMinistery : Behaviour
     /// </summary>
     public void AddProgressProjectFunc(int Number)
     {
-        var obstacles = StepObstacles(Number);
-        if (obstacles.HasFlag(Obstacle.NoActionPoints))
+        var refusal = StepRefusal(Number);
+        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             return;
         }
 
-        if (obstacles == Obstacle.None)
+        if (refusal == ActionRefusal.None)
         {
             Staticdate.Money -= ProjectStepPrice;
             ref var progress = ref Progress(Number);

@@ -1,5 +1,4 @@
 using HermitRepublic.Core;
-using HermitRepublic.Council;
 using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Kgb;
@@ -7,7 +6,7 @@ namespace HermitRepublic.Kgb;
 /// <summary>
 /// The hover panels of the KGB: its door on the main game screen, the gifts, the project steps,
 /// the platforms and the launch, the hiring and the three war zones. Each reads the rule its click
-/// applies: the gift and war-zone tables, and the obstacles the operations themselves test.
+/// applies: the gift and war-zone tables, and the refusal the operations themselves test.
 /// </summary>
 public static class KgbPanels
 {
@@ -36,25 +35,25 @@ public static class KgbPanels
 
     public static string? Door()
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
 
-        var loyalty = KGBMinistery.Loyality;
-        var ministers = MinistersLoyalty();
+        var change = OurDevice.LoyaltyChange();
         t.Title(t.Pick("КГБ", "KGB"));
-        t.Line(t.Pick("Лояльность КГБ: ", "KGB loyalty: ") + HoverText.Number(loyalty) + t.Pick(" (из 10, но без предела).", " (out of 10, but with no cap)."));
-        t.Line(t.Pick("В конце каждого хода: −1, министры ", "At each end of move: −1, the ministers ") + HoverText.Signed(ministers)
-            + t.Pick(", итого ", ", in all ") + HoverText.Signed(ministers - 1) + ".");
+        t.Line(t.Pick("Лояльность КГБ: ", "KGB loyalty: ") + PanelText.Number(KGBMinistery.Loyality) + t.Pick(" (из 10, но без предела).", " (out of 10, but with no cap)."));
+        t.Line(t.Pick("В конце каждого хода: ", "At each end of move: ") + PanelText.Signed(change)
+            + t.Pick(" (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " за ход, министры ", " (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " a move, the ministers ")
+            + PanelText.Signed(change - OurDevice.KgbLoyaltyPerMove) + ").");
         t.Line(OurDevice.ChooseDevelop == 4
             ? t.Pick("При демократическом социализме КГБ не свергнет вас.", "Under democratic socialism the KGB will not overthrow you.")
             : t.Pick("При лояльности 1 и ниже грозит переворот.", "At loyalty 1 or less a coup looms."));
         t.Line(t.Pick("Подарки, секретные проекты и наёмники (сейчас ", "Gifts, secret projects and mercenaries (now ")
-            + HoverText.Number(KGBMinistery.MercenariesMembers) + ").");
+            + PanelText.Number(KGBMinistery.MercenariesMembers) + ").");
         if (OurDevice.ChooseDevelop == 4 && Staticdate.NumberMove < KGBMinistery.DissolvedFromMove)
         {
-            t.Warning(t.Pick("КГБ распустят в ходе ", "The KGB is dissolved in move ") + HoverText.Number(KGBMinistery.DissolvedFromMove)
+            t.Warning(t.Pick("КГБ распустят в ходе ", "The KGB is dissolved in move ") + PanelText.Number(KGBMinistery.DissolvedFromMove)
                 + t.Pick(": дверь закроется навсегда.", ": this door closes for good."));
         }
 
@@ -64,44 +63,44 @@ public static class KgbPanels
     /// <summary>Gift 1 champagne, 2 lamb, 3 house.</summary>
     public static string? Gift(int number)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
 
         var gift = KGBMinistery.Gifts[number - 1];
-        var obstacles = KGBMinistery.GiftObstacles(number);
+        var refusal = KGBMinistery.GiftRefusal(number);
         t.Title(t.Pick(KgbLayout.GiftNames[number - 1]));
         t.Price(gift.Price, 1);
         t.Heading("Сразу:", "At once:");
-        t.Item(t.Pick("лояльность КГБ: ", "KGB loyalty: ") + HoverText.Change(KGBMinistery.Loyality, KGBMinistery.Loyality + gift.Loyalty));
-        t.Line(t.Pick("В конце каждого хода лояльность −1, министры ", "At each end of move loyalty −1, the ministers ") + HoverText.Signed(MinistersLoyalty()) + ".");
-        if (obstacles.HasFlag(Obstacle.NoActionPoints))
+        t.Item(t.Pick("лояльность КГБ: ", "KGB loyalty: ") + PanelText.Change(KGBMinistery.Loyality, KGBMinistery.Loyality + gift.Loyalty));
+        t.Line(t.Pick("В конце каждого хода лояльность ", "At each end of move loyalty ") + PanelText.Signed(OurDevice.LoyaltyChange()) + t.Pick(" (с министрами).", " (with the ministers)."));
+        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             return t.Refused([t.NoPoints()]).ToString();
         }
 
-        return t.PointOnly(obstacles.HasFlag(Obstacle.TooLittleMoney) ? [t.TooLittleMoney(gift.Price)] : []).ToString();
+        return t.PointOnly(refusal.HasFlag(ActionRefusal.TooLittleMoney) ? [t.TooLittleMoney(gift.Price)] : []).ToString();
     }
 
     /// <summary>A step of project 1 (the tracking system) or 2 (the rocket).</summary>
     public static string? Step(int project)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
 
         var steps = KGBMinistery.Progress(project);
-        var obstacles = KGBMinistery.StepObstacles(project);
+        var refusal = KGBMinistery.StepRefusal(project);
         var complete = steps >= KGBMinistery.ProjectSteps;
-        t.Title(ProjectName(t, project) + (complete ? ": " : t.Pick(": шаг ", ": step ")) + HoverText.Number(complete ? steps : steps + 1)
-            + t.Pick(" из ", " of ") + HoverText.Number(KGBMinistery.ProjectSteps));
+        t.Title(ProjectName(t, project) + (complete ? ": " : t.Pick(": шаг ", ": step ")) + PanelText.Number(complete ? steps : steps + 1)
+            + t.Pick(" из ", " of ") + PanelText.Number(KGBMinistery.ProjectSteps));
         t.Price(KGBMinistery.ProjectStepPrice, 1);
         if (!complete)
         {
             t.Heading("Сразу:", "At once:");
-            t.Item(t.Pick("шаги: ", "steps: ") + HoverText.Change(steps, steps + 1));
+            t.Item(t.Pick("шаги: ", "steps: ") + PanelText.Change(steps, steps + 1));
             if (steps + 1 == 1)
             {
                 t.Item("платформа проекта встанет на главном экране", "the project's platform rises on the main game screen");
@@ -114,27 +113,27 @@ public static class KgbPanels
             }
         }
 
-        if (obstacles.HasFlag(Obstacle.NoActionPoints))
+        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             return t.Refused([t.NoPoints()]).ToString();
         }
 
         var reasons = new List<string>();
-        if (obstacles.HasFlag(Obstacle.TooLittleMoney))
+        if (refusal.HasFlag(ActionRefusal.TooLittleMoney))
         {
             reasons.Add(t.TooLittleMoney(KGBMinistery.ProjectStepPrice));
         }
 
-        if (obstacles.HasFlag(Obstacle.ProjectFinished))
+        if (refusal.HasFlag(ActionRefusal.ProjectFinished))
         {
             reasons.Add(t.Pick("один проект уже готов, и это закрыло оба", "one project is complete already, which closes both"));
         }
 
-        if (obstacles.HasFlag(Obstacle.Course))
+        if (refusal.HasFlag(ActionRefusal.Course))
         {
-            reasons.Add(t.Pick("только при консервативном курсе (сейчас: ", "the conservative course only (now: ") + t.Course(OurDevice.ChooseDevelop) + ")");
+            reasons.Add(t.Pick("только при консервативном курсе (сейчас: ", "the conservative course only (now: ") + t.Pick(Courses.Name(OurDevice.ChooseDevelop)) + ")");
         }
-        else if (obstacles.HasFlag(Obstacle.NoReport))
+        else if (refusal.HasFlag(ActionRefusal.NoReport))
         {
             reasons.Add(t.Pick("КГБ ещё не доложил о проектах", "the KGB has not yet reported on the projects"));
         }
@@ -145,13 +144,13 @@ public static class KgbPanels
     /// <summary>A project's platform on the main game screen: it opens the launch once the project is complete.</summary>
     public static string? Platform(int project, Button platform)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
 
         t.Title(ProjectName(t, project));
-        t.Line(t.Pick("Шагов: ", "Steps: ") + HoverText.Number(KGBMinistery.Progress(project)) + t.Pick(" из ", " of ") + HoverText.Number(KGBMinistery.ProjectSteps) + ".");
+        t.Line(t.Pick("Шагов: ", "Steps: ") + PanelText.Number(KGBMinistery.Progress(project)) + t.Pick(" из ", " of ") + PanelText.Number(KGBMinistery.ProjectSteps) + ".");
 
         // The platform of a complete project is bound to its window; no other click of it does anything.
         if (platform.ListenerCount > 0)
@@ -170,13 +169,13 @@ public static class KgbPanels
     /// <summary>The launch button of the project window, for the project it was opened for.</summary>
     public static string? Launch(KGBMinistery kgb)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
 
         t.Title(kgb.ProjectShown == 1 ? t.Pick("Запуск ракеты", "The rocket's launch") : t.Pick("Запуск системы слежения", "The tracking system's launch"));
-        t.Price(0, 0);
+        t.Line("Ничего не стоит.", "Costs nothing.");
         t.Line("Победа: кампания закончится, и вы вернётесь в главное меню.", "A victory: the campaign ends and you return to the main menu.");
         if (kgb.ProjectShown == 1)
         {
@@ -188,7 +187,7 @@ public static class KgbPanels
 
     public static string? Hire()
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
@@ -197,17 +196,17 @@ public static class KgbPanels
         t.Title(t.Pick(MercenariesScript.HireCaption));
         t.Price(MercenariesScript.HirePrice, 1);
         t.Heading("Сразу:", "At once:");
-        t.Item(t.Pick("наёмники: ", "mercenaries: ") + HoverText.Change(force, force + MercenariesScript.HireCount));
-        t.Line(t.Pick("С ", "From ") + HoverText.Number(AnimAfterBattleScript.FirstBonusForce) + t.Pick(" бойца шанс в войне выше на 1/11, с ", " fighters the odds of a war rise by 1/11, from ")
-            + HoverText.Number(AnimAfterBattleScript.SecondBonusForce) + t.Pick(" — на 2/11.", " by 2/11."));
-        var obstacles = MercenariesScript.HireObstacles();
+        t.Item(t.Pick("наёмники: ", "mercenaries: ") + PanelText.Change(force, force + MercenariesScript.HireCount));
+        t.Line(t.Pick("С ", "From ") + PanelText.Number(AnimAfterBattleScript.FirstBonusForce) + t.Pick(" бойца шанс в войне выше на 1/11, с ", " fighters the odds of a war rise by 1/11, from ")
+            + PanelText.Number(AnimAfterBattleScript.SecondBonusForce) + t.Pick(" — на 2/11.", " by 2/11."));
+        var refusal = MercenariesScript.HireRefusal();
         var reasons = new List<string>();
-        if (obstacles.HasFlag(Obstacle.NoActionPoints))
+        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             reasons.Add(t.NoPoints());
         }
 
-        if (obstacles.HasFlag(Obstacle.TooLittleMoney))
+        if (refusal.HasFlag(ActionRefusal.TooLittleMoney))
         {
             reasons.Add(t.TooLittleMoney(MercenariesScript.HirePrice));
         }
@@ -218,7 +217,7 @@ public static class KgbPanels
     /// <summary>A war in zone 1 (low) to 3 (high): its odds with the force now hired, and what each result brings.</summary>
     public static string? War(int number)
     {
-        if (HoverText.For(Staticdate.Language) is not { } t)
+        if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
@@ -230,38 +229,26 @@ public static class KgbPanels
         t.Title(t.Pick("Война: ", "War: ") + MercenariesScript.ZoneName(number, Staticdate.Language)
             + " (" + t.Pick(KgbLayout.ZoneLevels[number - 1]).ToLowerInvariant() + t.Pick(" зона)", " zone)"));
         t.Price(0, 1);
-        t.Line(t.Pick("Шанс победы: ", "Odds of victory: ") + HoverText.Number(zone.WinningRollsWith(bonus)) + t.Pick(" из ", " in ") + HoverText.Number(WarZone.RollCount)
-            + (bonus > 0 ? t.Pick(" (за размер войска +", " (the size of the force adds ") + HoverText.Number(bonus) + ")" : "") + ".");
-        t.Item(t.Pick("победа: деньги ", "victory: money ") + HoverText.Change(money, money + zone.Money)
-            + t.Pick(", наёмники ", ", mercenaries ") + HoverText.Change(force, force - zone.Lost));
-        t.Item(t.Pick("поражение: наёмники ", "defeat: mercenaries ") + HoverText.Change(force, 0) + t.Pick(", казна не меняется", ", the treasury stays"));
-        var obstacles = MercenariesScript.WarObstacles();
+        t.Line(t.Pick("Шанс победы: ", "Odds of victory: ") + PanelText.Number(zone.WinningRollsWith(bonus)) + t.Pick(" из ", " in ") + PanelText.Number(WarZone.RollCount)
+            + (bonus > 0 ? t.Pick(" (за размер войска +", " (the size of the force adds ") + PanelText.Number(bonus) + ")" : "") + ".");
+        t.Item(t.Pick("победа: деньги ", "victory: money ") + PanelText.Change(money, money + zone.Money)
+            + t.Pick(", наёмники ", ", mercenaries ") + PanelText.Change(force, force - zone.Lost));
+        t.Item(t.Pick("поражение: наёмники ", "defeat: mercenaries ") + PanelText.Change(force, 0) + t.Pick(", казна не меняется", ", the treasury stays"));
+        var refusal = MercenariesScript.WarRefusal();
         var reasons = new List<string>();
-        if (obstacles.HasFlag(Obstacle.NoActionPoints))
+        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             reasons.Add(t.NoPoints());
         }
 
-        if (obstacles.HasFlag(Obstacle.TooFewMercenaries))
+        if (refusal.HasFlag(ActionRefusal.TooFewMercenaries))
         {
-            reasons.Add(t.Pick("нужно не меньше ", "at least ") + HoverText.Number(MercenariesScript.SmallestForce)
-                + t.Pick(" наёмников, есть ", " mercenaries needed, ") + HoverText.Number(force) + t.Pick("", " hired"));
+            reasons.Add(t.Pick("нужно не меньше ", "at least ") + PanelText.Number(MercenariesScript.SmallestForce)
+                + t.Pick(" наёмников, есть ", " mercenaries needed, ") + PanelText.Number(force) + t.Pick("", " hired"));
         }
 
         return t.Refused(reasons).ToString();
     }
 
-    private static string ProjectName(HoverText t, int project) => t.Pick(project == 1 ? KgbLayout.TrackingName : KgbLayout.RocketName);
-
-    /// <summary>What the ministers now in office add to KGB loyalty at each end of move, from the table the turn cycle reads.</summary>
-    private static int MinistersLoyalty()
-    {
-        var sum = 0;
-        for (var post = 1; post <= MinisterCandidate.PostCount; post++)
-        {
-            sum += MinisterCandidate.Of(post, SCMinistery.KindIn(post))?.Loyality ?? 0;
-        }
-
-        return sum;
-    }
+    private static string ProjectName(PanelText t, int project) => t.Pick(project == 1 ? KgbLayout.TrackingName : KgbLayout.RocketName);
 }

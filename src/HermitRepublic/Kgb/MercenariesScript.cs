@@ -89,7 +89,7 @@ public sealed class MercenariesScript : Behaviour
 
     public void HireMercenaries()
     {
-        if (HireObstacles() != Obstacle.None)
+        if (HireRefusal() != ActionRefusal.None)
         {
             return;
         }
@@ -103,7 +103,7 @@ public sealed class MercenariesScript : Behaviour
     /// <summary>A war in zone 1 (low) to 3 (high): the battle screen with its music and its tanks.</summary>
     public void ShowMercenaryWar(int Number)
     {
-        if (WarObstacles() != Obstacle.None)
+        if (WarRefusal() != ActionRefusal.None)
         {
             return;
         }
@@ -124,14 +124,14 @@ public sealed class MercenariesScript : Behaviour
     }
 
     /// <summary>Hiring takes 200 money and an action point.</summary>
-    public static Obstacle HireObstacles() =>
-        (Staticdate.Money < HirePrice ? Obstacle.TooLittleMoney : Obstacle.None)
-        | (Staticdate.PointDo <= 0 ? Obstacle.NoActionPoints : Obstacle.None);
+    public static ActionRefusal HireRefusal() =>
+        (Staticdate.Money < HirePrice ? ActionRefusal.TooLittleMoney : ActionRefusal.None)
+        | (Staticdate.PointDo <= 0 ? ActionRefusal.NoActionPoints : ActionRefusal.None);
 
     /// <summary>A war takes 100 mercenaries at least and an action point.</summary>
-    public static Obstacle WarObstacles() =>
-        (KGBMinistery.MercenariesMembers < SmallestForce ? Obstacle.TooFewMercenaries : Obstacle.None)
-        | (Staticdate.PointDo <= 0 ? Obstacle.NoActionPoints : Obstacle.None);
+    public static ActionRefusal WarRefusal() =>
+        (KGBMinistery.MercenariesMembers < SmallestForce ? ActionRefusal.TooFewMercenaries : ActionRefusal.None)
+        | (Staticdate.PointDo <= 0 ? ActionRefusal.NoActionPoints : ActionRefusal.None);
 
     public void UpdateMercenaries()
     {
