@@ -87,7 +87,12 @@ public sealed class PanelText
             en.Add($"{Number(cost)} action point{(cost == 1 ? "" : "s")} ({Left(points, "left", "held")})");
         }
 
-        if (money.Delta >= 0)
+        if (ru.Count == 0)
+        {
+            ru.Add("ничего не стоит");
+            en.Add("nothing");
+        }
+        else if (money.Delta >= 0)
         {
             ru.Add("денег не стоит");
             en.Add("no money");
