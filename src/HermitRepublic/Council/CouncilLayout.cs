@@ -20,7 +20,8 @@ public static class CouncilLayout
     public static readonly RectF WindowRect = new(20, 86, 740, 510);
     public static readonly RectF ParliamentRect = new(780, 12, 480, 392);
     public static readonly RectF ActionsRect = new(780, 414, 480, 294);
-    public static readonly RectF TreasuryRect = new(245, 610, 515, 70);
+    /// <summary>The treasury leaves room for the help's "?" at the end of its row.</summary>
+    public static readonly RectF TreasuryRect = new(245, 610, 435, 70);
     public const float TabWidth = 240;
     public const float TabGap = 10;
 

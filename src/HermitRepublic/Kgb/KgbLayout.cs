@@ -21,7 +21,8 @@ public static class KgbLayout
     public static readonly RectF GiftsRect = new(30, 96, 390, 492);
     public static readonly RectF ProjectsRect = new(440, 96, 400, 492);
     public static readonly RectF MercenariesRect = new(860, 96, 390, 492);
-    public static readonly RectF HintRect = new(250, 602, 1000, 86);
+    /// <summary>The hint leaves room for the help's "?" at the end of its row.</summary>
+    public static readonly RectF HintRect = new(250, 602, 920, 86);
 
     public const float GiftTop = 56;
     public const float GiftStep = 108;

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Events;
 using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Kgb;
@@ -48,7 +49,7 @@ public static class KgbPanels
             + PanelText.Signed(change - OurDevice.KgbLoyaltyPerMove) + ").");
         t.Line(OurDevice.ChooseDevelop == 4
             ? t.Pick("При демократическом социализме КГБ не свергнет вас.", "Under democratic socialism the KGB will not overthrow you.")
-            : t.Pick("При лояльности 1 и ниже грозит переворот.", "At loyalty 1 or less a coup looms."));
+            : t.Pick("При лояльности ", "At a loyalty of ") + PanelText.Number(EndingGate.CoupLoyalty) + t.Pick(" и ниже грозит переворот.", " or less a coup looms."));
         t.Line(t.Pick("Подарки, секретные проекты и наёмники (сейчас ", "Gifts, secret projects and mercenaries (now ")
             + PanelText.Number(KGBMinistery.MercenariesMembers) + ").");
         if (OurDevice.ChooseDevelop == 4 && Staticdate.NumberMove < KGBMinistery.DissolvedFromMove)

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Events;
 
 namespace HermitRepublic.WorldMap;
 
@@ -21,7 +22,7 @@ public static class WorldMapPanels
             "Fifteen non-aligned countries, a movement under our lead and its war against the great powers.");
         if (WorldMapScript.StartWar)
         {
-            t.Line(t.Pick("Война идёт: ", "The war is on: ") + PanelText.Number(OurDevice.ProcentWinWar) + "/100.");
+            t.Line(t.Pick("Война идёт: ", "The war is on: ") + PanelText.Number(OurDevice.ProcentWinWar) + "/" + PanelText.Number(EndingGate.WonWar) + ".");
         }
         else if (WorldMapScript.MovementCreated)
         {
@@ -136,7 +137,7 @@ public static class WorldMapPanels
         t.Title(t.Pick("Война против великих держав", "The war against the great powers"));
         if (WorldMapScript.StartWar)
         {
-            t.Line(t.Pick("Война уже идёт: ", "The war is on already: ") + PanelText.Number(OurDevice.ProcentWinWar) + "/100.");
+            t.Line(t.Pick("Война уже идёт: ", "The war is on already: ") + PanelText.Number(OurDevice.ProcentWinWar) + "/" + PanelText.Number(EndingGate.WonWar) + ".");
         }
         else
         {
@@ -147,7 +148,8 @@ public static class WorldMapPanels
 
         t.Heading("В конце каждого хода:", "At each end of move:");
         t.Item(t.Pick("ход войны ", "war progress ") + PanelText.Signed(WorldMapScript.WarProgressPerMove)
-            + t.Pick("; события войны двигают его вперёд или назад; на 100 — победа", "; the war's events move it on or back; at 100 we win"));
+            + t.Pick("; события войны двигают его вперёд или назад; на ", "; the war's events move it on or back; at ") + PanelText.Number(EndingGate.WonWar)
+            + t.Pick(" — победа", " we win"));
         return t.ToString();
     }
 
