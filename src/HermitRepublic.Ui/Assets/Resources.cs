@@ -5,14 +5,14 @@ namespace HermitRepublic.Ui.Assets;
 /// <summary>
 /// Loads pictures and tunes by path: "Sprites/X" is Sprites/X.svg and "Music/X" is Music/X.score
 /// under the resource folder. Pictures are kept once loaded; tunes are rendered by the game's
-/// synthesizer and only the last two are kept, because a rendered tune is megabytes of samples.
+/// synthesizer and only the last one is kept, because a rendered tune is megabytes of samples and
+/// the game plays one at a time, never the same one twice in a row.
 /// </summary>
 public static class Resources
 {
-    private const int KeptClips = 2;
-
     private static readonly Dictionary<string, Sprite> Sprites = [];
-    private static readonly List<AudioClip> Clips = [];
+    private static AudioClip? _clip;
+    private static bool _renderMemoryToGiveBack;
 
     /// <summary>The folder that holds Sprites/ and Music/; beside the executable by default.</summary>
     public static string Root { get; set; } = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
@@ -31,23 +31,34 @@ public static class Resources
 
     public static AudioClip LoadClip(string path)
     {
-        foreach (var c in Clips)
+        if (_clip?.Path == path)
         {
-            if (c.Path == path)
-            {
-                return c;
-            }
+            return _clip;
         }
 
         var text = File.ReadAllText(FileFor(path, "Music/", ".score"));
-        var clip = new AudioClip(path, ScoreSynthesizer.Render(text), ScoreSynthesizer.SampleRate);
-        if (Clips.Count == KeptClips)
-        {
-            Clips.RemoveAt(0);
-        }
+        // Let go of the old tune first: a collection during the render may then take it.
+        _clip = null;
+        _clip = new AudioClip(path, ScoreSynthesizer.Render(text), ScoreSynthesizer.SampleRate);
+        _renderMemoryToGiveBack = true;
+        return _clip;
+    }
 
-        Clips.Add(clip);
-        return clip;
+    /// <summary>
+    /// Called by the frame loop at the end of every frame. A render leaves its work buffers and the
+    /// tune it replaced on the large-object heap: megabytes that only a full collection takes, and a
+    /// quiet screen may not make one for many minutes. So the frame that rendered a tune ends, once
+    /// the audio source has let go of the old one, with a collection that also compacts (freed
+    /// space between large objects would otherwise stay committed) and returns the memory: about
+    /// 10 ms, next to the 20 to 60 ms the render took.
+    /// </summary>
+    internal static void GiveBackRenderMemory()
+    {
+        if (_renderMemoryToGiveBack)
+        {
+            _renderMemoryToGiveBack = false;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     /// <summary>True when a resource exists at the path (its file is present).</summary>

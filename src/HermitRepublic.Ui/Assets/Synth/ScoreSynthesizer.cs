@@ -12,7 +12,6 @@ public static class ScoreSynthesizer
         ArgumentNullException.ThrowIfNull(scoreText);
         var score = ScoreParser.Parse(scoreText);
         var arrangement = Arrangement.Of(score, SampleRate);
-        var mix = Mixer.Mix(score, arrangement, SampleRate);
-        return Mastering.Finish(mix, score.FadeOutSeconds, SampleRate);
+        return Mastering.Finish(new Mixer(score, arrangement, SampleRate), score.FadeOutSeconds, SampleRate);
     }
 }
