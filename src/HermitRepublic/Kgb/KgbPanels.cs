@@ -44,9 +44,10 @@ public static class KgbPanels
         var change = OurDevice.LoyaltyChange();
         t.Title(t.Pick("КГБ", "KGB"));
         t.Line(t.Pick("Лояльность КГБ: ", "KGB loyalty: ") + PanelText.Number(KGBMinistery.Loyality) + t.Pick(" (из 10, но без предела).", " (out of 10, but with no cap)."));
+        var ministers = change - OurDevice.KgbLoyaltyPerMove;
         t.Line(t.Pick("В конце каждого хода: ", "At each end of move: ") + PanelText.Signed(change)
-            + t.Pick(" (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " за ход, министры ", " (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " a move, the ministers ")
-            + PanelText.Signed(change - OurDevice.KgbLoyaltyPerMove) + ").");
+            + (ministers == 0 ? "" : t.Pick(" (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " за ход, министры ", " (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " a move, the ministers ")
+                + PanelText.Signed(ministers) + ")") + ".");
         t.Line(OurDevice.ChooseDevelop == 4
             ? t.Pick("При демократическом социализме КГБ не свергнет вас.", "Under democratic socialism the KGB will not overthrow you.")
             : t.Pick("При лояльности ", "At a loyalty of ") + PanelText.Number(EndingGate.CoupLoyalty) + t.Pick(" и ниже грозит переворот.", " or less a coup looms."));
