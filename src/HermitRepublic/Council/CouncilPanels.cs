@@ -33,7 +33,7 @@ public static class CouncilPanels
             var path = SCMinistery.IsPoliticalReform(k)
                 ? "PoliticReformImage/PoliticReformButton" + SCMinistery.Digits(k + 1)
                 : "SocialImageReform/SociaIButtonReform" + SCMinistery.Digits(k - 4);
-            council.PoliticObject.Find<Button>(path).Tooltip = () => Reform(reform);
+            council.PoliticObject.Find<Button>(path).Tooltip = () => Reform(council, reform);
         }
 
         Button[] portraits = [council.MinisterKGBButton, council.PremierButton, council.SocailMinisterButton];
@@ -102,7 +102,7 @@ public static class CouncilPanels
         return t.Refused(Reasons(t, SCMinistery.LevelRefusal(), SCMinistery.LevelPrice)).ToString();
     }
 
-    public static string? Reform(int reform)
+    public static string? Reform(SCMinistery council, int reform)
     {
         if (PanelText.For(Staticdate.Language) is not { } t)
         {
@@ -136,7 +136,7 @@ public static class CouncilPanels
         var reasons = Reasons(t, refusal, SCMinistery.ReformPrice);
         if (refusal.HasFlag(ActionRefusal.NoPermission))
         {
-            var (_, liberal, socialist) = SCMinistery.gameObject!.PaintedSeats();
+            var (_, liberal, socialist) = council.PaintedSeats();
             var votes = political ? SCMinistery.SocialMarkVotes(liberal, socialist) : SCMinistery.PoliticalMarkVotes(liberal, socialist);
             reasons.Add(t.Pick("нет отметки «", "no “") + mark + t.Pick("» (", "” mark (")
                 + t.Pick(political ? "социалисты + ½ либералов = " : "либералы + ½ социалистов = ", political ? "socialists + ½ liberals = " : "liberals + ½ socialists = ")

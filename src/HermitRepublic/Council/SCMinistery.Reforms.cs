@@ -21,6 +21,7 @@ public sealed partial class SCMinistery
 
     /// <summary>A reform mark is set by more votes than this.</summary>
     public const int MarkVotes = 30;
+
     public const string YesReformPath = "Sprites/YesReform";
     public const string NoReformPath = "Sprites/NoReform";
 
