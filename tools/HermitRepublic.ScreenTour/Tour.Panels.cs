@@ -41,6 +41,27 @@ public static partial class Tour
             At(g, 7, DemocraticSocialist);
             g.Hover("GameCanvas/WorldButton");
         }),
+        new("hover-council-door", "Hover panel: the Supreme Council's button", g =>
+        {
+            g.StartNewGame();
+            g.Hover("GameCanvas/SCMButton");
+        }),
+        new("hover-kgb-door", "Hover panel: the KGB's door", g =>
+        {
+            g.StartNewGame();
+            g.Hover(KgbDoor);
+        }),
+        new("hover-help-button", "Hover panel: the help button of a screen", g =>
+        {
+            g.StartNewGame();
+            g.Hover("GameCanvas/HelpButton");
+        }),
+        new("hover-platform", "Hover panel: a secret project's platform", g =>
+        {
+            Projects(g, tracking: 2, rocket: 5);
+            g.Click("KGBCanvas/ExitButtonKGB");
+            g.Hover("GameCanvas/RocketPlatformBut");
+        }),
         new("hover-factory", "Hover panel: a factory button of the dashboard", g => OnDashboard(g, "DeviceCanvas/ChinaFactories/ChinFabBut1")),
         new("hover-money", "Hover panel: the money figure, with the terms of the coming income", g => OnDashboard(g, "DeviceCanvas/EconomyPanel/TextMoney")),
         new("hover-influence", "Hover panel: a foreign influence figure", g => OnDashboard(g, "DeviceCanvas/InfluencePanel/RussiaInfluationText")),
@@ -50,6 +71,60 @@ public static partial class Tour
             At(g, 5, Liberal);
             g.Click("GameCanvas/ChineseBut");
             g.Hover("CountriesCanvas/Embassy/InfluenceButton");
+        }),
+        new("hover-social-level", "Hover panel: a level of social spending", g =>
+        {
+            OpenCouncil(g);
+            g.Hover("SCMCanvas/ReformWindowImage/SocialObject/EducationImage/EducationButton3");
+        }),
+        new("hover-reform", "Hover panel: a reform", g =>
+        {
+            OpenCouncil(g, "SCMCanvas/PoliticalReformButton");
+            g.Hover("SCMCanvas/ReformWindowImage/PoliticObject/SocialImageReform/SociaIButtonReform2");
+        }),
+        new("hover-portrait", "Hover panel: a minister's portrait", g =>
+        {
+            OpenCouncil(g, "SCMCanvas/MinisteryPoliticButton");
+            g.Hover(Ministers + "PremierButton");
+        }),
+        new("hover-candidate", "Hover panel: a candidate for a post", g =>
+        {
+            OpenCouncil(g, "SCMCanvas/MinisteryPoliticButton");
+            g.Hover(Ministers + "MinisterKGBObject/MinisterKGBButton3");
+        }),
+        new("hover-parliament-action", "Hover panel: an action of the parliament", g =>
+        {
+            OpenCouncil(g);
+            g.Hover("SCMCanvas/ParliamentActions/KillMemberButton");
+        }),
+        new("hover-gift", "Hover panel: a gift for the KGB", g =>
+        {
+            g.StartNewGame();
+            g.Click(KgbDoor);
+            g.Hover("KGBCanvas/Gifts/HouseBut");
+        }),
+        new("hover-project-step", "Hover panel: a step of a secret project", g =>
+        {
+            Projects(g, tracking: 2, rocket: 1);
+            g.Hover("KGBCanvas/Projects/Tracking/ProgressButtonSystemPatriots");
+        }),
+        new("hover-hire", "Hover panel: hiring mercenaries", g =>
+        {
+            g.StartNewGame();
+            g.Click(KgbDoor);
+            g.Hover("KGBCanvas/Mercenaries/ButtonHireMercenaries");
+        }),
+        new("hover-war-zone", "Hover panel: a war zone for the mercenaries", g =>
+        {
+            At(g, 12, Conservative);
+            g.Click(KgbDoor);
+            Hire(g, 3);
+            g.Hover("KGBCanvas/Mercenaries/MiddleWarZoneAddButton");
+        }),
+        new("hover-launch", "Hover panel: the launch of a finished project", g =>
+        {
+            OpenProject(g, rocket: true);
+            g.Hover("CanvasProject/ProjectPanel/ButProjectOver");
         }),
         new("hover-create-movement", "Hover panel: the founding of the movement", g =>
         {

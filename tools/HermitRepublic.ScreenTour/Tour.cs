@@ -27,6 +27,7 @@ public static partial class Tour
         .. GovernmentStops(),
         .. WorldMapStops(),
         .. PanelStops(),
+        .. HelpStops(),
     ];
 
     public static TourStop Stop(string name) => Stops.Single(s => s.Name == name);
