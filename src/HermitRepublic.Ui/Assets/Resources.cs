@@ -14,8 +14,22 @@ public static class Resources
     private static readonly List<AudioClip> Clips = [];
     private static bool _renderMemoryToGiveBack;
 
-    /// <summary>The folder that holds Sprites/ and Music/; beside the executable by default.</summary>
-    public static string Root { get; set; } = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
+    /// <summary>The folder that holds Sprites/ and Music/; what was loaded from another folder is forgotten when it changes.</summary>
+    public static string Root
+    {
+        get => _root;
+        set
+        {
+            if (_root != value)
+            {
+                _root = value;
+                Sprites.Clear();
+                Clips.Clear();
+            }
+        }
+    }
+
+    private static string _root = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
 
     /// <summary>
     /// How many rendered tunes are kept, at least one. The game needs one; a tool that starts the
