@@ -1,0 +1,30 @@
+using System.Runtime.CompilerServices;
+
+namespace HermitRepublic.Ui.Assets.Synth;
+
+/// <summary>
+/// The polynomial correction that rounds off the jump of a saw or pulse wave over two samples,
+/// so the waves do not alias into a hiss of mirrored overtones.
+/// </summary>
+internal static class PolyBlep
+{
+    /// <param name="t">Phase since the jump, in [0, 1).</param>
+    /// <param name="dt">Phase step of one sample.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static float Residual(float t, float dt)
+    {
+        if (t < dt)
+        {
+            t /= dt;
+            return t + t - (t * t) - 1f;
+        }
+
+        if (t > 1f - dt)
+        {
+            t = (t - 1f) / dt;
+            return (t * t) + t + t + 1f;
+        }
+
+        return 0f;
+    }
+}

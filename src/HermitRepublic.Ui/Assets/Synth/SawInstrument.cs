@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+
+namespace HermitRepublic.Ui.Assets.Synth;
+
+/// <summary>A band-limited sawtooth through the voice's tone filter: bright strings and reeds.</summary>
+internal sealed class SawInstrument(VoiceDefinition voice, int sampleRate) : ToneInstrument(voice, sampleRate)
+{
+    private readonly float _filterStep = LowPass.Coefficient(voice.Tone, sampleRate);
+    private float _phase;
+    private LowPass _filter;
+
+    protected override void Begin(in ScheduledNote note)
+    {
+        // Half a period in, the saw's first sample is zero.
+        _phase = 0.5f;
+        _filter = default;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    protected override void Oscillate(Span<float> wave, ReadOnlySpan<float> steps)
+    {
+        var phase = _phase;
+        for (var i = 0; i < wave.Length; i++)
+        {
+            var dt = steps[i];
+            wave[i] = (2f * phase) - 1f - PolyBlep.Residual(phase, dt);
+            phase += dt;
+            if (phase >= 1f)
+            {
+                phase -= 1f;
+            }
+        }
+
+        _phase = phase;
+        _filter.Process(wave, _filterStep);
+    }
+}

@@ -1,0 +1,18 @@
+namespace HermitRepublic.Ui.Assets.Synth;
+
+/// <summary>The game's own music synthesizer: a text score in, 16-bit mono samples out.</summary>
+public static class ScoreSynthesizer
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>Renders a score to 16-bit mono PCM at SampleRate.</summary>
+    /// <exception cref="ScoreFormatException">The score has a fault; the message names its line.</exception>
+    public static short[] Render(string scoreText)
+    {
+        ArgumentNullException.ThrowIfNull(scoreText);
+        var score = ScoreParser.Parse(scoreText);
+        var arrangement = Arrangement.Of(score, SampleRate);
+        var mix = Mixer.Mix(score, arrangement, SampleRate);
+        return Mastering.Finish(mix, score.FadeOutSeconds, SampleRate);
+    }
+}

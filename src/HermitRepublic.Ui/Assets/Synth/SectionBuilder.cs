@@ -1,0 +1,65 @@
+using System.Collections.Immutable;
+
+namespace HermitRepublic.Ui.Assets.Synth;
+
+/// <summary>A section while its lines are read; <see cref="Build"/> checks and freezes it.</summary>
+internal sealed class SectionBuilder(string name, int headerLine, double tempo, Meter meter, int? bars, IReadOnlyList<VoiceDefinition> voices)
+{
+    private readonly VoicePart[] _parts = [.. voices.Select(v => new VoicePart(v))];
+    private readonly List<DrumGrid> _grids = [];
+
+    public string Name { get; } = name;
+
+    public int HeaderLine { get; } = headerLine;
+
+    public Meter Meter { get; } = meter;
+
+    public VoicePart Part(int voiceIndex) => _parts[voiceIndex];
+
+    public void AddGrid(DrumGrid grid) => _grids.Add(grid);
+
+    public Section Build(int endLine)
+    {
+        int length;
+        if (bars is int barCount)
+        {
+            length = barCount * Meter.BarTicks;
+            foreach (var part in _parts.Where(p => p.PositionTicks > length))
+            {
+                throw new ScoreFormatException(
+                    part.LastLine,
+                    $"the notes of voice '{part.Voice.Name}' run {Durations.Describe(part.PositionTicks - length)} past the {barCount} bars of section '{Name}'");
+            }
+        }
+        else
+        {
+            length = _parts.Max(p => p.PositionTicks);
+            if (length == 0 && _grids.Count > 0)
+            {
+                length = _grids.Max(g => g.LengthTicks);
+            }
+        }
+
+        if (length == 0)
+        {
+            throw new ScoreFormatException(endLine, $"section '{Name}' has no notes and no bars= length");
+        }
+
+        var notes = _parts.Select(p => new List<NoteEvent>(p.Notes)).ToArray();
+        foreach (var grid in _grids)
+        {
+            for (var offset = 0; offset < length; offset += grid.LengthTicks)
+            {
+                foreach (var hit in grid.Hits.Where(h => offset + h.StartTick < length))
+                {
+                    notes[grid.VoiceIndex].Add(hit with { StartTick = offset + hit.StartTick });
+                }
+            }
+        }
+
+        var byVoice = notes
+            .Select(list => list.OrderBy(n => n.StartTick).ThenBy(n => n.Key).ToImmutableArray())
+            .ToImmutableArray();
+        return new Section(Name, tempo, length, byVoice);
+    }
+}

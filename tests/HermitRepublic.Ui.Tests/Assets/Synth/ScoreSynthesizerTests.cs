@@ -1,0 +1,170 @@
+using System.Collections.Concurrent;
+using HermitRepublic.Ui.Assets.Synth;
+
+namespace HermitRepublic.Ui.Tests.Assets.Synth;
+
+public class ScoreSynthesizerTests
+{
+    /// <summary>The largest step between two samples that the game's music ever makes is about 0.19 of full scale.</summary>
+    private const double MaxJump = 0.25;
+
+    /// <summary>A step this many times the typical step around it stands out as a click.</summary>
+    private const double MaxJumpOverNeighbourhood = 10;
+
+    private static readonly ConcurrentDictionary<string, short[]> _rendered = new();
+
+    /// <summary>The sixteen ordinary tracks, the mercenary battle and the world war.</summary>
+    private static readonly string[] _tracks = [.. Enumerable.Range(5, 16).Select(n => $"Music{n}"), "MusicBattle", "MusicWarWorld"];
+
+    public static TheoryData<string> GameTracks() => new(_tracks);
+
+    public static TheoryData<string, int, string> BadScores() => new()
+    {
+        { "voice a square\nsection s\n  a: C4/4 H4/4\nend\nplay s", 3, "unknown pitch 'H4'" },
+        { "time 3/4\nvoice a square\nsection s\n  a: C4/4 D4/4 |\nend\nplay s", 4, "bar line falls 1/2 into bar 1" },
+        { "voice a pulse duty=2", 1, "duty must be a number from 0.05 to 0.95" },
+        { "voice a square\n\nsection s\n  b: C4/4\nend\nplay s", 4, "unknown voice 'b'" },
+        { "voice a square\nsection s\n  a: <C4 E4/4\nend\nplay s", 3, "never closed by '>'" },
+        { "voice a square\nsection s\n  a: C4/4\nend\nplay s t", 5, "unknown section 't'" },
+        { "voice a square\nsection s\n  a: C4/4\nplay s", 4, "section 's' is still open" },
+        { "voice a square\nsection s\n  a: C4/4\n", 2, "section 's' has no 'end' line" },
+        { "voice a square\nsection s\n  a: C4/4\nend\n", 4, "no 'play' line" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadScores))]
+    public void BadScoreIsRefusedNamingItsLine(string score, int line, string problem)
+    {
+        var error = Assert.Throws<ScoreFormatException>(() => ScoreSynthesizer.Render(score));
+
+        Assert.Equal(line, error.LineNumber);
+        Assert.StartsWith($"Line {line}: ", error.Message, StringComparison.Ordinal);
+        Assert.Contains(problem, error.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [MemberData(nameof(GameTracks))]
+    public void GameTrackLastsAtMostTwoMinutesStaysUnderFullScaleAndNeverClicks(string track)
+    {
+        var samples = Render(track);
+
+        var seconds = samples.Length / (double)ScoreSynthesizer.SampleRate;
+        Assert.InRange(seconds, 45, 120);
+        var peak = samples.Max(s => Math.Abs((int)s)) / 32768.0;
+        Assert.True(peak < Math.Pow(10, -1 / 20.0), $"peak {20 * Math.Log10(peak):0.00} dBFS");
+        var worst = WorstStep(samples);
+        Assert.True(worst.Jump < MaxJump, $"a step of {worst.Jump:0.000} at {worst.JumpAt / (double)ScoreSynthesizer.SampleRate:0.000} s");
+        Assert.True(worst.Ratio < MaxJumpOverNeighbourhood, $"a step {worst.Ratio:0.0} times its neighbourhood at {worst.RatioAt / (double)ScoreSynthesizer.SampleRate:0.000} s");
+    }
+
+    [Fact]
+    public void GameTracksPlayEquallyLoud()
+    {
+        var levels = _tracks.Select(track => (Track: track, Db: RmsDb(Render(track)))).ToList();
+
+        var spread = levels.Max(l => l.Db) - levels.Min(l => l.Db);
+        Assert.True(spread < 1, string.Join(", ", levels.Select(l => $"{l.Track} {l.Db:0.00} dBFS")));
+    }
+
+    [Fact]
+    public void SameScoreGivesTheSameSamples()
+    {
+        // Long enough to cross the stretches the mixer renders on separate threads.
+        const string score = """
+            tempo 150
+            voice lead pulse vibrato=20
+            voice kit drums
+            section s
+              lead: [C4/8 E4 G4 R <C5 E5>/2_]*3 | C4/1+1
+              kit: snare /16 x.xo
+              kit: cymbal/1
+            end
+            play s s+3
+            """;
+
+        Assert.Equal(ScoreSynthesizer.Render(score), ScoreSynthesizer.Render(score));
+    }
+
+    [Fact]
+    public void ClickCheckCatchesAToneSwitchedOnAndOffWithoutEnvelope()
+    {
+        var samples = Render("Music11");
+        var start = samples.Length / 2;
+        // A lead-sized tone that starts at its crest and stops a quarter of a second later, as a
+        // note with no attack or release would.
+        for (var i = 0; i < ScoreSynthesizer.SampleRate / 4; i++)
+        {
+            var tone = 0.2 * Math.Cos(2 * Math.PI * 440 * i / ScoreSynthesizer.SampleRate);
+            samples[start + i] = (short)Math.Clamp(samples[start + i] + (tone * 32767), short.MinValue, short.MaxValue);
+        }
+
+        var worst = WorstStep(samples);
+        Assert.True(worst.Jump >= MaxJump || worst.Ratio >= MaxJumpOverNeighbourhood, $"step {worst.Jump:0.000}, {worst.Ratio:0.0} times its neighbourhood");
+    }
+
+    private static short[] Render(string track) =>
+        (short[])_rendered.GetOrAdd(track, name => ScoreSynthesizer.Render(File.ReadAllText(Path.Combine(MusicFolder(), name + ".score")))).Clone();
+
+    private static string MusicFolder()
+    {
+        var relative = Path.Combine("src", "HermitRepublic", "Resources", "Music");
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, relative);
+            if (Directory.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        throw new DirectoryNotFoundException($"no {relative} above {AppContext.BaseDirectory}");
+    }
+
+    private static double RmsDb(short[] samples) =>
+        20 * Math.Log10(Math.Sqrt(samples.Sum(s => (double)s * s) / samples.Length) / 32768.0);
+
+    /// <summary>
+    /// The largest step between neighbouring samples, and the largest step (of at least 1 % of full
+    /// scale) measured against the RMS of all steps within 5 ms around it: noise and sharp waves make
+    /// many big steps together, a click makes one.
+    /// </summary>
+    private static (double Jump, int JumpAt, double Ratio, int RatioAt) WorstStep(short[] samples)
+    {
+        const int window = 220;
+        var steps = new double[samples.Length];
+        var energy = new double[samples.Length + 1];
+        for (var i = 1; i < samples.Length; i++)
+        {
+            steps[i] = Math.Abs(samples[i] - samples[i - 1]) / 32768.0;
+        }
+
+        for (var i = 0; i < samples.Length; i++)
+        {
+            energy[i + 1] = energy[i] + (steps[i] * steps[i]);
+        }
+
+        var (jump, jumpAt, ratio, ratioAt) = (0.0, 0, 0.0, 0);
+        for (var i = 1; i < samples.Length; i++)
+        {
+            if (steps[i] > jump)
+            {
+                (jump, jumpAt) = (steps[i], i);
+            }
+
+            if (steps[i] < 0.01)
+            {
+                continue;
+            }
+
+            var from = Math.Max(0, i - window);
+            var to = Math.Min(samples.Length, i + window + 1);
+            var local = steps[i] / Math.Sqrt((energy[to] - energy[from]) / (to - from));
+            if (local > ratio)
+            {
+                (ratio, ratioAt) = (local, i);
+            }
+        }
+
+        return (jump, jumpAt, ratio, ratioAt);
+    }
+}
