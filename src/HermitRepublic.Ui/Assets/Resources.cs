@@ -5,7 +5,8 @@ namespace HermitRepublic.Ui.Assets;
 /// <summary>
 /// Loads pictures and tunes by path: "Sprites/X" is Sprites/X.svg and "Music/X" is Music/X.score
 /// under the resource folder. Pictures are kept once loaded; tunes are rendered by the game's
-/// synthesizer and only the last two are kept, because a rendered tune is megabytes of samples.
+/// synthesizer when first played and only the last two are kept, because a rendered tune is
+/// megabytes of samples.
 /// </summary>
 public static class Resources
 {
@@ -39,8 +40,9 @@ public static class Resources
             }
         }
 
+        // The score is checked and measured now; it is rendered when it is first played on a sound card.
         var text = File.ReadAllText(FileFor(path, "Music/", ".score"));
-        var clip = new AudioClip(path, ScoreSynthesizer.Render(text), ScoreSynthesizer.SampleRate);
+        var clip = new AudioClip(path, ScoreSynthesizer.Length(text), ScoreSynthesizer.SampleRate, () => ScoreSynthesizer.Render(text));
         if (Clips.Count == KeptClips)
         {
             Clips.RemoveAt(0);

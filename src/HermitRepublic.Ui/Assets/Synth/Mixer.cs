@@ -17,23 +17,13 @@ internal static class Mixer
 
     private const uint NoiseSeed = 0x5EED_1234u;
 
+    /// <summary>The number of samples Mix gives, found without playing a note.</summary>
+    public static int Length(Score score, Arrangement arrangement, int sampleRate) => Measure(score, arrangement, sampleRate, out _);
+
     public static float[] Mix(Score score, Arrangement arrangement, int sampleRate)
     {
         var voices = score.Voices.Length;
-        var instruments = score.Voices.Select((voice, index) => Instrument.For(voice, sampleRate, NoiseSeed + (uint)index)).ToArray();
-        var longest = new int[voices];
-        var end = arrangement.MusicEndSample;
-        for (var v = 0; v < voices; v++)
-        {
-            foreach (var note in arrangement.NotesByVoice[v])
-            {
-                var length = instruments[v].Length(note);
-                longest[v] = Math.Max(longest[v], length);
-                end = Math.Max(end, note.StartSample + length);
-            }
-        }
-
-        var mix = new float[end + (int)(PadSeconds * sampleRate)];
+        var mix = new float[Measure(score, arrangement, sampleRate, out var longest)];
         var stretch = (int)(StretchSeconds * sampleRate);
         var stretches = (mix.Length + stretch - 1) / stretch;
         Parallel.For(
@@ -53,6 +43,26 @@ internal static class Mixer
             },
             _ => { });
         return mix;
+    }
+
+    /// <summary>To the end of the music or of the last note's release, whichever is later, and the pad; and each voice's longest note.</summary>
+    private static int Measure(Score score, Arrangement arrangement, int sampleRate, out int[] longest)
+    {
+        var voices = score.Voices.Length;
+        var instruments = score.Voices.Select((voice, index) => Instrument.For(voice, sampleRate, NoiseSeed + (uint)index)).ToArray();
+        longest = new int[voices];
+        var end = arrangement.MusicEndSample;
+        for (var v = 0; v < voices; v++)
+        {
+            foreach (var note in arrangement.NotesByVoice[v])
+            {
+                var length = instruments[v].Length(note);
+                longest[v] = Math.Max(longest[v], length);
+                end = Math.Max(end, note.StartSample + length);
+            }
+        }
+
+        return end + (int)(PadSeconds * sampleRate);
     }
 
     /// <summary>Adds into mix[from..to] every note of a voice that sounds there, also one that began earlier.</summary>

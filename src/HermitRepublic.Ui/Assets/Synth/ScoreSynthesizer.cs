@@ -15,4 +15,13 @@ public static class ScoreSynthesizer
         var mix = Mixer.Mix(score, arrangement, SampleRate);
         return Mastering.Finish(mix, score.FadeOutSeconds, SampleRate);
     }
+
+    /// <summary>How many samples Render gives for the score, worked out without rendering it.</summary>
+    /// <exception cref="ScoreFormatException">The score has a fault; the message names its line.</exception>
+    public static int Length(string scoreText)
+    {
+        ArgumentNullException.ThrowIfNull(scoreText);
+        var score = ScoreParser.Parse(scoreText);
+        return Mixer.Length(score, Arrangement.Of(score, SampleRate), SampleRate);
+    }
 }
