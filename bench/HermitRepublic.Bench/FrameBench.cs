@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using HermitRepublic.Core;
 using HermitRepublic.Frontend;
+using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform.Raylib;
 using HermitRepublic.Ui.Scenes;
@@ -16,12 +17,18 @@ namespace HermitRepublic.Bench;
 /// </summary>
 internal static class FrameBench
 {
-    private static readonly Dictionary<string, string[]> Routes = new()
+    private const string BattleZone = "KGBCanvas/Mercenaries/LowWarZoneAddButton";
+
+    private static readonly Dictionary<string, Route> Routes = new()
     {
-        ["menu"] = [],
-        ["game"] = ["MenuCanvas/StartButton"],
-        ["dashboard"] = ["MenuCanvas/StartButton", "GameCanvas/DeviceButton"],
-        ["event"] = ["MenuCanvas/StartButton", "GameCanvas/DeviceButton", "DeviceCanvas/MovNextBut"],
+        ["menu"] = new([]),
+        ["game"] = new(["MenuCanvas/StartButton"]),
+        ["dashboard"] = new(["MenuCanvas/StartButton", "GameCanvas/DeviceButton"]),
+        ["event"] = new(["MenuCanvas/StartButton", "GameCanvas/DeviceButton", "DeviceCanvas/MovNextBut"]),
+        ["council"] = new(["MenuCanvas/StartButton", "GameCanvas/SCMButton"]),
+        ["kgb"] = new(["MenuCanvas/StartButton", "GameCanvas/EnterKGBRoom"]),
+        ["battle"] = new(["MenuCanvas/StartButton", "GameCanvas/EnterKGBRoom", "KGBCanvas/Mercenaries/ButtonHireMercenaries", BattleZone],
+            () => Staticdate.Money = 1000, KeepTheBattleGoing),
     };
 
     public static int Run(string[] args)
@@ -46,14 +53,15 @@ internal static class FrameBench
         TextEngine.WarmUp();
         var app = new App(backend) { RethrowFaults = true };
         GameScenes.Register(app);
+        route.Prepare?.Invoke();
         app.Start(MenuDevice.MenuScene);
-        foreach (var path in route)
+        foreach (var path in route.Presses)
         {
             Settle(app, backend, 30);
-            Find(app, path).Press();
+            Find<Button>(app, path).Press();
         }
 
-        Settle(app, backend, 120);
+        Settle(app, backend, 120, route.Keep);
         var times = new List<double>();
         var process = Process.GetCurrentProcess();
         var cpuBefore = process.TotalProcessorTime;
@@ -61,9 +69,14 @@ internal static class FrameBench
         var drawnBefore = app.DrawnFrames;
         while (wall.Elapsed.TotalSeconds < seconds)
         {
+            var counts = route.Keep?.Invoke(app) ?? true;
             var t = Stopwatch.GetTimestamp();
             app.RunFrame();
-            times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+            if (counts)
+            {
+                times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+            }
+
             backend.WaitForNextFrame();
         }
 
@@ -71,26 +84,46 @@ internal static class FrameBench
         var cpu = (process.TotalProcessorTime - cpuBefore).TotalSeconds / wall.Elapsed.TotalSeconds * 100;
         times.Sort();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"screen {screen}: {times.Count} frames in {wall.Elapsed.TotalSeconds:F1} s ({app.DrawnFrames - drawnBefore} drawn); " +
+            $"screen {screen}: {times.Count} frames measured in {wall.Elapsed.TotalSeconds:F1} s ({app.DrawnFrames - drawnBefore} drawn); " +
             $"game work per frame median {Percentile(times, 0.5):F3} ms, p99 {Percentile(times, 0.99):F3} ms, max {times[^1]:F3} ms; " +
             $"process CPU {cpu:F1} % of one core; peak resident {process.PeakWorkingSet64 / (1024 * 1024)} MB"));
         return 0;
     }
 
-    private static void Settle(App app, RaylibBackend backend, int frames)
+    private static void Settle(App app, RaylibBackend backend, int frames, Func<App, bool>? keep = null)
     {
         for (var i = 0; i < frames; i++)
         {
+            keep?.Invoke(app);
             app.RunFrame();
             backend.WaitForNextFrame();
         }
     }
 
-    private static Button Find(App app, string path)
+    private static T Find<T>(App app, string path)
+        where T : Element
     {
         var slash = path.IndexOf('/');
         var canvas = app.Root.Canvases.First(c => c.Name == path[..slash]);
-        return canvas.Find<Button>(path[(slash + 1)..]);
+        return canvas.Find<T>(path[(slash + 1)..]);
+    }
+
+    /// <summary>
+    /// Only the frames of a battle count. When one is over, the player goes back to the room and
+    /// straight into the next war, with the points and the force for it.
+    /// </summary>
+    private static bool KeepTheBattleGoing(App app)
+    {
+        if (Find<Element>(app, "CanvasMercenaries/Battle").Animator!.IsPlaying)
+        {
+            return true;
+        }
+
+        Staticdate.PointDo = 7;
+        KGBMinistery.MercenariesMembers = 1000;
+        Find<Button>(app, "CanvasMercenaries/Result/BackButton").Press();
+        Find<Button>(app, BattleZone).Press();
+        return false;
     }
 
     private static double Percentile(List<double> sorted, double p) => sorted[Math.Min(sorted.Count - 1, (int)(p * sorted.Count))];

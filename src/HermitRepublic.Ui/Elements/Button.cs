@@ -15,6 +15,11 @@ public class Button : Element
     private bool _hovered;
     private bool _pressed;
     private Sprite? _icon;
+    private RectF _iconRect;
+    private Color _face = Theme.ButtonFace;
+    private Color _hoverFace = Theme.ButtonHover;
+    private Color _pressedFace = Theme.ButtonPressed;
+    private Color _border = Theme.ButtonBorder;
 
     public Button(string name, RectF rect = default)
         : base(name, rect)
@@ -48,16 +53,43 @@ public class Button : Element
         }
     }
 
-    public RectF IconRect { get; set; }
+    public RectF IconRect
+    {
+        get => _iconRect;
+        set
+        {
+            if (_iconRect != value)
+            {
+                _iconRect = value;
+                Invalidate();
+            }
+        }
+    }
 
     /// <summary>Face colours; a transparent face draws no plate (a picture-only button).</summary>
-    public Color Face { get; set; } = Theme.ButtonFace;
+    public Color Face
+    {
+        get => _face;
+        set => SetColor(ref _face, value);
+    }
 
-    public Color HoverFace { get; set; } = Theme.ButtonHover;
+    public Color HoverFace
+    {
+        get => _hoverFace;
+        set => SetColor(ref _hoverFace, value);
+    }
 
-    public Color PressedFace { get; set; } = Theme.ButtonPressed;
+    public Color PressedFace
+    {
+        get => _pressedFace;
+        set => SetColor(ref _pressedFace, value);
+    }
 
-    public Color Border { get; set; } = Theme.ButtonBorder;
+    public Color Border
+    {
+        get => _border;
+        set => SetColor(ref _border, value);
+    }
 
     public float CornerRadius { get; set; } = Theme.CornerRadius;
 
@@ -83,6 +115,15 @@ public class Button : Element
         foreach (var handler in _listeners.ToArray())
         {
             handler();
+        }
+    }
+
+    private void SetColor(ref Color field, Color value)
+    {
+        if (field != value)
+        {
+            field = value;
+            Invalidate();
         }
     }
 
@@ -139,11 +180,11 @@ public class Button : Element
     {
         _interactable = _interactable,
         _icon = _icon,
-        IconRect = IconRect,
-        Face = Face,
-        HoverFace = HoverFace,
-        PressedFace = PressedFace,
-        Border = Border,
+        _iconRect = _iconRect,
+        _face = _face,
+        _hoverFace = _hoverFace,
+        _pressedFace = _pressedFace,
+        _border = _border,
         CornerRadius = CornerRadius,
     };
 }

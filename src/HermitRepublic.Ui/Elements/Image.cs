@@ -11,6 +11,7 @@ public class Image : Element
 {
     private Sprite? _sprite;
     private Color _color = Color.White;
+    private Color _border = Color.Transparent;
 
     public Image(string name, RectF rect = default, Sprite? sprite = null)
         : base(name, rect)
@@ -47,7 +48,18 @@ public class Image : Element
     public float CornerRadius { get; set; }
 
     /// <summary>An outline drawn around a plain panel; transparent for none.</summary>
-    public Color Border { get; set; } = Color.Transparent;
+    public Color Border
+    {
+        get => _border;
+        set
+        {
+            if (_border != value)
+            {
+                _border = value;
+                Invalidate();
+            }
+        }
+    }
 
     /// <summary>Keeps the sprite's proportions inside the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
@@ -89,8 +101,12 @@ public class Image : Element
             rect = new RectF(rect.X + ((rect.Width - w) / 2), rect.Y + ((rect.Height - h) / 2), w, h);
         }
 
+        // The picture is rasterized at its unscaled size and stretched by the renderer, so an
+        // animation of its scale costs a texture draw, not a new rasterization every frame.
         var pixels = ctx.ToPixels(rect);
-        var image = _sprite.Rasterize((int)MathF.Ceiling(pixels.Width), (int)MathF.Ceiling(pixels.Height));
+        var sx = Scale.X == 0 ? 1 : MathF.Abs(Scale.X);
+        var sy = Scale.Y == 0 ? 1 : MathF.Abs(Scale.Y);
+        var image = _sprite.Rasterize((int)MathF.Ceiling(pixels.Width / sx), (int)MathF.Ceiling(pixels.Height / sy));
         ctx.Renderer.DrawImage(image, pixels, _color, Rotation);
     }
 
@@ -98,7 +114,7 @@ public class Image : Element
     {
         _color = _color,
         CornerRadius = CornerRadius,
-        Border = Border,
+        _border = _border,
         PreserveAspect = PreserveAspect,
         RaycastTarget = RaycastTarget,
     };

@@ -134,49 +134,27 @@ public sealed partial class OurDevice : Behaviour
     /// With false, the ministers' share of the income; with true, their effects at the end of a
     /// move (KGB, then premier, then social minister), returning 0.
     /// </summary>
-    public static int MinisteryInfluence(bool Number)
+    public static int MinisteryInfluence(bool Number) =>
+        Minister(MinisterCandidate.Of(1, SCMinistery.MinisterKGBInt), Number)
+        + Minister(MinisterCandidate.Of(2, SCMinistery.PremierMinisterInt), Number)
+        + Minister(MinisterCandidate.Of(3, SCMinistery.SocialMinisterInt), Number);
+
+    /// <summary>One post's share; a kind no button appoints (an edited save) neither costs nor gives anything.</summary>
+    private static int Minister(MinisterCandidate? minister, bool applyEffects)
     {
-        if (!Number)
+        if (minister is null)
         {
-            return SCMinistery.MinisterKGBInt switch { 1 => -4, 2 => -2, 3 => -2, _ => 0 }
-                + SCMinistery.PremierMinisterInt switch { 1 => -2, 2 => -5, 3 => -2, _ => 0 }
-                + SCMinistery.SocialMinisterInt switch { 1 => -2, 2 => -4, 3 => 5, _ => 0 };
+            return 0;
         }
 
-        switch (SCMinistery.MinisterKGBInt)
+        if (!applyEffects)
         {
-            case 1:
-                Staticdate.Influence += 3;
-                break;
-            case 2:
-                Staticdate.Influence += 2;
-                KGBMinistery.Loyality += 1;
-                break;
-            case 3:
-                KGBMinistery.Loyality += 2;
-                break;
+            return minister.Income;
         }
 
-        switch (SCMinistery.PremierMinisterInt)
-        {
-            case 1:
-                Staticdate.Popularity += 2;
-                break;
-            case 2:
-                Staticdate.Popularity += 3;
-                break;
-            case 3:
-                Staticdate.Popularity -= 6;
-                Staticdate.Influence += 1;
-                KGBMinistery.Loyality += 1;
-                break;
-        }
-
-        if (SCMinistery.SocialMinisterInt == 2)
-        {
-            Staticdate.Influence += 3;
-        }
-
+        Staticdate.Influence += minister.Influence;
+        Staticdate.Popularity += minister.Popularity;
+        KGBMinistery.Loyality += minister.Loyality;
         return 0;
     }
 

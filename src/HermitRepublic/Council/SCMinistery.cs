@@ -8,11 +8,37 @@ namespace HermitRepublic.Council;
 /// The Supreme Council: the three ministers, the social spending levels, the ten reforms and the
 /// parliament's seats. It also publishes the main game screen, to which other screens return.
 /// </summary>
-public sealed class SCMinistery : Behaviour
+public sealed partial class SCMinistery : Behaviour
 {
     public const int MemberParliamentConst = 60;
     public const int LevelButtonsPerRow = 7;
     public const int ReformCount = 10;
+
+    /// <summary>
+    /// The council's elements are found by paths that start at this object and go on through its
+    /// canvas: "SCMObject/SCMCanvas/ReformWindowImage/...".
+    /// </summary>
+    public const string ObjectName = "SCMObject";
+
+    private static readonly LocalizedText PoliticalReformsTitle = new("Политические реформы:", "Political reforms:");
+    private static readonly LocalizedText SocialReformsTitle = new("Социальные реформы:", "Social reforms:");
+    private static readonly LocalizedText ElectionTitle = new("Провести новые выборы", "Start new election");
+    private static readonly LocalizedText CorruptionTitle = new("Подкупить парламентариев", "Corrupt members parliament");
+    private static readonly LocalizedText IntimidationTitle = new("Запугать парламентариев", "To intimidate members parliament");
+    private static readonly LocalizedText SocialPolicyTitle = new("Социальная политика", "Social politic");
+    private static readonly LocalizedText ReformsTitle = new("Реформы", "Reforms");
+    private static readonly LocalizedText MinistriesTitle = new("Министерские портфели", "Ministeries");
+
+    /// <summary>The titles of the three posts, KGB, premier, social minister.</summary>
+    public static readonly LocalizedText[] PostTitles =
+    [
+        new("Министр КГБ", "Minister KGB"),
+        new("Премьер-министр", "Premier-minister"),
+        new("Соц. министр", "Social minister"),
+    ];
+
+    private static readonly LocalizedText MoneyPrefix = new("Деньги: ", "Money: ");
+    private static readonly LocalizedText PointsPrefix = new("    Очки действий: ", "    Action points: ");
 
     public static int MinisterKGBInt;
     public static int PremierMinisterInt;
@@ -35,8 +61,28 @@ public sealed class SCMinistery : Behaviour
     public static Camera? CameraSCMStatic;
     public static SCMinistery? gameObject;
 
+    public Button SCMButton = null!;
     public Canvas CanvasGame = null!;
     public Camera CameraGame = null!;
+    public Canvas CanvasSCM = null!;
+    public Camera CameraSCM = null!;
+    public Button ExitReformWindowButton = null!;
+    public Button SocailPoliticButton = null!;
+    public Button PoliticalReformButton = null!;
+    public Button MinisteryPoliticButton = null!;
+    public Label SocailPoliticText = null!;
+    public Label PoliticalReformText = null!;
+    public Label MinisteryPoliticText = null!;
+    public Element SocialObject = null!;
+    public Element PoliticObject = null!;
+    public Element MinisteryObject = null!;
+
+    /// <summary>Money and action points, so every price on the screen can be weighed against them.</summary>
+    public Label TreasuryText = null!;
+
+    private int _shownMoney = int.MinValue;
+    private int _shownPoints = int.MinValue;
+    private string? _shownLanguage;
 
     static SCMinistery() => ResetStatics();
 
@@ -67,21 +113,201 @@ public sealed class SCMinistery : Behaviour
     public override void Start()
     {
         gameObject = this;
+        SCMButtonStatic = SCMButton;
         CanvasGameStatic = CanvasGame;
         CameraGameStatic = CameraGame;
+        CanvasSCMStatic = CanvasSCM;
+        CameraSCMStatic = CameraSCM;
 
-        // A new campaign gets its ten reforms not yet adopted and every spending level at its top;
-        // a loaded one already holds the saved values.
+        SCMButton.AddListener(ShowSCM);
+        ExitReformWindowButton.AddListener(OverSCM);
+        CorruptionMemberButton.AddListener(CorruptMembers);
+        KillMemberButton.AddListener(KillMembers);
+        SocailPoliticButton.AddListener(() => ShowReforms(1));
+        PoliticalReformButton.AddListener(() => ShowReforms(2));
+        MinisteryPoliticButton.AddListener(() => ShowReforms(3));
+
+        for (var n = 1; n <= 3; n++)
+        {
+            ListMinisters.Add(MinisterKGBObject.Child<Button>("MinisterKGBButton" + n));
+        }
+
+        for (var n = 1; n <= 3; n++)
+        {
+            ListMinisters.Add(PremierObject.Child<Button>("PremierButton" + n));
+        }
+
+        for (var n = 1; n <= 3; n++)
+        {
+            ListMinisters.Add(SocailMinisterObject.Child<Button>("SocailMinisterButton" + n));
+        }
+
+        // A new campaign gets its ten reforms not yet adopted; a loaded one already holds the saved ones.
         if (!OurDevice.LoadDB)
         {
             for (var k = 0; k < ReformCount; k++)
             {
                 BoolListChoose.Add(false);
             }
+        }
 
-            MedecineInt = LevelButtonsPerRow;
-            EducationInt = LevelButtonsPerRow;
-            SubsidionInt = LevelButtonsPerRow;
+        FindReforms();
+        FindSeats();
+        FindLevelButtons();
+
+        ElectionButton.AddListener(() => MembersParliament(true));
+        BindLevelButtons();
+        for (var k = 0; k < ListReforms.Count; k++)
+        {
+            var reform = k;
+            ListReforms[k].AddListener(() => ChooseReformEnd(reform));
+        }
+
+        for (var k = 0; k < ListMinisters.Count; k++)
+        {
+            var post = (k / 3) + 1;
+            var choose = (k % 3) + 1;
+            ListMinisters[k].AddListener(() => ReUpdateMinister(post, choose));
+        }
+
+        // Every spending level of a new campaign starts at the top of its row.
+        if (!OurDevice.LoadDB)
+        {
+            MedecineInt = MedecineImageList.Count;
+            EducationInt = EducationImageList.Count;
+            SubsidionInt = SubsidionImageList.Count;
+        }
+
+        ChooseSocial();
+        TranslateText();
+        MembersParliament(false);
+        UpdateMinister();
+        LanguageSCM();
+
+        MinisterKGBButton.AddListener(() => ChooseWindowMinister(1));
+        PremierButton.AddListener(() => ChooseWindowMinister(2));
+        SocailMinisterButton.AddListener(() => ChooseWindowMinister(3));
+
+        CanvasSCM.SetActive(false);
+        CameraSCM.SetActive(false);
+    }
+
+    /// <summary>
+    /// Runs every frame, shown or not. Pictures and colours are only reassigned, never reloaded,
+    /// so a frame in which nothing changed changes nothing on screen.
+    /// </summary>
+    public override void Update()
+    {
+        MarkAdoptedReforms();
+        CalendarElections();
+        UpdateMinister();
+        ChooseSocial();
+        PopularityElectionMembersParliament();
+        WriteTreasury();
+    }
+
+    public void ShowSCM()
+    {
+        CanvasGameStatic!.SetActive(false);
+        CameraGameStatic!.SetActive(false);
+        TranslateText();
+        CanvasSCMStatic!.SetActive(true);
+        CameraSCMStatic!.SetActive(true);
+    }
+
+    public void OverSCM()
+    {
+        CanvasGameStatic!.SetActive(true);
+        CameraGameStatic!.SetActive(true);
+        CanvasSCMStatic!.SetActive(false);
+        CameraSCMStatic!.SetActive(false);
+    }
+
+    /// <summary>1 social policy, 2 reforms, 3 ministers; any other number changes nothing.</summary>
+    public void ShowReforms(int Numbers)
+    {
+        if (Numbers is < 1 or > 3)
+        {
+            return;
+        }
+
+        PoliticObject.SetActive(Numbers == 2);
+        SocialObject.SetActive(Numbers == 1);
+        MinisteryObject.SetActive(Numbers == 3);
+    }
+
+    public void TranslateText()
+    {
+        var language = Staticdate.Language;
+        if (PoliticalReformsTitle.For(language) is null)
+        {
+            return;
+        }
+
+        AllowPoliticalReformText.Text = PoliticalReformsTitle.For(language)!;
+        AllowSocialReformText.Text = SocialReformsTitle.For(language)!;
+        ElectionText.Text = ElectionTitle.For(language)!;
+        CorruptionMemberText.Text = CorruptionTitle.For(language)!;
+        KillMemberText.Text = IntimidationTitle.For(language)!;
+        SocailPoliticText.Text = SocialPolicyTitle.For(language)!;
+        PoliticalReformText.Text = ReformsTitle.For(language)!;
+        MinisteryPoliticText.Text = MinistriesTitle.For(language)!;
+        MinisterKGBButton.Child<Label>("Text").Text = PostTitles[0].For(language)!;
+        PremierButton.Child<Label>("Text").Text = PostTitles[1].For(language)!;
+        SocailMinisterButton.Child<Label>("Text").Text = PostTitles[2].For(language)!;
+    }
+
+    /// <summary>The labels of the ten reforms and of the nine candidates, written once at start.</summary>
+    public void LanguageSCM()
+    {
+        var language = Staticdate.Language;
+        if (language != "Russian" && language != "English")
+        {
+            return;
+        }
+
+        for (var k = 0; k < TextListReforms.Count && k < ReformLabels.Length; k++)
+        {
+            TextListReforms[k].Text = ReformLabels[k].For(language)!;
+        }
+
+        for (var k = 0; k < ListMinisters.Count; k++)
+        {
+            var candidate = MinisterCandidate.Of((k / 3) + 1, (k % 3) + 1)!;
+            ListMinisters[k].Child<Label>("Text").Text = candidate.Label.For(language)!;
         }
     }
+
+    /// <summary>An element of the council screen by its full path from this object.</summary>
+    private T Find<T>(string path)
+        where T : Element
+    {
+        var prefix = ObjectName + "/" + CanvasSCM.Name + "/";
+        if (!path.StartsWith(prefix, StringComparison.Ordinal))
+        {
+            throw new KeyNotFoundException($"\"{path}\" does not start at \"{prefix}\".");
+        }
+
+        return CanvasSCM.Find<T>(path[prefix.Length..]);
+    }
+
+    /// <summary>Rewritten only when money or action points changed.</summary>
+    private void WriteTreasury()
+    {
+        var language = Staticdate.Language;
+        if (Staticdate.Money == _shownMoney && Staticdate.PointDo == _shownPoints && ReferenceEquals(language, _shownLanguage))
+        {
+            return;
+        }
+
+        _shownMoney = Staticdate.Money;
+        _shownPoints = Staticdate.PointDo;
+        _shownLanguage = language;
+        if (MoneyPrefix.For(language) is { } money)
+        {
+            TreasuryText.Text = money + Digits(Staticdate.Money) + PointsPrefix.For(language) + Digits(Staticdate.PointDo);
+        }
+    }
+
+    internal static string Digits(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,7 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
+using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Scenes;
 using HermitRepublic.WorldMap;
 
@@ -23,7 +24,11 @@ public static class GameScene
         countries.Device = device;
         var actions = new ChooseUserCountries();
         var council = new SCMinistery();
+        var kgb = new KGBMinistery();
+        var mercenaries = new MercenariesScript();
         var worldMap = new WorldMapScript();
+        var rocketWin = new RocketWinWindowScript();
+        var afterBattle = new AnimAfterBattleScript();
 
         var game = new GameScreenLayout(language);
         device.GameCanvas = game.Canvas;
@@ -35,16 +40,42 @@ public static class GameScene
         EventScreenLayout.Build(device);
         DashboardLayout.Build(device, language);
         CountriesLayout.Build(countries, actions, game, language);
+        CouncilLayout.Build(council, game, language);
+        KgbLayout.Build(kgb, mercenaries, game, language);
+        BattleLayout.Build(mercenaries, afterBattle, kgb, language);
+        ProjectLayout.Build(kgb, rocketWin, game, language);
+        RocketLaunchLayout.Build(kgb, rocketWin, game);
+
+        // The buttons of the main game screen that go dead while the rocket climbs: a project can
+        // only be launched on the conservative course, where these are the ones a player sees
+        // (the partner countries belong to the liberal course only).
+        rocketWin.Button1 = game.EconomyButton;
+        rocketWin.Button2 = council.SCMButton;
+        rocketWin.Button3 = kgb.EnterKGBRoom;
+        rocketWin.Button4 = kgb.OilPlatformBut;
+        rocketWin.Button5 = kgb.RocketPlatformBut;
+        rocketWin.Button6 = countries.ChineseBut;
+        rocketWin.Button7 = countries.RussianBut;
 
         scene.Add(game.Canvas);
         scene.Add(device.DeviceCanvas);
         scene.Add(countries.CountriesCanvas);
         scene.Add(device.EventCanvas);
+        scene.Add(council.CanvasSCM);
+        scene.Add(kgb.KGBCanvas);
+        scene.Add(mercenaries.CanvasMercenaries);
+        scene.Add(kgb.CanvasProject);
+        scene.Add(kgb.WinCanvas);
 
         scene.Add(device);
         scene.Add(countries);
+        scene.Add(actions);
         scene.Add(council);
+        scene.Add(kgb);
+        scene.Add(mercenaries);
         scene.Add(worldMap);
+        scene.Add(rocketWin);
+        scene.Add(afterBattle);
         scene.Add(new Staticdate());
         scene.Add(new EventScreenHints(device));
         return scene;

@@ -1,16 +1,80 @@
+using System.Globalization;
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
 
 namespace HermitRepublic.Kgb;
 
-/// <summary>The KGB: its loyalty, the two secret projects and the hired mercenaries.</summary>
+/// <summary>
+/// The KGB: its loyalty and the gifts that buy it, the two secret projects (the tracking system
+/// and the rocket) with their platforms on the main game screen, the project window and the
+/// tracking system's victory.
+/// </summary>
 public sealed class KGBMinistery : Behaviour
 {
+    /// <summary>A project is complete, and can be launched, after this many financed steps.</summary>
+    public const int ProjectSteps = 5;
+
+    public const int ProjectStepPrice = 250;
+
+    /// <summary>The gifts by their number 1 champagne, 2 lamb, 3 house.</summary>
+    public static readonly Gift[] Gifts = [new(50, 2), new(100, 4), new(300, 10)];
+
+    public const string RocketAnimation = "RocketMoveEndGameAnim";
+
+    private static readonly LocalizedText LoyaltyPrefix = new("Лояльность КГБ к вам: ", "KGB Loyalty to you: ");
+    private static readonly LocalizedText MoneyPrefix = new("/10  Число денег: ", "/10  Your Money: ");
+    private static readonly LocalizedText ProjectPrefix = new("Секретный проект: ", "Secret project: ");
+    private static readonly LocalizedText PointsPrefix = new("Очков действий: ", "Action points: ");
+    private static readonly LocalizedText LaunchTracking = new("Запустить систему слежения", "Launch tracking system");
+    private static readonly LocalizedText LaunchRocket = new("Запустить ракету", "Start rocket");
+    private static readonly LocalizedText ContinueGame = new("Продолжить игру", "Continue game");
+    private static readonly LocalizedText YouWin = new("Ты победил", "You win");
+
     public static int Loyality;
     public static bool AllowProject;
     public static bool Finish;
     public static int SystemPatriotProgres;
     public static int SystemRocketProgres;
     public static int MercenariesMembers;
+
+    public Canvas KGBCanvas = null!;
+    public Camera KGBCamera = null!;
+    public Button ExitButtonKGB = null!;
+    public Button ProgressButtonSystemPatriots = null!;
+    public Button ProgressButtonRocketSystem = null!;
+    public Button ChampagneBut = null!;
+    public Button LambBut = null!;
+    public Button HouseBut = null!;
+    public Label LoyalityText = null!;
+    public Label TextPatriotSystem = null!;
+    public Label TextRocketSystem = null!;
+
+    /// <summary>The action points left, beside the loyalty line: every action of this screen spends one.</summary>
+    public Label PointsText = null!;
+
+    public Canvas CanvasGame = null!;
+    public Camera CameraGame = null!;
+    public Button EnterKGBRoom = null!;
+    public Button OilPlatformBut = null!;
+    public Button RocketPlatformBut = null!;
+    public PlatformView OilPlatform = null!;
+    public PlatformView RocketPlatform = null!;
+    public Animator animRocket = null!;
+
+    public Canvas CanvasProject = null!;
+    public Camera CameraProject = null!;
+    public Image ImageBackgroundProject = null!;
+    public Button ButProjectOver = null!;
+    public Label TexProjectOver = null!;
+    public Button ButProjectNext = null!;
+    public Label TexProjectNext = null!;
+
+    public Canvas WinCanvas = null!;
+    public Camera WinCamera = null!;
+    public Image ImageWinWindow = null!;
+    public Label TextImageWinWindow = null!;
 
     static KGBMinistery() => ResetStatics();
 
@@ -23,4 +87,217 @@ public sealed class KGBMinistery : Behaviour
         SystemRocketProgres = 0;
         MercenariesMembers = 0;
     }
+
+    /// <summary>Reads the project progress a loaded save restored, so the save must be read before this start.</summary>
+    public override void Start()
+    {
+        OilPlatformBut.SetActive(false);
+        RocketPlatformBut.SetActive(false);
+
+        EnterKGBRoom.AddListener(FuncEnterKGBRoom);
+        ExitButtonKGB.AddListener(FuncExitKGBRoom);
+        ProgressButtonSystemPatriots.AddListener(() => AddProgressProjectFunc(1));
+        ProgressButtonRocketSystem.AddListener(() => AddProgressProjectFunc(2));
+        ChampagneBut.AddListener(() => UpLoyality(1));
+        LambBut.AddListener(() => UpLoyality(2));
+        HouseBut.AddListener(() => UpLoyality(3));
+        ButProjectNext.AddListener(OverProjectCanvas);
+        KGBCanvas.SetActive(false);
+        KGBCamera.SetActive(false);
+        CameraProject.SetActive(false);
+        CanvasProject.SetActive(false);
+
+        if (SystemPatriotProgres >= ProjectSteps)
+        {
+            Finish = true;
+            OilPlatformBut.AddListener(() => ShowProjectOverBuild(2));
+        }
+
+        if (SystemPatriotProgres >= 1)
+        {
+            OilPlatformBut.SetActive(true);
+        }
+
+        if (SystemRocketProgres >= ProjectSteps)
+        {
+            Finish = true;
+            RocketPlatformBut.AddListener(() => ShowProjectOverBuild(1));
+        }
+
+        if (SystemRocketProgres >= 1)
+        {
+            RocketPlatformBut.SetActive(true);
+        }
+
+        UpdateDate();
+        ShowPlatforms();
+    }
+
+    /// <summary>On the democratic-socialist course the KGB is dissolved from move 9 on: its door closes for good.</summary>
+    public override void Update()
+    {
+        UpdateDate();
+        if (OurDevice.ChooseDevelop == 4 && Staticdate.NumberMove >= 9)
+        {
+            EnterKGBRoom.SetActive(false);
+        }
+
+        ShowPlatforms();
+    }
+
+    public void FuncEnterKGBRoom()
+    {
+        KGBCanvas.SetActive(true);
+        KGBCamera.SetActive(true);
+        CanvasGame.SetActive(false);
+        CameraGame.SetActive(false);
+    }
+
+    public void FuncExitKGBRoom()
+    {
+        KGBCanvas.SetActive(false);
+        KGBCamera.SetActive(false);
+        CanvasGame.SetActive(true);
+        CameraGame.SetActive(true);
+    }
+
+    /// <summary>Loyalty is shown against ten but never held to it: 12 reads 12/10, a negative keeps its minus sign.</summary>
+    public void UpdateDate()
+    {
+        var language = Staticdate.Language;
+        if (LoyaltyPrefix.For(language) is not { } loyalty)
+        {
+            return;
+        }
+
+        LoyalityText.Text = loyalty + Digits(Loyality) + MoneyPrefix.For(language) + Digits(Staticdate.Money);
+        TextPatriotSystem.Text = ProjectPrefix.For(language) + Digits(SystemPatriotProgres) + "/5";
+        TextRocketSystem.Text = ProjectPrefix.For(language) + Digits(SystemRocketProgres) + "/5";
+        PointsText.Text = PointsPrefix.For(language) + Digits(Staticdate.PointDo);
+    }
+
+    /// <summary>Gift 1 to 3. The action point goes even when the treasury cannot pay for the gift.</summary>
+    public void UpLoyality(int Number)
+    {
+        if (Staticdate.PointDo <= 0)
+        {
+            return;
+        }
+
+        if (Number is >= 1 and <= 3 && Gifts[Number - 1] is var gift && Staticdate.Money >= gift.Price)
+        {
+            Staticdate.Money -= gift.Price;
+            Loyality += gift.Loyalty;
+            UpdateDate();
+        }
+
+        Staticdate.PointDo -= 1;
+    }
+
+    /// <summary>
+    /// One step of project 1 (the tracking system) or 2 (the rocket), on the conservative course
+    /// once the KGB has reported. A refused step still spends the action point.
+    /// </summary>
+    public void AddProgressProjectFunc(int Number)
+    {
+        if (Staticdate.PointDo <= 0)
+        {
+            return;
+        }
+
+        if (Staticdate.Money >= ProjectStepPrice && !Finish && AllowProject && OurDevice.ChooseDevelop == 2 && Number is 1 or 2)
+        {
+            Staticdate.Money -= ProjectStepPrice;
+            ref var progress = ref Number == 1 ? ref SystemPatriotProgres : ref SystemRocketProgres;
+            progress += 1;
+            UpdateDate();
+
+            var platform = Number == 1 ? OilPlatformBut : RocketPlatformBut;
+            if (progress >= ProjectSteps)
+            {
+                // The finished project is the only one: the other keeps its steps and stays unfinished.
+                Finish = true;
+                var window = Number == 1 ? 2 : 1;
+                platform.AddListener(() => ShowProjectOverBuild(window));
+            }
+
+            if (progress >= 1)
+            {
+                platform.SetActive(true);
+            }
+        }
+
+        Staticdate.PointDo -= 1;
+    }
+
+    /// <summary>
+    /// The project window of project 1 (the rocket) or 2 (the tracking system). The launch button is
+    /// bound afresh at every opening, so however often the window was opened, one launch runs.
+    /// </summary>
+    public void ShowProjectOverBuild(int Number)
+    {
+        if (Number is 1 or 2)
+        {
+            ButProjectOver.RemoveAllListeners();
+            ButProjectOver.AddListener(() => Apocalypsis(Number));
+            ImageBackgroundProject.Sprite = Resources.LoadSprite(Number == 1 ? "Sprites/RocketPlatform" : "Sprites/OilPlatform");
+            var language = Staticdate.Language;
+            if (ContinueGame.For(language) is { } next)
+            {
+                TexProjectOver.Text = (Number == 1 ? LaunchRocket : LaunchTracking).For(language)!;
+                TexProjectNext.Text = next;
+                TextImageWinWindow.Text = YouWin.For(language)!;
+            }
+        }
+
+        CameraProject.SetActive(true);
+        CanvasProject.SetActive(true);
+        CanvasGame.SetActive(false);
+        CameraGame.SetActive(false);
+    }
+
+    public void OverProjectCanvas()
+    {
+        CameraProject.SetActive(false);
+        CanvasProject.SetActive(false);
+        CanvasGame.SetActive(true);
+        CameraGame.SetActive(true);
+    }
+
+    /// <summary>
+    /// The launch of project 1 (the rocket) or 2 (the tracking system): a victory outside the event
+    /// chain, which neither saves nor ends the move. The rocket first flies off the main game
+    /// screen; its animation opens the win window when it has left.
+    /// </summary>
+    public void Apocalypsis(int Number)
+    {
+        switch (Number)
+        {
+            case 2:
+                ImageWinWindow.Sprite = Resources.LoadSprite("Sprites/TrackingWinBackground");
+                ShowWinWindow();
+                break;
+            case 1:
+                OverProjectCanvas();
+                ImageWinWindow.Sprite = Resources.LoadSprite("Sprites/Sputnik");
+                animRocket.Play(RocketAnimation);
+                break;
+        }
+    }
+
+    public void ShowWinWindow()
+    {
+        WinCanvas.SetActive(true);
+        WinCamera.SetActive(true);
+        CameraProject.SetActive(false);
+        CanvasProject.SetActive(false);
+    }
+
+    private void ShowPlatforms()
+    {
+        OilPlatform.Show(SystemPatriotProgres);
+        RocketPlatform.Show(SystemRocketProgres);
+    }
+
+    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,7 @@
+using System.Globalization;
+using HermitRepublic.Core;
+using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
 
 namespace HermitRepublic.Kgb;
@@ -5,6 +9,15 @@ namespace HermitRepublic.Kgb;
 /// <summary>Mercenaries for hire and the three regional wars they are sent to.</summary>
 public sealed class MercenariesScript : Behaviour
 {
+    public const int HirePrice = 200;
+    public const int HireCount = 100;
+
+    /// <summary>A war needs at least this many mercenaries.</summary>
+    public const int SmallestForce = 100;
+
+    public const string BattleAnimation = "TankBattleMoveAnim";
+    public const string BattleMusic = "MusicBattle";
+
     public static readonly string[,] RegionsWarRus =
     {
         { "Панама", "Индонезия", "Индия" },
@@ -19,10 +32,35 @@ public sealed class MercenariesScript : Behaviour
         { "Iraq", "Libya", "Syria" },
     };
 
+    /// <summary>The low, middle and high war zone, by their number 1 to 3.</summary>
+    public static readonly WarZone[] Zones = [new(4, 500, 100), new(6, 750, 200), new(8, 1000, 300)];
+
+    private static readonly LocalizedText CountPrefix = new("Число наёмников: ", "Number Mercenaries: ");
+    private static readonly LocalizedText HireCaption = new("Нанять наёмников", "Hire Mercenaries");
+    private static readonly LocalizedText BattlePrefix = new("Наёмники в бою: ", "Mercenaries in battle: ");
+
     public static int NumberWar;
     public static int Region1;
     public static int Region2;
     public static int Region3;
+
+    public Canvas CanvasKGB = null!;
+    public Camera CameraKGB = null!;
+    public Canvas CanvasMercenaries = null!;
+    public Camera CameraMercenaries = null!;
+    public Animator animation = null!;
+    public Button ButtonHireMercenaries = null!;
+    public Label BuyMercenaries = null!;
+    public Label TextCountMercenaries = null!;
+    public Button LowWarZoneAddButton = null!;
+    public Label LowWarZoneText = null!;
+    public Button MiddleWarZoneAddButton = null!;
+    public Label MiddleWarZoneText = null!;
+    public Button HighWarZoneAddButton = null!;
+    public Label HighWarZoneText = null!;
+
+    /// <summary>The battle screen's heading: where the mercenaries fight.</summary>
+    public Label BattleTitleText = null!;
 
     static MercenariesScript() => ResetStatics();
 
@@ -32,5 +70,86 @@ public sealed class MercenariesScript : Behaviour
         Region1 = 0;
         Region2 = 0;
         Region3 = 0;
+    }
+
+    /// <summary>The zones get their countries anew at every start of the game scene; they are not saved.</summary>
+    public override void Start()
+    {
+        RandomRegion();
+        UpdateMercenaries();
+        CameraMercenaries.SetActive(false);
+        CanvasMercenaries.SetActive(false);
+        ButtonHireMercenaries.AddListener(HireMercenaries);
+        LowWarZoneAddButton.AddListener(() => ShowMercenaryWar(1));
+        MiddleWarZoneAddButton.AddListener(() => ShowMercenaryWar(2));
+        HighWarZoneAddButton.AddListener(() => ShowMercenaryWar(3));
+    }
+
+    public override void Update() => UpdateMercenaries();
+
+    public void HireMercenaries()
+    {
+        if (Staticdate.Money < HirePrice || Staticdate.PointDo <= 0)
+        {
+            return;
+        }
+
+        Staticdate.PointDo -= 1;
+        Staticdate.Money -= HirePrice;
+        KGBMinistery.MercenariesMembers += HireCount;
+        UpdateMercenaries();
+    }
+
+    /// <summary>A war in zone 1 (low) to 3 (high): the battle screen with its music and its tanks.</summary>
+    public void ShowMercenaryWar(int Number)
+    {
+        if (KGBMinistery.MercenariesMembers < SmallestForce || Staticdate.PointDo <= 0)
+        {
+            return;
+        }
+
+        Staticdate.PointDo -= 1;
+        AudioScript.BattleMusicLoad(BattleMusic);
+        NumberWar = Number;
+        if (BattlePrefix.For(Staticdate.Language) is { } prefix)
+        {
+            BattleTitleText.Text = prefix + ZoneName(Number, Staticdate.Language);
+        }
+
+        CameraKGB.SetActive(false);
+        CanvasKGB.SetActive(false);
+        CameraMercenaries.SetActive(true);
+        CanvasMercenaries.SetActive(true);
+        animation.Play(BattleAnimation);
+    }
+
+    public void UpdateMercenaries()
+    {
+        var language = Staticdate.Language;
+        if (CountPrefix.For(language) is not { } count)
+        {
+            return;
+        }
+
+        TextCountMercenaries.Text = count + KGBMinistery.MercenariesMembers.ToString(CultureInfo.InvariantCulture);
+        BuyMercenaries.Text = HireCaption.For(language)!;
+        LowWarZoneText.Text = ZoneName(1, language);
+        MiddleWarZoneText.Text = ZoneName(2, language);
+        HighWarZoneText.Text = ZoneName(3, language);
+    }
+
+    public static void RandomRegion()
+    {
+        Region1 = GameRandom.Rules.Range(0, 3);
+        Region2 = GameRandom.Rules.Range(0, 3);
+        Region3 = GameRandom.Rules.Range(0, 3);
+    }
+
+    /// <summary>The country of zone 1 to 3 this scene drew, in Russian or English; empty for anything else.</summary>
+    public static string ZoneName(int zone, string language)
+    {
+        var table = language == "Russian" ? RegionsWarRus : language == "English" ? RegionsWarEng : null;
+        var region = zone switch { 1 => Region1, 2 => Region2, 3 => Region3, _ => -1 };
+        return table is null || region < 0 ? "" : table[zone - 1, region];
     }
 }

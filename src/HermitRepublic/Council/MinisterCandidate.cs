@@ -1,0 +1,81 @@
+using HermitRepublic.Core;
+
+namespace HermitRepublic.Council;
+
+/// <summary>
+/// One of the three candidates of a post: the label the council shows, what the minister costs the
+/// income of every move, and what the minister adds at every end of move. The turn cycle and the
+/// candidate windows both read this one table.
+/// </summary>
+public sealed record MinisterCandidate(LocalizedText Label, int Income, int Influence, int Popularity, int Loyality, LocalizedText? Note = null)
+{
+    private static readonly LocalizedText CheaperReforms = new(
+        "Реформы стоят " + SCMinistery.Digits(SCMinistery.CheapReformPrice) + " вместо " + SCMinistery.Digits(SCMinistery.ReformPrice),
+        "Reforms cost " + SCMinistery.Digits(SCMinistery.CheapReformPrice) + " instead of " + SCMinistery.Digits(SCMinistery.ReformPrice));
+
+    private static readonly LocalizedText IncomePrefix = new("Доход: ", "Income: ");
+    private static readonly LocalizedText IncomeSuffix = new(" за ход", " per move");
+    private static readonly LocalizedText EndOfMove = new("В конце хода: ", "Each end of move: ");
+    private static readonly LocalizedText Nothing = new("ничего", "nothing");
+    private static readonly LocalizedText PopularityName = new("популярность ", "popularity ");
+    private static readonly LocalizedText InfluenceName = new("влияние режима ", "regime influence ");
+    private static readonly LocalizedText LoyalityName = new("лояльность КГБ ", "KGB loyalty ");
+
+    /// <summary>The three posts, 1 KGB, 2 premier, 3 social minister, each with its kinds 1 to 3.</summary>
+    private static readonly MinisterCandidate[][] Posts =
+    [
+        [
+            new(new("Есть страсть к наркотикам", "Have a passion for drugs"), Income: -4, Influence: 3, Popularity: 0, Loyality: 0),
+            new(new("Хитрый кукловод", "Sly puppeteer"), Income: -2, Influence: 2, Popularity: 0, Loyality: 1),
+            new(new("Ставленник КГБ", "KGB henchman"), Income: -2, Influence: 0, Popularity: 0, Loyality: 2),
+        ],
+        [
+            new(new("Прагматик", "Pragmatist"), Income: -2, Influence: 0, Popularity: 2, Loyality: 0),
+            new(new("Сторонник жёсткого курса", "Hardliner"), Income: -5, Influence: 0, Popularity: 3, Loyality: 0),
+            new(new("Сторонник демократизации", "Supporter of democratization"), Income: -2, Influence: 1, Popularity: -6, Loyality: 1),
+        ],
+        [
+            new(new("Сторонник информатизации", "Supporter of informatization"), Income: -2, Influence: 0, Popularity: 0, Loyality: 0, CheaperReforms),
+            new(new("Ставленник бюрократии", "Henchman of the bureaucracy"), Income: -4, Influence: 3, Popularity: 0, Loyality: 0),
+            new(new("Налоговый гений", "Tax genius"), Income: 5, Influence: 0, Popularity: 0, Loyality: 0),
+        ],
+    ];
+
+    public const int PostCount = 3;
+    public const int KindsPerPost = 3;
+
+    /// <summary>The candidate of a kind for a post; null for a kind no button appoints (an edited save).</summary>
+    public static MinisterCandidate? Of(int post, int kind) =>
+        post is >= 1 and <= PostCount && kind is >= 1 and <= KindsPerPost ? Posts[post - 1][kind - 1] : null;
+
+    /// <summary>
+    /// What the candidate does, as a player weighs it before spending the action point: the income
+    /// of every move, then what each end of move brings. Null for a language with no texts.
+    /// </summary>
+    public string? Effects(string language)
+    {
+        if (IncomePrefix.For(language) is not { } income)
+        {
+            return null;
+        }
+
+        var effects = new List<string>();
+        Add(effects, PopularityName, Popularity, language);
+        Add(effects, InfluenceName, Influence, language);
+        Add(effects, LoyalityName, Loyality, language);
+        var end = effects.Count == 0 ? Nothing.For(language) : string.Join(", ", effects);
+        var text = income + Signed(Income) + IncomeSuffix.For(language) + "\n" + EndOfMove.For(language) + end;
+        return Note?.For(language) is { } note ? text + "\n" + note : text;
+    }
+
+    /// <summary>A change with its sign: "+3", "−6".</summary>
+    public static string Signed(int value) => value < 0 ? "−" + SCMinistery.Digits(-value) : "+" + SCMinistery.Digits(value);
+
+    private static void Add(List<string> effects, LocalizedText name, int value, string language)
+    {
+        if (value != 0)
+        {
+            effects.Add(name.For(language) + Signed(value));
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Elements;
+
+namespace HermitRepublic.Council;
+
+/// <summary>The three posts and the appointment of their ministers.</summary>
+public sealed partial class SCMinistery
+{
+    /// <summary>Where the pictures of each post's ministers lie: the path followed by the kind.</summary>
+    public static readonly string[] PortraitPaths = ["Sprites/MinisterKGB", "Sprites/PremierMinister", "Sprites/SocialMinister"];
+
+    public Button MinisterKGBButton = null!;
+    public Button PremierButton = null!;
+    public Button SocailMinisterButton = null!;
+    public Element MinisterKGBObject = null!;
+    public Element PremierObject = null!;
+    public Element SocailMinisterObject = null!;
+    public readonly List<Button> ListMinisters = [];
+
+    /// <summary>Each portrait's label with the current minister's name, under the post's title.</summary>
+    public Label MinisterKGBHolderText = null!;
+    public Label PremierHolderText = null!;
+    public Label SocailMinisterHolderText = null!;
+
+    private readonly Sprite?[,] _portraits = new Sprite?[MinisterCandidate.PostCount, MinisterCandidate.KindsPerPost];
+    private readonly int[] _holderShown = [int.MinValue, int.MinValue, int.MinValue];
+
+    /// <summary>The picture of a post's minister of a kind; null for a kind no button appoints.</summary>
+    public Sprite? Portrait(int post, int kind)
+    {
+        if (MinisterCandidate.Of(post, kind) is null)
+        {
+            return null;
+        }
+
+        return _portraits[post - 1, kind - 1] ??= Resources.LoadSprite(PortraitPaths[post - 1] + Digits(kind));
+    }
+
+    /// <summary>Shows the candidates of post 1 KGB, 2 premier or 3 social minister; any other number changes nothing.</summary>
+    public void ChooseWindowMinister(int Number)
+    {
+        if (Number is < 1 or > 3)
+        {
+            return;
+        }
+
+        MinisterKGBObject.SetActive(Number == 1);
+        PremierObject.SetActive(Number == 2);
+        SocailMinisterObject.SetActive(Number == 3);
+    }
+
+    /// <summary>Appoints candidate Choose to post Number for one action point; appointing the sitting minister costs it too.</summary>
+    public void ReUpdateMinister(int Number, int Choose)
+    {
+        if (Staticdate.PointDo >= 1)
+        {
+            switch (Number)
+            {
+                case 3:
+                    SocialMinisterInt = Choose;
+                    break;
+                case 2:
+                    PremierMinisterInt = Choose;
+                    break;
+                case 1:
+                    MinisterKGBInt = Choose;
+                    break;
+            }
+
+            Staticdate.PointDo -= 1;
+        }
+
+        UpdateMinister();
+    }
+
+    /// <summary>The three portraits from the current kinds; a kind no button appoints shows no portrait.</summary>
+    public void UpdateMinister()
+    {
+        MinisterKGBButton.Icon = Portrait(1, MinisterKGBInt);
+        PremierButton.Icon = Portrait(2, PremierMinisterInt);
+        SocailMinisterButton.Icon = Portrait(3, SocialMinisterInt);
+        WriteHolder(0, MinisterKGBInt, MinisterKGBHolderText);
+        WriteHolder(1, PremierMinisterInt, PremierHolderText);
+        WriteHolder(2, SocialMinisterInt, SocailMinisterHolderText);
+    }
+
+    /// <summary>The sitting minister's name under the portrait and the tick on the candidate's card, redone only when the post changed hands.</summary>
+    private void WriteHolder(int post, int kind, Label label)
+    {
+        if (_holderShown[post] == kind)
+        {
+            return;
+        }
+
+        _holderShown[post] = kind;
+        for (var i = 0; i < MinisterCandidate.KindsPerPost; i++)
+        {
+            ListMinisters[(post * MinisterCandidate.KindsPerPost) + i].Child("Appointed").SetActive(i + 1 == kind);
+        }
+
+        if (MinisterCandidate.Of(post + 1, kind) is { } minister && minister.Label.For(Staticdate.Language) is { } name)
+        {
+            label.Text = name;
+        }
+        else if (Staticdate.Language is "Russian" or "English")
+        {
+            label.Text = "";
+        }
+    }
+}

@@ -1,0 +1,233 @@
+using HermitRepublic.Core;
+using HermitRepublic.Kgb;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+
+namespace HermitRepublic.Council;
+
+/// <summary>
+/// The parliament of 60 seats: loyal members, liberals and socialists. Before move 6 the loyal share
+/// follows popularity and the rest fall to chance; from move 6 on the course decides.
+/// </summary>
+public sealed partial class SCMinistery
+{
+    public const int ElectionPrice = 50;
+    public const int BribePrice = 200;
+    public const int SeatsGained = 5;
+    public const int IntimidationLoyality = 5;
+    public const int IntimidationPopularity = 10;
+
+    public static readonly Color LoyalSeat = new(255, 0, 0, 255);
+    public static readonly Color LiberalSeat = new(255, 255, 0, 255);
+    public static readonly Color SocialistSeat = new(128, 0, 128, 255);
+
+    private const string SeatPath = "SCMObject/SCMCanvas/ParliamentBackgroundImage/MemberParliamentImage (";
+
+    private static readonly LocalizedText LoyalCount = new("Лояльные: ", "Loyal: ");
+    private static readonly LocalizedText LiberalCount = new("Либералы: ", "Liberals: ");
+    private static readonly LocalizedText SocialistCount = new("Социалисты: ", "Socialists: ");
+
+    public readonly List<Image> MembersImageParliament = [];
+    public Button ElectionButton = null!;
+    public Button CorruptionMemberButton = null!;
+    public Button KillMemberButton = null!;
+    public Label ElectionText = null!;
+    public Label CorruptionMemberText = null!;
+    public Label KillMemberText = null!;
+
+    /// <summary>The seats of each faction in the picture now shown, beside its colour.</summary>
+    public Label LoyalCountText = null!;
+    public Label LiberalCountText = null!;
+    public Label SocialistCountText = null!;
+
+    /// <summary>Set once the calendar election of the current period has run; not saved.</summary>
+    public bool Election;
+
+    /// <summary>The seats the phase and the course fix; runs every frame.</summary>
+    public void PopularityElectionMembersParliament()
+    {
+        if (Staticdate.NumberMove < 6)
+        {
+            LoyalityMembersParliament = LoyalSeats(Staticdate.Popularity);
+            return;
+        }
+
+        switch (OurDevice.ChooseDevelop)
+        {
+            case 1:
+                LiberalMembersParliament = 40;
+                break;
+            case 2:
+                LoyalityMembersParliament = LoyalSeats(Staticdate.Popularity);
+                break;
+            case 3:
+                LoyalityMembersParliament = MemberParliamentConst;
+                break;
+            case 4:
+                SocialistMembersParliament = 40;
+                break;
+        }
+    }
+
+    /// <summary>A new picture of the parliament; the player's own election costs 50 money and an action point, even into debt.</summary>
+    public void MembersParliament(bool ElectionOur)
+    {
+        if (ElectionOur)
+        {
+            Staticdate.Money -= ElectionPrice;
+            Staticdate.PointDo -= 1;
+        }
+
+        var course = OurDevice.ChooseDevelop;
+        if (Staticdate.NumberMove < 6 || course == 2 || course == 3)
+        {
+            LiberalMembersParliament = 0;
+            SocialistMembersParliament = 0;
+            var loyal = LoyalityMembersParliament;
+            for (var seat = 0; seat < MemberParliamentConst; seat++)
+            {
+                if (seat < loyal)
+                {
+                    PaintSeat(seat, LoyalSeat);
+                }
+                else if (GameRandom.Rules.Range(0, 2) == 0)
+                {
+                    LiberalMembersParliament += 1;
+                    PaintSeat(seat, LiberalSeat);
+                }
+                else
+                {
+                    SocialistMembersParliament += 1;
+                    PaintSeat(seat, SocialistSeat);
+                }
+            }
+        }
+        else if (course == 1)
+        {
+            SocialistMembersParliament = MemberParliamentConst - LiberalMembersParliament;
+            LoyalityMembersParliament = 0;
+            PaintSplit(LiberalMembersParliament, LiberalSeat, SocialistSeat);
+        }
+        else if (course == 4)
+        {
+            LiberalMembersParliament = MemberParliamentConst - SocialistMembersParliament;
+            LoyalityMembersParliament = 0;
+            PaintSplit(SocialistMembersParliament, SocialistSeat, LiberalSeat);
+        }
+
+        WriteSeatCounts();
+        AllowReform();
+    }
+
+    /// <summary>Bribe: 200 money and an action point for 5 more loyal seats, then a new picture.</summary>
+    public void CorruptMembers()
+    {
+        if (Staticdate.Money < BribePrice || Staticdate.PointDo < 1)
+        {
+            return;
+        }
+
+        Staticdate.PointDo -= 1;
+        LoyalityMembersParliament = Math.Min(LoyalityMembersParliament + SeatsGained, MemberParliamentConst);
+        Staticdate.Money -= BribePrice;
+        MembersParliament(false);
+    }
+
+    /// <summary>Intimidation: an action point, one point of KGB loyalty and 10 popularity for 5 more loyal seats.</summary>
+    public void KillMembers()
+    {
+        if (Staticdate.PointDo < 1 || KGBMinistery.Loyality < IntimidationLoyality)
+        {
+            return;
+        }
+
+        Staticdate.PointDo -= 1;
+        LoyalityMembersParliament += SeatsGained;
+        KGBMinistery.Loyality -= 1;
+        LoyalityMembersParliament = Math.Min(LoyalityMembersParliament, MemberParliamentConst);
+        Staticdate.Popularity -= IntimidationPopularity;
+        MembersParliament(false);
+    }
+
+    /// <summary>The loyal seats popularity P gives: three fifths of it, within 0 to 60.</summary>
+    public static int LoyalSeats(int popularity) => (int)Math.Clamp(Math.Floor(3.0 * popularity / 5), 0, MemberParliamentConst);
+
+    /// <summary>The parliament is drawn anew once in move 4 and once in move 9, at no cost.</summary>
+    private void CalendarElections()
+    {
+        var move = Staticdate.NumberMove;
+        if (move == 4 && !Election)
+        {
+            Election = true;
+            PopularityElectionMembersParliament();
+            MembersParliament(false);
+        }
+
+        if (move >= 5 && move <= 8 && Election)
+        {
+            Election = false;
+        }
+
+        if (move == 9 && !Election)
+        {
+            Election = true;
+            PopularityElectionMembersParliament();
+            MembersParliament(false);
+        }
+    }
+
+    private void PaintSplit(int first, Color firstColor, Color restColor)
+    {
+        for (var seat = 0; seat < MemberParliamentConst; seat++)
+        {
+            PaintSeat(seat, seat < first ? firstColor : restColor);
+        }
+    }
+
+    private void PaintSeat(int seat, Color color)
+    {
+        if (seat < MembersImageParliament.Count)
+        {
+            MembersImageParliament[seat].Color = color;
+        }
+    }
+
+    /// <summary>Counted from the seats as painted, so the legend always matches the picture.</summary>
+    private void WriteSeatCounts()
+    {
+        var language = Staticdate.Language;
+        if (LoyalCount.For(language) is not { } loyal)
+        {
+            return;
+        }
+
+        int red = 0, yellow = 0, purple = 0;
+        foreach (var seat in MembersImageParliament)
+        {
+            if (seat.Color == LoyalSeat)
+            {
+                red++;
+            }
+            else if (seat.Color == LiberalSeat)
+            {
+                yellow++;
+            }
+            else if (seat.Color == SocialistSeat)
+            {
+                purple++;
+            }
+        }
+
+        LoyalCountText.Text = loyal + Digits(red);
+        LiberalCountText.Text = LiberalCount.For(language) + Digits(yellow);
+        SocialistCountText.Text = SocialistCount.For(language) + Digits(purple);
+    }
+
+    private void FindSeats()
+    {
+        for (var n = 0; n < MemberParliamentConst; n++)
+        {
+            MembersImageParliament.Add(Find<Image>(SeatPath + Digits(n) + ")"));
+        }
+    }
+}

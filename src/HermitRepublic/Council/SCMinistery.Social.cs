@@ -1,0 +1,115 @@
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+
+namespace HermitRepublic.Council;
+
+/// <summary>The three spending levels, medicine, education and subsidies, each on a row of seven buttons.</summary>
+public sealed partial class SCMinistery
+{
+    public const int LevelPrice = 10;
+
+    /// <summary>A button inside the level.</summary>
+    public static readonly Color LevelGold = new(255, 240, 100, 255);
+
+    /// <summary>A button above the level.</summary>
+    public static readonly Color LevelWhite = new(255, 255, 255, 255);
+
+    private const string SocialPath = "SCMObject/SCMCanvas/ReformWindowImage/SocialObject/";
+
+    public readonly List<Button> MedecineImageList = [];
+    public readonly List<Button> EducationImageList = [];
+    public readonly List<Button> SubsidionImageList = [];
+
+    /// <summary>The coloured face of every level button, row by row, found once at start.</summary>
+    private readonly Image[][] _levelImages = [[], [], []];
+    private readonly int[] _levelShown = [int.MinValue, int.MinValue, int.MinValue];
+
+    /// <summary>Sets policy Number (1 medicine, 2 education, 3 subsidies) to level Choose for 10 money and an action point.</summary>
+    public void UpdateDate(int Number, int Choose)
+    {
+        if (Staticdate.PointDo < 1 || Staticdate.Money < LevelPrice)
+        {
+            return;
+        }
+
+        Staticdate.PointDo -= 1;
+        Staticdate.Money -= LevelPrice;
+        switch (Number)
+        {
+            case 1:
+                MedecineInt = Choose;
+                break;
+            case 2:
+                EducationInt = Choose;
+                break;
+            case 3:
+                SubsidionInt = Choose;
+                break;
+        }
+
+        ChooseSocial();
+    }
+
+    /// <summary>Gold up to the level, white above it; a row whose level did not change is left alone.</summary>
+    public void ChooseSocial()
+    {
+        PaintRow(0, MedecineInt);
+        PaintRow(1, EducationInt);
+        PaintRow(2, SubsidionInt);
+    }
+
+    private void PaintRow(int row, int level)
+    {
+        if (_levelShown[row] == level)
+        {
+            return;
+        }
+
+        _levelShown[row] = level;
+        var images = _levelImages[row];
+
+        // A level no button sets (only an edited save holds one) shows no level at all.
+        var shown = level >= 1 && level <= images.Length ? level : 0;
+        for (var i = 0; i < images.Length; i++)
+        {
+            images[i].Color = i < shown ? LevelGold : LevelWhite;
+        }
+    }
+
+    private void FindLevelButtons()
+    {
+        for (var n = 1; n <= LevelButtonsPerRow; n++)
+        {
+            MedecineImageList.Add(Find<Button>(SocialPath + "MedecineImage/MedecineButton" + n));
+        }
+
+        for (var n = 1; n <= LevelButtonsPerRow; n++)
+        {
+            EducationImageList.Add(Find<Button>(SocialPath + "EducationImage/EducationButton" + n));
+        }
+
+        for (var n = 1; n <= LevelButtonsPerRow; n++)
+        {
+            SubsidionImageList.Add(Find<Button>(SocialPath + "SubsidionImage/SubsidionButton" + n));
+        }
+
+        _levelImages[0] = [.. MedecineImageList.Select(b => b.Child<Image>("Image"))];
+        _levelImages[1] = [.. EducationImageList.Select(b => b.Child<Image>("Image"))];
+        _levelImages[2] = [.. SubsidionImageList.Select(b => b.Child<Image>("Image"))];
+    }
+
+    private void BindLevelButtons()
+    {
+        List<Button>[] rows = [MedecineImageList, EducationImageList, SubsidionImageList];
+        for (var row = 0; row < rows.Length; row++)
+        {
+            var policy = row + 1;
+            for (var i = 0; i < rows[row].Count; i++)
+            {
+                var level = i + 1;
+                rows[row][i].AddListener(() => UpdateDate(policy, level));
+            }
+        }
+    }
+}

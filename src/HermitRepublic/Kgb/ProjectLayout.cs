@@ -1,0 +1,72 @@
+using HermitRepublic.Core;
+using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Text;
+
+namespace HermitRepublic.Kgb;
+
+/// <summary>
+/// The project window (the finished project's picture, its launch and a way back to the game) and
+/// the win window that a launch opens, with its one way out, to the main menu.
+/// </summary>
+public static class ProjectLayout
+{
+    public static readonly RectF ProjectPanelRect = new(190, 520, 900, 180);
+    /// <summary>The project's picture stands above the panel, so nothing of it is hidden.</summary>
+    public static readonly RectF PictureAboveRect = new(0, 10, 1280, 500);
+    public static readonly RectF WinPanelRect = new(340, 540, 600, 150);
+
+    private static readonly LocalizedText Ready = new("Секретный проект готов", "The secret project is ready");
+    private static readonly LocalizedText LaunchNote = new(
+        "Запуск — это победа: кампания закончится, и вы вернётесь в главное меню.",
+        "The launch is a victory: the campaign ends and you return to the main menu.");
+
+    private static readonly LocalizedText ToMenu = new("В главное меню", "To the main menu");
+
+    public static void Build(KGBMinistery kgb, RocketWinWindowScript win, GameScreenLayout game, string language)
+    {
+        kgb.CameraProject = new Camera("CameraProject", 20);
+        kgb.CanvasProject = new Canvas("CanvasProject", kgb.CameraProject);
+        var p = kgb.CanvasProject;
+        kgb.ImageBackgroundProject = Picture(p, "ImageBackgroundProject", PictureAboveRect);
+
+        var panel = p.Add(Widgets.Panel("ProjectPanel", ProjectPanelRect));
+        panel.Add(Widgets.Text("Title", new RectF(20, 10, ProjectPanelRect.Width - 40, 36), Ready.For(language) ?? "",
+            new TextStyle(26, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 14)));
+        panel.Add(Widgets.Text("Note", new RectF(20, 48, ProjectPanelRect.Width - 40, 32), LaunchNote.For(language) ?? "",
+            new TextStyle(18, Theme.Cream, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
+        kgb.ButProjectOver = panel.Add(Widgets.CaptionButton("ButProjectOver", new RectF(20, 92, 500, 74), labelName: "TexProjectOver", size: 24));
+        kgb.TexProjectOver = kgb.ButProjectOver.Child<Label>("TexProjectOver");
+        kgb.ButProjectOver.Shortcuts.Add(Key.Enter);
+        kgb.ButProjectNext = panel.Add(Widgets.CaptionButton("ButProjectNext", new RectF(540, 92, 340, 74), labelName: "TexProjectNext", size: 22));
+        kgb.TexProjectNext = kgb.ButProjectNext.Child<Label>("TexProjectNext");
+        kgb.ButProjectNext.Shortcuts.Add(Key.Escape);
+
+        kgb.WinCamera = new Camera("WinCamera", 30);
+        kgb.WinCanvas = new Canvas("WinCanvas", kgb.WinCamera);
+        var w = kgb.WinCanvas;
+        kgb.ImageWinWindow = Picture(w, "ImageWinWindow", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight));
+        var winPanel = w.Add(Widgets.Panel("WinPanel", WinPanelRect));
+        kgb.TextImageWinWindow = winPanel.Add(Widgets.Text("TextImageWinWindow", new RectF(20, 8, WinPanelRect.Width - 40, 62), "",
+            new TextStyle(Theme.TitleSize - 8, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 20)));
+        win.ButWinWindow = winPanel.Add(Widgets.CaptionButton("ButWinWindow", new RectF(150, 78, 300, 60), ToMenu.For(language) ?? ""));
+        win.ButWinWindow.Shortcuts.Add(Key.Enter);
+
+        win.WinCanvas = kgb.WinCanvas;
+        win.WinCamera = kgb.WinCamera;
+        win.CanvasGame = game.Canvas;
+        win.CameraGame = game.Camera;
+    }
+
+    /// <summary>
+    /// A dark backdrop that keeps clicks from the screens below, under a picture that keeps its
+    /// proportions; the picture is chosen when the window opens.
+    /// </summary>
+    private static Image Picture(Canvas canvas, string name, RectF rect)
+    {
+        canvas.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink });
+        return canvas.Add(new Image(name, rect) { PreserveAspect = true, RaycastTarget = false });
+    }
+}

@@ -1,0 +1,85 @@
+using HermitRepublic.Core;
+using HermitRepublic.Council;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+
+namespace HermitRepublic.Tests.Council;
+
+/// <summary>Where things are on the council screen, and a few ways into it, for the council's tests.</summary>
+internal static class Chamber
+{
+    public const string Canvas = "SCMCanvas";
+    public const string Window = Canvas + "/ReformWindowImage";
+    public const string OpenButton = "GameCanvas/SCMButton";
+    public const string Exit = Canvas + "/ExitReformWindowButton";
+    public const string Election = Canvas + "/ParliamentActions/ElectionButton";
+    public const string Bribe = Canvas + "/ParliamentActions/CorruptionMemberButton";
+    public const string Intimidation = Canvas + "/ParliamentActions/KillMemberButton";
+    public const string PoliticalMark = Window + "/PoliticObject/AllowObject/AllowPoliticalReformImage";
+    public const string SocialMark = Window + "/PoliticObject/AllowObject/AllowSocialReformImage";
+
+    public static readonly string[] Tabs = [Canvas + "/SocailPoliticButton", Canvas + "/PoliticalReformButton", Canvas + "/MinisteryPoliticButton"];
+    public static readonly string[] SubWindows = [Window + "/SocialObject", Window + "/PoliticObject", Window + "/MinisteryObject"];
+    public static readonly string[] Portraits = [Window + "/MinisteryObject/MinisterKGBButton", Window + "/MinisteryObject/PremierButton", Window + "/MinisteryObject/SocailMinisterButton"];
+    private static readonly string[] Candidates = ["MinisterKGB", "Premier", "SocailMinister"];
+    private static readonly string[] Rows = ["Medecine", "Education", "Subsidion"];
+
+    /// <summary>Reform k, 0 to 4 political, 5 to 9 social.</summary>
+    public static string Reform(int k) => k < 5
+        ? Window + "/PoliticObject/PoliticReformImage/PoliticReformButton" + (k + 1)
+        : Window + "/PoliticObject/SocialImageReform/SociaIButtonReform" + (k - 4);
+
+    public static string ReformMark(int k) => k < 5
+        ? Reform(k) + "/PoliticReformImage" + (k + 1)
+        : Reform(k) + "/SociaIImageReform" + (k - 4);
+
+    /// <summary>Candidate button k, 0 to 8, in the order the council lists them.</summary>
+    public static string Candidate(int k) =>
+        Window + "/MinisteryObject/" + Candidates[k / 3] + "Object/" + Candidates[k / 3] + "Button" + ((k % 3) + 1);
+
+    /// <summary>Level button n (1 to 7) of policy 1 medicine, 2 education, 3 subsidies.</summary>
+    public static string Level(int policy, int n) =>
+        Window + "/SocialObject/" + Rows[policy - 1] + "Image/" + Rows[policy - 1] + "Button" + n;
+
+    public static string Seat(int k) => Canvas + "/ParliamentBackgroundImage/MemberParliamentImage (" + k + ")";
+
+    public static SCMinistery Council => SCMinistery.gameObject!;
+
+    /// <summary>A new campaign with the council screen open.</summary>
+    public static GameHarness Open(string language = "Russian", int seed = 1)
+    {
+        var game = new GameHarness(seed, language);
+        game.StartNewGame();
+        game.Click(OpenButton);
+        return game;
+    }
+
+    public static void ShowTab(this GameHarness game, int tab) => game.Click(Tabs[tab - 1]);
+
+    /// <summary>The seats as painted: loyal (red), liberal (yellow), socialist (purple).</summary>
+    public static (int Loyal, int Liberal, int Socialist) Seats(this GameHarness game)
+    {
+        var colours = Enumerable.Range(0, SCMinistery.MemberParliamentConst).Select(k => game.Find<Image>(Seat(k)).Color).ToList();
+        return (colours.Count(c => c == SCMinistery.LoyalSeat), colours.Count(c => c == SCMinistery.LiberalSeat), colours.Count(c => c == SCMinistery.SocialistSeat));
+    }
+
+    public static Color[] SeatColours(this GameHarness game) =>
+        [.. Enumerable.Range(0, SCMinistery.MemberParliamentConst).Select(k => game.Find<Image>(Seat(k)).Color)];
+
+    public static string? SpriteOf(this GameHarness game, string path) => game.Find<Image>(path).Sprite?.Path;
+
+    /// <summary>
+    /// From the main game screen through the dashboard's next-move button to the end of the move.
+    /// The answer is skipped: button 2 is bound straight to the end of the move, as the result step
+    /// binds it once an answer has been given.
+    /// </summary>
+    public static void EndMove(this GameHarness game)
+    {
+        game.Click("GameCanvas/DeviceButton");
+        game.Click("DeviceCanvas/MovNextBut");
+        var device = game.Ui.App.Scenes.Active!.Behaviours.OfType<OurDevice>().Single();
+        OurDevice.EventButton2Static!.RemoveAllListeners();
+        OurDevice.EventButton2Static.AddListener(device.OverResultWindow);
+        game.Click("EventCanvas/EventPanel/EventButton2");
+    }
+}
