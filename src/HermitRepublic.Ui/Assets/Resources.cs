@@ -15,6 +15,9 @@ public static class Resources
     private static readonly Dictionary<string, Sprite> Sprites = [];
     private static readonly List<AudioClip> Clips = [];
 
+    /// <summary>The length in samples of every tune measured so far: a few numbers, kept for the whole run.</summary>
+    private static readonly Dictionary<string, int> Lengths = [];
+
     /// <summary>The folder that holds Sprites/ and Music/; beside the executable by default.</summary>
     public static string Root { get; set; } = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
 
@@ -40,9 +43,15 @@ public static class Resources
             }
         }
 
-        // The score is checked and measured now; it is rendered when it is first played on a sound card.
-        var text = File.ReadAllText(FileFor(path, "Music/", ".score"));
-        var clip = new AudioClip(path, ScoreSynthesizer.Length(text), ScoreSynthesizer.SampleRate, () => ScoreSynthesizer.Render(text));
+        // The score is checked and measured the first time; it is rendered when it is first played on a sound card.
+        var file = FileFor(path, "Music/", ".score");
+        if (!Lengths.TryGetValue(path, out var length))
+        {
+            length = ScoreSynthesizer.Length(File.ReadAllText(file));
+            Lengths[path] = length;
+        }
+
+        var clip = new AudioClip(path, length, ScoreSynthesizer.SampleRate, () => ScoreSynthesizer.Render(File.ReadAllText(file)));
         if (Clips.Count == KeptClips)
         {
             Clips.RemoveAt(0);

@@ -48,28 +48,91 @@ public partial class Element
     protected virtual bool IsHitTarget => false;
 
     /// <summary>Children last to first, then this element; the deepest target under the point.</summary>
-    internal Element? HitTest(Vector2 point)
+    internal Element? HitTest(Vector2 point) => HitTest(point, Parent?.ChildOrigin() ?? Vector2.Zero);
+
+    /// <summary>
+    /// The walk of HitTest, handed each element's origin by its parent: the pointer is hit-tested
+    /// every frame, and working out every rectangle from the canvas down again would cost a walk
+    /// up the tree per element.
+    /// </summary>
+    private Element? HitTest(Vector2 point, Vector2 origin)
     {
         if (!_active)
         {
             return null;
         }
 
-        if (ClipsChildren && !CanvasRect.Contains(point))
+        var rect = _rect.Offset(origin.X, origin.Y);
+        if (ClipsChildren && !rect.Contains(point))
         {
             return null;
         }
 
-        for (var i = _children.Count - 1; i >= 0; i--)
+        if (_children.Count > 0)
         {
-            var hit = _children[i].HitTest(point);
-            if (hit is not null)
+            var childOrigin = ChildOriginAt(rect);
+            for (var i = _children.Count - 1; i >= 0; i--)
             {
-                return hit;
+                var hit = _children[i].HitTest(point, childOrigin);
+                if (hit is not null)
+                {
+                    return hit;
+                }
             }
         }
 
-        return (IsHitTarget || Tooltip is not null) && CanvasRect.Contains(point) ? this : null;
+        return rect.Contains(point) && (IsHitTarget || Tooltip is not null) ? this : null;
+    }
+
+    /// <summary>
+    /// HitTest for many points in one walk: hits[i] becomes the element the point points[i] reaches
+    /// first, for every i of pending not yet hit, and pending keeps only those still unhit. The walk
+    /// visits the elements in HitTest's order, so each point gets what HitTest would give it.
+    /// </summary>
+    internal void HitTestAll(IReadOnlyList<Vector2> points, List<int> pending, Element?[] hits, Vector2 origin)
+    {
+        if (!_active || pending.Count == 0)
+        {
+            return;
+        }
+
+        var rect = _rect.Offset(origin.X, origin.Y);
+        var inside = pending;
+        if (ClipsChildren)
+        {
+            inside = pending.FindAll(i => rect.Contains(points[i]));
+            if (inside.Count == 0)
+            {
+                return;
+            }
+        }
+
+        if (_children.Count > 0)
+        {
+            var childOrigin = ChildOriginAt(rect);
+            for (var c = _children.Count - 1; c >= 0 && inside.Count > 0; c--)
+            {
+                _children[c].HitTestAll(points, inside, hits, childOrigin);
+            }
+        }
+
+        if (IsHitTarget || Tooltip is not null)
+        {
+            foreach (var i in inside)
+            {
+                if (rect.Contains(points[i]))
+                {
+                    hits[i] = this;
+                }
+            }
+
+            inside.RemoveAll(i => hits[i] is not null);
+        }
+
+        if (!ReferenceEquals(inside, pending))
+        {
+            pending.RemoveAll(i => hits[i] is not null);
+        }
     }
 
     /// <summary>
