@@ -67,7 +67,7 @@ internal sealed class Campaign
     private string Run()
     {
         var language = _player.ChooseLanguage();
-        _trace?.WriteLine($"campaign {_spec.Number}, seed {_spec.Seed}, {language}{(_spec.Course is { } k ? $", steering to course {k}" : "")}");
+        _trace?.WriteLine($"campaign {_spec.Number}, seed {_spec.Seed}, {language}, keeping {_player.Reserve} money{(_spec.Course is { } k ? $", steering to course {k}" : "")}");
         _player.Press("MenuCanvas/StartButton");
         if (!_game.InGame)
         {
@@ -126,8 +126,17 @@ internal sealed class Campaign
         }
     }
 
-    private string LeftDuringPlanning() =>
-        throw new BrokenRule($"the game left the game scene for \"{_game.Scene}\" while the player was planning, with no ending");
+    /// <summary>Only a launched project's win window leads from the planning back to the menu.</summary>
+    private string LeftDuringPlanning()
+    {
+        if (Endings.OfTheWinWindow(_player.WinPicture) is not { } victory)
+        {
+            throw new BrokenRule($"the game left the game scene for \"{_game.Scene}\" while the player was planning, with no ending");
+        }
+
+        _trace?.WriteLine($"  ending: {victory}");
+        return BackInTheMenu(victory);
+    }
 
     private string BackInTheMenu(string ending)
     {

@@ -18,7 +18,17 @@ internal static class Endings
         ("KGB coup", EndingGate.KgbCoup),
     ];
 
-    public static IEnumerable<string> All => OfTheEventScreen.Select(e => e.Name);
+    /// <summary>The two victories of a launched secret project, by the picture of their win window.</summary>
+    public static readonly (string Name, string Picture)[] OfTheProjects =
+    [
+        ("rocket", "Sprites/Sputnik"),
+        ("tracking system", "Sprites/TrackingWinBackground"),
+    ];
+
+    public static IEnumerable<string> All => OfTheEventScreen.Select(e => e.Name).Concat(OfTheProjects.Select(p => p.Name));
+
+    /// <summary>The project victory whose win window shows this picture, or null.</summary>
+    public static string? OfTheWinWindow(string? picture) => OfTheProjects.FirstOrDefault(p => p.Picture == picture).Name;
 
     /// <summary>The ending whose text the event screen shows, or null for an ordinary event.</summary>
     public static string? OnEventScreen(string eventText, string language)

@@ -19,6 +19,9 @@ internal static class MoveChecks
     /// <summary>Lines whose value the per-frame clamps hold in 0 to 100: popularity, the three foreign influences, the world-map influences.</summary>
     private static bool IsClampedLine(int line) => line is 1 or 3 or 4 or 5 || line is >= 43 and <= 57;
 
+    /// <summary>The three seat counts, which the parliament's seat rule sets afresh every frame from popularity and the course.</summary>
+    private static bool IsRecomputedEveryFrame(int line) => line is 16 or 17 or 18;
+
     /// <summary>The state one frame after the end of a move, and the save that move wrote.</summary>
     public static void AfterEndOfMove(GameSession game, string language, bool newRun)
     {
@@ -94,7 +97,7 @@ internal static class MoveChecks
         var now = SaveText.SplitLines(SaveWriter.Format());
         for (var i = 0; i < SaveText.LineCount; i++)
         {
-            if (saved[i] == now[i])
+            if (saved[i] == now[i] || IsRecomputedEveryFrame(i))
             {
                 continue;
             }
@@ -117,6 +120,7 @@ internal static class MoveChecks
         var campaign = StateSnapshot.Capture();
         try
         {
+            ReadBackAndWrittenAgain(game.SavePath, bytes, move);
             var run = new GameSession(GamePaths.DataDir, seed: move);
             run.Click(Player.LanguageButton(language));
             run.Click("MenuCanvas/LoadButton");
@@ -127,13 +131,7 @@ internal static class MoveChecks
 
             if (run.App.Notice.IsShown)
             {
-                throw new BrokenRule($"a new run that loads the save of move {move} tells the player: {run.App.Notice.Text}");
-            }
-
-            var again = SaveText.Write(SaveText.SplitLines(SaveWriter.Format()));
-            if (!again.AsSpan().SequenceEqual(bytes))
-            {
-                throw new BrokenRule($"the save of move {move}, read back and written again, differs: {SaveText.StrictProblem(again) ?? Difference(bytes, again)}");
+                throw new BrokenRule($"a new run that loads the save written at the end of move {move - 1} tells the player: {run.App.Notice.Text}");
             }
 
             var shown = DashboardTexts(run);
@@ -142,13 +140,30 @@ internal static class MoveChecks
                 var other = shown.GetValueOrDefault(path);
                 if (other != text && !(path == NewsLine && Staticdate.NumberMove >= Staticdate.NewsListRus.Length))
                 {
-                    throw new BrokenRule($"a new run that loads the save of move {move} shows \"{other}\" at {path}, the campaign showed \"{text}\"");
+                    throw new BrokenRule($"a new run that loads the save written at the end of move {move - 1} shows \"{other}\" at {path}, the campaign showed \"{text}\"");
                 }
             }
         }
         finally
         {
             campaign.Restore();
+        }
+    }
+
+    /// <summary>The game's own reader and writer: the save read into a fresh state and written again gives the same bytes.</summary>
+    private static void ReadBackAndWrittenAgain(string path, byte[] bytes, int move)
+    {
+        GameState.ResetToFreshProcess();
+        var outcome = SaveFile.Load(path);
+        if (outcome.Status != LoadStatus.Loaded)
+        {
+            throw new BrokenRule($"the save written at the end of move {move - 1} does not load: {outcome.Status}, {outcome.Message?.English}");
+        }
+
+        var again = Encoding.UTF8.GetBytes(SaveWriter.Format());
+        if (!again.AsSpan().SequenceEqual(bytes))
+        {
+            throw new BrokenRule($"the save written at the end of move {move - 1}, read back and written again, differs: {Difference(bytes, again)}");
         }
     }
 

@@ -10,10 +10,12 @@ namespace HermitRepublic.Simulator;
 /// each) and leaves by the screen's exit; then it goes to the next move from the dashboard and
 /// answers the event, at random or, in the opening moves, towards a chosen course.
 /// </summary>
-internal sealed class Player(GameSession game, Random policy, TextWriter? trace)
+internal sealed class Player
 {
     public const string NextMoveButton = "DeviceCanvas/MovNextBut";
     public const string EventScreen = "EventCanvas";
+    public const string WinScreen = "WinCanvas";
+    public const string WinPicturePath = "WinCanvas/ImageWinWindow";
 
     private const int MaxClicksPerVisit = 40;
     private const int MaxStepsBack = 12;
@@ -27,6 +29,36 @@ internal sealed class Player(GameSession game, Random policy, TextWriter? trace)
         [4] = new() { [0] = 1, [3] = 2, [5] = 2 },
     };
 
+    /// <summary>What each button did to money, popularity and the income the last time it was pressed, by its path.</summary>
+    private readonly Dictionary<string, Effect> _effects = [];
+    private readonly GameSession _game;
+    private readonly Random _policy;
+    private readonly TextWriter? _trace;
+
+    /// <summary>The money this player keeps in hand: a careful one leaves much, a bold one nothing.</summary>
+    private readonly int _reserve;
+
+    public Player(GameSession game, Random policy, TextWriter? trace)
+    {
+        _game = game;
+        _policy = policy;
+        _trace = trace;
+        _reserve = Reserves[_policy.Next(Reserves.Length)];
+    }
+
+    private static readonly int[] Reserves = [0, 100, 200, 400];
+
+    /// <summary>Popularity a player does not spend below on purpose.</summary>
+    private const int PopularityReserve = 50;
+
+    /// <summary>The most a single press costs in the game (the largest gift to the KGB).</summary>
+    private const int DearestPrice = 300;
+
+    /// <summary>The picture of the win window when the player last saw one, else null.</summary>
+    public string? WinPicture { get; private set; }
+
+    public int Reserve => _reserve;
+
     public static string LanguageButton(string language) =>
         language == "Russian" ? "MenuCanvas/ChangeOnRussian" : "MenuCanvas/ChangeOnEnglish";
 
@@ -37,49 +69,79 @@ internal sealed class Player(GameSession game, Random policy, TextWriter? trace)
 
     public string ChooseLanguage()
     {
-        var language = policy.Next(2) == 0 ? "Russian" : "English";
-        Press(game.Button(LanguageButton(language)));
+        var language = _policy.Next(2) == 0 ? "Russian" : "English";
+        Press(_game.Button(LanguageButton(language)));
         return language;
     }
 
     /// <summary>Presses a button as a player does, then lets any animation it started play out.</summary>
     public void Press(Button button)
     {
+        var path = GameSession.PathOf(button);
+        if (button.Canvas?.Name == WinScreen)
+        {
+            WinPicture = _game.Ui.Find<Image>(WinPicturePath).Sprite?.Path;
+        }
+
         var points = Staticdate.PointDo;
         var money = Staticdate.Money;
-        game.Ui.Click(button);
-        game.WaitForAnimations();
-        trace?.WriteLine($"    {GameSession.PathOf(button)}{Change(" points", points, Staticdate.PointDo)}{Change(" money", money, Staticdate.Money)}");
+        var popularity = Staticdate.Popularity;
+        var income = OurDevice.Income();
+        _game.Ui.Click(button);
+        _game.WaitForAnimations();
+        _effects[path] = new Effect(Staticdate.Money - money, Staticdate.Popularity - popularity, OurDevice.Income() - income);
+        _trace?.WriteLine($"    {path}{Change(" points", points, Staticdate.PointDo)}{Change(" money", money, Staticdate.Money)}{Change(" popularity", popularity, Staticdate.Popularity)}");
     }
 
-    public void Press(string path) => Press(game.Button(path));
+    /// <summary>
+    /// Whether the player would press it now, going by what it did last time (the dashboard shows
+    /// money, income and popularity): a cost in money only while the treasury stays above the
+    /// reserve, a cost in popularity only while enough is left, and, for a careful player, a lower
+    /// income only while the income stays positive. One never pressed: when the reserve and the
+    /// dearest price of the game are in hand, or now and then to find out.
+    /// </summary>
+    private bool Affordable(Button button)
+    {
+        if (!_effects.TryGetValue(GameSession.PathOf(button), out var effect))
+        {
+            return Staticdate.Money >= _reserve + DearestPrice || _policy.Next(3) == 0;
+        }
+
+        return Staticdate.Money + Math.Min(0, effect.Money) >= _reserve
+            && (effect.Popularity >= 0 || Staticdate.Popularity + effect.Popularity >= PopularityReserve)
+            && (effect.Income >= 0 || _reserve == 0 || OurDevice.Income() + effect.Income > 0);
+    }
+
+    private readonly record struct Effect(int Money, int Popularity, int Income);
+
+    public void Press(string path) => Press(_game.Button(path));
 
     /// <summary>The planning of one move: every screen the main game screen opens, in a shuffled order.</summary>
     public void Plan()
     {
-        var openers = game.Ui.PressableButtons().Where(b => b.Canvas?.Name == GameSession.MainScreen).ToList();
+        var openers = _game.Ui.PressableButtons().Where(b => b.Canvas?.Name == GameSession.MainScreen).ToList();
         Shuffle(openers);
         foreach (var opener in openers)
         {
-            if (!game.InGame)
+            if (!_game.InGame)
             {
                 return;
             }
 
             BackToMainScreen();
-            if (!game.Ui.IsPressable(opener))
+            if (!_game.Ui.IsPressable(opener))
             {
                 continue;
             }
 
             Press(opener);
-            if (game.InGame && !game.OnMainScreen)
+            if (_game.InGame && !_game.OnMainScreen)
             {
                 Spend();
             }
         }
 
-        if (game.InGame)
+        if (_game.InGame)
         {
             BackToMainScreen();
         }
@@ -96,28 +158,28 @@ internal sealed class Player(GameSession game, Random policy, TextWriter? trace)
     /// <summary>One of the answers on offer: the course's plan in the opening moves when it has one, else any.</summary>
     public void Answer(int? course)
     {
-        var offered = Enumerable.Range(1, 3).Where(n => game.Ui.IsPressable(game.Button(AnswerButton(n)))).ToList();
+        var offered = Enumerable.Range(1, 3).Where(n => _game.Ui.IsPressable(_game.Button(AnswerButton(n)))).ToList();
         if (offered.Count == 0)
         {
             throw new BrokenRule($"the event of move {Staticdate.NumberMove} offers no answer a player could press");
         }
 
         var planned = course is { } k && CoursePlans[k].TryGetValue(Staticdate.NumberMove, out var a) && offered.Contains(a) ? a : (int?)null;
-        var answer = planned ?? offered[policy.Next(offered.Count)];
-        trace?.WriteLine($"  answer {answer} of {string.Join(",", offered)}");
+        var answer = planned ?? offered[_policy.Next(offered.Count)];
+        _trace?.WriteLine($"  answer {answer} of {string.Join(",", offered)}");
         Press(AnswerButton(answer));
     }
 
     /// <summary>Goes on past the result: the one button the event screen leaves (the second answer, unlabelled).</summary>
     public void GoOn()
     {
-        if (game.App.Notice.IsShown)
+        if (_game.App.Notice.IsShown)
         {
-            Press(game.App.Notice.OkButton);
+            Press(_game.App.Notice.OkButton);
             return;
         }
 
-        var next = game.Ui.PressableButtons().FirstOrDefault(b => b.Canvas?.Name == EventScreen)
+        var next = _game.Ui.PressableButtons().FirstOrDefault(b => b.Canvas?.Name == EventScreen)
             ?? throw new BrokenRule($"the result of move {Staticdate.NumberMove} leaves no button a player could press");
         Press(next);
     }
@@ -126,16 +188,16 @@ internal sealed class Player(GameSession game, Random policy, TextWriter? trace)
     private void Spend()
     {
         var seen = new HashSet<Button>(ReferenceEqualityComparer.Instance);
-        for (var clicks = 0; clicks < MaxClicksPerVisit && game.InGame && !game.OnMainScreen; clicks++)
+        for (var clicks = 0; clicks < MaxClicksPerVisit && _game.InGame && !_game.OnMainScreen; clicks++)
         {
-            if (game.App.Notice.IsShown)
+            if (_game.App.Notice.IsShown)
             {
-                Press(game.App.Notice.OkButton);
+                Press(_game.App.Notice.OkButton);
                 continue;
             }
 
-            var front = game.Front;
-            var pressable = game.Ui.PressableButtons();
+            var front = _game.Front;
+            var pressable = _game.Ui.PressableButtons();
             var candidates = pressable.Where(b => b.Canvas == front && !IsExit(b) && !seen.Contains(b) && GameSession.PathOf(b) != NextMoveButton).ToList();
             if (candidates.Count == 0)
             {
@@ -143,11 +205,11 @@ internal sealed class Player(GameSession game, Random policy, TextWriter? trace)
                 continue;
             }
 
-            var button = candidates[policy.Next(candidates.Count)];
+            var button = candidates[_policy.Next(candidates.Count)];
             seen.Add(button);
 
             // A quarter of what is on offer is left alone, so that campaigns differ in more than their answers.
-            if (policy.Next(4) != 0)
+            if (_policy.Next(4) != 0 && Affordable(button))
             {
                 Press(button);
             }
@@ -156,20 +218,20 @@ internal sealed class Player(GameSession game, Random policy, TextWriter? trace)
 
     private void BackToMainScreen()
     {
-        for (var steps = 0; steps < MaxStepsBack && game.InGame && !game.OnMainScreen; steps++)
+        for (var steps = 0; steps < MaxStepsBack && _game.InGame && !_game.OnMainScreen; steps++)
         {
-            if (game.App.Notice.IsShown)
+            if (_game.App.Notice.IsShown)
             {
-                Press(game.App.Notice.OkButton);
+                Press(_game.App.Notice.OkButton);
                 continue;
             }
 
-            Press(ExitOf(game.Front, game.Ui.PressableButtons()));
+            Press(ExitOf(_game.Front, _game.Ui.PressableButtons()));
         }
 
-        if (game.InGame && !game.OnMainScreen)
+        if (_game.InGame && !_game.OnMainScreen)
         {
-            throw new BrokenRule($"no way back to the main game screen from \"{game.Front?.Name}\"");
+            throw new BrokenRule($"no way back to the main game screen from \"{_game.Front?.Name}\"");
         }
     }
 
@@ -181,7 +243,7 @@ internal sealed class Player(GameSession game, Random policy, TextWriter? trace)
     {
         for (var i = list.Count - 1; i > 0; i--)
         {
-            var j = policy.Next(i + 1);
+            var j = _policy.Next(i + 1);
             (list[i], list[j]) = (list[j], list[i]);
         }
     }
