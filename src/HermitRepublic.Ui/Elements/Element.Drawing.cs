@@ -89,7 +89,7 @@ public partial class Element
     /// first, for every i of pending not yet hit, and pending keeps only those still unhit. The walk
     /// visits the elements in HitTest's order, so each point gets what HitTest would give it.
     /// </summary>
-    internal void HitTestAll(IReadOnlyList<Vector2> points, List<int> pending, Element?[] hits, Vector2 origin)
+    internal void HitTestAll(Vector2[] points, List<int> pending, Element?[] hits, Vector2 origin)
     {
         if (!_active || pending.Count == 0)
         {
@@ -100,7 +100,15 @@ public partial class Element
         var inside = pending;
         if (ClipsChildren)
         {
-            inside = pending.FindAll(i => rect.Contains(points[i]));
+            inside = new List<int>(pending.Count);
+            foreach (var i in pending)
+            {
+                if (rect.Contains(points[i]))
+                {
+                    inside.Add(i);
+                }
+            }
+
             if (inside.Count == 0)
             {
                 return;
@@ -126,13 +134,27 @@ public partial class Element
                 }
             }
 
-            inside.RemoveAll(i => hits[i] is not null);
+            KeepUnhit(inside, hits);
         }
 
         if (!ReferenceEquals(inside, pending))
         {
-            pending.RemoveAll(i => hits[i] is not null);
+            KeepUnhit(pending, hits);
         }
+    }
+
+    private static void KeepUnhit(List<int> pending, Element?[] hits)
+    {
+        var kept = 0;
+        for (var j = 0; j < pending.Count; j++)
+        {
+            if (hits[pending[j]] is null)
+            {
+                pending[kept++] = pending[j];
+            }
+        }
+
+        pending.RemoveRange(kept, pending.Count - kept);
     }
 
     /// <summary>

@@ -97,10 +97,10 @@ public sealed class UiRoot
     }
 
     /// <summary>HitTest for each of many points at once, in one walk of the shown screens.</summary>
-    internal Element?[] HitTestAll(IReadOnlyList<Vector2> designPoints)
+    internal Element?[] HitTestAll(Vector2[] designPoints)
     {
-        var hits = new Element?[designPoints.Count];
-        var pending = Enumerable.Range(0, designPoints.Count).ToList();
+        var hits = new Element?[designPoints.Length];
+        var pending = Enumerable.Range(0, designPoints.Length).ToList();
         foreach (var canvas in SortShown())
         {
             canvas.HitTestAll(designPoints, pending, hits, Vector2.Zero);

@@ -137,7 +137,7 @@ public sealed class Harness
             CollectShown(canvas, candidates);
         }
 
-        var hits = App.Root.HitTestAll(candidates.ConvertAll(b => b.CanvasRect.Center));
+        var hits = App.Root.HitTestAll([.. candidates.Select(b => b.CanvasRect.Center)]);
         var pressable = new List<Button>(candidates.Count);
         for (var i = 0; i < candidates.Count; i++)
         {
@@ -163,9 +163,10 @@ public sealed class Harness
             into.Add(button);
         }
 
-        foreach (var child in element.Children)
+        var children = element.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            CollectShown(child, into);
+            CollectShown(children[i], into);
         }
     }
 
