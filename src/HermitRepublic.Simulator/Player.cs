@@ -29,8 +29,8 @@ internal sealed class Player
         [4] = new() { [0] = 1, [3] = 2, [5] = 2 },
     };
 
-    /// <summary>What each button did to money, popularity and the income the last time it was pressed, by its path.</summary>
-    private readonly Dictionary<string, Effect> _effects = [];
+    /// <summary>What each button did to money, popularity and the income the last time it was pressed.</summary>
+    private readonly Dictionary<Button, Effect> _effects = new(ReferenceEqualityComparer.Instance);
     private readonly GameSession _game;
     private readonly Random _policy;
     private readonly TextWriter? _trace;
@@ -64,6 +64,7 @@ internal sealed class Player
 
     public static string AnswerButton(int number) => "EventCanvas/EventPanel/EventButton" + number;
 
+    /// <summary>A screen's way back: a button named so, or one that Esc presses.</summary>
     public static bool IsExit(Button button) =>
         button.Name.Contains("Exit", StringComparison.OrdinalIgnoreCase) || button.Shortcuts.Contains(Key.Escape);
 
@@ -77,7 +78,6 @@ internal sealed class Player
     /// <summary>Presses a button as a player does, then lets any animation it started play out.</summary>
     public void Press(Button button)
     {
-        var path = GameSession.PathOf(button);
         if (button.Canvas?.Name == WinScreen)
         {
             WinPicture = _game.Ui.Find<Image>(WinPicturePath).Sprite?.Path;
@@ -89,8 +89,8 @@ internal sealed class Player
         var income = OurDevice.Income();
         _game.Ui.Click(button);
         _game.WaitForAnimations();
-        _effects[path] = new Effect(Staticdate.Money - money, Staticdate.Popularity - popularity, OurDevice.Income() - income);
-        _trace?.WriteLine($"    {path}{Change(" points", points, Staticdate.PointDo)}{Change(" money", money, Staticdate.Money)}{Change(" popularity", popularity, Staticdate.Popularity)}");
+        _effects[button] = new Effect(Staticdate.Money - money, Staticdate.Popularity - popularity, OurDevice.Income() - income);
+        _trace?.WriteLine($"    {GameSession.PathOf(button)}{Change(" points", points, Staticdate.PointDo)}{Change(" money", money, Staticdate.Money)}{Change(" popularity", popularity, Staticdate.Popularity)}");
     }
 
     /// <summary>
@@ -102,7 +102,7 @@ internal sealed class Player
     /// </summary>
     private bool Affordable(Button button)
     {
-        if (!_effects.TryGetValue(GameSession.PathOf(button), out var effect))
+        if (!_effects.TryGetValue(button, out var effect))
         {
             return Staticdate.Money >= _reserve + DearestPrice || _policy.Next(3) == 0;
         }
@@ -129,6 +129,13 @@ internal sealed class Player
             }
 
             BackToMainScreen();
+
+            // Out of action points most players go on to the next move; some look round all the same.
+            if (Staticdate.PointDo <= 0 && _policy.Next(4) != 0)
+            {
+                break;
+            }
+
             if (!_game.Ui.IsPressable(opener))
             {
                 continue;
@@ -188,6 +195,7 @@ internal sealed class Player
     private void Spend()
     {
         var seen = new HashSet<Button>(ReferenceEqualityComparer.Instance);
+        var nextMove = _game.Button(NextMoveButton);
         for (var clicks = 0; clicks < MaxClicksPerVisit && _game.InGame && !_game.OnMainScreen; clicks++)
         {
             if (_game.App.Notice.IsShown)
@@ -198,7 +206,7 @@ internal sealed class Player
 
             var front = _game.Front;
             var pressable = _game.Ui.PressableButtons();
-            var candidates = pressable.Where(b => b.Canvas == front && !IsExit(b) && !seen.Contains(b) && GameSession.PathOf(b) != NextMoveButton).ToList();
+            var candidates = pressable.Where(b => b.Canvas == front && !IsExit(b) && !seen.Contains(b) && b != nextMove).ToList();
             if (candidates.Count == 0)
             {
                 Press(ExitOf(front, pressable));
