@@ -60,13 +60,22 @@ public static class SaveFile
     /// </summary>
     public static LoadOutcome Load(string path)
     {
+        var next = NothingPlayedYet() ? NewGame : GameGoesOn;
+        if (Directory.Exists(path))
+        {
+            // Left there, the folder would make every save of the campaign fail.
+            Logs.Game("A folder stands where the save file belongs; it is set aside.");
+            SetAside(path);
+            ApplyNothing();
+            return Unreadable(next);
+        }
+
         if (!File.Exists(path))
         {
             ApplyNothing();
             return new LoadOutcome(LoadStatus.NoFile);
         }
 
-        var next = NothingPlayedYet() ? NewGame : GameGoesOn;
         List<string> lines;
         try
         {
@@ -75,10 +84,9 @@ public static class SaveFile
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Logs.Game("Save file could not be read: " + ex.Message);
+            SetAside(path);
             ApplyNothing();
-            return new LoadOutcome(LoadStatus.Unreadable, new LocalizedText(
-                "Файл сохранения не удалось прочитать. " + next.Russian,
-                "The save file could not be read. " + next.English));
+            return Unreadable(next);
         }
 
         var damage = lines.Count == SaveLayout.LineCount ? SaveReader.Check(lines) : null;
@@ -109,6 +117,10 @@ public static class SaveFile
 
         return lines;
     }
+
+    private static LoadOutcome Unreadable(LocalizedText next) => new(LoadStatus.Unreadable, new LocalizedText(
+        "Файл сохранения не удалось прочитать. " + next.Russian,
+        "The save file could not be read. " + next.English));
 
     private static LoadOutcome Damaged(int count, (int Line, LocalizedText Problem)? damage, LocalizedText next)
     {
@@ -161,6 +173,41 @@ public static class SaveFile
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Logs.Game("The damaged save file could not be kept: " + ex.Message);
+        }
+    }
+
+    /// <summary>
+    /// Moves what cannot be read out of the save's way, under the name a damaged copy gets: it
+    /// cannot be read to be copied, and the next end of move needs the name. An older damaged copy
+    /// gives way; an older folder set aside does not, and the newer one takes the next free number.
+    /// </summary>
+    private static void SetAside(string path)
+    {
+        try
+        {
+            var aside = path + DamagedSuffix;
+            for (var n = 2; Directory.Exists(aside) && new DirectoryInfo(aside).LinkTarget is null; n++)
+            {
+                aside = path + DamagedSuffix + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            {
+                if (File.Exists(aside) || new FileInfo(aside).LinkTarget is not null)
+                {
+                    File.Delete(aside);
+                }
+
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside, overwrite: true);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Logs.Game("What stands where the save file belongs could not be set aside: " + ex.Message);
         }
     }
 
