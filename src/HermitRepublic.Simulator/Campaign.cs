@@ -121,7 +121,7 @@ internal sealed class Campaign
                 throw new BrokenRule($"the result of move {move} did not end the move");
             }
 
-            _checks.Tamper?.Invoke(Staticdate.NumberMove);
+            _checks.AtEndOfMove?.Invoke(Staticdate.NumberMove);
             MoveChecks.AfterEndOfMove(_game, language, _checks.NewRun);
         }
     }

@@ -18,6 +18,7 @@ internal static class Program
         {
             "campaigns" => CampaignRun.Run(options, output),
             "replay" => CampaignRun.Replay(options, output),
+            "fuzz-saves" => FuzzRun.Run(options, output),
             _ => Help(output),
         };
     }
