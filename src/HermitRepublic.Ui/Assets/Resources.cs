@@ -21,6 +21,12 @@ public static class Resources
     /// <summary>The folder that holds Sprites/ and Music/; beside the executable by default.</summary>
     public static string Root { get; set; } = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
 
+    /// <summary>
+    /// When set, a picture's file is only checked to be there when it is loaded, and read the
+    /// first time it is measured or drawn: a run that draws nothing then reads no picture at all.
+    /// </summary>
+    public static bool DeferSpriteReading { get; set; }
+
     public static Sprite LoadSprite(string path)
     {
         if (Sprites.TryGetValue(path, out var sprite))
@@ -28,7 +34,7 @@ public static class Resources
             return sprite;
         }
 
-        sprite = Sprite.FromSvgFile(path, FileFor(path, "Sprites/", ".svg"));
+        sprite = Sprite.FromSvgFile(path, FileFor(path, "Sprites/", ".svg"), DeferSpriteReading);
         Sprites[path] = sprite;
         return sprite;
     }
