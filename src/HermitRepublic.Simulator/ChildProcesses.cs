@@ -36,14 +36,18 @@ internal static class ChildProcesses
         return ok;
     }
 
-    /// <summary>The simulator itself again: its own executable, or the host running its assembly.</summary>
+    /// <summary>
+    /// The simulator itself again, also when a test runs it: the executable beside its assembly,
+    /// or the .NET host running the assembly.
+    /// </summary>
     public static Process Start(IEnumerable<string> args, bool redirect = true)
     {
-        var self = Environment.ProcessPath!;
-        var info = new ProcessStartInfo(self) { UseShellExecute = false, RedirectStandardOutput = redirect };
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+        var assembly = typeof(ChildProcesses).Assembly.Location;
+        var executable = Path.ChangeExtension(assembly, OperatingSystem.IsWindows() ? ".exe" : null);
+        var info = new ProcessStartInfo(File.Exists(executable) ? executable : "dotnet") { UseShellExecute = false, RedirectStandardOutput = redirect };
+        if (!File.Exists(executable))
         {
-            info.ArgumentList.Add(typeof(ChildProcesses).Assembly.Location);
+            info.ArgumentList.Add(assembly);
         }
 
         foreach (var arg in args)
