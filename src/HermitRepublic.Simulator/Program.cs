@@ -22,6 +22,7 @@ internal static class Program
             "campaigns" => CampaignRun.Run(options, output),
             "replay" => CampaignRun.Replay(options, output),
             "fuzz-saves" => FuzzRun.Run(options, output),
+            "monkey" => MonkeyRun.Run(options, output),
             "save-loop" => SaveLoop.Run(options.Dir!, output),
             "killed-saves" => KilledSavesRun(options, output),
             _ => Help(output),
