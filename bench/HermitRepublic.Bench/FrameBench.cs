@@ -29,6 +29,7 @@ internal static class FrameBench
         ["kgb"] = new(["MenuCanvas/StartButton", "GameCanvas/EnterKGBRoom"]),
         ["battle"] = new(["MenuCanvas/StartButton", "GameCanvas/EnterKGBRoom", "KGBCanvas/Mercenaries/ButtonHireMercenaries", BattleZone],
             () => Staticdate.Money = 1000, KeepTheBattleGoing),
+        ["worldmap"] = new(["MenuCanvas/StartButton", "GameCanvas/WorldButton", "WorldCanvas/ButtonCreateImage/CreateMovement"], OpenTheWorldMap),
     };
 
     public static int Run(string[] args)
@@ -124,6 +125,14 @@ internal static class FrameBench
         Find<Button>(app, "CanvasMercenaries/Result/BackButton").Press();
         Find<Button>(app, BattleZone).Press();
         return false;
+    }
+
+    /// <summary>The world map opens from move 7 on the democratic-socialist course; the movement costs 500.</summary>
+    private static void OpenTheWorldMap()
+    {
+        OurDevice.ChooseDevelop = 4;
+        Staticdate.NumberMove = 7;
+        Staticdate.Money = 5000;
     }
 
     private static double Percentile(List<double> sorted, double p) => sorted[Math.Min(sorted.Count - 1, (int)(p * sorted.Count))];

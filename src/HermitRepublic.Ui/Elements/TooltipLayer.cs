@@ -84,6 +84,12 @@ public sealed class TooltipLayer
 
     private void Show(Element owner, string text)
     {
+        // Asked every frame while shown: an unchanged text keeps its place and costs nothing.
+        if (_canvas.Active && _text.Text == text)
+        {
+            return;
+        }
+
         _text.Text = text;
         var height = MathF.Ceiling(TextLayout.Create(text, _text.Style, _text.Rect.Width, 10000).ContentHeight);
         _text.Rect = _text.Rect with { Height = height + 2 };

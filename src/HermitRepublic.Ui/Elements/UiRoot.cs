@@ -27,6 +27,9 @@ public sealed class UiRoot
     /// <summary>The hover panel of the element under the pointer.</summary>
     public TooltipLayer Tooltips { get; }
 
+    /// <summary>Where the pointer was at the last frame's input, in design units.</summary>
+    public Vector2 PointerPosition { get; private set; }
+
     /// <summary>Something visible changed since the last drawn frame.</summary>
     public bool NeedsRedraw { get; private set; } = true;
 
@@ -145,6 +148,7 @@ public sealed class UiRoot
         }
 
         var point = ToDesign(input.Mouse, window);
+        PointerPosition = point;
         var hit = HitTest(point);
         var button = hit?.SelfOrAncestor<Button>();
         UpdateHover(button is { Interactable: true } ? button : null);

@@ -96,10 +96,13 @@ public sealed class Harness
         Step();
     }
 
-    /// <summary>Rests the pointer on the element's centre long enough for its hover panel, and returns the panel's text (null for none).</summary>
-    public string? Hover(Element element)
+    /// <summary>
+    /// Rests the pointer on the element (its centre, or a point of the canvas given) long enough for
+    /// its hover panel, and returns the panel's text (null for none).
+    /// </summary>
+    public string? Hover(Element element, Vector2? at = null)
     {
-        Backend.SetNextInput(new InputSnapshot { Mouse = ToWindow(element.CanvasRect.Center) });
+        Backend.SetNextInput(new InputSnapshot { Mouse = ToWindow(at ?? element.CanvasRect.Center) });
         Step();
         Wait(Elements.TooltipLayer.Delay + 0.1);
         return App.Root.Tooltips.ShownText;

@@ -1,3 +1,4 @@
+using HermitRepublic.Chronicle;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
@@ -21,5 +22,6 @@ internal static class GameState
         CountriesDevice.ResetStatics();
         MenuDevice.ResetStatics();
         AudioScript.ResetStatics();
+        CampaignChronicle.ResetStatics();
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HermitRepublic.Economy;
 using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Core;
@@ -107,76 +108,8 @@ public sealed partial class OurDevice
     /// <summary>Builds one factory of kind 1 to 8 when money, action points and the course allow; always redraws.</summary>
     public void AddFactory(int Number)
     {
-        var built = false;
-        if (Staticdate.Money >= ForeignFactoryPrice && Staticdate.PointDo >= 1)
-        {
-            built = Number switch
-            {
-                >= 1 and <= 6 => BuildForeign(Number),
-                7 => BuildOwn(ref Staticdate.OurFabric1),
-                8 => BuildOwn(ref Staticdate.OurFabric2),
-                _ => false,
-            };
-        }
-
-        if (built)
-        {
-            Staticdate.PointDo -= 1;
-        }
-
+        FactoryRule.For(Number)?.TryBuild();
         UpdateFabric();
-    }
-
-    /// <summary>Foreign concessions are only let in on the liberal course; each raises its country's influence.</summary>
-    private static bool BuildForeign(int kind)
-    {
-        if (ChooseDevelop != 1)
-        {
-            return false;
-        }
-
-        switch (kind)
-        {
-            case 1:
-                Staticdate.ChineseFabric1 += 1;
-                Staticdate.ChineseInfluence += ForeignFactoryInfluence;
-                break;
-            case 2:
-                Staticdate.ChineseFabric2 += 1;
-                Staticdate.ChineseInfluence += ForeignFactoryInfluence;
-                break;
-            case 3:
-                Staticdate.RussianFabric1 += 1;
-                Staticdate.RussianInfluence += ForeignFactoryInfluence;
-                break;
-            case 4:
-                Staticdate.RussianFabric2 += 1;
-                Staticdate.RussianInfluence += ForeignFactoryInfluence;
-                break;
-            case 5:
-                Staticdate.KoreaFabric1 += 1;
-                Staticdate.KoreanInfluence += ForeignFactoryInfluence;
-                break;
-            default:
-                Staticdate.KoreaFabric2 += 1;
-                Staticdate.KoreanInfluence += ForeignFactoryInfluence;
-                break;
-        }
-
-        Staticdate.Money -= ForeignFactoryPrice;
-        return true;
-    }
-
-    private static bool BuildOwn(ref int counter)
-    {
-        if (Staticdate.Money < OwnFactoryPrice)
-        {
-            return false;
-        }
-
-        counter += 1;
-        Staticdate.Money -= OwnFactoryPrice;
-        return true;
     }
 
     private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -1,3 +1,4 @@
+using HermitRepublic.Chronicle;
 using HermitRepublic.Council;
 using HermitRepublic.Events;
 using HermitRepublic.Kgb;
@@ -54,8 +55,35 @@ public sealed partial class OurDevice : Behaviour
     public Button ExitOurDeviceBut = null!;
     public Button MovNextBut = null!;
 
+    public const int ForeignFactoryYield = 1;
+    public const int TankFactoryYield = 2;
+    public const int ReformYield = 2;
+    public const int IncomeTermCount = 9;
+    public const int PopularityTermCount = 5;
+
+    /// <summary>The end of each of the first seven moves, 0 to 6, costs 25 popularity.</summary>
+    public const int LastEarlyMove = 6;
+    public const int EarlyMovePopularity = -25;
+    public const int KgbLoyaltyPerMove = -1;
+
+    /// <summary>An influence grows by itself from 25 on, and faster above 75.</summary>
+    public const int DriftStart = 25;
+    public const int FastDriftAbove = 75;
+
+    public const int KgbPost = 0;
+    public const int PremierPost = 1;
+    public const int SocialPost = 2;
+
     /// <summary>The income the next end of move adds; recomputed every frame.</summary>
     public int FabricMoney;
+
+    /// <summary>The ending that took the event screen, while it shows one. Not saved.</summary>
+    public Ending? ShownEnding;
+
+    /// <summary>The event text and the label of the answer the player clicked in this move, for the chronicle. Not saved.</summary>
+    public string AnsweredEvent = "";
+
+    public string ChosenAnswer = "";
 
     static OurDevice() => ResetStatics();
 
@@ -108,13 +136,60 @@ public sealed partial class OurDevice : Behaviour
 
     public override void Update() => FabricMoney = Income();
 
-    /// <summary>The income of the coming end of move, as the formula adds it up from the state.</summary>
-    public static int Income() =>
-        Staticdate.RussianFabric1 + Staticdate.RussianFabric2 + Staticdate.ChineseFabric1 + Staticdate.ChineseFabric2
-        + Staticdate.KoreaFabric1 + Staticdate.KoreaFabric2
-        + (2 * (Staticdate.OurFabric1 + AdoptedReforms()))
-        - SCMinistery.MedecineInt - SCMinistery.EducationInt - SCMinistery.SubsidionInt
-        + MinisteryInfluence(false);
+    /// <summary>The income of the coming end of move: the sum of its terms.</summary>
+    public static int Income()
+    {
+        Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[IncomeTermCount];
+        IncomeTerms(terms);
+        var income = 0;
+        foreach (var term in terms)
+        {
+            income += term.Amount;
+        }
+
+        return income;
+    }
+
+    /// <summary>
+    /// The terms of the income, in the order of the formula: each foreign factory yields 1, each
+    /// tank factory and each adopted reform 2, each social-spending level costs 1, and each minister
+    /// takes or brings his share. IT companies yield nothing.
+    /// </summary>
+    public static void IncomeTerms(Span<EndOfMoveTerm> into)
+    {
+        var foreign = Staticdate.RussianFabric1 + Staticdate.RussianFabric2 + Staticdate.ChineseFabric1 + Staticdate.ChineseFabric2
+            + Staticdate.KoreaFabric1 + Staticdate.KoreaFabric2;
+        var reforms = AdoptedReforms();
+        into[0] = new EndOfMoveTerm(TermSource.ForeignFactories, foreign, foreign * ForeignFactoryYield);
+        into[1] = new EndOfMoveTerm(TermSource.TankFactories, Staticdate.OurFabric1, Staticdate.OurFabric1 * TankFactoryYield);
+        into[2] = new EndOfMoveTerm(TermSource.AdoptedReforms, reforms, reforms * ReformYield);
+        into[3] = new EndOfMoveTerm(TermSource.Medicine, SCMinistery.MedecineInt, -SCMinistery.MedecineInt);
+        into[4] = new EndOfMoveTerm(TermSource.Education, SCMinistery.EducationInt, -SCMinistery.EducationInt);
+        into[5] = new EndOfMoveTerm(TermSource.Subsidies, SCMinistery.SubsidionInt, -SCMinistery.SubsidionInt);
+        into[6] = new EndOfMoveTerm(TermSource.KgbMinister, SCMinistery.MinisterKGBInt, MinisterOf(KgbPost, SCMinistery.MinisterKGBInt).Income);
+        into[7] = new EndOfMoveTerm(TermSource.Premier, SCMinistery.PremierMinisterInt, MinisterOf(PremierPost, SCMinistery.PremierMinisterInt).Income);
+        into[8] = new EndOfMoveTerm(TermSource.SocialMinister, SCMinistery.SocialMinisterInt, MinisterOf(SocialPost, SCMinistery.SocialMinisterInt).Income);
+    }
+
+    /// <summary>
+    /// What the coming end of move adds to popularity before the state holds it in 0 to 100: the
+    /// cost of the first seven moves, the three social-spending levels and the premier.
+    /// </summary>
+    public static void PopularityTerms(Span<EndOfMoveTerm> into)
+    {
+        into[0] = new EndOfMoveTerm(TermSource.EarlyMoves, Staticdate.NumberMove, Staticdate.NumberMove <= LastEarlyMove ? EarlyMovePopularity : 0);
+        into[1] = new EndOfMoveTerm(TermSource.Medicine, SCMinistery.MedecineInt, SCMinistery.MedecineInt);
+        into[2] = new EndOfMoveTerm(TermSource.Education, SCMinistery.EducationInt, SCMinistery.EducationInt);
+        into[3] = new EndOfMoveTerm(TermSource.Subsidies, SCMinistery.SubsidionInt, SCMinistery.SubsidionInt);
+        into[4] = new EndOfMoveTerm(TermSource.Premier, SCMinistery.PremierMinisterInt, MinisterOf(PremierPost, SCMinistery.PremierMinisterInt).Popularity);
+    }
+
+    /// <summary>What the coming end of move does to KGB loyalty: it falls by one, and two kinds of minister win some back.</summary>
+    public static int LoyaltyChange() =>
+        KgbLoyaltyPerMove
+        + MinisterOf(KgbPost, SCMinistery.MinisterKGBInt).Loyalty
+        + MinisterOf(PremierPost, SCMinistery.PremierMinisterInt).Loyalty
+        + MinisterOf(SocialPost, SCMinistery.SocialMinisterInt).Loyalty;
 
     internal static int AdoptedReforms()
     {
@@ -130,43 +205,54 @@ public sealed partial class OurDevice : Behaviour
         return count;
     }
 
+    /// <summary>The minister of a kind 1 to 3 in a post; any other kind does nothing at all.</summary>
+    public static MinisterEffect MinisterOf(int post, int kind) =>
+        MinisterCandidate.Of(post + 1, kind) is { } c ? new MinisterEffect(c.Income, c.Influence, c.Loyality, c.Popularity) : default;
+
+    /// <summary>The kind of the minister now in a post.</summary>
+    public static int KindIn(int post) => post switch
+    {
+        KgbPost => SCMinistery.MinisterKGBInt,
+        PremierPost => SCMinistery.PremierMinisterInt,
+        _ => SCMinistery.SocialMinisterInt,
+    };
+
     /// <summary>
     /// With false, the ministers' share of the income; with true, their effects at the end of a
     /// move (KGB, then premier, then social minister), returning 0.
     /// </summary>
-    public static int MinisteryInfluence(bool Number) =>
-        Minister(MinisterCandidate.Of(1, SCMinistery.MinisterKGBInt), Number)
-        + Minister(MinisterCandidate.Of(2, SCMinistery.PremierMinisterInt), Number)
-        + Minister(MinisterCandidate.Of(3, SCMinistery.SocialMinisterInt), Number);
-
-    /// <summary>One post's share; a kind no button appoints (an edited save) neither costs nor gives anything.</summary>
-    private static int Minister(MinisterCandidate? minister, bool applyEffects)
+    public static int MinisteryInfluence(bool Number)
     {
-        if (minister is null)
+        var income = 0;
+        for (var post = KgbPost; post <= SocialPost; post++)
         {
-            return 0;
+            var minister = MinisterOf(post, KindIn(post));
+            if (!Number)
+            {
+                income += minister.Income;
+                continue;
+            }
+
+            Staticdate.Influence += minister.Influence;
+            KGBMinistery.Loyality += minister.Loyalty;
+            Staticdate.Popularity += minister.Popularity;
         }
 
-        if (!applyEffects)
-        {
-            return minister.Income;
-        }
-
-        Staticdate.Influence += minister.Influence;
-        Staticdate.Popularity += minister.Popularity;
-        KGBMinistery.Loyality += minister.Loyality;
-        return 0;
+        return income;
     }
 
     /// <summary>One end of move of an influence: it grows by itself from 25, faster above 75.</summary>
     public static int GetInfluence(int CountryInfluence) =>
-        CountryInfluence < 25 ? CountryInfluence
-        : CountryInfluence > 75 ? CountryInfluence + 2
+        CountryInfluence < DriftStart ? CountryInfluence
+        : CountryInfluence > FastDriftAbove ? CountryInfluence + 2
         : CountryInfluence + 1;
 
     /// <summary>The next-move button: a poster, the move's texts, two draws, and the three answers bound.</summary>
     public void ShowEvent()
     {
+        ShownEnding = null;
+        AnsweredEvent = "";
+        ChosenAnswer = "";
         var r = GameRandom.Rules.Range(1, 10);
         EventImage.Sprite = Resources.LoadSprite("Sprites/Agitation" + r);
 
@@ -198,15 +284,22 @@ public sealed partial class OurDevice : Behaviour
     /// <summary>The label of an answer button, its child "Text".</summary>
     public static Label AnswerLabel(Button button) => button.Child<Label>("Text");
 
+    /// <summary>Keeps what the player saw and chose when an answer is clicked, before the answer changes the screen.</summary>
+    public void NoteAnswer(Button button)
+    {
+        AnsweredEvent = EventText.Text;
+        ChosenAnswer = AnswerLabel(button).Text;
+    }
+
     /// <summary>Binds one answer of the current move: the endings first, then the move's own event.</summary>
     public void BindEventButton(Button button, int NumberButton) => EventBinding.Bind(this, button, NumberButton);
 
     /// <summary>The end of the move, in its fixed order, ending with the autosave.</summary>
     public void OverResultWindow()
     {
-        if (Staticdate.NumberMove <= 6)
+        if (Staticdate.NumberMove <= LastEarlyMove)
         {
-            Staticdate.Popularity -= 25;
+            Staticdate.Popularity += EarlyMovePopularity;
         }
 
         Staticdate.Popularity += SCMinistery.MedecineInt + SCMinistery.EducationInt + SCMinistery.SubsidionInt;
@@ -227,7 +320,7 @@ public sealed partial class OurDevice : Behaviour
         EventButton1Static!.RemoveAllListeners();
         EventButton2Static!.RemoveAllListeners();
         EventButton3Static!.RemoveAllListeners();
-        KGBMinistery.Loyality -= 1;
+        KGBMinistery.Loyality += KgbLoyaltyPerMove;
         Staticdate.Money += FabricMoney;
         Staticdate.NumberMove += 1;
         Staticdate.PointDo = 7;
@@ -236,6 +329,7 @@ public sealed partial class OurDevice : Behaviour
         Staticdate.KoreanInfluence = GetInfluence(Staticdate.KoreanInfluence);
         MinisteryInfluence(true);
         Autosave();
+        WriteChronicle();
 
         EventCanvasStatic!.SetActive(false);
         EventCameraStatic!.SetActive(false);
@@ -261,6 +355,17 @@ public sealed partial class OurDevice : Behaviour
         }
     }
 
+    /// <summary>The chronicle gets the move just ended; its failure is told beside a failed save's, and the move ends all the same.</summary>
+    private void WriteChronicle()
+    {
+        if (CampaignChronicle.Append(CampaignChronicle.RecordOf(this), path!)?.For(Staticdate.Language) is { } message)
+        {
+            Tell(message);
+        }
+    }
+
+    private void Tell(string message) => App.Notice.Show(App.Notice.IsShown ? App.Notice.Text + "\n" + message : message);
+
     /// <summary>1 writes the save file, 2 reads it; other numbers do nothing.</summary>
     public void UpdateDataDB(int Number)
     {
@@ -270,7 +375,13 @@ public sealed partial class OurDevice : Behaviour
                 SaveFile.Write(path!);
                 break;
             case 2:
-                SaveFile.Load(path!).Tell(App.Notice);
+                var outcome = SaveFile.Load(path!);
+                outcome.Tell(App.Notice);
+                if (outcome.Status == LoadStatus.Loaded && CampaignChronicle.Restore(path!)?.For(Staticdate.Language) is { } message)
+                {
+                    Tell(message);
+                }
+
                 break;
         }
     }

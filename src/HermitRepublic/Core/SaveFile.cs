@@ -12,7 +12,7 @@ namespace HermitRepublic.Core;
 public static class SaveFile
 {
     /// <summary>The new text is written here first and then moved over the save in one step.</summary>
-    public const string TempSuffix = ".tmp";
+    public const string TempSuffix = AtomicFile.TempSuffix;
 
     /// <summary>A file that could not be read in is kept under this name beside the save.</summary>
     public const string DamagedSuffix = ".damaged";
@@ -31,25 +31,12 @@ public static class SaveFile
 
     internal static void Write(string path, bool flushToDisk)
     {
-        var bytes = Utf8.GetBytes(SaveWriter.Format());
-        var temp = path + TempSuffix;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                if (flushToDisk)
-                {
-                    stream.Flush(flushToDisk: true);
-                }
-            }
-
-            File.Move(temp, path, overwrite: true);
+            AtomicFile.Write(path, Utf8.GetBytes(SaveWriter.Format()), flushToDisk);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Discard(temp);
             throw new SaveFileException(ex.Message, ex);
         }
     }
@@ -65,7 +52,7 @@ public static class SaveFile
         {
             // Left there, the folder would make every save of the campaign fail.
             Logs.Game("A folder stands where the save file belongs; it is set aside.");
-            SetAside(path);
+            AtomicFile.SetAside(path, DamagedSuffix);
             ApplyNothing();
             return Unreadable(next);
         }
@@ -84,7 +71,7 @@ public static class SaveFile
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Logs.Game("Save file could not be read: " + ex.Message);
-            SetAside(path);
+            AtomicFile.SetAside(path, DamagedSuffix);
             ApplyNothing();
             return Unreadable(next);
         }
@@ -94,7 +81,8 @@ public static class SaveFile
         {
             var outcome = Damaged(lines.Count, damage, next);
             Logs.Game("Save file damaged, nothing loaded: " + outcome.Message!.English);
-            KeepDamaged(path);
+            // Copied now, before the next end of move writes a sound save over it.
+            AtomicFile.KeepCopy(path, DamagedSuffix);
             ApplyNothing();
             return outcome;
         }
@@ -161,68 +149,5 @@ public static class SaveFile
         WorldMapScript.ListReform1.Clear();
         WorldMapScript.ListReform2.Clear();
         SCMinistery.BoolListChoose.Clear();
-    }
-
-    // Copied now, before the next end of move writes a sound save over it.
-    private static void KeepDamaged(string path)
-    {
-        try
-        {
-            File.Copy(path, path + DamagedSuffix, overwrite: true);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Logs.Game("The damaged save file could not be kept: " + ex.Message);
-        }
-    }
-
-    /// <summary>
-    /// Moves what cannot be read out of the save's way, under the name a damaged copy gets: it
-    /// cannot be read to be copied, and the next end of move needs the name. An older damaged copy
-    /// gives way; an older folder set aside does not, and the newer one takes the next free number.
-    /// </summary>
-    private static void SetAside(string path)
-    {
-        try
-        {
-            var aside = path + DamagedSuffix;
-            for (var n = 2; Directory.Exists(aside) && new DirectoryInfo(aside).LinkTarget is null; n++)
-            {
-                aside = path + DamagedSuffix + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            }
-
-            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
-            {
-                if (File.Exists(aside) || new FileInfo(aside).LinkTarget is not null)
-                {
-                    File.Delete(aside);
-                }
-
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside, overwrite: true);
-            }
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Logs.Game("What stands where the save file belongs could not be set aside: " + ex.Message);
-        }
-    }
-
-    private static void Discard(string temp)
-    {
-        try
-        {
-            if (File.Exists(temp))
-            {
-                File.Delete(temp);
-            }
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Logs.Game("A half-written save could not be removed: " + ex.Message);
-        }
     }
 }

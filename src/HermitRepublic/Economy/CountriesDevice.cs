@@ -21,9 +21,9 @@ public sealed partial class CountriesDevice : Behaviour
         new("Южная Корея", "South Korea"),
     ];
 
-    private static readonly LocalizedText LoanCaption = new("Получить беспроцентный кредит", "Get an interest-free loan");
-    private static readonly LocalizedText EmbassyCaption = new("Расширить посольство страны", "Extend the embassy of the country");
-    private static readonly LocalizedText FactoriesCaption = new("Расширение частных заводов", "Expansion of private factories");
+    internal static readonly LocalizedText LoanCaption = new("Получить беспроцентный кредит", "Get an interest-free loan");
+    internal static readonly LocalizedText EmbassyCaption = new("Расширить посольство страны", "Extend the embassy of the country");
+    internal static readonly LocalizedText FactoriesCaption = new("Расширение частных заводов", "Expansion of private factories");
 
     public static int NumberCountryChoose;
 

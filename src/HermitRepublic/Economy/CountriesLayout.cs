@@ -55,10 +55,13 @@ public static class CountriesLayout
         });
 
         var loan = Action(c, "Loan", 0, "MoneyButton", "MoneyText", LoanEffect.For(language), actions.GetMoney);
+        loan.Tooltip = () => EconomyPanels.Deal(DealRule.Loan, CountriesDevice.LoanCaption);
         countries.MoneyText = loan.Child<Label>("MoneyText");
         var embassy = Action(c, "Embassy", 1, "InfluenceButton", "InfluenceText", EmbassyEffect.For(language), actions.DownInfluenceOtherCountries);
+        embassy.Tooltip = () => EconomyPanels.Deal(DealRule.Embassy, CountriesDevice.EmbassyCaption);
         countries.InfluenceText = embassy.Child<Label>("InfluenceText");
         var factories = Action(c, "Factories", 2, "BuildButton", "BuildText", FactoriesEffect.For(language), actions.BuildFactory);
+        factories.Tooltip = () => EconomyPanels.Deal(DealRule.Factories, CountriesDevice.FactoriesCaption);
         countries.BuildText = factories.Child<Label>("BuildText");
 
         var warning = c.Add(Widgets.Panel("WarningPanel", WarningRect));
@@ -99,6 +102,7 @@ public static class CountriesLayout
         {
             Icon = Resources.LoadSprite(CountriesDevice.FlagPaths[country]),
             IconRect = PartnerFlagRect,
+            Tooltip = () => EconomyPanels.Partner(country + 1),
         };
         var left = PartnerFlagRect.Right + 10;
         button.Add(Widgets.Text("Text", new RectF(left, 4, rect.Width - left - 10, rect.Height - 8), CountriesDevice.CountryNames[country].For(language) ?? "",

@@ -18,6 +18,10 @@ public static class DashboardLayout
     public static readonly RectF InfluencePanelRect = new(30, 205, 380, 355);
     public static readonly RectF NewsPanelRect = new(245, 575, 730, 135);
     public static readonly RectF ExitRect = new(30, 602, 200, 86);
+
+    /// <summary>The dashboard's way back shares its corner with the chronicle's button.</summary>
+    public static readonly RectF DashboardExitRect = new(30, 575, 200, 64);
+    public static readonly RectF ChronicleButtonRect = new(30, 646, 200, 64);
     public static readonly RectF NextMoveRect = new(990, 602, 260, 86);
 
     /// <summary>The four industries sit in a two-by-two grid right of the figures.</summary>
@@ -90,9 +94,32 @@ public static class DashboardLayout
         device.NewsText = news.Add(Widgets.Text("NewsText", new RectF(16, 33, 698, 94), "",
             new TextStyle(19, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: 13)));
 
-        device.ExitOurDeviceBut = c.Add(Widgets.IconButton("ExitOurDeviceBut", ExitRect, Resources.LoadSprite("Sprites/IconExit"), Back.For(language) ?? ""));
+        device.ExitOurDeviceBut = c.Add(Widgets.IconButton("ExitOurDeviceBut", DashboardExitRect, Resources.LoadSprite("Sprites/IconExit"), Back.For(language) ?? ""));
         device.ExitOurDeviceBut.Shortcuts.Add(Key.Escape);
         device.MovNextBut = c.Add(Widgets.IconButton("MovNextBut", NextMoveRect, Resources.LoadSprite("Sprites/IconNextMove"), NextMove.For(language) ?? ""));
+        AddPanels(device);
+    }
+
+    /// <summary>What every button and figure of the dashboard shows under a resting pointer.</summary>
+    private static void AddPanels(OurDevice device)
+    {
+        Button[] builds =
+        [
+            device.ChinFabBut1, device.ChinFabBut2, device.RusFabBut1, device.RusFabBut2,
+            device.KorFabBut1, device.KorFabBut2, device.OurFabBut1, device.OurFabBut2,
+        ];
+        for (var k = 0; k < builds.Length; k++)
+        {
+            var rule = FactoryRule.Kinds[k];
+            builds[k].Tooltip = () => EconomyPanels.Factory(rule);
+        }
+
+        device.TextMoney.Tooltip = EconomyPanels.Money;
+        device.TextPolitic.Tooltip = EconomyPanels.Popularity;
+        device.ChineseInfluationText.Tooltip = () => EconomyPanels.Influence(1);
+        device.RussiaInfluationText.Tooltip = () => EconomyPanels.Influence(2);
+        device.KoreaInfluationText.Tooltip = () => EconomyPanels.Influence(3);
+        device.MovNextBut.Tooltip = EconomyPanels.NextMove;
     }
 
     private static string Price(string language, int price) =>

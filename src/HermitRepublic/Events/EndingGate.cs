@@ -14,7 +14,7 @@ internal static class EndingGate
     private const int LastMove = 50;
     private const int BankruptMoney = -101;
     private const int WonWar = 100;
-    private const int RiotPopularity = 30;
+    internal const int RiotPopularity = 30;
     private const int CoupLoyalty = 1;
     private const int DominatingInfluence = 100;
 
@@ -88,6 +88,7 @@ internal static class EndingGate
 
     private static void Show(OurDevice owner, Ending ending)
     {
+        owner.ShownEnding = ending;
         EventScreen.ShowSecondOnly();
         owner.EventImage.Sprite = Resources.LoadSprite(ending.Picture);
         if (ending.EventText(Staticdate.Language) is { } text)

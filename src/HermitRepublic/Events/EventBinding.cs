@@ -17,6 +17,8 @@ public static class EventBinding
             return;
         }
 
+        // First of the button's handlers, so it sees the event and the answer before the answer changes them.
+        button.AddListener(() => owner.NoteAnswer(button));
         switch (Staticdate.NumberMove)
         {
             case >= 0 and <= 6:

@@ -1,3 +1,4 @@
+using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
@@ -29,6 +30,7 @@ public static class GameScene
         var worldMap = new WorldMapScript();
         var rocketWin = new RocketWinWindowScript();
         var afterBattle = new AnimAfterBattleScript();
+        var aircraft = new ClearAirObject();
 
         var game = new GameScreenLayout(language);
         device.GameCanvas = game.Canvas;
@@ -36,6 +38,7 @@ public static class GameScene
         council.CanvasGame = game.Canvas;
         council.CameraGame = game.Camera;
         game.EconomyButton.AddListener(device.ShowDevice);
+        game.EconomyButton.Tooltip = EconomyPanels.EconomyButton;
 
         EventScreenLayout.Build(device);
         DashboardLayout.Build(device, language);
@@ -45,17 +48,21 @@ public static class GameScene
         BattleLayout.Build(mercenaries, afterBattle, kgb, language);
         ProjectLayout.Build(kgb, rocketWin, game, language);
         RocketLaunchLayout.Build(kgb, rocketWin, game);
+        var worldMapHints = WorldMapLayout.Build(worldMap, aircraft, game, language);
 
         // The buttons of the main game screen that go dead while the rocket climbs: a project can
-        // only be launched on the conservative course, where these are the ones a player sees
-        // (the partner countries belong to the liberal course only).
+        // only be launched on the conservative course, where these are the ones a player sees (the
+        // partner countries belong to the liberal course, the world map to the democratic-socialist
+        // one; both are listed all the same).
         rocketWin.Button1 = game.EconomyButton;
         rocketWin.Button2 = council.SCMButton;
         rocketWin.Button3 = kgb.EnterKGBRoom;
         rocketWin.Button4 = kgb.OilPlatformBut;
         rocketWin.Button5 = kgb.RocketPlatformBut;
         rocketWin.Button6 = countries.ChineseBut;
-        rocketWin.Button7 = countries.RussianBut;
+        rocketWin.Button7 = worldMap.WorldButton;
+        var chronicle = new ChronicleWindow();
+        ChronicleLayout.Build(chronicle, device, language);
 
         scene.Add(game.Canvas);
         scene.Add(device.DeviceCanvas);
@@ -66,6 +73,8 @@ public static class GameScene
         scene.Add(mercenaries.CanvasMercenaries);
         scene.Add(kgb.CanvasProject);
         scene.Add(kgb.WinCanvas);
+        scene.Add(chronicle.ChronicleCanvas);
+        scene.Add(worldMap.WorldCanvas);
 
         scene.Add(device);
         scene.Add(countries);
@@ -76,8 +85,11 @@ public static class GameScene
         scene.Add(worldMap);
         scene.Add(rocketWin);
         scene.Add(afterBattle);
+        scene.Add(aircraft);
         scene.Add(new Staticdate());
         scene.Add(new EventScreenHints(device));
+        scene.Add(chronicle);
+        scene.Add(worldMapHints);
         return scene;
     }
 }

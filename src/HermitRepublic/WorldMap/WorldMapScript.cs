@@ -1,4 +1,9 @@
+using System.Globalization;
 using HermitRepublic.Core;
+using HermitRepublic.Council;
+using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
 
@@ -8,6 +13,39 @@ namespace HermitRepublic.WorldMap;
 public sealed class WorldMapScript : Behaviour
 {
     public const int CountryCount = 15;
+    public const int ActionCount = 4;
+    public const int PactInfluence = 51;
+    public const int PactLapse = 49;
+    public const int AllianceInfluence = 76;
+    public const int AllianceLapse = 74;
+    public const int MembersForWar = 9;
+    public const int MovementPrice = 500;
+    public const int SubsidyPrice = 100;
+    public const int InfluenceGain = 10;
+    public const string ExitTrigger = "ExitTrigger";
+    public const string WarMusic = "MusicWarWorld";
+
+    /// <summary>The colour of a treaty button while the treaty is in force.</summary>
+    public static readonly Color TreatyInForce = new(255, 255, 0, 255);
+
+    /// <summary>The colour of a treaty button while there is no treaty.</summary>
+    public static readonly Color NoTreaty = new(255, 255, 255, 255);
+
+    /// <summary>The captions of the four actions, "Button0" to "Button3".</summary>
+    public static readonly LocalizedText[] ActionLabels =
+    [
+        new("Предоставить субсидии", "Grant subsidies"),
+        new("Перенести производство", "Transfer production"),
+        new("Заключить экономический пакт", "Conclude an economic pact"),
+        new("Заключить военный союз", "Conclude a military alliance"),
+    ];
+
+    /// <summary>The children of a country card that hold the four actions.</summary>
+    public static readonly string[] ActionButtonNames = ["Button0", "Button1", "Button2", "Button3"];
+
+    private static readonly LocalizedText CreateMovementLabel = new("Создать движение неприсоединения (-500)", "Create Non-Aligned Movement (-500)");
+    private static readonly LocalizedText InfluencePrefix = new("Влияние на страну ", "Influence on country ");
+    private static readonly LocalizedText MembersPrefix = new("Число стран участниц ", "Members countries organisation ");
 
     public static bool StartWar;
     public static bool MovementCreated;
@@ -15,6 +53,30 @@ public sealed class WorldMapScript : Behaviour
     public static List<bool> ListReform1 = [];
     public static List<bool> ListReform2 = [];
     public static List<Element> ListCountryButton = [];
+
+    public Canvas WorldCanvas = null!;
+    public Camera WorldCamera = null!;
+    public Image WorldMapObject = null!;
+    public Button WorldButton = null!;
+    public Button ExitButtonWorldMap = null!;
+    public Image ButtonCreateImage = null!;
+    public Button CreateMovement = null!;
+    public ScrollView WorldMapMovementScrollView = null!;
+    public Element ContentObject = null!;
+    public Image TemplateCountryButton = null!;
+    public Button KillLeadersButton = null!;
+    public Label KillLeadersText = null!;
+
+    /// <summary>The member countries: those bound by a military alliance.</summary>
+    public int CountriesInMovementCount;
+
+    // The labels rewritten every frame, found once, and the figures they show, so that a label is
+    // only given a new string when its figure changed.
+    private readonly Label[] _influenceLabels = new Label[CountryCount];
+    private readonly Label[] _actionCaptions = new Label[CountryCount * ActionCount];
+    private readonly int[] _shownInfluence = new int[CountryCount];
+    private string? _shownLanguage;
+    private int _shownMembers;
 
     static WorldMapScript() => ResetStatics();
 
@@ -30,15 +92,274 @@ public sealed class WorldMapScript : Behaviour
 
     public override void Start()
     {
-        // A new campaign starts with no influence and no treaty in any of the fifteen countries.
-        if (!OurDevice.LoadDB)
+        ListCountryButton.Clear();
+        ListCountryButton.Add(TemplateCountryButton);
+        for (var k = 1; k < CountryCount; k++)
         {
-            for (var i = 0; i < CountryCount; i++)
+            var copy = TemplateCountryButton.CloneUnder(ContentObject, "CountryButton" + k.ToString(CultureInfo.InvariantCulture));
+            copy.Rect = WorldMapLayout.CardRect(k);
+            ListCountryButton.Add(copy);
+        }
+
+        // The flags, Flag1 to Flag15 for countries 0 to 14 (the game itself keeps no names):
+        //   Central Asia:              0 Kazakhstan, 4 Uzbekistan, 7 Kyrgyzstan, 8 Tajikistan
+        //   Iran and its neighbours:   5 Iran, 6 Iraq, 9 Syria, 10 Azerbaijan
+        //   the Indian region:        11 India, 12 Bangladesh, 13 Sri Lanka, 14 Nepal
+        //   other non-aligned:         1 Cuba, 2 Venezuela, 3 Indonesia
+        for (var i = 0; i < ListCountryButton.Count; i++)
+        {
+            var card = ListCountryButton[i];
+            card.Child<Image>("CountryImage").Sprite = Resources.LoadSprite("Sprites/Flags/Flag" + (i + 1).ToString(CultureInfo.InvariantCulture));
+            _influenceLabels[i] = card.Child<Label>("Text");
+            for (var b = 0; b < ActionCount; b++)
+            {
+                var country = i;
+                var action = b;
+                ActionButton(card, b).AddListener(() => ClickButton(country, action));
+                _actionCaptions[(i * ActionCount) + b] = ActionButton(card, b).Child<Label>("Text");
+            }
+
+            // A new campaign starts with no influence and no treaty in any country.
+            if (!OurDevice.LoadDB)
             {
                 ListInfluenceCountry.Add(0);
                 ListReform1.Add(false);
                 ListReform2.Add(false);
             }
+
+            // Treaties of a loaded game are shown in force from the start.
+            WorldMapLayout.Tint(ActionButton(card, 2), ListReform1[i] ? TreatyInForce : NoTreaty);
+            WorldMapLayout.Tint(ActionButton(card, 3), ListReform2[i] ? TreatyInForce : NoTreaty);
+        }
+
+        if (StartWar)
+        {
+            // A game loaded at war opens on the map already at war: the raid is not flown again.
+            var animator = WorldMapObject.Animator!;
+            animator.SetTrigger(ExitTrigger);
+            animator.JumpToEnd(animator.CurrentClip!);
+        }
+
+        CreateMovement.AddListener(CreateMovementFunc);
+        LanguageChange();
+        WorldButton.AddListener(ShowWorldWindow);
+
+        if (MovementCreated && OurDevice.LoadDB)
+        {
+            ButtonCreateImage.SetActive(false);
+            WorldMapMovementScrollView.SetActive(true);
+        }
+
+        if (StartWar)
+        {
+            WorldMapMovementScrollView.SetActive(false);
+        }
+
+        ExitButtonWorldMap.AddListener(CloseWindowWorldMap);
+        KillLeadersButton.AddListener(StartKillAnim);
+
+        foreach (var member in ListReform2)
+        {
+            if (member)
+            {
+                CountriesInMovementCount++;
+            }
+        }
+
+        KillLeadersButton.SetActive(false);
+        WorldButton.SetActive(false);
+        WorldCanvas.SetActive(false);
+        WorldCamera.SetActive(false);
+    }
+
+    public override void Update()
+    {
+        var position = WorldMapMovementScrollView.ContentPosition;
+        if (position.Y < -3)
+        {
+            WorldMapMovementScrollView.ContentPosition = position with { Y = 0 };
+        }
+        else if (position.Y > 2000)
+        {
+            WorldMapMovementScrollView.ContentPosition = position with { Y = 2000 };
+        }
+
+        for (var i = 0; i < ListCountryButton.Count; i++)
+        {
+            if (ListInfluenceCountry[i] <= PactLapse && ListReform1[i])
+            {
+                ListReform1[i] = false;
+                WorldMapLayout.Tint(ActionButton(ListCountryButton[i], 2), NoTreaty);
+            }
+
+            if (ListInfluenceCountry[i] <= AllianceLapse && ListReform2[i])
+            {
+                ListReform2[i] = false;
+                WorldMapLayout.Tint(ActionButton(ListCountryButton[i], 3), NoTreaty);
+                CountriesInMovementCount--;
+            }
+        }
+
+        if (CountriesInMovementCount >= MembersForWar && !StartWar)
+        {
+            KillLeadersButton.SetActive(true);
+        }
+
+        WorldButton.SetActive(Staticdate.NumberMove >= 7 && OurDevice.ChooseDevelop == 4);
+        LanguageChange();
+    }
+
+    /// <summary>Keeps each influence within 0 to 100 and rewrites every label of the map.</summary>
+    public void LanguageChange()
+    {
+        // Held in range before the labels are written, so a subsidy at 95 never shows "105/100".
+        for (var i = 0; i < ListInfluenceCountry.Count; i++)
+        {
+            ListInfluenceCountry[i] = Math.Clamp(ListInfluenceCountry[i], 0, 100);
+        }
+
+        var language = Staticdate.Language;
+        if (language is not ("Russian" or "English"))
+        {
+            return;
+        }
+
+        if (_shownLanguage != language)
+        {
+            _shownLanguage = language;
+            Array.Fill(_shownInfluence, int.MinValue);
+            _shownMembers = int.MinValue;
+        }
+
+        CreateMovement.Child<Label>("Text").Text = CreateMovementLabel.For(language)!;
+        for (var i = 0; i < ListCountryButton.Count; i++)
+        {
+            for (var b = 0; b < ActionCount; b++)
+            {
+                _actionCaptions[(i * ActionCount) + b].Text = ActionLabels[b].For(language)!;
+            }
+
+            if (_shownInfluence[i] != ListInfluenceCountry[i])
+            {
+                _shownInfluence[i] = ListInfluenceCountry[i];
+                _influenceLabels[i].Text = InfluencePrefix.For(language) + Digits(ListInfluenceCountry[i]) + "/100";
+            }
+        }
+
+        if (StartWar)
+        {
+            KillLeadersText.Text = "....";
+        }
+        else if (_shownMembers != CountriesInMovementCount)
+        {
+            _shownMembers = CountriesInMovementCount;
+            KillLeadersText.Text = MembersPrefix.For(language) + Digits(CountriesInMovementCount) + "/15";
         }
     }
+
+    public void ShowWorldWindow()
+    {
+        if (StartWar)
+        {
+            AudioScript.BattleMusicLoad(WarMusic);
+        }
+
+        SCMinistery.CanvasGameStatic!.SetActive(false);
+        SCMinistery.CameraGameStatic!.SetActive(false);
+        WorldCamera.SetActive(true);
+        WorldCanvas.SetActive(true);
+    }
+
+    /// <summary>Back to the main game screen, always with a new ordinary track, war music or not.</summary>
+    public void CloseWindowWorldMap()
+    {
+        AudioScript.LoadMusic();
+        WorldCanvas.SetActive(false);
+        WorldCamera.SetActive(false);
+        SCMinistery.CanvasGameStatic!.SetActive(true);
+        SCMinistery.CameraGameStatic!.SetActive(true);
+    }
+
+    public void CreateMovementFunc()
+    {
+        if (Staticdate.Money < MovementPrice || Staticdate.PointDo < 1)
+        {
+            return;
+        }
+
+        MovementCreated = true;
+        OurDevice.timeWorldMap = 1;
+        Staticdate.PointDo -= 1;
+        Staticdate.Money -= MovementPrice;
+        ButtonCreateImage.SetActive(false);
+        WorldMapMovementScrollView.SetActive(true);
+    }
+
+    /// <summary>
+    /// Action 0 subsidies, 1 production transfer, 2 economic pact, 3 military alliance, on one
+    /// country. Subsidies and the transfer work also with no action point left, and then cost none;
+    /// with a point left, every action spends it, whether or not it had an effect.
+    /// </summary>
+    public void ClickButton(int NumberObject, int NumberButton)
+    {
+        var i = NumberObject;
+        if (NumberButton == 1)
+        {
+            var taken = false;
+            if (Staticdate.OurFabric1 > 0)
+            {
+                Staticdate.OurFabric1 -= 1;
+                taken = true;
+            }
+            else if (Staticdate.OurFabric2 > 0)
+            {
+                Staticdate.OurFabric2 -= 1;
+                taken = true;
+            }
+
+            if (taken)
+            {
+                ListInfluenceCountry[i] += InfluenceGain;
+            }
+        }
+
+        if (NumberButton == 0 && Staticdate.Money >= SubsidyPrice)
+        {
+            ListInfluenceCountry[i] += InfluenceGain;
+            Staticdate.Money -= SubsidyPrice;
+        }
+
+        if (Staticdate.PointDo <= 0)
+        {
+            return;
+        }
+
+        if (NumberButton == 3 && ListInfluenceCountry[i] >= AllianceInfluence && !ListReform2[i])
+        {
+            ListReform2[i] = true;
+            WorldMapLayout.Tint(ActionButton(ListCountryButton[i], 3), TreatyInForce);
+            CountriesInMovementCount++;
+        }
+
+        if (NumberButton == 2 && ListInfluenceCountry[i] >= PactInfluence && !ListReform1[i])
+        {
+            ListReform1[i] = true;
+            WorldMapLayout.Tint(ActionButton(ListCountryButton[i], 2), TreatyInForce);
+        }
+
+        Staticdate.PointDo -= 1;
+    }
+
+    /// <summary>The war against the great powers: the list goes, the war music plays, the map turns to war.</summary>
+    public void StartKillAnim()
+    {
+        StartWar = true;
+        WorldMapMovementScrollView.SetActive(false);
+        AudioScript.BattleMusicLoad(WarMusic);
+        WorldMapObject.Animator!.SetTrigger(ExitTrigger);
+    }
+
+    public static Button ActionButton(Element card, int action) => card.Child<Button>(ActionButtonNames[action]);
+
+    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -329,10 +329,7 @@ public sealed class SaveFileTests
         Assert.False(game.Ui.App.Notice.IsShown);
         Assert.True(OurDevice.LoadDB);
 
-        // The seats (lines 16 to 18) follow popularity every frame, so they may have moved since.
-        var now = Lines(SaveWriter.Format());
-        Assert.Equal(Lines(saved)[..16], now[..16]);
-        Assert.Equal(Lines(saved)[19..], now[19..]);
+        Assert.Equal(SaveText.WithoutSeats(saved), SaveText.WithoutSeats(SaveWriter.Format()));
         Assert.Equal(1, Staticdate.NumberMove);
         Assert.Equal(Lines(saved)[43..88], File.ReadAllLines(GamePaths.DiagnosticLog));
     }

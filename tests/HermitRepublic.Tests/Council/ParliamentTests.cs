@@ -1,6 +1,7 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Kgb;
+using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Tests.Council;
 
@@ -194,6 +195,10 @@ public sealed class ParliamentTests
         SCMinistery.MedecineInt = 3;
         SCMinistery.EducationInt = 5;
         SCMinistery.SubsidionInt = 1;
+        // A loaded game also holds the fifteen world-map countries.
+        WorldMapScript.ListInfluenceCountry = [.. Enumerable.Repeat(0, WorldMapScript.CountryCount)];
+        WorldMapScript.ListReform1 = [.. Enumerable.Repeat(false, WorldMapScript.CountryCount)];
+        WorldMapScript.ListReform2 = [.. Enumerable.Repeat(false, WorldMapScript.CountryCount)];
 
         game.Click("MenuCanvas/LoadButton");
         var afterStart = game.Seats();

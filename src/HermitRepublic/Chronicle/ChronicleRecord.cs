@@ -1,0 +1,24 @@
+namespace HermitRepublic.Chronicle;
+
+/// <summary>
+/// One move of the campaign as the chronicle keeps it: the figures as they stand after the end of
+/// the move (popularity and influences as a player reads them, in 0 to 100), the event shown, the
+/// answer chosen and the first words of its result, and the hash of the save written with it.
+/// </summary>
+public sealed record ChronicleRecord(
+    string SaveHash,
+    int Move,
+    int Money,
+    int Income,
+    int Popularity,
+    int ChineseInfluence,
+    int RussianInfluence,
+    int KoreanInfluence,
+    int KgbLoyalty,
+    int LoyalSeats,
+    int LiberalSeats,
+    int SocialistSeats,
+    int Course,
+    string Event,
+    string Answer,
+    string Result);

@@ -1,0 +1,162 @@
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Scenes;
+using HermitRepublic.Ui.Text;
+
+namespace HermitRepublic.Chronicle;
+
+/// <summary>
+/// The chronicle window: opened from the dashboard or beside an ending, it draws the campaign's
+/// records as they stand when it opens, in the player's language.
+/// </summary>
+public sealed class ChronicleWindow : Behaviour
+{
+    private const int ShownEventWords = 30;
+    private const float EntryGap = 12;
+
+    private static readonly LocalizedText Empty = new(
+        "Хроника пока пуста: запись появляется в конце каждого хода.",
+        "The chronicle is empty yet: a record is added at the end of every move.");
+
+    private static readonly LocalizedText[][] SeriesNames =
+    [
+        [new("Деньги", "Money"), new("Доход", "Income")],
+        [new("Популярность", "Popularity"), new("Китай", "China"), new("Россия", "Russia"), new("Южная Корея", "South Korea")],
+        [new("Лоялисты", "Loyalists"), new("Либералы", "Liberals"), new("Социалисты", "Socialists")],
+        [new("Лояльность", "Loyalty")],
+    ];
+
+    private static readonly Color[][] SeriesColours =
+    [
+        [Theme.Gold, Color.Hex("#4DD0E1")],
+        [Theme.Cream, Color.Hex("#EF5350"), Color.Hex("#42A5F5"), Color.Hex("#66BB6A")],
+        [Color.Hex("#FF5252"), Color.Hex("#FFEB3B"), Color.Hex("#BA68C8")],
+        [Color.Hex("#90A4AE")],
+    ];
+
+    private static readonly Func<ChronicleRecord, int>[][] SeriesValues =
+    [
+        [r => r.Money, r => r.Income],
+        [r => r.Popularity, r => r.ChineseInfluence, r => r.RussianInfluence, r => r.KoreanInfluence],
+        [r => r.LoyalSeats, r => r.LiberalSeats, r => r.SocialistSeats],
+        [r => r.KgbLoyalty],
+    ];
+
+    public Canvas ChronicleCanvas = null!;
+    public Camera ChronicleCamera = null!;
+    public Button CloseButton = null!;
+    public Button DashboardButton = null!;
+    public Button EndingButton = null!;
+    public Label EmptyNote = null!;
+    public ScrollView EventList = null!;
+    public List<LineChart> Charts = [];
+
+    /// <summary>The turn cycle, whose event screen shows the ending this window is opened beside.</summary>
+    public OurDevice Device = null!;
+
+    public override void Start()
+    {
+        ChronicleCanvas.SetActive(false);
+        ChronicleCamera.SetActive(false);
+        DashboardButton.AddListener(Open);
+        EndingButton.AddListener(Open);
+        CloseButton.AddListener(Close);
+    }
+
+    /// <summary>The ending's chronicle button shows only while an ending holds the event screen.</summary>
+    public override void Update() => EndingButton.SetActive(Device.ShownEnding is not null);
+
+    public void Open()
+    {
+        Fill(Staticdate.Language);
+        ChronicleCanvas.SetActive(true);
+        ChronicleCamera.SetActive(true);
+    }
+
+    public void Close()
+    {
+        ChronicleCanvas.SetActive(false);
+        ChronicleCamera.SetActive(false);
+    }
+
+    private void Fill(string language)
+    {
+        var records = CampaignChronicle.Records.ToList();
+        var empty = records.Count == 0;
+        EmptyNote.Text = empty ? Empty.For(language) ?? "" : "";
+        double[] moves = [.. records.Select(r => (double)r.Move)];
+        for (var k = 0; k < Charts.Count; k++)
+        {
+            var chart = Charts[k];
+            chart.Parent!.SetActive(!empty);
+            chart.PointCaption = i => PointCaption(records[i], language);
+            chart.FormatValue = v => PanelText.Number((int)Math.Round(v));
+            chart.MinimumStep = 1;
+            chart.SetData(moves,
+            [
+                .. SeriesNames[k].Select((name, s) => new ChartSeries(name.For(language) ?? "", SeriesColours[k][s],
+                    [.. records.Select(r => (double)SeriesValues[k][s](r))])),
+            ]);
+        }
+
+        FillList(records, language);
+    }
+
+    /// <summary>One entry per move, newest first, each as tall as its text.</summary>
+    private void FillList(List<ChronicleRecord> records, string language)
+    {
+        var entries = EventList.Content;
+        foreach (var old in entries.Children.ToList())
+        {
+            old.RemoveFromParent();
+        }
+
+        var y = 0f;
+        for (var i = records.Count - 1; i >= 0; i--)
+        {
+            var record = records[i];
+            var text = EntryText(record, language);
+            var height = MathF.Ceiling(TextLayout.Create(text, ChronicleLayout.EntryStyle, ChronicleLayout.EntryWidth, 10000).ContentHeight) + 2;
+            var entry = entries.Add(new Label("Entry" + record.Move, new RectF(4, y, ChronicleLayout.EntryWidth, height), text, ChronicleLayout.EntryStyle));
+            entry.Tooltip = () => FullText(record, language);
+            y += height + EntryGap;
+        }
+
+        entries.Rect = entries.Rect with { Height = MathF.Max(0, y - EntryGap) };
+        EventList.ContentPosition = default;
+    }
+
+    private static string PointCaption(ChronicleRecord record, string language) =>
+        (language == "Russian" ? "Конец хода " : "End of move ") + PanelText.Number(record.Move);
+
+    private static string Heading(ChronicleRecord record, string language) =>
+        "<b><color=#F2B632>" + (language == "Russian" ? "Ход " : "Move ") + PanelText.Number(record.Move) + " · " + (Courses.Name(record.Course).For(language) ?? "") + "</color></b>";
+
+    private static string EntryText(ChronicleRecord record, string language)
+    {
+        var lines = new List<string> { Heading(record, language), CampaignChronicle.FirstWords(record.Event, ShownEventWords) };
+        if (record.Answer.Length > 0)
+        {
+            lines.Add("<b>→ " + record.Answer + "</b>");
+        }
+
+        if (record.Result.Length > 0)
+        {
+            lines.Add("<color=#E8D5A8>" + record.Result + "</color>");
+        }
+
+        return string.Join('\n', lines);
+    }
+
+    private static string FullText(ChronicleRecord record, string language)
+    {
+        var lines = new List<string> { Heading(record, language), record.Event };
+        if (record.Answer.Length > 0)
+        {
+            lines.Add("<b>→ " + record.Answer + "</b>");
+        }
+
+        return string.Join('\n', lines);
+    }
+}

@@ -1,0 +1,185 @@
+using System.Globalization;
+using System.Text;
+
+namespace HermitRepublic.Core;
+
+/// <summary>
+/// The text of a hover panel in the player's language: a gold title, plain lines, a warning in
+/// red, and the price, changes and refusal of an action as its rule gives them.
+/// </summary>
+public sealed class PanelText
+{
+    private const string TitleColour = "#F2B632";
+    private const string WarningColour = "#FF8A80";
+
+    private static readonly LocalizedText[] FigureNames =
+    [
+        new("деньги", "money"),
+        new("очки действий", "action points"),
+        new("китайское влияние", "Chinese influence"),
+        new("русское влияние", "Russian influence"),
+        new("корейское влияние", "Korean influence"),
+    ];
+
+    private readonly StringBuilder _text = new();
+
+    private PanelText(bool russian) => Russian = russian;
+
+    public bool Russian { get; }
+
+    /// <summary>A panel in the language, or null in a language the game does not speak (then no panel shows).</summary>
+    public static PanelText? For(string language) => language switch
+    {
+        "Russian" => new PanelText(true),
+        "English" => new PanelText(false),
+        _ => null,
+    };
+
+    public string Pick(string russian, string english) => Russian ? russian : english;
+
+    public string Pick(LocalizedText text) => Russian ? text.Russian : text.English;
+
+    public PanelText Title(string russian, string english) => Add("<b><color=" + TitleColour + ">" + Pick(russian, english) + "</color></b>");
+
+    public PanelText Line(string russian, string english) => Add(Pick(russian, english));
+
+    /// <summary>A line that reads the same in both languages (figures, names already picked).</summary>
+    public PanelText Line(string both) => Add(both);
+
+    public PanelText Bold(string russian, string english) => Add("<b>" + Pick(russian, english) + "</b>");
+
+    public PanelText Warning(string russian, string english) => Add("<color=" + WarningColour + ">" + Pick(russian, english) + "</color>");
+
+    /// <summary>What the action takes: the money it costs and its action points, with what is left of each.</summary>
+    public PanelText Price(IReadOnlyList<StateChange> changes)
+    {
+        var money = changes.FirstOrDefault(c => c.Figure == StateFigure.Money && c.Delta < 0);
+        var points = changes.FirstOrDefault(c => c.Figure == StateFigure.ActionPoints && c.Delta < 0);
+        var ru = new List<string>();
+        var en = new List<string>();
+        if (money.Delta < 0)
+        {
+            ru.Add($"{Number(-money.Delta)} денег ({Left(money, "останется", "есть")})");
+            en.Add($"{Number(-money.Delta)} money ({Left(money, "left", "held")})");
+        }
+
+        if (points.Delta < 0)
+        {
+            var cost = -points.Delta;
+            ru.Add($"{Number(cost)} {RussianPlural(cost, "очко", "очка", "очков")} действий ({Left(points, "останется", "есть")})");
+            en.Add($"{Number(cost)} action point{(cost == 1 ? "" : "s")} ({Left(points, "left", "held")})");
+        }
+
+        if (money.Delta >= 0)
+        {
+            ru.Add("денег не стоит");
+            en.Add("no money");
+        }
+
+        return Line("Цена: " + string.Join(", ", ru), "Price: " + string.Join(", ", en));
+    }
+
+    /// <summary>What is left after paying, or what there is when it does not reach: "останется 70", "есть 30".</summary>
+    private string Left(StateChange cost, string left, string held)
+    {
+        var after = cost.Before + cost.Delta;
+        return after >= 0
+            ? (Russian ? left + " " + Number(after) : Number(after) + " " + left)
+            : (Russian ? held + " " + Number(cost.Before) : Number(cost.Before) + " " + held);
+    }
+
+    /// <summary>
+    /// Every change but the price, as a player will read the figure afterwards; an influence also
+    /// with where the drift of the end of move takes it.
+    /// </summary>
+    public PanelText Now(IReadOnlyList<StateChange> changes)
+    {
+        Line("Сразу:", "At once:");
+        foreach (var change in changes)
+        {
+            if (change.Delta < 0 && change.Figure is StateFigure.Money or StateFigure.ActionPoints)
+            {
+                continue;
+            }
+
+            var line = $"• {Pick(NameOf(change.Figure))}: {Number(change.Before)} → {Number(change.After)} ({Signed(change.Delta)})";
+            if (StateChange.IsClamped(change.Figure))
+            {
+                var next = Number(Math.Min(OurDevice.GetInfluence(change.After), StateChange.ClampedMaximum));
+                line += Pick(", к следующему ходу " + next, ", " + next + " by the next move");
+            }
+
+            Line(line);
+        }
+
+        return this;
+    }
+
+    /// <summary>Why a click would change nothing now; nothing at all when it would act.</summary>
+    public PanelText Refused(ActionRefusal refusal, int price)
+    {
+        if (refusal == ActionRefusal.None)
+        {
+            return this;
+        }
+
+        var ru = new List<string>();
+        var en = new List<string>();
+        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
+        {
+            ru.Add("очков действий не осталось");
+            en.Add("no action points left");
+        }
+
+        if (refusal.HasFlag(ActionRefusal.TooLittleMoney))
+        {
+            ru.Add($"мало денег: нужно {Number(price)}, есть {Number(Staticdate.Money)}");
+            en.Add($"too little money: {Number(price)} needed, {Number(Staticdate.Money)} held");
+        }
+
+        if (refusal.HasFlag(ActionRefusal.Course))
+        {
+            var course = Courses.Name(OurDevice.ChooseDevelop);
+            ru.Add($"только при либеральном курсе (сейчас: {course.Russian})");
+            en.Add($"liberal course only (now: {course.English})");
+        }
+
+        return Warning("Сейчас ничего не сделает: " + string.Join("; ", ru) + ".", "Would do nothing now: " + string.Join("; ", en) + ".");
+    }
+
+    public override string ToString() => _text.ToString();
+
+    public static LocalizedText NameOf(StateFigure figure) => figure switch
+    {
+        >= StateFigure.ChineseFabric1 => Trimmed(OurDevice.FactoryPrefixes[figure - StateFigure.ChineseFabric1]),
+        _ => FigureNames[(int)figure],
+    };
+
+    /// <summary>A number as a player reads it, with a true minus sign.</summary>
+    public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture).Replace('-', '−');
+
+    /// <summary>An amount added: +3, −7, 0.</summary>
+    public static string Signed(int value) => value > 0 ? "+" + Number(value) : Number(value);
+
+    /// <summary>The Russian word for a count: 1 ход, 3 хода, 5 ходов, 11 ходов, 21 ход.</summary>
+    public static string RussianPlural(int count, string one, string few, string many) => (Math.Abs(count % 10), Math.Abs(count % 100)) switch
+    {
+        (1, not 11) => one,
+        (>= 2 and <= 4, < 12 or > 14) => few,
+        _ => many,
+    };
+
+    // The count labels end in ": "; the names alone read as a heading.
+    private static LocalizedText Trimmed(LocalizedText prefix) => new(prefix.Russian.TrimEnd(' ', ':'), prefix.English.TrimEnd(' ', ':'));
+
+    private PanelText Add(string line)
+    {
+        if (_text.Length > 0)
+        {
+            _text.Append('\n');
+        }
+
+        _text.Append(line);
+        return this;
+    }
+}

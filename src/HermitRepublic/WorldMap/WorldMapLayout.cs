@@ -1,0 +1,185 @@
+using HermitRepublic.Core;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Text;
+
+namespace HermitRepublic.WorldMap;
+
+/// <summary>
+/// The world map screen: the map over the whole screen, the movement's panel on the left, the country list (or, before the movement, its founding panel) on the right, the war
+/// button under the list; the aircraft of the war raid fly over everything. On the main game
+/// screen, the world map button.
+/// </summary>
+public static class WorldMapLayout
+{
+    public const string WarClip = "WorldMapWar";
+
+    public static readonly RectF InfoPanelRect = new(20, 20, 400, 566);
+    public static readonly RectF ExitRect = new(30, 602, 200, 86);
+    public static readonly RectF ListRect = new(440, 20, 820, 566);
+    public static readonly RectF CreatePanelRect = new(540, 160, 620, 300);
+    public static readonly RectF WarButtonRect = new(440, 602, 820, 86);
+
+    /// <summary>A country card: the flag and the influence on the left, the four actions in a row.</summary>
+    public const float CardWidth = 800;
+    public const float CardHeight = 116;
+    public const float CardStep = 124;
+    public const float ActionLeft = 200;
+    public const float ActionWidth = 142;
+    public const float ActionStep = 150;
+    public const float ActionHeight = 96;
+
+    /// <summary>Where the aircraft wait before the raid and where they leave the screen.</summary>
+    public const float AircraftWidth = 200;
+    public const float AircraftHeight = 100;
+    public const float AircraftStartX = -AircraftWidth - 40;
+    public const float AircraftEndX = Canvas.DesignWidth + 40;
+
+    private static readonly LocalizedText Title = new("Движение неприсоединения", "Non-Aligned Movement");
+    private static readonly LocalizedText CreateNote = new(
+        "Создание движения стоит 500 денег и 1 очко действий. Затем страны привлекаются субсидиями, переносом производства и договорами.",
+        "Founding the movement costs 500 money and 1 action point. Then the countries are won over with subsidies, moved production and treaties.");
+    private static readonly LocalizedText Legend = new(
+        "Заключённые договоры горят жёлтым. Задержите указатель на действии, чтобы узнать, что оно стоит и даёт.",
+        "Treaties in force glow yellow. Rest the pointer on an action to see what it costs and does.");
+    private static readonly LocalizedText WorldMapCaption = new("Карта мира", "World map");
+    private static readonly LocalizedText WorldMapTooltip = new(
+        "Пятнадцать неприсоединившихся стран: субсидии, договоры и война против великих держав.",
+        "Fifteen non-aligned countries: subsidies, treaties and the war against the great powers.");
+    private static readonly LocalizedText CreateTooltip = new(
+        "Стоит 500 денег и 1 очко действий; без них движение не создаётся.",
+        "Costs 500 money and 1 action point; without them the movement is not founded.");
+    private static readonly LocalizedText WarTooltip = new(
+        "Войну уже не остановить: каждый ход прибавляет 3 к её ходу, события войны — больше или меньше; на 100 — победа.",
+        "There is no stopping it: every move adds 3 to the war's progress, its events more or less; at 100 we win.");
+
+    /// <summary>On each action's plate, under its caption: what it costs and what it needs or gives.</summary>
+    public static readonly LocalizedText[] ActionCosts =
+    [
+        new("100 денег и 1 очко: +10 влияния", "100 money, 1 point: +10 influence"),
+        new("1 завод и 1 очко: +10 влияния", "1 factory, 1 point: +10 influence"),
+        new("1 очко, от 51 влияния", "1 point, influence 51 or more"),
+        new("1 очко, от 76 влияния", "1 point, influence 76 or more"),
+    ];
+
+    public static WorldMapHints Build(WorldMapScript map, ClearAirObject air, GameScreenLayout game, string language)
+    {
+        map.WorldCamera = new Camera("WorldCamera", 10);
+        map.WorldCanvas = new Canvas("WorldCanvas", map.WorldCamera);
+        var c = map.WorldCanvas;
+        map.WorldMapObject = c.Add(new Image("WorldMapObject", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight), Resources.LoadSprite("Sprites/WorldMap")));
+
+        var hints = new WorldMapHints(map);
+        var info = c.Add(Widgets.Panel("InfoPanel", InfoPanelRect));
+        info.Add(Heading("Title", new RectF(18, 12, 364, 40), Title.For(language), 28));
+        hints.Info = info.Add(Widgets.Text("Info", new RectF(18, 62, 364, 220), "", Widgets.Body(19)));
+        hints.Legend = info.Add(Widgets.Text("Legend", new RectF(18, 292, 364, 120), Legend.For(language) ?? "",
+            new TextStyle(17, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+        hints.Status = info.Add(Widgets.Text("Status", new RectF(18, 422, 364, 130), "",
+            new TextStyle(19, Theme.PaleGold, VAlign: VerticalAlign.Bottom, MinFontSize: Theme.MinTextSize)));
+
+        map.ExitButtonWorldMap = c.Add(Widgets.IconButton("ExitButtonWorldMap", ExitRect, Resources.LoadSprite("Sprites/IconExit"), DashboardLayout.Back.For(language) ?? ""));
+        map.ExitButtonWorldMap.Shortcuts.Add(Key.Escape);
+
+        map.ButtonCreateImage = c.Add(Widgets.Panel("ButtonCreateImage", CreatePanelRect));
+        map.ButtonCreateImage.Add(Heading("Title", new RectF(24, 14, 572, 40), Title.For(language), 28));
+        map.ButtonCreateImage.Add(Widgets.Text("Note", new RectF(24, 60, 572, 96), CreateNote.For(language) ?? "",
+            Widgets.Body(19, HorizontalAlign.Center, VerticalAlign.Middle)));
+        map.CreateMovement = map.ButtonCreateImage.Add(Widgets.CaptionButton("CreateMovement", new RectF(40, 172, 540, 104), size: 24));
+        map.CreateMovement.Tooltip = Fixed(CreateTooltip.For(language));
+
+        map.ContentObject = new Element("ContentObject", new RectF(0, 0, CardWidth, (WorldMapScript.CountryCount * CardStep) - (CardStep - CardHeight)));
+        map.WorldMapMovementScrollView = c.Add(new ScrollView("WorldMapMovementScrollView", ListRect, map.ContentObject));
+        map.TemplateCountryButton = map.ContentObject.Add(CountryCard(language));
+        map.WorldMapMovementScrollView.SetActive(false);
+
+        map.KillLeadersButton = c.Add(new Button("KillLeadersButton", WarButtonRect) { Face = Theme.PosterRed, HoverFace = Theme.DeepRed });
+        map.KillLeadersButton.Tooltip = Fixed(WarTooltip.For(language));
+        map.KillLeadersText = map.KillLeadersButton.Add(Widgets.Text("KillLeadersText", new RectF(12, 4, WarButtonRect.Width - 24, 42), "",
+            Widgets.Body(24, HorizontalAlign.Center, VerticalAlign.Middle, bold: true)));
+        hints.Call = map.KillLeadersButton.Add(Widgets.Text("Call", new RectF(12, 46, WarButtonRect.Width - 24, 34), "",
+            new TextStyle(18, Theme.PaleGold, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+
+        air.air1 = c.Add(Aircraft("air1", 180));
+        air.air2 = c.Add(Aircraft("air2", 330));
+        air.air3 = c.Add(Aircraft("air3", 480));
+        map.WorldMapObject.Animator = WarAnimation(map.WorldMapObject, air);
+
+        map.WorldButton = game.Canvas.Add(Widgets.IconButton("WorldButton", GameScreenLayout.WorldMapButtonRect,
+            Resources.LoadSprite("Sprites/IconWorldMap"), WorldMapCaption.For(language) ?? ""));
+        map.WorldButton.Tooltip = Fixed(WorldMapTooltip.For(language));
+        return hints;
+    }
+
+    public static RectF CardRect(int index) => new(0, index * CardStep, CardWidth, CardHeight);
+
+    /// <summary>An action plate takes the colour of its treaty; its hover and press shades follow it.</summary>
+    public static void Tint(Button button, Color color)
+    {
+        button.Face = color;
+        button.HoverFace = color.Lerp(Theme.Gold, 0.35f);
+        button.PressedFace = color.Lerp(Theme.Gold, 0.7f);
+    }
+
+    /// <summary>
+    /// The "ExitTrigger" raid: the map darkens into war; the aircraft appear at the left edge,
+    /// cross the map one after another, and are cleared once they have left it. The clip holds its
+    /// last frame, so the map stays at war.
+    /// </summary>
+    private static Animator WarAnimation(Image map, ClearAirObject air)
+    {
+        var clip = new AnimationClip(WarClip, 6.2f,
+            [
+                new AnimationTrack(map, AnimatedProperty.Color, Keyframe.At(0, 255, 255, 255, 255), Keyframe.At(2.5f, 128, 96, 92, 255)),
+                Flight(air.air1, 1.5f, 4.6f, 220, 60),
+                Flight(air.air2, 1.9f, 5.2f, 400, 210),
+                Flight(air.air3, 2.3f, 5.8f, 560, 380),
+            ],
+            [new AnimationEvent(1.5f, air.CreateAirObjects), new AnimationEvent(6.0f, air.ClearObjects)]);
+        var animator = new Animator();
+        animator.AddClip(clip);
+        animator.AddTrigger(WorldMapScript.ExitTrigger, WarClip);
+        return animator;
+    }
+
+    /// <summary>One aircraft climbs across the map from the left edge to beyond the right one.</summary>
+    private static AnimationTrack Flight(Image aircraft, float from, float to, float startY, float endY) =>
+        new(aircraft, AnimatedProperty.Position,
+            Keyframe.At(0, AircraftStartX, startY), Keyframe.At(from, AircraftStartX, startY), Keyframe.At(to, AircraftEndX, endY));
+
+    private static Image Aircraft(string name, float y)
+    {
+        var image = Widgets.Picture(name, new RectF(AircraftStartX, y, AircraftWidth, AircraftHeight), Resources.LoadSprite("Sprites/Aircraft"), preserveAspect: true);
+        image.Color = ClearAirObject.Gone;
+        return image;
+    }
+
+    /// <summary>The template of the fifteen country cards; the world map copies it fourteen times.</summary>
+    private static Image CountryCard(string language)
+    {
+        var card = Widgets.Panel("TemplateCountryButton", CardRect(0));
+        card.Add(new Image("CountryImage", new RectF(14, 10, 172, 62)) { PreserveAspect = true, RaycastTarget = false });
+        card.Add(Widgets.Text("Text", new RectF(10, 76, 180, 34), "",
+            new TextStyle(14, Theme.Cream, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+        for (var b = 0; b < WorldMapScript.ActionCount; b++)
+        {
+            var button = card.Add(new Button(WorldMapScript.ActionButtonNames[b], new RectF(ActionLeft + (b * ActionStep), 10, ActionWidth, ActionHeight)));
+            Tint(button, WorldMapScript.NoTreaty);
+            button.Add(Widgets.Text("Text", new RectF(6, 4, ActionWidth - 12, 56), "",
+                new TextStyle(15, Theme.Ink, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            button.Add(Widgets.Text("Cost", new RectF(6, 60, ActionWidth - 12, 32), ActionCosts[b].For(language) ?? "",
+                new TextStyle(12, Theme.Steel, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+        }
+
+        return card;
+    }
+
+    private static Func<string?> Fixed(string? text) => () => text;
+
+    private static Label Heading(string name, RectF rect, string? text, float size) =>
+        Widgets.Text(name, rect, text ?? "", new TextStyle(size, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 14));
+}

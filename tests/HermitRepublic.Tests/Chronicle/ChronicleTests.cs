@@ -1,0 +1,242 @@
+using System.Numerics;
+using HermitRepublic.Chronicle;
+using HermitRepublic.Core;
+using HermitRepublic.Tests.Economy;
+using HermitRepublic.Tests.Events;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
+
+namespace HermitRepublic.Tests.Chronicle;
+
+public sealed class ChronicleTests
+{
+    private const string EntriesPath = "ChronicleCanvas/Frame/EventsPanel/EventList";
+
+    /// <summary>What is done to the chronicle beside a save before it is loaded, and what the player is told then.</summary>
+    public static TheoryData<string, Action<string, string>, string?, int> Spoilt => new()
+    {
+        { "left as written", (_, _) => { }, null, 3 },
+        { "gone", (path, _) => File.Delete(path), "Хроника этой игры не найдена.", 0 },
+        { "another heading", (path, _) => Rewrite(path, l => l[0] = "Some other file"), "Хроника повреждена (строка 1).", 0 },
+        { "letters for the money", (path, _) => Rewrite(path, l => l[2] = Field(l[2], 2, "много")), "Хроника повреждена (строка 3).", 0 },
+        { "a field short", (path, _) => Rewrite(path, l => l[1] = l[1][..l[1].LastIndexOf('\t')]), "Хроника повреждена (строка 2).", 0 },
+        { "a stray backslash", (path, _) => Rewrite(path, l => l[3] = l[3] + "\\q"), "Хроника повреждена (строка 4).", 0 },
+        { "cut in the middle of a line", (path, _) => File.WriteAllText(path, File.ReadAllText(path)[..^5]), "Хроника повреждена (строка 4).", 0 },
+        { "empty", (path, _) => File.WriteAllText(path, ""), "Хроника повреждена (строка 1).", 0 },
+        { "another campaign's", (path, other) => File.Copy(other, path, overwrite: true), "Хроника принадлежит другой сохранённой игре.", 0 },
+        { "a move the save never got", (path, _) => Rewrite(path, l => l.Insert(l.Count - 1, Field(l[^2], 0, "0123456789abcdef"))), null, 3 },
+    };
+
+    [Fact]
+    public void EveryEndOfMoveAddsTheMoveToTheChronicleBesideTheSave()
+    {
+        using var game = new GameHarness(seed: 5, language: "English");
+        // An earlier campaign's chronicle gives way to the new campaign's at its first end of move.
+        File.WriteAllText(ChronicleFile.PathBeside(game.SavePath), ChronicleFile.Format(
+            [new ChronicleRecord("0123456789abcdef", 30, 5, 1, 50, 1, 2, 3, 4, 60, 0, 0, 2, "An old event", "An old answer", "")]));
+        game.StartNewGame();
+
+        var shown = new List<(string Event, string Answer, string Result)>();
+        for (var move = 0; move < 3; move++)
+        {
+            game.OpenEvent();
+            var answer = move == 0 ? 1 : FirstOnOffer(game);
+            var eventText = game.EventText();
+            var label = game.Label(answer);
+            game.Choose(answer);
+            shown.Add((eventText, label, game.EventText()));
+            var income = Device(game).FabricMoney;
+            game.Choose(2);
+
+            var record = CampaignChronicle.Records[^1];
+            Assert.Equal((move, Staticdate.Money, income, Staticdate.Popularity), (record.Move, record.Money, record.Income, record.Popularity));
+            Assert.Equal((Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence), (record.ChineseInfluence, record.RussianInfluence, record.KoreanInfluence));
+            Assert.Equal((HermitRepublic.Kgb.KGBMinistery.Loyality, OurDevice.ChooseDevelop), (record.KgbLoyalty, record.Course));
+            Assert.Equal(ChronicleFile.HashOf(File.ReadAllBytes(game.SavePath)), record.SaveHash);
+        }
+
+        Assert.Equal(shown.Select(s => (s.Event, s.Answer, CampaignChronicle.FirstWords(s.Result, CampaignChronicle.ResultWords))),
+            CampaignChronicle.Records.Select(r => (r.Event, r.Answer, r.Result)));
+        var (written, _) = ChronicleFile.Parse(File.ReadAllText(ChronicleFile.PathBeside(game.SavePath)));
+        Assert.Equal(CampaignChronicle.Records, written);
+        Assert.Equal([0, 1, 2], written!.Select(r => r.Move));
+        Assert.False(File.Exists(ChronicleFile.PathBeside(game.SavePath) + AtomicFile.TempSuffix));
+    }
+
+    /// <summary>
+    /// Three moves played, then a new run of the game loads the save: the chronicle comes back with
+    /// it, or, when it is missing, damaged or another save's, a new one starts from the loaded move
+    /// and the player is told; the load itself goes through in every case.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Spoilt))]
+    public void LoadGameRestoresTheChronicleThatBelongsToTheSave(string spoilt, Action<string, string> spoil, string? told, int kept)
+    {
+        _ = spoilt;
+        string otherChronicle;
+        using (var other = new GameHarness(seed: 9))
+        {
+            other.StartNewGame();
+            PlayMoves(other, 3, firstAnswer: 2);
+            otherChronicle = Path.Combine(Directory.CreateTempSubdirectory("hermit-other-").FullName, ChronicleFile.FileName);
+            File.Copy(ChronicleFile.PathBeside(other.SavePath), otherChronicle);
+        }
+
+        List<ChronicleRecord> played;
+        string saved;
+        using var first = new GameHarness(seed: 5);
+        first.StartNewGame();
+        PlayMoves(first, 3, firstAnswer: 1);
+        played = [.. CampaignChronicle.Records];
+        saved = File.ReadAllText(first.SavePath);
+        var path = ChronicleFile.PathBeside(first.SavePath);
+        spoil(path, otherChronicle);
+        var spoiltText = File.Exists(path) ? File.ReadAllText(path) : null;
+
+        using var game = new GameHarness(dataDir: first.DataDir);
+        game.Click("MenuCanvas/LoadButton");
+        game.Ui.Step();
+
+        Assert.Equal(SaveText.WithoutSeats(saved), SaveText.WithoutSeats(SaveWriter.Format()));
+        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.Equal(played[..kept], CampaignChronicle.Records);
+        Assert.Equal(told is not null, game.Ui.App.Notice.IsShown);
+        if (told is not null)
+        {
+            Assert.Equal(told + " Новая хроника начнётся с хода 3.", game.Ui.App.Notice.Text);
+            Assert.False(game.Find<Label>("NoticeCanvas/Box/Text").Layout.Overflows);
+            game.Click(game.Ui.App.Notice.OkButton);
+        }
+
+        if (told?.Contains("повреждена", StringComparison.Ordinal) == true)
+        {
+            Assert.Equal(spoiltText, File.ReadAllText(path + ChronicleFile.DamagedSuffix));
+        }
+
+        PlayMoves(game, 1, firstAnswer: 1);
+        var (written, _) = ChronicleFile.Parse(File.ReadAllText(path));
+        Assert.Equal([.. played[..kept].Select(r => r.Move), 3], written!.Select(r => r.Move));
+        Directory.Delete(Path.GetDirectoryName(otherChronicle)!, recursive: true);
+    }
+
+    [Fact]
+    public void AChronicleThatCannotBeWrittenNeverStopsTheMoveOrTheSave()
+    {
+        using var game = new GameHarness();
+        game.StartNewGame();
+        Directory.CreateDirectory(ChronicleFile.PathBeside(game.SavePath));
+
+        PlayMoves(game, 1, firstAnswer: 1);
+
+        Assert.Equal(1, Staticdate.NumberMove);
+        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(game.SavePath)));
+        Assert.StartsWith("Не удалось записать хронику: ", game.Ui.App.Notice.Text);
+        Assert.Single(CampaignChronicle.Records);
+    }
+
+    /// <summary>
+    /// A player opens the chronicle from the dashboard and beside an ending, in both languages:
+    /// nothing overflows, the charts hold every move, the value under the pointer is the record's,
+    /// Esc closes the window, and Enter still takes the ending's own button.
+    /// </summary>
+    [Theory]
+    [InlineData("Russian")]
+    [InlineData("English")]
+    public void APlayerReadsTheChronicleOnTheDashboardAndBesideTheEnding(string language)
+    {
+        using var game = new GameHarness(seed: 3, language: language);
+        game.StartNewGame();
+        PlayMoves(game, 12, firstAnswer: 1);
+        var records = CampaignChronicle.Records;
+
+        game.Click("GameCanvas/DeviceButton");
+        game.Click("DeviceCanvas/ChronicleButton");
+        var window = game.Find<Canvas>("ChronicleCanvas");
+        Assert.True(window.IsShown);
+        Assert.Empty(ScreenChecks.OverflowingLabels([window, game.Find<Canvas>("DeviceCanvas")]));
+        Assert.Equal(records.Count, game.Find<ScrollView>(EntriesPath).Content.Children.Count);
+        Assert.True(game.Find<ScrollView>(EntriesPath).MaxScroll > 0, "twelve moves should fill more than the list's height");
+        game.Ui.Scroll(game.Find<ScrollView>(EntriesPath), -3);
+        Assert.True(game.Find<ScrollView>(EntriesPath).ContentPosition.Y > 0);
+
+        var money = game.Find<LineChart>("ChronicleCanvas/Frame/Chart0/LineChart");
+        Assert.Equal(records.Select(r => (double)r.Money), money.Series[0].Values);
+        var at = records.Count / 2;
+        var shown = game.Ui.Hover(money, PointOf(money, at));
+        Assert.Contains(PanelText.Number(records[at].Money), shown);
+        Assert.StartsWith((language == "Russian" ? "Конец хода " : "End of move ") + records[at].Move, shown);
+
+        game.Ui.PressKey(Key.Escape);
+        Assert.False(window.IsShown);
+        Assert.True(game.Find<Canvas>("DeviceCanvas").IsShown);
+
+        Staticdate.Money = -500;
+        game.Click("DeviceCanvas/MovNextBut");
+        var chronicle = game.Find<Button>("EventCanvas/EventPanel/ChronicleButton");
+        Assert.True(game.Ui.IsPressable(chronicle));
+        Assert.Empty(chronicle.Shortcuts);
+        game.Click(chronicle);
+        Assert.True(window.IsShown);
+        Assert.Empty(ScreenChecks.OverflowingLabels([window, game.Find<Canvas>("EventCanvas")]));
+        game.Ui.PressKey(Key.Enter);
+        Assert.Equal("Game Scene", game.Scene());
+        game.Ui.PressKey(Key.Escape);
+        game.Ui.PressKey(Key.Enter);
+        Assert.Equal("Menu Scene", game.Scene());
+    }
+
+    [Theory]
+    [InlineData("Russian", "Хроника пока пуста")]
+    [InlineData("English", "The chronicle is empty yet")]
+    public void ANewCampaignsChronicleIsEmptyAndSaysSo(string language, string note)
+    {
+        using var game = new GameHarness(language: language);
+        game.StartNewGame();
+        game.Click("GameCanvas/DeviceButton");
+        Assert.False(game.Find<Button>("EventCanvas/EventPanel/ChronicleButton").ActiveInHierarchy);
+
+        game.Click("DeviceCanvas/ChronicleButton");
+
+        Assert.StartsWith(note, game.Read("ChronicleCanvas/Frame/EmptyNote"));
+        Assert.False(game.Find<Element>("ChronicleCanvas/Frame/Chart0").Active);
+        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>("ChronicleCanvas")]));
+    }
+
+    /// <summary>Plays moves by clicks: the given answer first, then the first answer on offer, and the result's button.</summary>
+    private static void PlayMoves(GameHarness game, int count, int firstAnswer)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            game.OpenEvent();
+            game.Choose(Staticdate.NumberMove == 0 ? firstAnswer : FirstOnOffer(game));
+            game.Choose(2);
+        }
+    }
+
+    private static int FirstOnOffer(GameHarness game) => Enumerable.Range(1, 3).First(n => game.Answer(n).Active);
+
+    private static OurDevice Device(GameHarness game) => game.Ui.App.Scenes.Active!.Behaviours.OfType<OurDevice>().Single();
+
+    private static Vector2 PointOf(LineChart chart, int index)
+    {
+        var plot = chart.PlotRect;
+        var x = chart.X;
+        var at = plot.X + (float)((x[index] - x[0]) / (x[^1] - x[0]) * plot.Width);
+        return new Vector2(chart.CanvasRect.X + at, chart.CanvasRect.Y + plot.Center.Y);
+    }
+
+    private static void Rewrite(string path, Action<List<string>> change)
+    {
+        var lines = File.ReadAllText(path).Split('\n').ToList();
+        change(lines);
+        File.WriteAllText(path, string.Join('\n', lines));
+    }
+
+    private static string Field(string line, int field, string value)
+    {
+        var fields = line.Split('\t');
+        fields[field] = value;
+        return string.Join('\t', fields);
+    }
+}
