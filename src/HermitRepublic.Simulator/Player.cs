@@ -95,21 +95,30 @@ internal sealed class Player
 
     /// <summary>
     /// Whether the player would press it now, going by what it did last time (the dashboard shows
-    /// money, income and popularity): a cost in money only while the treasury stays above the
-    /// reserve, a cost in popularity only while enough is left, and, for a careful player, a lower
-    /// income only while the income stays positive. One never pressed: when the reserve and the
-    /// dearest price of the game are in hand, or now and then to find out.
+    /// money, income and popularity): a cost in popularity only while enough is left; for a careful
+    /// player, a lower income only while the income stays positive; a cost in money only while the
+    /// treasury stays above the reserve, or above nothing when it raised the income. One never
+    /// pressed: when the reserve and the dearest price of the game are in hand, or now and then to
+    /// find out.
     /// </summary>
     private bool Affordable(Button button)
     {
         if (!_effects.TryGetValue(button, out var effect))
         {
-            return Staticdate.Money >= _reserve + DearestPrice || _policy.Next(3) == 0;
+            return Staticdate.Money >= _reserve + DearestPrice || _policy.Next(8) == 0;
         }
 
-        return Staticdate.Money + Math.Min(0, effect.Money) >= _reserve
-            && (effect.Popularity >= 0 || Staticdate.Popularity + effect.Popularity >= PopularityReserve)
-            && (effect.Income >= 0 || _reserve == 0 || OurDevice.Income() + effect.Income > 0);
+        if (effect.Popularity < 0 && Staticdate.Popularity + effect.Popularity < PopularityReserve)
+        {
+            return false;
+        }
+
+        if (effect.Income < 0 && _reserve > 0 && OurDevice.Income() + effect.Income <= 0)
+        {
+            return false;
+        }
+
+        return Staticdate.Money + Math.Min(0, effect.Money) >= (effect.Income > 0 ? 0 : _reserve);
     }
 
     private readonly record struct Effect(int Money, int Popularity, int Income);
