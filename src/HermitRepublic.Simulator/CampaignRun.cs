@@ -35,7 +35,7 @@ internal static class CampaignRun
         return summary.Errors == 0 ? 0 : 1;
     }
 
-    private static void PlayShare(Options options, Action<CampaignResult> done, Action<int, long> memory)
+    public static void PlayShare(Options options, Action<CampaignResult> done, Action<int, long> memory)
     {
         using var workspace = new Workspace("campaigns");
         var checks = new CampaignChecks { NewRun = !options.Quick };

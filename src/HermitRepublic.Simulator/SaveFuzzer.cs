@@ -1,4 +1,5 @@
 using System.Text;
+using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Elements;
 
@@ -128,15 +129,24 @@ internal sealed class SaveFuzzer
         var state = SaveWriter.Format();
         if (expected is not null)
         {
-            if (game.App.Notice.IsShown)
+            // A whole save brings its chronicle back, and the player may be told that it could not:
+            // that message, asked again of the chronicle, is the only one allowed.
+            var chronicle = CampaignChronicle.Restore(game.SavePath)?.For(language);
+            var told = game.App.Notice.IsShown ? game.App.Notice.Text : null;
+            if (told != chronicle)
             {
-                throw new BrokenRule("a whole save made the game tell the player: " + game.App.Notice.Text);
+                throw new BrokenRule("a whole save made the game tell the player: " + told);
+            }
+
+            if (told is not null)
+            {
+                player.Press(game.App.Notice.OkButton);
             }
 
             var lines = SaveText.SplitLines(state);
             for (var i = 0; i < SaveText.LineCount; i++)
             {
-                if (lines[i] != expected[i] && !IsDerivedAtTheStart(i))
+                if (lines[i] != expected[i] && !IsDerivedAtTheStart(i) && !HeldInRange(i, expected[i], lines[i]))
                 {
                     throw new BrokenRule($"line {i} of a whole save reads {expected[i]}, but the loaded game holds {lines[i]}");
                 }
@@ -175,6 +185,11 @@ internal sealed class SaveFuzzer
     /// new picture of the parliament sets the seat counts, and a project with all its steps is finished.
     /// </summary>
     private static bool IsDerivedAtTheStart(int line) => line is 16 or 17 or 18 or 28;
+
+    /// <summary>The world map holds each country's influence in 0 to 100 from its set-up on.</summary>
+    private static bool HeldInRange(int line, string saved, string loaded) =>
+        line is >= 43 and <= 57 && int.TryParse(saved, out var value)
+        && Math.Clamp(value, 0, 100).ToString(System.Globalization.CultureInfo.InvariantCulture) == loaded;
 
     /// <summary>The process as the setup leaves it, back on the menu.</summary>
     private (GameSession Game, Player Player) Prepare(string dir, Setup setup, Random r)
