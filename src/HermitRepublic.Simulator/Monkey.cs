@@ -84,7 +84,7 @@ internal sealed class Monkey
             _keys++;
             var key = Keys[_r.Next(Keys.Length)];
             _game.Ui.PressKey(key);
-            if (key == Key.Enter && buttons.Any(b => GameSession.PathOf(b) == MenuExit && b.Shortcuts.Contains(key)))
+            if (buttons.Any(b => GameSession.PathOf(b) == MenuExit && b.Shortcuts.Contains(key)))
             {
                 Restart();
             }

@@ -214,6 +214,17 @@ internal sealed class Player
             }
 
             var front = _game.Front;
+
+            // Now and then the player scrolls a list to see the rest of it (the world map's countries).
+            if (front is not null && _policy.Next(6) == 0 && ScrollableOn(front) is { Count: > 0 } lists)
+            {
+                var list = lists[_policy.Next(lists.Count)];
+                var notches = _policy.Next(1, 6) * (_policy.Next(2) == 0 ? 1 : -1);
+                _game.Ui.Scroll(list, notches);
+                _trace?.WriteLine($"    scroll {GameSession.PathOf(list)} by {notches}");
+                continue;
+            }
+
             var pressable = _game.Ui.PressableButtons();
             var candidates = pressable.Where(b => b.Canvas == front && !IsExit(b) && !seen.Contains(b) && b != nextMove).ToList();
             if (candidates.Count == 0)
@@ -231,6 +242,24 @@ internal sealed class Player
                 Press(button);
             }
         }
+    }
+
+    /// <summary>The shown lists of a screen that are longer than their window, where the pointer reaches them.</summary>
+    private List<ScrollView> ScrollableOn(Canvas canvas) =>
+        [.. canvas.Descendants().OfType<ScrollView>().Where(v => v.ActiveInHierarchy && v.MaxScroll > 0
+            && IsWithin(_game.App.Root.HitTest(v.CanvasRect.Center), v))];
+
+    private static bool IsWithin(Element? element, Element ancestor)
+    {
+        for (var e = element; e is not null; e = e.Parent)
+        {
+            if (ReferenceEquals(e, ancestor))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void BackToMainScreen()
