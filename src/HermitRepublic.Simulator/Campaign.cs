@@ -12,23 +12,23 @@ internal sealed class Campaign
     /// <summary>Fifty moves and the final event; a campaign that runs on past them is an error.</summary>
     private const int LastMove = 50;
 
-    private readonly CampaignSpec _spec;
+    private readonly CampaignPlan _plan;
     private readonly TextWriter? _trace;
     private readonly CampaignChecks _checks;
     private readonly GameSession _game;
     private readonly Player _player;
 
-    private Campaign(CampaignSpec spec, string dataDir, TextWriter? trace, CampaignChecks checks)
+    private Campaign(CampaignPlan plan, string dataDir, TextWriter? trace, CampaignChecks checks)
     {
-        _spec = spec;
+        _plan = plan;
         _trace = trace;
         _checks = checks;
-        _game = new GameSession(dataDir, spec.Seed);
-        _player = new Player(_game, new Random(Seeds.Derive(spec.Seed, 1)), trace);
+        _game = new GameSession(dataDir, plan.Seed);
+        _player = new Player(_game, new Random(Seeds.Derive(plan.Seed, 1)), trace);
     }
 
     /// <summary>Plays the campaign in a fresh state in the given (empty) data folder; never throws.</summary>
-    public static CampaignResult Play(CampaignSpec spec, string dataDir, TextWriter? trace = null, CampaignChecks? checks = null)
+    public static CampaignResult Play(CampaignPlan plan, string dataDir, TextWriter? trace = null, CampaignChecks? checks = null)
     {
         checks ??= new CampaignChecks();
         string? error = null;
@@ -44,7 +44,7 @@ internal sealed class Campaign
                 }
             }
 
-            ending = new Campaign(spec, dataDir, trace, checks).Run();
+            ending = new Campaign(plan, dataDir, trace, checks).Run();
         }
         catch (BrokenRule ex)
         {
@@ -61,13 +61,13 @@ internal sealed class Campaign
             trace?.WriteLine("error: " + error);
         }
 
-        return new CampaignResult(spec, OurDevice.ChooseDevelop, ending, Staticdate.NumberMove, Staticdate.Money, Staticdate.Popularity, error);
+        return new CampaignResult(plan, OurDevice.ChooseDevelop, ending, Staticdate.NumberMove, Staticdate.Money, Staticdate.Popularity, error);
     }
 
     private string Run()
     {
         var language = _player.ChooseLanguage();
-        _trace?.WriteLine($"campaign {_spec.Number}, seed {_spec.Seed}, {language}, keeping {_player.Reserve} money{(_spec.Course is { } k ? $", steering to course {k}" : "")}");
+        _trace?.WriteLine($"campaign {_plan.Number}, seed {_plan.Seed}, {language}, keeping {_player.Reserve} money{(_plan.Course is { } k ? $", steering to course {k}" : "")}");
         _player.Press("MenuCanvas/StartButton");
         if (!_game.InGame)
         {
@@ -105,7 +105,7 @@ internal sealed class Campaign
                 return BackInTheMenu(ending);
             }
 
-            _player.Answer(_spec.Course);
+            _player.Answer(_plan.Course);
             for (var steps = 0; steps < 5 && _game.InGame && _game.Shows(Player.EventScreen) && Staticdate.NumberMove == move; steps++)
             {
                 _player.GoOn();

@@ -47,8 +47,8 @@ internal static class CampaignRun
                 continue;
             }
 
-            var spec = new CampaignSpec(n, Seeds.Derive(options.Seed, n), options.Course);
-            done(Campaign.Play(spec, workspace.Fresh("campaign"), checks: checks));
+            var plan = new CampaignPlan(n, Seeds.Derive(options.Seed, n), options.Course);
+            done(Campaign.Play(plan, workspace.Fresh("campaign"), checks: checks));
             if (++played % MemoryEvery == 0)
             {
                 memory(played, Environment.WorkingSet);
@@ -62,8 +62,8 @@ internal static class CampaignRun
     public static int Replay(Options options, TextWriter output)
     {
         using var workspace = new Workspace("replay");
-        var spec = new CampaignSpec(0, options.Count, options.Course);
-        var result = Campaign.Play(spec, workspace.Fresh("campaign"), output, new CampaignChecks { NewRun = !options.Quick });
+        var plan = new CampaignPlan(0, options.Count, options.Course);
+        var result = Campaign.Play(plan, workspace.Fresh("campaign"), output, new CampaignChecks { NewRun = !options.Quick });
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"course {result.Course}, ending {result.Ending} at move {result.Move}, money {result.Money}, popularity {result.Popularity}"));
         output.WriteLine($"errors: {(result.Error is null ? 0 : 1)}");

@@ -48,7 +48,7 @@ internal sealed class CampaignSummary
 
     public void Print(TextWriter output, TimeSpan elapsed, int processes)
     {
-        _results.Sort((a, b) => a.Spec.Number.CompareTo(b.Spec.Number));
+        _results.Sort((a, b) => a.Plan.Number.CompareTo(b.Plan.Number));
         var n = _results.Count;
         var perSecond = n / Math.Max(elapsed.TotalSeconds, 1e-9);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -69,7 +69,7 @@ internal sealed class CampaignSummary
 
         foreach (var r in _results.Where(r => r.Error is not null))
         {
-            output.WriteLine($"error: campaign {r.Spec.Number}, seed {r.Spec.Seed} ({r.Spec.ReplayArguments}): {r.Error}");
+            output.WriteLine($"error: campaign {r.Plan.Number}, seed {r.Plan.Seed} ({r.Plan.ReplayArguments}): {r.Error}");
         }
 
         output.WriteLine($"errors: {Errors}");

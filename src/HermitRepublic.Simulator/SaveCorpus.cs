@@ -11,10 +11,10 @@ internal static class SaveCorpus
         var checks = new CampaignChecks { NewRun = false, AtEndOfMove = _ => saves.Add(File.ReadAllBytes(Path.Combine(dataDir, "DB.txt"))) };
         for (var n = 0; n < 4 * CampaignsPerCourse; n++)
         {
-            var spec = new CampaignSpec(n, Seeds.Derive(seed, -1 - n), 1 + (n % 4));
-            if (Campaign.Play(spec, dataDir, checks: checks).Error is { } error)
+            var plan = new CampaignPlan(n, Seeds.Derive(seed, -1 - n), 1 + (n % 4));
+            if (Campaign.Play(plan, dataDir, checks: checks).Error is { } error)
             {
-                throw new InvalidOperationException($"The campaign that writes saves for the fuzzer failed ({spec.ReplayArguments}): {error}");
+                throw new InvalidOperationException($"The campaign that writes saves for the fuzzer failed ({plan.ReplayArguments}): {error}");
             }
         }
 

@@ -14,12 +14,12 @@ public sealed class CampaignTests : IDisposable
     [InlineData(90278875, null)]
     public void ASeededCampaignPlaysTheSameMoveByMoveEveryTime(int seed, int? course)
     {
-        var spec = new CampaignSpec(0, seed, course);
+        var plan = new CampaignPlan(0, seed, course);
         var first = new StringWriter();
         var again = new StringWriter();
 
-        var one = Campaign.Play(spec, _workspace.Fresh("one"), first);
-        var two = Campaign.Play(spec, _workspace.Fresh("two"), again);
+        var one = Campaign.Play(plan, _workspace.Fresh("one"), first);
+        var two = Campaign.Play(plan, _workspace.Fresh("two"), again);
 
         Assert.Null(one.Error);
         Assert.Equal(one, two);
@@ -42,10 +42,10 @@ public sealed class CampaignTests : IDisposable
     {
         _ = what;
         var dir = _workspace.Fresh("broken");
-        var spec = new CampaignSpec(7, 4111, 2);
+        var plan = new CampaignPlan(7, 4111, 2);
         var checks = new CampaignChecks { AtEndOfMove = move => { if (move == 3) { breakIt(Path.Combine(dir, "DB.txt")); } } };
 
-        var result = Campaign.Play(spec, dir, checks: checks);
+        var result = Campaign.Play(plan, dir, checks: checks);
         var table = new StringWriter();
         var summary = new CampaignSummary();
         summary.Add(result);

@@ -21,6 +21,6 @@ public sealed class ChildProcessTests
             }
         }));
 
-        Assert.Equal(alone, shared.OrderBy(r => r.Spec.Number));
+        Assert.Equal(alone, shared.OrderBy(r => r.Plan.Number));
     }
 }
