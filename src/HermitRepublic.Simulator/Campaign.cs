@@ -75,7 +75,7 @@ internal sealed class Campaign
         }
 
         _game.Ui.Step();
-        MoveChecks.AtStart();
+        MoveChecks.StateHolds("at the start of the campaign");
         while (true)
         {
             var move = Staticdate.NumberMove;

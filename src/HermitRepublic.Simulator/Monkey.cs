@@ -1,7 +1,5 @@
 using HermitRepublic.Core;
-using HermitRepublic.Council;
 using HermitRepublic.Ui.Platform;
-using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Simulator;
 
@@ -128,7 +126,7 @@ internal sealed class Monkey
         }
         else
         {
-            Holds();
+            MoveChecks.StateHolds("a frame after a press in the game");
         }
     }
 
@@ -143,21 +141,5 @@ internal sealed class Monkey
         _restarts++;
         _game.App.Scenes.LoadScene(GameSession.MenuScene);
         _game.Ui.Step();
-    }
-
-    /// <summary>What holds a frame after anything a player does in the game scene.</summary>
-    private static void Holds()
-    {
-        if (Staticdate.Popularity is < 0 or > 100 || Staticdate.RussianInfluence is < 0 or > 100
-            || Staticdate.KoreanInfluence is < 0 or > 100 || Staticdate.ChineseInfluence is < 0 or > 100)
-        {
-            throw new BrokenRule($"a frame later popularity or a foreign influence is out of 0 to 100 ({Staticdate.Popularity}, {Staticdate.RussianInfluence}, {Staticdate.KoreanInfluence}, {Staticdate.ChineseInfluence})");
-        }
-
-        if (SCMinistery.BoolListChoose.Count != SCMinistery.ReformCount || WorldMapScript.ListInfluenceCountry.Count != WorldMapScript.CountryCount
-            || WorldMapScript.ListReform1.Count != WorldMapScript.CountryCount || WorldMapScript.ListReform2.Count != WorldMapScript.CountryCount)
-        {
-            throw new BrokenRule("a list of reforms or of world-map countries has the wrong length");
-        }
     }
 }

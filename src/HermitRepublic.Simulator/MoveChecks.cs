@@ -27,8 +27,7 @@ internal static class MoveChecks
     {
         game.Ui.Step();
         var move = Staticdate.NumberMove;
-        Clamps(move);
-        Lists(move);
+        StateHolds($"a frame after the end of move {move - 1}");
         if (Staticdate.PointDo != 7)
         {
             throw new BrokenRule($"move {move} starts with {Staticdate.PointDo} action points instead of 7");
@@ -47,20 +46,25 @@ internal static class MoveChecks
         }
     }
 
-    /// <summary>The clamps and list lengths at the start of a campaign, before its first move.</summary>
-    public static void AtStart()
-    {
-        Clamps(0);
-        Lists(0);
-    }
-
-    private static void Clamps(int move)
+    /// <summary>
+    /// What holds a frame after anything a player did: popularity and every influence in 0 to 100,
+    /// ten reform flags, fifteen entries in each world-map list and sixty seat pictures.
+    /// </summary>
+    public static void StateHolds(string when)
     {
         void InRange(string name, int value)
         {
             if (value is < 0 or > 100)
             {
-                throw new BrokenRule($"{name} is {value} a frame after the end of move {move - 1}; the clamps hold it in 0 to 100");
+                throw new BrokenRule($"{name} is {value} {when}; the clamps hold it in 0 to 100");
+            }
+        }
+
+        void Length(string name, int count, int expected)
+        {
+            if (count != expected)
+            {
+                throw new BrokenRule($"{name} has {count} entries {when} instead of {expected}");
             }
         }
 
@@ -72,22 +76,12 @@ internal static class MoveChecks
         {
             InRange($"the influence in world-map country {i}", WorldMapScript.ListInfluenceCountry[i]);
         }
-    }
-
-    private static void Lists(int move)
-    {
-        void Length(string name, int count, int expected)
-        {
-            if (count != expected)
-            {
-                throw new BrokenRule($"{name} has {count} entries at move {move} instead of {expected}");
-            }
-        }
 
         Length("the list of reforms", SCMinistery.BoolListChoose.Count, SCMinistery.ReformCount);
         Length("the world map's influences", WorldMapScript.ListInfluenceCountry.Count, WorldMapScript.CountryCount);
         Length("the world map's first treaties", WorldMapScript.ListReform1.Count, WorldMapScript.CountryCount);
         Length("the world map's second treaties", WorldMapScript.ListReform2.Count, WorldMapScript.CountryCount);
+        Length("the parliament's seat pictures", SCMinistery.gameObject?.MembersImageParliament.Count ?? 0, SCMinistery.MemberParliamentConst);
     }
 
     /// <summary>The save holds the state of the start of the next move: what the game holds now, but for what the clamps have since pulled into range.</summary>

@@ -29,7 +29,7 @@ public sealed class CampaignTests : IDisposable
 
     public static TheoryData<string, Action<string>, string> Breaks => new()
     {
-        { "an eleventh reform", _ => SCMinistery.BoolListChoose.Add(true), "the list of reforms has 11 entries at move 3 instead of 10" },
+        { "an eleventh reform", _ => SCMinistery.BoolListChoose.Add(true), "the list of reforms has 11 entries a frame after the end of move 2 instead of 10" },
         { "an action point short", _ => Staticdate.PointDo = 6, "move 3 starts with 6 action points instead of 7" },
         { "a save with a line too many", path => File.AppendAllText(path, "0\n"), "the save written at the end of move 2 is not what the game writes: it has 97 lines" },
         { "a save with a space before a number", path => File.WriteAllText(path, " " + File.ReadAllText(path)), "the save written at the end of move 2 is not what the game writes: line 0 reads" },
