@@ -20,6 +20,14 @@ internal sealed class Player
     private const int MaxClicksPerVisit = 40;
     private const int MaxStepsBack = 12;
 
+    /// <summary>Popularity a player does not spend below on purpose.</summary>
+    private const int PopularityReserve = 50;
+
+    /// <summary>The most a single press costs in the game (the largest gift to the KGB).</summary>
+    private const int DearestPrice = 300;
+
+    private static readonly int[] Reserves = [0, 100, 200, 400];
+
     /// <summary>The opening answers (move, answer) that lead to each course: 1 liberal, 2 conservative, 3 hard-line, 4 democratic-socialist.</summary>
     private static readonly Dictionary<int, Dictionary<int, int>> CoursePlans = new()
     {
@@ -45,14 +53,6 @@ internal sealed class Player
         _trace = trace;
         _reserve = Reserves[_policy.Next(Reserves.Length)];
     }
-
-    private static readonly int[] Reserves = [0, 100, 200, 400];
-
-    /// <summary>Popularity a player does not spend below on purpose.</summary>
-    private const int PopularityReserve = 50;
-
-    /// <summary>The most a single press costs in the game (the largest gift to the KGB).</summary>
-    private const int DearestPrice = 300;
 
     /// <summary>The picture of the win window when the player last saw one, else null.</summary>
     public string? WinPicture { get; private set; }
@@ -120,8 +120,6 @@ internal sealed class Player
 
         return Staticdate.Money + Math.Min(0, effect.Money) >= (effect.Income > 0 ? 0 : _reserve);
     }
-
-    private readonly record struct Effect(int Money, int Popularity, int Income);
 
     public void Press(string path) => Press(_game.Button(path));
 
@@ -281,9 +279,11 @@ internal sealed class Player
         }
     }
 
+    /// <summary>The screen's exit, or on a screen without one (the win window) the button that leads on.</summary>
     private static Button ExitOf(Canvas? front, IReadOnlyList<Button> pressable) =>
         pressable.FirstOrDefault(b => b.Canvas == front && IsExit(b))
-        ?? throw new BrokenRule($"the screen \"{front?.Name}\" has no exit a player could press");
+        ?? pressable.FirstOrDefault(b => b.Canvas == front)
+        ?? throw new BrokenRule($"the screen \"{front?.Name}\" has no button a player could press");
 
     private void Shuffle<T>(List<T> list)
     {
@@ -295,4 +295,6 @@ internal sealed class Player
     }
 
     private static string Change(string what, int before, int after) => before == after ? "" : $"{what} {before} -> {after}";
+
+    private readonly record struct Effect(int Money, int Popularity, int Income);
 }

@@ -57,5 +57,37 @@ public sealed class CampaignTests : IDisposable
         Assert.StartsWith("error: campaign 7, seed 4111 (--replay 4111 --course 2): move 3: " + reported, lines[^2]);
     }
 
+    /// <summary>
+    /// A conservative republic made rich and let into the secret projects at the end of its first
+    /// move finances a project, launches it (the rocket after its flight), and the campaign ends in
+    /// the victory of the win window it saw.
+    /// </summary>
+    [Theory]
+    [InlineData(13, "tracking system")]
+    [InlineData(14, "rocket")]
+    public void ARichConservativeRepublicLaunchesAProjectAndWins(int seed, string victory)
+    {
+        var dir = _workspace.Fresh("rich");
+        // The save is written again with the windfall; its chronicle, tied to the first, would not load with it.
+        var checks = new CampaignChecks
+        {
+            NewRun = false,
+            AtEndOfMove = move =>
+            {
+                if (move == 1)
+                {
+                    Staticdate.Money = 100_000;
+                    Kgb.KGBMinistery.AllowProject = true;
+                    SaveFile.Write(Path.Combine(dir, "DB.txt"));
+                }
+            },
+        };
+
+        var result = Campaign.Play(new CampaignPlan(0, seed, 2), dir, checks: checks);
+
+        Assert.Null(result.Error);
+        Assert.Equal(victory, result.Ending);
+    }
+
     public void Dispose() => _workspace.Dispose();
 }
