@@ -87,7 +87,7 @@ internal static class FrameBench
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"screen {screen}: {times.Count} frames measured in {wall.Elapsed.TotalSeconds:F1} s ({app.DrawnFrames - drawnBefore} drawn); " +
             $"game work per frame median {Percentile(times, 0.5):F3} ms, p99 {Percentile(times, 0.99):F3} ms, max {times[^1]:F3} ms; " +
-            $"process CPU {cpu:F1} % of one core; peak resident {process.PeakWorkingSet64 / (1024 * 1024)} MB"));
+            $"process CPU {cpu:F1} % of one core; resident {process.WorkingSet64 / (1024 * 1024)} MB, peak {process.PeakWorkingSet64 / (1024 * 1024)} MB"));
         return 0;
     }
 

@@ -4,12 +4,20 @@ namespace HermitRepublic.Bench;
 
 internal static class Program
 {
-    /// <summary>"frames SCREEN [SECONDS]" times the real window's frames; anything else goes to BenchmarkDotNet.</summary>
+    /// <summary>
+    /// "frames SCREEN [SECONDS]" times the real window's frames, "synth [ROUNDS]" the music
+    /// synthesizer; anything else goes to BenchmarkDotNet.
+    /// </summary>
     private static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "frames")
         {
             return FrameBench.Run(args[1..]);
+        }
+
+        if (args.Length > 0 && args[0] == "synth")
+        {
+            return SynthBench.Run(args[1..]);
         }
 
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

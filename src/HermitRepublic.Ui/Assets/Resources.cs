@@ -5,15 +5,14 @@ namespace HermitRepublic.Ui.Assets;
 /// <summary>
 /// Loads pictures and tunes by path: "Sprites/X" is Sprites/X.svg and "Music/X" is Music/X.score
 /// under the resource folder. Pictures are kept once loaded; tunes are rendered by the game's
-/// synthesizer when first played and only the last two are kept, because a rendered tune is
-/// megabytes of samples.
+/// synthesizer when first played, and only the last one is kept, because a rendered tune is
+/// megabytes of samples and the game plays one at a time, never the same one twice in a row.
 /// </summary>
 public static class Resources
 {
-    private const int KeptClips = 2;
-
     private static readonly Dictionary<string, Sprite> Sprites = [];
-    private static readonly List<AudioClip> Clips = [];
+    private static AudioClip? _clip;
+    private static bool _renderMemoryToGiveBack;
 
     /// <summary>The length in samples of every tune measured so far: a few numbers, kept for the whole run.</summary>
     private static readonly Dictionary<string, int> Lengths = [];
@@ -41,15 +40,13 @@ public static class Resources
 
     public static AudioClip LoadClip(string path)
     {
-        foreach (var c in Clips)
+        if (_clip?.Path == path)
         {
-            if (c.Path == path)
-            {
-                return c;
-            }
+            return _clip;
         }
 
-        // The score is checked and measured the first time; it is rendered when it is first played on a sound card.
+        // The score is checked and measured the first time; it is rendered when it is first played
+        // on a sound card, by then the only tune held, so a collection during the render may take the old one.
         var file = FileFor(path, "Music/", ".score");
         if (!Lengths.TryGetValue(path, out var length))
         {
@@ -57,14 +54,29 @@ public static class Resources
             Lengths[path] = length;
         }
 
-        var clip = new AudioClip(path, length, ScoreSynthesizer.SampleRate, () => ScoreSynthesizer.Render(File.ReadAllText(file)));
-        if (Clips.Count == KeptClips)
+        _clip = new AudioClip(path, length, ScoreSynthesizer.SampleRate, () =>
         {
-            Clips.RemoveAt(0);
-        }
+            _renderMemoryToGiveBack = true;
+            return ScoreSynthesizer.Render(File.ReadAllText(file));
+        });
+        return _clip;
+    }
 
-        Clips.Add(clip);
-        return clip;
+    /// <summary>
+    /// Called by the frame loop at the end of every frame. A render leaves its work buffers and the
+    /// tune it replaced on the large-object heap: megabytes that only a full collection takes, and a
+    /// quiet screen may not make one for many minutes. So the frame that rendered a tune ends, once
+    /// the audio source has let go of the old one, with a collection that also compacts (freed
+    /// space between large objects would otherwise stay committed) and returns the memory: about
+    /// 10 ms, next to the 20 to 60 ms the render took.
+    /// </summary>
+    internal static void GiveBackRenderMemory()
+    {
+        if (_renderMemoryToGiveBack)
+        {
+            _renderMemoryToGiveBack = false;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     /// <summary>True when a resource exists at the path (its file is present).</summary>

@@ -1,3 +1,4 @@
+using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Audio;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
@@ -98,6 +99,7 @@ public sealed class App
             }
         });
         Guarded(static app => app.DrawIfDue());
+        Resources.GiveBackRenderMemory();
     }
 
     private void Guarded(Action<App> stage)

@@ -46,6 +46,7 @@ public sealed class AudioScript : Behaviour
     {
         var source = audioSource!;
         source.Stop();
+        source.Clip = null;
         if (TryLoad("Music/" + MusicName) is { } clip)
         {
             source.Clip = clip;
@@ -66,6 +67,9 @@ public sealed class AudioScript : Behaviour
     {
         var source = audioSource!;
         source.Stop();
+
+        // The stopped tune is let go before the next one is rendered, so the two never share the memory.
+        source.Clip = null;
         do
         {
             NumberPreMusic = GameRandom.Cosmetic.Range(FirstTrack, LastTrack + 1);

@@ -39,7 +39,7 @@ internal sealed class DrumKit : Instrument
     public override void Render(in ScheduledNote note, Span<float> output, int from)
     {
         var sound = _sounds[(int)note.Drum];
-        var length = Math.Min(Length(note), output.Length);
+        var length = Math.Min(Length(note), from + output.Length);
         if (from >= length)
         {
             return;
@@ -55,7 +55,11 @@ internal sealed class DrumKit : Instrument
             var count = Math.Min(BlockSize, length - offset);
             var block = _block.AsSpan(0, count);
             hit.Fill(block);
-            AddBlock(output[offset..], block, Math.Clamp(from - offset, 0, count), gain);
+            var skip = Math.Clamp(from - offset, 0, count);
+            if (skip < count)
+            {
+                AddBlock(output[(offset + skip - from)..], block[skip..], gain);
+            }
         }
     }
 }

@@ -16,9 +16,9 @@ internal abstract class Instrument
     public abstract int Length(in ScheduledNote note);
 
     /// <summary>
-    /// Adds a note to <paramref name="output"/>, which starts at the note's first sample and may
-    /// stop before the note does. Samples before <paramref name="from"/> belong to someone else:
-    /// they are computed, so the note sounds the same, but not written.
+    /// Adds a note, from its sample <paramref name="from"/> on, to <paramref name="output"/>, which
+    /// starts at that sample and may stop before the note does. The samples before it belong to
+    /// someone else: they are computed, so the note sounds the same, but not written.
     /// </summary>
     public abstract void Render(in ScheduledNote note, Span<float> output, int from);
 
@@ -34,16 +34,10 @@ internal abstract class Instrument
         _ => new DrumKit(voice, sampleRate, seed),
     };
 
-    /// <summary>output[from..] += block[from..] · gain, eight samples at a time where the processor allows.</summary>
-    protected static void AddBlock(Span<float> output, ReadOnlySpan<float> block, int from, float gain)
+    /// <summary>output[..block.Length] += block · gain, eight samples at a time where the processor allows.</summary>
+    protected static void AddBlock(Span<float> output, ReadOnlySpan<float> source, float gain)
     {
-        if (from >= block.Length)
-        {
-            return;
-        }
-
-        var target = output[from..block.Length];
-        var source = block[from..];
+        var target = output[..source.Length];
         var t = MemoryMarshal.Cast<float, Vector<float>>(target);
         var s = MemoryMarshal.Cast<float, Vector<float>>(source);
         for (var i = 0; i < t.Length; i++)

@@ -1,14 +1,16 @@
+using System.Collections.Concurrent;
 using System.Collections.Immutable;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
 /// <summary>
-/// Plays every voice's notes into one buffer, long enough for the last release to die away.
-/// The buffer is cut into stretches of a few seconds that worker threads fill side by side;
-/// each stretch is written by one worker only, always adding voice by voice and note by note, so
-/// the result is the same to the last bit however the threads were scheduled.
+/// Plays every voice's notes into one track, long enough for the last release to die away. The
+/// track is cut into stretches of a few seconds that worker threads mix side by side, each in a
+/// buffer of its own, and hand on as soon as they are done; a stretch is mixed by one worker only,
+/// always adding voice by voice and note by note, so every sample is the same to the last bit
+/// however the threads were scheduled and wherever the stretches begin.
 /// </summary>
-internal static class Mixer
+internal sealed class Mixer
 {
     /// <summary>A little silence after the last sound, so a player switching tracks hears no cut.</summary>
     private const float PadSeconds = 0.05f;
@@ -17,63 +19,84 @@ internal static class Mixer
 
     private const uint NoiseSeed = 0x5EED_1234u;
 
-    /// <summary>The number of samples Mix gives, found without playing a note.</summary>
-    public static int Length(Score score, Arrangement arrangement, int sampleRate) => Measure(score, arrangement, sampleRate, out _);
+    private readonly Score _score;
+    private readonly Arrangement _arrangement;
+    private readonly int _sampleRate;
+    private readonly int[] _longest;
 
-    public static float[] Mix(Score score, Arrangement arrangement, int sampleRate)
+    public Mixer(Score score, Arrangement arrangement, int sampleRate)
     {
-        var voices = score.Voices.Length;
-        var mix = new float[Measure(score, arrangement, sampleRate, out var longest)];
-        var stretch = (int)(StretchSeconds * sampleRate);
-        var stretches = (mix.Length + stretch - 1) / stretch;
-        Parallel.For(
-            0,
-            stretches,
-            () => score.Voices.Select((voice, index) => Instrument.For(voice, sampleRate, NoiseSeed + (uint)index)).ToArray(),
-            (s, _, instruments) =>
-            {
-                var from = s * stretch;
-                var to = Math.Min(mix.Length, from + stretch);
-                for (var v = 0; v < voices; v++)
-                {
-                    RenderStretch(instruments[v], arrangement.NotesByVoice[v], longest[v], mix, from, to);
-                }
-
-                return instruments;
-            },
-            _ => { });
-        return mix;
-    }
-
-    /// <summary>To the end of the music or of the last note's release, whichever is later, and the pad; and each voice's longest note.</summary>
-    private static int Measure(Score score, Arrangement arrangement, int sampleRate, out int[] longest)
-    {
-        var voices = score.Voices.Length;
-        var instruments = score.Voices.Select((voice, index) => Instrument.For(voice, sampleRate, NoiseSeed + (uint)index)).ToArray();
-        longest = new int[voices];
+        _score = score;
+        _arrangement = arrangement;
+        _sampleRate = sampleRate;
+        var instruments = NewInstruments();
+        _longest = new int[instruments.Length];
         var end = arrangement.MusicEndSample;
-        for (var v = 0; v < voices; v++)
+        for (var v = 0; v < instruments.Length; v++)
         {
             foreach (var note in arrangement.NotesByVoice[v])
             {
                 var length = instruments[v].Length(note);
-                longest[v] = Math.Max(longest[v], length);
+                _longest[v] = Math.Max(_longest[v], length);
                 end = Math.Max(end, note.StartSample + length);
             }
         }
 
-        return end + (int)(PadSeconds * sampleRate);
+        Length = end + (int)(PadSeconds * sampleRate);
+
+        // Whole blocks of the limiter, so that every block is measured from one stretch.
+        StretchLength = (int)(StretchSeconds * sampleRate) / PeakLimiter.BlockSize * PeakLimiter.BlockSize;
     }
 
-    /// <summary>Adds into mix[from..to] every note of a voice that sounds there, also one that began earlier.</summary>
-    private static void RenderStretch(Instrument instrument, ImmutableArray<ScheduledNote> notes, int longest, float[] mix, int from, int to)
+    /// <summary>The track's length in samples.</summary>
+    public int Length { get; }
+
+    /// <summary>The samples of a stretch; every stretch starts at a multiple of this.</summary>
+    public int StretchLength { get; }
+
+    /// <summary>
+    /// Mixes the whole track and hands each stretch, with the index of its first sample, to
+    /// <paramref name="finish"/> on the worker thread that mixed it; the stretch's buffer is reused
+    /// once <paramref name="finish"/> returns.
+    /// </summary>
+    public void Mix(Action<int, Span<float>> finish)
     {
+        var stretches = (Length + StretchLength - 1) / StretchLength;
+
+        // Left alone, Parallel.For runs twice as many workers as there are cores, and starts more of
+        // them than run at once; a worker that is done hands its instruments and buffer on.
+        var idle = new ConcurrentBag<(Instrument[] Instruments, float[] Buffer)>();
+        Parallel.For<(Instrument[] Instruments, float[] Buffer)>(
+            0,
+            stretches,
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            () => idle.TryTake(out var worker) ? worker : (NewInstruments(), new float[StretchLength]),
+            (s, _, worker) =>
+            {
+                var from = s * StretchLength;
+                var samples = worker.Buffer.AsSpan(0, Math.Min(StretchLength, Length - from));
+                samples.Clear();
+                for (var v = 0; v < worker.Instruments.Length; v++)
+                {
+                    MixStretch(worker.Instruments[v], _arrangement.NotesByVoice[v], _longest[v], samples, from);
+                }
+
+                finish(from, samples);
+                return worker;
+            },
+            idle.Add);
+    }
+
+    /// <summary>Adds into the stretch from <paramref name="from"/> every note of a voice that sounds there, also one that began earlier.</summary>
+    private static void MixStretch(Instrument instrument, ImmutableArray<ScheduledNote> notes, int longest, Span<float> stretch, int from)
+    {
+        var to = from + stretch.Length;
         for (var n = FirstStartingAt(notes, from - longest); n < notes.Length && notes[n].StartSample < to; n++)
         {
             var note = notes[n];
             if (note.StartSample + instrument.Length(note) > from)
             {
-                instrument.Render(note, mix.AsSpan(note.StartSample, to - note.StartSample), Math.Max(0, from - note.StartSample));
+                instrument.Render(note, stretch[Math.Max(0, note.StartSample - from)..], Math.Max(0, from - note.StartSample));
             }
         }
     }
@@ -98,4 +121,7 @@ internal static class Mixer
 
         return low;
     }
+
+    private Instrument[] NewInstruments() =>
+        [.. _score.Voices.Select((voice, index) => Instrument.For(voice, _sampleRate, NoiseSeed + (uint)index))];
 }

@@ -11,93 +11,84 @@ namespace HermitRepublic.Ui.Assets.Synth;
 /// </summary>
 internal sealed class PeakLimiter
 {
-    private const int BlockSize = 64;
+    public const int BlockSize = 64;
+
     private const float AttackSeconds = 0.004f;
     private const float ReleaseSeconds = 0.12f;
 
     /// <summary>Blocks handled by one worker at a time: a few hundred kilobytes of samples.</summary>
     private const int BlocksPerTask = 1024;
 
-    private readonly float[] _samples;
+    private readonly SplitTrack _track;
     private readonly float[] _blockPeaks;
     private readonly double[] _blockEnergy;
+    private readonly double[] _blockShares;
     private readonly float[] _points;
     private readonly float _ceiling;
     private readonly float _attackStep;
     private readonly float _releaseStep;
 
-    public PeakLimiter(float[] samples, float ceiling, int sampleRate)
+    public PeakLimiter(SplitTrack track, float ceiling, int sampleRate)
     {
-        _samples = samples;
+        _track = track;
         _ceiling = ceiling;
-        var blocks = (samples.Length + BlockSize - 1) / BlockSize;
+        var blocks = (track.Length + BlockSize - 1) / BlockSize;
         _blockPeaks = new float[blocks];
         _blockEnergy = new double[blocks];
+        _blockShares = new double[blocks];
         _points = new float[blocks + 1];
-        Parallel.For(0, (blocks + BlocksPerTask - 1) / BlocksPerTask, task =>
-        {
-            var last = Math.Min(blocks, (task + 1) * BlocksPerTask);
-            for (var b = task * BlocksPerTask; b < last; b++)
-            {
-                Measure(b);
-            }
-        });
-
         _attackStep = (float)(1 - Math.Exp(-BlockSize / (AttackSeconds * sampleRate)));
         _releaseStep = (float)(1 - Math.Exp(-BlockSize / (ReleaseSeconds * sampleRate)));
     }
 
     /// <summary>The RMS of the samples as they are.</summary>
-    public double Rms => Math.Sqrt(_blockEnergy.Sum() / Math.Max(1, _samples.Length));
+    public double Rms => Math.Sqrt(_blockEnergy.Sum() / Math.Max(1, _track.Length));
+
+    /// <summary>
+    /// Measures the peak and energy of every block of a stretch of the track that starts on a block
+    /// boundary; different threads may measure different stretches at once.
+    /// </summary>
+    public void Measure(int start, ReadOnlySpan<float> samples)
+    {
+        for (var offset = 0; offset < samples.Length; offset += BlockSize)
+        {
+            MeasureBlock((start + offset) / BlockSize, samples.Slice(offset, Math.Min(BlockSize, samples.Length - offset)));
+        }
+    }
 
     /// <summary>The RMS the samples would have, multiplied by <paramref name="scale"/> and then limited.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public double RmsAfter(float scale)
     {
         PlanGain(scale);
-        var sum = 0.0;
-        for (var b = 0; b < _blockPeaks.Length; b++)
+        ForEachBlock(block =>
         {
-            var (from, to) = (_points[b], _points[b + 1]);
-            if (from == 1f && to == 1f)
-            {
-                sum += _blockEnergy[b] * scale * scale;
-                continue;
-            }
+            Span<float> samples = stackalloc float[BlockSize];
+            _blockShares[block] = Energy(block, scale, samples);
+        });
 
-            var block = Block(b);
-            var slope = (to - from) / BlockSize;
-            var blockSum = 0f;
-            for (var i = 0; i < block.Length; i++)
-            {
-                var y = block[i] * scale * (from + (slope * i));
-                blockSum += y * y;
-            }
-
-            sum += blockSum;
+        // Added up in block order, whichever thread measured which block.
+        var sum = 0.0;
+        foreach (var share in _blockShares)
+        {
+            sum += share;
         }
 
-        return Math.Sqrt(sum / Math.Max(1, _samples.Length));
+        return Math.Sqrt(sum / Math.Max(1, _track.Length));
     }
 
-    /// <summary>Scales and limits the samples (in place) and quantizes them to 16 bits.</summary>
+    /// <summary>Scales, limits and quantizes the samples to 16 bits, into the track's output.</summary>
     public short[] Apply(float scale)
     {
         PlanGain(scale);
-        var pcm = new short[_samples.Length];
-        var blocks = _blockPeaks.Length;
-        Parallel.For(0, (blocks + BlocksPerTask - 1) / BlocksPerTask, task =>
+        var pcm = _track.Output;
+        ForEachBlock(block =>
         {
-            var first = task * BlocksPerTask;
-            var last = Math.Min(blocks, first + BlocksPerTask);
-            for (var b = first; b < last; b++)
-            {
-                Scale(b, scale);
-            }
-
-            var start = first * BlockSize;
-            var end = Math.Min(_samples.Length, last * BlockSize);
-            Quantize(_samples.AsSpan(start, end - start), pcm.AsSpan(start, end - start), _ceiling);
+            var start = block * BlockSize;
+            Span<float> samples = stackalloc float[BlockSize];
+            samples = samples[..Math.Min(BlockSize, pcm.Length - start)];
+            _track.Load(start, samples);
+            Scale(block, samples, scale);
+            Quantize(samples, pcm.AsSpan(start, samples.Length), _ceiling);
         });
         return pcm;
     }
@@ -125,9 +116,8 @@ internal sealed class PeakLimiter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Measure(int b)
+    private void MeasureBlock(int b, ReadOnlySpan<float> block)
     {
-        var block = Block(b);
         var vectors = MemoryMarshal.Cast<float, Vector<float>>(block);
         var peak = Vector<float>.Zero;
         var energy = Vector<float>.Zero;
@@ -155,10 +145,9 @@ internal sealed class PeakLimiter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Scale(int b, float scale)
+    private void Scale(int b, Span<float> block, float scale)
     {
         var (from, to) = (_points[b] * scale, _points[b + 1] * scale);
-        var block = _samples.AsSpan(b * BlockSize, Math.Min(BlockSize, _samples.Length - (b * BlockSize)));
         if (from == to)
         {
             foreach (ref var v in MemoryMarshal.Cast<float, Vector<float>>(block))
@@ -181,8 +170,42 @@ internal sealed class PeakLimiter
         }
     }
 
-    private ReadOnlySpan<float> Block(int b) =>
-        _samples.AsSpan(b * BlockSize, Math.Min(BlockSize, _samples.Length - (b * BlockSize)));
+    /// <summary>The block's energy once scaled and limited; a block the limiter leaves alone needs no samples.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private double Energy(int b, float scale, Span<float> buffer)
+    {
+        var (from, to) = (_points[b], _points[b + 1]);
+        if (from == 1f && to == 1f)
+        {
+            return _blockEnergy[b] * scale * scale;
+        }
+
+        var block = buffer[..Math.Min(BlockSize, _track.Length - (b * BlockSize))];
+        _track.Load(b * BlockSize, block);
+        var slope = (to - from) / BlockSize;
+        var blockSum = 0f;
+        for (var i = 0; i < block.Length; i++)
+        {
+            var y = block[i] * scale * (from + (slope * i));
+            blockSum += y * y;
+        }
+
+        return blockSum;
+    }
+
+    /// <summary>Runs an action for every block, in tasks of consecutive blocks spread over the workers.</summary>
+    private void ForEachBlock(Action<int> forBlock)
+    {
+        var blocks = _blockPeaks.Length;
+        Parallel.For(0, (blocks + BlocksPerTask - 1) / BlocksPerTask, task =>
+        {
+            var last = Math.Min(blocks, (task + 1) * BlocksPerTask);
+            for (var b = task * BlocksPerTask; b < last; b++)
+            {
+                forBlock(b);
+            }
+        });
+    }
 
     private void PlanGain(float scale)
     {

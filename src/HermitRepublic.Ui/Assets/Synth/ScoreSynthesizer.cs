@@ -12,8 +12,7 @@ public static class ScoreSynthesizer
         ArgumentNullException.ThrowIfNull(scoreText);
         var score = ScoreParser.Parse(scoreText);
         var arrangement = Arrangement.Of(score, SampleRate);
-        var mix = Mixer.Mix(score, arrangement, SampleRate);
-        return Mastering.Finish(mix, score.FadeOutSeconds, SampleRate);
+        return Mastering.Finish(new Mixer(score, arrangement, SampleRate), score.FadeOutSeconds, SampleRate);
     }
 
     /// <summary>How many samples Render gives for the score, worked out without rendering it.</summary>
@@ -22,6 +21,6 @@ public static class ScoreSynthesizer
     {
         ArgumentNullException.ThrowIfNull(scoreText);
         var score = ScoreParser.Parse(scoreText);
-        return Mixer.Length(score, Arrangement.Of(score, SampleRate), SampleRate);
+        return new Mixer(score, Arrangement.Of(score, SampleRate), SampleRate).Length;
     }
 }

@@ -43,7 +43,7 @@ internal abstract class ToneInstrument : Instrument
 
     public sealed override void Render(in ScheduledNote note, Span<float> output, int from)
     {
-        var length = Math.Min(Length(note), output.Length);
+        var length = Math.Min(Length(note), from + output.Length);
         if (from >= length)
         {
             return;
@@ -65,7 +65,10 @@ internal abstract class ToneInstrument : Instrument
             var curve = _curve.AsSpan(0, count);
             _envelope.Fill(curve);
             var skip = Math.Clamp(from - offset, 0, count);
-            Accumulate(output.Slice(offset + skip, count - skip), wave[skip..], curve[skip..], gain);
+            if (skip < count)
+            {
+                Accumulate(output.Slice(offset + skip - from, count - skip), wave[skip..], curve[skip..], gain);
+            }
         }
     }
 

@@ -1,19 +1,36 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
 namespace HermitRepublic.Ui.Platform.Raylib;
 
-/// <summary>Sound output through raylib's audio device; silent, and harmless, when the machine has none.</summary>
+/// <summary>
+/// Sound output through raylib's audio device; silent, and harmless, when the machine has none.
+/// The clip is streamed: raylib holds two small buffers of it, and every frame the ones it has
+/// played are refilled from the clip's own samples, so no converted copy of a whole tune exists.
+/// </summary>
 internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
-    private Sound? _sound;
+    /// <summary>
+    /// Frames in each of the stream's two buffers: 186 ms at 44.1 kHz. A buffer is refilled only
+    /// once played, so the other one has to last until the next frame; that covers a frame of well
+    /// over 100 ms (a scene being built), for 32 KB of buffers.
+    /// </summary>
+    private const int BufferFrames = 8192;
+
+    private AudioStream? _stream;
+    private int _streamRate;
+    private short[]? _samples;
+    private int _position;
     private float _volume = 1;
 
     public RaylibAudioDevice()
     {
         Rl.InitAudioDevice();
         IsAvailable = Rl.IsAudioDeviceReady();
+        if (IsAvailable)
+        {
+            Rl.SetAudioStreamBufferSizeDefault(BufferFrames);
+        }
     }
 
     public bool IsAvailable { get; private set; }
@@ -31,7 +48,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         }
     }
 
-    public unsafe void Play(short[] samples, int sampleRate)
+    public void Play(short[] samples, int sampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         if (!IsAvailable)
@@ -39,46 +56,51 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             return;
         }
 
-        UnloadSound();
+        Stop();
         if (samples.Length == 0)
         {
             return;
         }
 
-        // LoadSoundFromWave converts the samples into a buffer of its own, so the copy lives only this long.
-        var data = NativeMemory.Alloc((nuint)samples.Length, sizeof(short));
-        try
-        {
-            samples.CopyTo(new Span<short>(data, samples.Length));
-            var wave = new Wave
-            {
-                SampleCount = (uint)samples.Length,
-                SampleRate = (uint)sampleRate,
-                SampleSize = 16,
-                Channels = 1,
-                Data = data,
-            };
-            _sound = Rl.LoadSoundFromWave(wave);
-        }
-        finally
-        {
-            NativeMemory.Free(data);
-        }
+        var stream = StreamAt(sampleRate);
+        _samples = samples;
+        _position = 0;
 
-        Rl.PlaySound(_sound.Value);
+        // Both buffers are filled before the stream starts, so it begins with a full reserve.
+        Pump();
+        Rl.PlayAudioStream(stream);
     }
 
     public void Stop()
     {
-        if (_sound is { } sound)
+        if (_stream is { } stream)
         {
-            Rl.StopSound(sound);
+            // Stopping also marks both buffers as played: the next clip starts from empty buffers.
+            Rl.StopAudioStream(stream);
         }
+
+        _samples = null;
     }
 
-    /// <summary>Nothing to feed: a clip is handed to raylib whole.</summary>
-    public void Pump()
+    /// <summary>Refills the buffers raylib has played; once the clip runs out it plays on in silence.</summary>
+    public unsafe void Pump()
     {
+        if (_stream is not { } stream || _samples is not { } samples)
+        {
+            return;
+        }
+
+        while (_position < samples.Length && Rl.IsAudioStreamProcessed(stream))
+        {
+            // The last piece may be short: raylib fills the rest of its buffer with silence.
+            var count = Math.Min(BufferFrames, samples.Length - _position);
+            fixed (short* data = &samples[_position])
+            {
+                Rl.UpdateAudioStream(stream, data, count);
+            }
+
+            _position += count;
+        }
     }
 
     public void Dispose()
@@ -88,17 +110,32 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             return;
         }
 
-        UnloadSound();
+        Stop();
+        if (_stream is { } stream)
+        {
+            Rl.UnloadAudioStream(stream);
+            _stream = null;
+        }
+
         Rl.CloseAudioDevice();
         IsAvailable = false;
     }
 
-    private void UnloadSound()
+    /// <summary>The stream for 16-bit mono samples at a rate; made once, and again only if the rate changes.</summary>
+    private AudioStream StreamAt(int sampleRate)
     {
-        if (_sound is { } sound)
+        if (_stream is { } stream && _streamRate == sampleRate)
         {
-            Rl.UnloadSound(sound);
-            _sound = null;
+            return stream;
         }
+
+        if (_stream is { } old)
+        {
+            Rl.UnloadAudioStream(old);
+        }
+
+        _stream = Rl.LoadAudioStream((uint)sampleRate, 16, 1);
+        _streamRate = sampleRate;
+        return _stream.Value;
     }
 }
