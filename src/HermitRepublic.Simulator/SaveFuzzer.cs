@@ -39,8 +39,6 @@ internal sealed class SaveFuzzer
         AfterALoadedCampaignEnded,
     }
 
-    public int CorpusSize => _corpus.Count;
-
     /// <summary>Case number n of the run; never throws.</summary>
     public FuzzResult Run(int n)
     {
