@@ -17,7 +17,7 @@ public sealed class TextLayout
     private const float Slack = 0.01f;
 
     /// <summary>Enough for every text of every screen; past it the kept layouts start afresh.</summary>
-    private const int KeptLayouts = 2048;
+    private const int KeptLayouts = 512;
 
     private static readonly Dictionary<(string, TextStyle, float, float), TextLayout> Kept = [];
 
