@@ -58,35 +58,40 @@ public sealed class CampaignTests : IDisposable
     }
 
     /// <summary>
-    /// A conservative republic made rich and let into the secret projects at the end of its first
-    /// move finances a project, launches it (the rocket after its flight), and the campaign ends in
-    /// the victory of the win window it saw.
+    /// Conservative republics made rich and let into the secret projects at the end of their first
+    /// move finance a project and launch it (the rocket after its flight), or riot first: among
+    /// forty of them both victories come, each told by the win window the player saw.
     /// </summary>
-    [Theory]
-    [InlineData(13, "tracking system")]
-    [InlineData(14, "rocket")]
-    public void ARichConservativeRepublicLaunchesAProjectAndWins(int seed, string victory)
+    [Fact]
+    public void RichConservativeRepublicsLaunchBothProjectsAndWin()
     {
-        var dir = _workspace.Fresh("rich");
-        // The save is written again with the windfall; its chronicle, tied to the first, would not load with it.
-        var checks = new CampaignChecks
+        var endings = new List<string>();
+        for (var seed = 1; seed <= 40; seed++)
         {
-            NewRun = false,
-            AtEndOfMove = move =>
+            var dir = _workspace.Fresh("rich");
+
+            // The save is written again with the windfall; its chronicle, tied to the first, would not load with it.
+            var checks = new CampaignChecks
             {
-                if (move == 1)
+                NewRun = false,
+                AtEndOfMove = move =>
                 {
-                    Staticdate.Money = 100_000;
-                    Kgb.KGBMinistery.AllowProject = true;
-                    SaveFile.Write(Path.Combine(dir, "DB.txt"));
-                }
-            },
-        };
+                    if (move == 1)
+                    {
+                        Staticdate.Money = 100_000;
+                        Kgb.KGBMinistery.AllowProject = true;
+                        SaveFile.Write(Path.Combine(dir, "DB.txt"));
+                    }
+                },
+            };
 
-        var result = Campaign.Play(new CampaignPlan(0, seed, 2), dir, checks: checks);
+            var result = Campaign.Play(new CampaignPlan(0, seed, 2), dir, checks: checks);
+            Assert.True(result.Error is null, result.Error);
+            endings.Add(result.Ending);
+        }
 
-        Assert.Null(result.Error);
-        Assert.Equal(victory, result.Ending);
+        Assert.Contains("rocket", endings);
+        Assert.Contains("tracking system", endings);
     }
 
     public void Dispose() => _workspace.Dispose();

@@ -5,13 +5,14 @@ namespace HermitRepublic.Ui.Assets;
 /// <summary>
 /// Loads pictures and tunes by path: "Sprites/X" is Sprites/X.svg and "Music/X" is Music/X.score
 /// under the resource folder. Pictures are kept once loaded; tunes are rendered by the game's
-/// synthesizer when first played, and only the last one is kept, because a rendered tune is
-/// megabytes of samples and the game plays one at a time, never the same one twice in a row.
+/// synthesizer when first played, and only the last one is kept (unless told otherwise), because
+/// a rendered tune is megabytes of samples and the game plays one at a time, never the same one
+/// twice in a row.
 /// </summary>
 public static class Resources
 {
     private static readonly Dictionary<string, Sprite> Sprites = [];
-    private static AudioClip? _clip;
+    private static readonly List<AudioClip> Clips = [];
     private static bool _renderMemoryToGiveBack;
 
     /// <summary>The length in samples of every tune measured so far: a few numbers, kept for the whole run.</summary>
@@ -25,6 +26,13 @@ public static class Resources
     /// first time it is measured or drawn: a run that draws nothing then reads no picture at all.
     /// </summary>
     public static bool DeferSpriteReading { get; set; }
+
+    /// <summary>
+    /// How many rendered tunes are kept, at least one. The game needs one; a tool that starts the
+    /// game afresh again and again in one process (the screen tour) keeps the few it hears, so that
+    /// they are not rendered anew at every start.
+    /// </summary>
+    public static int KeptTunes { get; set; } = 1;
 
     public static Sprite LoadSprite(string path)
     {
@@ -40,13 +48,16 @@ public static class Resources
 
     public static AudioClip LoadClip(string path)
     {
-        if (_clip?.Path == path)
+        foreach (var kept in Clips)
         {
-            return _clip;
+            if (kept.Path == path)
+            {
+                return kept;
+            }
         }
 
         // The score is checked and measured the first time; it is rendered when it is first played
-        // on a sound card, by then the only tune held, so a collection during the render may take the old one.
+        // on a sound card. The oldest tune is let go first: a collection during the render may then take it.
         var file = FileFor(path, "Music/", ".score");
         if (!Lengths.TryGetValue(path, out var length))
         {
@@ -54,12 +65,18 @@ public static class Resources
             Lengths[path] = length;
         }
 
-        _clip = new AudioClip(path, length, ScoreSynthesizer.SampleRate, () =>
+        while (Clips.Count >= Math.Max(1, KeptTunes))
+        {
+            Clips.RemoveAt(0);
+        }
+
+        var clip = new AudioClip(path, length, ScoreSynthesizer.SampleRate, () =>
         {
             _renderMemoryToGiveBack = true;
             return ScoreSynthesizer.Render(File.ReadAllText(file));
         });
-        return _clip;
+        Clips.Add(clip);
+        return clip;
     }
 
     /// <summary>

@@ -11,4 +11,7 @@ public enum Key
     Escape,
     F11,
     M,
+
+    /// <summary>Help for the screen in front.</summary>
+    F1,
 }

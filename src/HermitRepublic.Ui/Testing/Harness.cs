@@ -13,11 +13,17 @@ namespace HermitRepublic.Ui.Testing;
 public sealed class Harness
 {
     public Harness()
+        : this(new HeadlessBackend())
     {
+    }
+
+    public Harness(HeadlessBackend backend)
+    {
+        Backend = backend;
         App = new App(Backend) { RethrowFaults = true };
     }
 
-    public HeadlessBackend Backend { get; } = new();
+    public HeadlessBackend Backend { get; }
 
     public App App { get; }
 

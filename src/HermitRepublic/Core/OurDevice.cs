@@ -314,7 +314,7 @@ public sealed partial class OurDevice : Behaviour
 
         if (WorldMapScript.StartWar)
         {
-            ProcentWinWar += 3;
+            ProcentWinWar += WorldMapScript.WarProgressPerMove;
         }
 
         EventButton1Static!.RemoveAllListeners();

@@ -4,12 +4,13 @@ using System.Text;
 namespace HermitRepublic.Core;
 
 /// <summary>
-/// The text of a hover panel in the player's language: a gold title, plain lines, a warning in
-/// red, and the price, changes and refusal of an action as its rule gives them.
+/// The text of a hover panel in the player's language: a gold title, plain lines, headed groups of
+/// items, a warning in red, and the price, changes and refusal of an action as its rule gives them.
 /// </summary>
 public sealed class PanelText
 {
     private const string TitleColour = "#F2B632";
+    private const string HeadingColour = "#F7D774";
     private const string WarningColour = "#FF8A80";
 
     private static readonly LocalizedText[] FigureNames =
@@ -39,7 +40,17 @@ public sealed class PanelText
 
     public string Pick(LocalizedText text) => Russian ? text.Russian : text.English;
 
-    public PanelText Title(string russian, string english) => Add("<b><color=" + TitleColour + ">" + Pick(russian, english) + "</color></b>");
+    public PanelText Title(string russian, string english) => Title(Pick(russian, english));
+
+    /// <summary>A title already in the player's language (a name from a table).</summary>
+    public PanelText Title(string text) => Add("<b><color=" + TitleColour + ">" + text + "</color></b>");
+
+    /// <summary>The heading of a group of items: "Сразу:", "В конце каждого хода:".</summary>
+    public PanelText Heading(string russian, string english) => Add("<color=" + HeadingColour + ">" + Pick(russian, english) + "</color>");
+
+    public PanelText Item(string both) => Add("• " + both);
+
+    public PanelText Item(string russian, string english) => Item(Pick(russian, english));
 
     public PanelText Line(string russian, string english) => Add(Pick(russian, english));
 
@@ -48,7 +59,13 @@ public sealed class PanelText
 
     public PanelText Bold(string russian, string english) => Add("<b>" + Pick(russian, english) + "</b>");
 
-    public PanelText Warning(string russian, string english) => Add("<color=" + WarningColour + ">" + Pick(russian, english) + "</color>");
+    public PanelText Warning(string russian, string english) => Warning(Pick(russian, english));
+
+    public PanelText Warning(string both) => Add("<color=" + WarningColour + ">" + both + "</color>");
+
+    /// <summary>What a click takes from the treasury and the action points, each with what is left after it.</summary>
+    public PanelText Price(int money, int points) => Price(
+        [new StateChange(StateFigure.Money, -money), new StateChange(StateFigure.ActionPoints, -points)]);
 
     /// <summary>What the action takes: the money it costs and its action points, with what is left of each.</summary>
     public PanelText Price(IReadOnlyList<StateChange> changes)
@@ -70,7 +87,12 @@ public sealed class PanelText
             en.Add($"{Number(cost)} action point{(cost == 1 ? "" : "s")} ({Left(points, "left", "held")})");
         }
 
-        if (money.Delta >= 0)
+        if (ru.Count == 0)
+        {
+            ru.Add("ничего не стоит");
+            en.Add("nothing");
+        }
+        else if (money.Delta >= 0)
         {
             ru.Add("денег не стоит");
             en.Add("no money");
@@ -123,29 +145,45 @@ public sealed class PanelText
             return this;
         }
 
-        var ru = new List<string>();
-        var en = new List<string>();
+        var reasons = new List<string>();
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
-            ru.Add("очков действий не осталось");
-            en.Add("no action points left");
+            reasons.Add(NoPoints());
         }
 
         if (refusal.HasFlag(ActionRefusal.TooLittleMoney))
         {
-            ru.Add($"мало денег: нужно {Number(price)}, есть {Number(Staticdate.Money)}");
-            en.Add($"too little money: {Number(price)} needed, {Number(Staticdate.Money)} held");
+            reasons.Add(TooLittleMoney(price));
         }
 
         if (refusal.HasFlag(ActionRefusal.Course))
         {
-            var course = Courses.Name(OurDevice.ChooseDevelop);
-            ru.Add($"только при либеральном курсе (сейчас: {course.Russian})");
-            en.Add($"liberal course only (now: {course.English})");
+            reasons.Add(Pick("только при либеральном курсе (сейчас: ", "liberal course only (now: ") + Pick(Courses.Name(OurDevice.ChooseDevelop)) + ")");
         }
 
-        return Warning("Сейчас ничего не сделает: " + string.Join("; ", ru) + ".", "Would do nothing now: " + string.Join("; ", en) + ".");
+        return Refused(reasons);
     }
+
+    /// <summary>The red line that says a click would change nothing now, and why; nothing when there is no reason.</summary>
+    public PanelText Refused(IReadOnlyList<string> reasons) =>
+        reasons.Count == 0 ? this : Warning(Pick("Сейчас ничего не сделает: ", "Would do nothing now: ") + string.Join("; ", reasons) + ".");
+
+    /// <summary>The red line for a click that would take its action point and do nothing else.</summary>
+    public PanelText PointOnly(IReadOnlyList<string> reasons) =>
+        reasons.Count == 0 ? this : Warning(Pick("Сейчас возьмёт только очко действий: ", "Would only take the action point now: ") + string.Join("; ", reasons) + ".");
+
+    public string NoPoints() => Pick("очков действий не осталось", "no action points left");
+
+    /// <summary>"мало денег: нужно 100, есть 40".</summary>
+    public string TooLittleMoney(int needed) => Pick(
+        "мало денег: нужно " + Number(needed) + ", есть " + Number(Staticdate.Money),
+        "too little money: " + Number(needed) + " needed, " + Number(Staticdate.Money) + " held");
+
+    /// <summary>A figure before and after a change: "40 → 50 (+10)".</summary>
+    public static string Change(int before, int after) => Number(before) + " → " + Number(after) + " (" + Signed(after - before) + ")";
+
+    /// <summary>An amount added, before and after a change: "+21 → +17 (−4)".</summary>
+    public static string SignedChange(int before, int after) => Signed(before) + " → " + Signed(after) + " (" + Signed(after - before) + ")";
 
     public override string ToString() => _text.ToString();
 

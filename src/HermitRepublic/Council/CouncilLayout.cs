@@ -20,7 +20,8 @@ public static class CouncilLayout
     public static readonly RectF WindowRect = new(20, 86, 740, 510);
     public static readonly RectF ParliamentRect = new(780, 12, 480, 392);
     public static readonly RectF ActionsRect = new(780, 414, 480, 294);
-    public static readonly RectF TreasuryRect = new(245, 610, 515, 70);
+    /// <summary>The treasury leaves room for the help's "?" at the end of its row.</summary>
+    public static readonly RectF TreasuryRect = new(245, 610, 435, 70);
     public const float TabWidth = 240;
     public const float TabGap = 10;
 
@@ -37,7 +38,7 @@ public static class CouncilLayout
         "Выборы по календарю — в ходы 4 и 9, бесплатно. С хода 6 состав решает курс развития.",
         "Calendar elections in moves 4 and 9, free of charge. From move 6 the course decides the seats.");
 
-    private static readonly LocalizedText[] PolicyNames =
+    internal static readonly LocalizedText[] PolicyNames =
     [
         new("Медицина", "Medicine"),
         new("Образование", "Education"),
@@ -129,6 +130,7 @@ public static class CouncilLayout
         var treasury = c.Add(Widgets.Panel("TreasuryPanel", TreasuryRect));
         council.TreasuryText = treasury.Add(Widgets.Text("TreasuryText", new RectF(16, 8, TreasuryRect.Width - 32, TreasuryRect.Height - 16), "",
             Widgets.Body(Theme.BodySize, valign: VerticalAlign.Middle, bold: true)));
+        CouncilPanels.Attach(council);
     }
 
     /// <summary>Where seat k sits: the seats of all rows taken from the left end of the hemicycle to the right.</summary>

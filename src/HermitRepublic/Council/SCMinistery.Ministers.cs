@@ -53,7 +53,7 @@ public sealed partial class SCMinistery
     /// <summary>Appoints candidate Choose to post Number for one action point; appointing the sitting minister costs it too.</summary>
     public void ReUpdateMinister(int Number, int Choose)
     {
-        if (Staticdate.PointDo >= 1)
+        if (AppointmentRefusal() == ActionRefusal.None)
         {
             switch (Number)
             {
@@ -72,6 +72,25 @@ public sealed partial class SCMinistery
         }
 
         UpdateMinister();
+    }
+
+    /// <summary>An appointment takes an action point, and nothing else.</summary>
+    public static ActionRefusal AppointmentRefusal() => Staticdate.PointDo < 1 ? ActionRefusal.NoActionPoints : ActionRefusal.None;
+
+    /// <summary>The kind of the minister in post 1 KGB, 2 premier, 3 social minister.</summary>
+    public static ref int PostKind(int post)
+    {
+        switch (post)
+        {
+            case 1:
+                return ref MinisterKGBInt;
+            case 2:
+                return ref PremierMinisterInt;
+            case 3:
+                return ref SocialMinisterInt;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(post), post, "A post is 1, 2 or 3.");
+        }
     }
 
     /// <summary>The three portraits from the current kinds; a kind no button appoints shows no portrait.</summary>

@@ -17,6 +17,9 @@ public sealed partial class SCMinistery
     public const int IntimidationLoyality = 5;
     public const int IntimidationPopularity = 10;
 
+    /// <summary>The KGB loyalty an intimidation uses up.</summary>
+    public const int IntimidationLoyaltyPrice = 1;
+
     public static readonly Color LoyalSeat = new(255, 0, 0, 255);
     public static readonly Color LiberalSeat = new(255, 255, 0, 255);
     public static readonly Color SocialistSeat = new(128, 0, 128, 255);
@@ -78,8 +81,8 @@ public sealed partial class SCMinistery
             Staticdate.PointDo -= 1;
         }
 
-        var course = OurDevice.ChooseDevelop;
-        if (Staticdate.NumberMove < 6 || course == 2 || course == 3)
+        var seating = NextSeating();
+        if (seating == Seating.Drawn)
         {
             LiberalMembersParliament = 0;
             SocialistMembersParliament = 0;
@@ -102,13 +105,13 @@ public sealed partial class SCMinistery
                 }
             }
         }
-        else if (course == 1)
+        else if (seating == Seating.LiberalCourse)
         {
             SocialistMembersParliament = MemberParliamentConst - LiberalMembersParliament;
             LoyalityMembersParliament = 0;
             PaintSplit(LiberalMembersParliament, LiberalSeat, SocialistSeat);
         }
-        else if (course == 4)
+        else if (seating == Seating.SocialistCourse)
         {
             LiberalMembersParliament = MemberParliamentConst - SocialistMembersParliament;
             LoyalityMembersParliament = 0;
@@ -122,13 +125,13 @@ public sealed partial class SCMinistery
     /// <summary>Bribe: 200 money and an action point for 5 more loyal seats, then a new picture.</summary>
     public void CorruptMembers()
     {
-        if (Staticdate.Money < BribePrice || Staticdate.PointDo < 1)
+        if (BribeRefusal() != ActionRefusal.None)
         {
             return;
         }
 
         Staticdate.PointDo -= 1;
-        LoyalityMembersParliament = Math.Min(LoyalityMembersParliament + SeatsGained, MemberParliamentConst);
+        LoyalityMembersParliament = LoyalSeatsAfterPressure();
         Staticdate.Money -= BribePrice;
         MembersParliament(false);
     }
@@ -136,17 +139,61 @@ public sealed partial class SCMinistery
     /// <summary>Intimidation: an action point, one point of KGB loyalty and 10 popularity for 5 more loyal seats.</summary>
     public void KillMembers()
     {
-        if (Staticdate.PointDo < 1 || KGBMinistery.Loyality < IntimidationLoyality)
+        if (IntimidationRefusal() != ActionRefusal.None)
         {
             return;
         }
 
         Staticdate.PointDo -= 1;
-        LoyalityMembersParliament += SeatsGained;
-        KGBMinistery.Loyality -= 1;
-        LoyalityMembersParliament = Math.Min(LoyalityMembersParliament, MemberParliamentConst);
+        LoyalityMembersParliament = LoyalSeatsAfterPressure();
+        KGBMinistery.Loyality -= IntimidationLoyaltyPrice;
         Staticdate.Popularity -= IntimidationPopularity;
         MembersParliament(false);
+    }
+
+    /// <summary>A bribe takes 200 money and an action point.</summary>
+    public static ActionRefusal BribeRefusal() =>
+        (Staticdate.Money < BribePrice ? ActionRefusal.TooLittleMoney : ActionRefusal.None)
+        | (Staticdate.PointDo < 1 ? ActionRefusal.NoActionPoints : ActionRefusal.None);
+
+    /// <summary>An intimidation takes an action point, and a KGB loyal enough to carry it out.</summary>
+    public static ActionRefusal IntimidationRefusal() =>
+        (Staticdate.PointDo < 1 ? ActionRefusal.NoActionPoints : ActionRefusal.None)
+        | (KGBMinistery.Loyality < IntimidationLoyality ? ActionRefusal.TooLittleLoyalty : ActionRefusal.None);
+
+    /// <summary>The loyal seats a bribe or an intimidation leaves for the picture drawn right after it: 5 more, at most 60.</summary>
+    public static int LoyalSeatsAfterPressure() => Math.Min(LoyalityMembersParliament + SeatsGained, MemberParliamentConst);
+
+    /// <summary>How the next picture of the parliament is made: before move 6, and on the conservative and hard-line courses, the open seats are drawn.</summary>
+    public static Seating NextSeating() => (Staticdate.NumberMove, OurDevice.ChooseDevelop) switch
+    {
+        ( < 6, _) or (_, 2 or 3) => Seating.Drawn,
+        (_, 1) => Seating.LiberalCourse,
+        (_, 4) => Seating.SocialistCourse,
+        _ => Seating.Kept,
+    };
+
+    /// <summary>The seats of each faction in the picture now shown, counted from their colours.</summary>
+    public (int Loyal, int Liberal, int Socialist) PaintedSeats()
+    {
+        int red = 0, yellow = 0, purple = 0;
+        foreach (var seat in MembersImageParliament)
+        {
+            if (seat.Color == LoyalSeat)
+            {
+                red++;
+            }
+            else if (seat.Color == LiberalSeat)
+            {
+                yellow++;
+            }
+            else if (seat.Color == SocialistSeat)
+            {
+                purple++;
+            }
+        }
+
+        return (red, yellow, purple);
     }
 
     /// <summary>The loyal seats popularity P gives: three fifths of it, within 0 to 60.</summary>
@@ -201,23 +248,7 @@ public sealed partial class SCMinistery
             return;
         }
 
-        int red = 0, yellow = 0, purple = 0;
-        foreach (var seat in MembersImageParliament)
-        {
-            if (seat.Color == LoyalSeat)
-            {
-                red++;
-            }
-            else if (seat.Color == LiberalSeat)
-            {
-                yellow++;
-            }
-            else if (seat.Color == SocialistSeat)
-            {
-                purple++;
-            }
-        }
-
+        var (red, yellow, purple) = PaintedSeats();
         LoyalCountText.Text = loyal + Digits(red);
         LiberalCountText.Text = LiberalCount.For(language) + Digits(yellow);
         SocialistCountText.Text = SocialistCount.For(language) + Digits(purple);

@@ -18,6 +18,10 @@ public sealed partial class SCMinistery
     public const int CheapReformPrice = 75;
 
     public const int ReformPopularity = 10;
+
+    /// <summary>A reform mark is set by more votes than this.</summary>
+    public const int MarkVotes = 30;
+
     public const string YesReformPath = "Sprites/YesReform";
     public const string NoReformPath = "Sprites/NoReform";
 
@@ -56,51 +60,79 @@ public sealed partial class SCMinistery
     /// <summary>Adopts reform Number when it is new, affordable and let through by the parliament.</summary>
     public void ChooseReformEnd(int Number)
     {
-        // A save cut short can hold fewer than ten reforms: the missing ones cannot be adopted.
-        if (Number < 0 || Number >= BoolListChoose.Count || BoolListChoose[Number])
+        if (ReformRefusal(Number) != ActionRefusal.None)
         {
             return;
         }
 
-        if (Staticdate.Money < ReformPrice || Staticdate.PointDo < 1)
+        if (IsPoliticalReform(Number))
         {
-            return;
-        }
-
-        if (Number <= 4)
-        {
-            if (!AllowSocailReform)
-            {
-                return;
-            }
-
             SocialLawAllowCountStatic += 1;
         }
         else
         {
-            if (!AllowPoliticReform)
-            {
-                return;
-            }
-
             PoliticLawAllowCountStatic += 1;
         }
 
         Staticdate.Popularity += ReformPopularity;
         Staticdate.PointDo -= 1;
-        Staticdate.Money -= SocialMinisterInt == 1 ? CheapReformPrice : ReformPrice;
+        Staticdate.Money -= ReformPriceNow();
         BoolListChoose[Number] = true;
         MarkAdopted(Number);
     }
+
+    /// <summary>
+    /// What keeps reform Number from being adopted now. The treasury must hold the full price even
+    /// when the social minister makes it cheaper; the political reforms pass on the social mark and
+    /// the social ones on the political mark.
+    /// </summary>
+    public static ActionRefusal ReformRefusal(int Number)
+    {
+        // A save cut short can hold fewer than ten reforms: the missing ones cannot be adopted.
+        if (Number < 0 || Number >= BoolListChoose.Count)
+        {
+            return ActionRefusal.Missing;
+        }
+
+        var refusal = BoolListChoose[Number] ? ActionRefusal.AlreadyDone : ActionRefusal.None;
+        if (Staticdate.Money < ReformPrice)
+        {
+            refusal |= ActionRefusal.TooLittleMoney;
+        }
+
+        if (Staticdate.PointDo < 1)
+        {
+            refusal |= ActionRefusal.NoActionPoints;
+        }
+
+        if (!(IsPoliticalReform(Number) ? AllowSocailReform : AllowPoliticReform))
+        {
+            refusal |= ActionRefusal.NoPermission;
+        }
+
+        return refusal;
+    }
+
+    /// <summary>Reforms 0 to 4 are political, 5 to 9 social.</summary>
+    public static bool IsPoliticalReform(int reform) => reform <= 4;
+
+    /// <summary>What an adoption takes from the treasury with the social minister now in office.</summary>
+    public static int ReformPriceNow() => SocialMinisterInt == 1 ? CheapReformPrice : ReformPrice;
+
+    /// <summary>The votes behind the mark beside "Social reforms:": the socialists and half the liberals.</summary>
+    public static int SocialMarkVotes(int liberals, int socialists) => socialists + (liberals / 2);
+
+    /// <summary>The votes behind the mark beside "Political reforms:": the liberals and half the socialists.</summary>
+    public static int PoliticalMarkVotes(int liberals, int socialists) => liberals + (socialists / 2);
 
     /// <summary>The two marks from the seats: socialists and half the liberals, liberals and half the socialists.</summary>
     public void AllowReform()
     {
         var l = LiberalMembersParliament;
         var s = SocialistMembersParliament;
-        AllowSocailReform = s + (l / 2) > 30;
+        AllowSocailReform = SocialMarkVotes(l, s) > MarkVotes;
         AllowSocialReformImage.Sprite = AllowSocailReform ? YesReform : NoReform;
-        AllowPoliticReform = l + (s / 2) > 30;
+        AllowPoliticReform = PoliticalMarkVotes(l, s) > MarkVotes;
         AllowPoliticalReformImage.Sprite = AllowPoliticReform ? YesReform : NoReform;
     }
 

@@ -28,7 +28,7 @@ public sealed partial class SCMinistery
     /// <summary>Sets policy Number (1 medicine, 2 education, 3 subsidies) to level Choose for 10 money and an action point.</summary>
     public void UpdateDate(int Number, int Choose)
     {
-        if (Staticdate.PointDo < 1 || Staticdate.Money < LevelPrice)
+        if (LevelRefusal() != ActionRefusal.None)
         {
             return;
         }
@@ -49,6 +49,27 @@ public sealed partial class SCMinistery
         }
 
         ChooseSocial();
+    }
+
+    /// <summary>What keeps a level from being changed now: it takes 10 money and an action point.</summary>
+    public static ActionRefusal LevelRefusal() =>
+        (Staticdate.PointDo < 1 ? ActionRefusal.NoActionPoints : ActionRefusal.None)
+        | (Staticdate.Money < LevelPrice ? ActionRefusal.TooLittleMoney : ActionRefusal.None);
+
+    /// <summary>The level of policy 1 medicine, 2 education, 3 subsidies.</summary>
+    public static ref int Level(int policy)
+    {
+        switch (policy)
+        {
+            case 1:
+                return ref MedecineInt;
+            case 2:
+                return ref EducationInt;
+            case 3:
+                return ref SubsidionInt;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(policy), policy, "A policy is 1, 2 or 3.");
+        }
     }
 
     /// <summary>Gold up to the level, white above it; a row whose level did not change is left alone.</summary>

@@ -20,11 +20,11 @@ public sealed partial class SCMinistery : Behaviour
     /// </summary>
     public const string ObjectName = "SCMObject";
 
-    private static readonly LocalizedText PoliticalReformsTitle = new("Политические реформы:", "Political reforms:");
-    private static readonly LocalizedText SocialReformsTitle = new("Социальные реформы:", "Social reforms:");
-    private static readonly LocalizedText ElectionTitle = new("Провести новые выборы", "Start new election");
-    private static readonly LocalizedText CorruptionTitle = new("Подкупить парламентариев", "Corrupt members parliament");
-    private static readonly LocalizedText IntimidationTitle = new("Запугать парламентариев", "To intimidate members parliament");
+    internal static readonly LocalizedText PoliticalReformsTitle = new("Политические реформы:", "Political reforms:");
+    internal static readonly LocalizedText SocialReformsTitle = new("Социальные реформы:", "Social reforms:");
+    internal static readonly LocalizedText ElectionTitle = new("Провести новые выборы", "Start new election");
+    internal static readonly LocalizedText CorruptionTitle = new("Подкупить парламентариев", "Corrupt members parliament");
+    internal static readonly LocalizedText IntimidationTitle = new("Запугать парламентариев", "To intimidate members parliament");
     private static readonly LocalizedText SocialPolicyTitle = new("Социальная политика", "Social politic");
     private static readonly LocalizedText ReformsTitle = new("Реформы", "Reforms");
     private static readonly LocalizedText MinistriesTitle = new("Министерские портфели", "Ministeries");

@@ -16,7 +16,8 @@ public static class DashboardLayout
 {
     public static readonly RectF EconomyPanelRect = new(30, 20, 380, 170);
     public static readonly RectF InfluencePanelRect = new(30, 205, 380, 355);
-    public static readonly RectF NewsPanelRect = new(245, 575, 730, 135);
+    /// <summary>The news leave room for the help's "?" before the next-move button.</summary>
+    public static readonly RectF NewsPanelRect = new(245, 575, 654, 135);
     public static readonly RectF ExitRect = new(30, 602, 200, 86);
 
     /// <summary>The dashboard's way back shares its corner with the chronicle's button.</summary>
@@ -89,9 +90,9 @@ public static class DashboardLayout
         (device.OurFabBut2, device.OurFabTex2) = FactoryRow(ours, 1, "OurFabBut2", "OurFabTex2", own);
 
         var news = c.Add(Widgets.Panel("NewsPanel", NewsPanelRect));
-        news.Add(Widgets.Text("Title", new RectF(16, 8, 698, 24), NewsTitle.For(language) ?? "",
+        news.Add(Widgets.Text("Title", new RectF(16, 8, NewsPanelRect.Width - 32, 24), NewsTitle.For(language) ?? "",
             new TextStyle(Theme.SmallSize, Theme.Gold, Bold: true, MinFontSize: Theme.MinTextSize)));
-        device.NewsText = news.Add(Widgets.Text("NewsText", new RectF(16, 33, 698, 94), "",
+        device.NewsText = news.Add(Widgets.Text("NewsText", new RectF(16, 33, NewsPanelRect.Width - 32, 94), "",
             new TextStyle(19, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: 13)));
 
         device.ExitOurDeviceBut = c.Add(Widgets.IconButton("ExitOurDeviceBut", DashboardExitRect, Resources.LoadSprite("Sprites/IconExit"), Back.For(language) ?? ""));

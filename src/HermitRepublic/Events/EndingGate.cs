@@ -11,11 +11,11 @@ namespace HermitRepublic.Events;
 /// </summary>
 internal static class EndingGate
 {
-    private const int LastMove = 50;
-    private const int BankruptMoney = -101;
-    private const int WonWar = 100;
+    internal const int LastMove = 50;
+    internal const int BankruptMoney = -101;
+    internal const int WonWar = 100;
     internal const int RiotPopularity = 30;
-    private const int CoupLoyalty = 1;
+    internal const int CoupLoyalty = 1;
     private const int DominatingInfluence = 100;
 
     public static readonly Ending DiplomaticDefeat = new("Sprites/DiplomaticDefeat", "red",

@@ -51,18 +51,25 @@ public static class GameScene
         var worldMapHints = WorldMapLayout.Build(worldMap, aircraft, game, language);
 
         // The buttons of the main game screen that go dead while the rocket climbs: a project can
-        // only be launched on the conservative course, where these are the ones a player sees (the
-        // partner countries belong to the liberal course, the world map to the democratic-socialist
-        // one; both are listed all the same).
+        // only be launched on the conservative course, where these are the ones a player sees with
+        // the help's "?" (the world map belongs to the democratic-socialist course; it is listed all
+        // the same).
         rocketWin.Button1 = game.EconomyButton;
         rocketWin.Button2 = council.SCMButton;
         rocketWin.Button3 = kgb.EnterKGBRoom;
         rocketWin.Button4 = kgb.OilPlatformBut;
         rocketWin.Button5 = kgb.RocketPlatformBut;
-        rocketWin.Button6 = countries.ChineseBut;
-        rocketWin.Button7 = worldMap.WorldButton;
         var chronicle = new ChronicleWindow();
         ChronicleLayout.Build(chronicle, device, language);
+        var help = new HelpWindow(language);
+        rocketWin.Button6 = help.AddButton(game.Canvas, HelpWindow.MainButtonRect, HelpTexts.Main);
+        rocketWin.Button7 = worldMap.WorldButton;
+        help.AddButton(device.DeviceCanvas, HelpWindow.DashboardButtonRect, HelpTexts.Dashboard);
+        help.AddButton(countries.CountriesCanvas, HelpWindow.CountriesButtonRect, HelpTexts.Countries);
+        help.AddButton(device.EventCanvas, HelpWindow.EventButtonRect, HelpTexts.Event);
+        help.AddButton(council.CanvasSCM, HelpWindow.CouncilButtonRect, HelpTexts.Council);
+        help.AddButton(kgb.KGBCanvas, HelpWindow.KgbButtonRect, HelpTexts.Kgb);
+        help.AddButton(worldMap.WorldCanvas, HelpWindow.WorldMapButtonRect, HelpTexts.WorldMap);
 
         scene.Add(game.Canvas);
         scene.Add(device.DeviceCanvas);
@@ -75,6 +82,7 @@ public static class GameScene
         scene.Add(kgb.WinCanvas);
         scene.Add(chronicle.ChronicleCanvas);
         scene.Add(worldMap.WorldCanvas);
+        scene.Add(help.Canvas);
 
         scene.Add(device);
         scene.Add(countries);

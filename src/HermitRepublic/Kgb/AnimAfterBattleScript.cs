@@ -29,16 +29,7 @@ public sealed class AnimAfterBattleScript : Behaviour
     public void ResultCount()
     {
         MoneyBalance = Staticdate.Money;
-        var roll = GameRandom.Rules.Range(0, WarZone.RollCount);
-        var force = KGBMinistery.MercenariesMembers;
-        if (force >= SecondBonusForce)
-        {
-            roll += 2;
-        }
-        else if (force >= FirstBonusForce)
-        {
-            roll += 1;
-        }
+        var roll = GameRandom.Rules.Range(0, WarZone.RollCount) + RollBonus(KGBMinistery.MercenariesMembers);
 
         if (MercenariesScript.NumberWar is < 1 or > 3)
         {
@@ -59,6 +50,9 @@ public sealed class AnimAfterBattleScript : Behaviour
             UpdateLanguageResultBattleWin();
         }
     }
+
+    /// <summary>What a force of this size adds to the roll: 1 from 501 mercenaries, 2 from 1001.</summary>
+    public static int RollBonus(int force) => force >= SecondBonusForce ? 2 : force >= FirstBonusForce ? 1 : 0;
 
     public void UpdateLanguageResultBattleWin()
     {

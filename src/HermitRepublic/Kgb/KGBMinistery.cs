@@ -18,6 +18,12 @@ public sealed class KGBMinistery : Behaviour
 
     public const int ProjectStepPrice = 250;
 
+    /// <summary>On the democratic-socialist course the KGB is dissolved in this move.</summary>
+    public const int DissolvedFromMove = 9;
+
+    /// <summary>The projects are financed on the conservative course only.</summary>
+    public const int ProjectCourse = 2;
+
     /// <summary>The gifts by their number 1 champagne, 2 lamb, 3 house.</summary>
     public static readonly Gift[] Gifts = [new(50, 2), new(100, 4), new(300, 10)];
 
@@ -70,6 +76,9 @@ public sealed class KGBMinistery : Behaviour
     public Label TexProjectOver = null!;
     public Button ButProjectNext = null!;
     public Label TexProjectNext = null!;
+
+    /// <summary>The project whose window was last opened: 1 the rocket, 2 the tracking system; 0 before any.</summary>
+    public int ProjectShown;
 
     public Canvas WinCanvas = null!;
     public Camera WinCamera = null!;
@@ -137,7 +146,7 @@ public sealed class KGBMinistery : Behaviour
     public override void Update()
     {
         UpdateDate();
-        if (OurDevice.ChooseDevelop == 4 && Staticdate.NumberMove >= 9)
+        if (OurDevice.ChooseDevelop == 4 && Staticdate.NumberMove >= DissolvedFromMove)
         {
             EnterKGBRoom.SetActive(false);
         }
@@ -179,13 +188,15 @@ public sealed class KGBMinistery : Behaviour
     /// <summary>Gift 1 to 3. The action point goes even when the treasury cannot pay for the gift.</summary>
     public void UpLoyality(int Number)
     {
-        if (Staticdate.PointDo <= 0)
+        var refusal = GiftRefusal(Number);
+        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             return;
         }
 
-        if (Number is >= 1 and <= 3 && Gifts[Number - 1] is var gift && Staticdate.Money >= gift.Price)
+        if (refusal == ActionRefusal.None)
         {
+            var gift = Gifts[Number - 1];
             Staticdate.Money -= gift.Price;
             Loyality += gift.Loyalty;
             UpdateDate();
@@ -195,20 +206,81 @@ public sealed class KGBMinistery : Behaviour
     }
 
     /// <summary>
+    /// What keeps gift Number from being bought now. Without an action point the click does nothing;
+    /// with one, every other obstacle still lets it take the point.
+    /// </summary>
+    public static ActionRefusal GiftRefusal(int Number)
+    {
+        var refusal = Staticdate.PointDo <= 0 ? ActionRefusal.NoActionPoints : ActionRefusal.None;
+        if (Number is < 1 or > 3)
+        {
+            return refusal | ActionRefusal.Missing;
+        }
+
+        return Staticdate.Money < Gifts[Number - 1].Price ? refusal | ActionRefusal.TooLittleMoney : refusal;
+    }
+
+    /// <summary>
+    /// What keeps a step of project Number from being bought now: the money, a finished project,
+    /// the KGB's report, the conservative course. Without an action point the click does nothing;
+    /// with one, every other obstacle still lets it take the point.
+    /// </summary>
+    public static ActionRefusal StepRefusal(int Number)
+    {
+        var refusal = Staticdate.PointDo <= 0 ? ActionRefusal.NoActionPoints : ActionRefusal.None;
+        if (Staticdate.Money < ProjectStepPrice)
+        {
+            refusal |= ActionRefusal.TooLittleMoney;
+        }
+
+        if (Finish)
+        {
+            refusal |= ActionRefusal.ProjectFinished;
+        }
+
+        if (!AllowProject)
+        {
+            refusal |= ActionRefusal.NoReport;
+        }
+
+        if (OurDevice.ChooseDevelop != ProjectCourse)
+        {
+            refusal |= ActionRefusal.Course;
+        }
+
+        return Number is 1 or 2 ? refusal : refusal | ActionRefusal.Missing;
+    }
+
+    /// <summary>The steps of project 1 (the tracking system) or 2 (the rocket).</summary>
+    public static ref int Progress(int Number)
+    {
+        switch (Number)
+        {
+            case 1:
+                return ref SystemPatriotProgres;
+            case 2:
+                return ref SystemRocketProgres;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(Number), Number, "A project is 1 or 2.");
+        }
+    }
+
+    /// <summary>
     /// One step of project 1 (the tracking system) or 2 (the rocket), on the conservative course
     /// once the KGB has reported. A refused step still spends the action point.
     /// </summary>
     public void AddProgressProjectFunc(int Number)
     {
-        if (Staticdate.PointDo <= 0)
+        var refusal = StepRefusal(Number);
+        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             return;
         }
 
-        if (Staticdate.Money >= ProjectStepPrice && !Finish && AllowProject && OurDevice.ChooseDevelop == 2 && Number is 1 or 2)
+        if (refusal == ActionRefusal.None)
         {
             Staticdate.Money -= ProjectStepPrice;
-            ref var progress = ref Number == 1 ? ref SystemPatriotProgres : ref SystemRocketProgres;
+            ref var progress = ref Progress(Number);
             progress += 1;
             UpdateDate();
 
@@ -238,6 +310,7 @@ public sealed class KGBMinistery : Behaviour
     {
         if (Number is 1 or 2)
         {
+            ProjectShown = Number;
             ButProjectOver.RemoveAllListeners();
             ButProjectOver.AddListener(() => Apocalypsis(Number));
             ImageBackgroundProject.Sprite = Resources.LoadSprite(Number == 1 ? "Sprites/RocketPlatform" : "Sprites/OilPlatform");

@@ -21,7 +21,8 @@ public static class KgbLayout
     public static readonly RectF GiftsRect = new(30, 96, 390, 492);
     public static readonly RectF ProjectsRect = new(440, 96, 400, 492);
     public static readonly RectF MercenariesRect = new(860, 96, 390, 492);
-    public static readonly RectF HintRect = new(250, 602, 1000, 86);
+    /// <summary>The hint leaves room for the help's "?" at the end of its row.</summary>
+    public static readonly RectF HintRect = new(250, 602, 920, 86);
 
     public const float GiftTop = 56;
     public const float GiftStep = 108;
@@ -35,7 +36,7 @@ public static class KgbLayout
 
     private static readonly LocalizedText Door = new("КГБ", "KGB");
     private static readonly LocalizedText GiftsTitle = new("Подарки для КГБ", "Gifts for the KGB");
-    private static readonly LocalizedText[] GiftNames =
+    internal static readonly LocalizedText[] GiftNames =
     [
         new("Ящик шампанского", "A case of champagne"),
         new("Жареный барашек", "A roast lamb"),
@@ -52,8 +53,8 @@ public static class KgbLayout
         "Только при консервативном курсе, после доклада КГБ. Первый готовый проект закрывает второй.",
         "Conservative course only, after the KGB report. The first project finished closes the other.");
 
-    private static readonly LocalizedText TrackingName = new("Система слежения", "Tracking system");
-    private static readonly LocalizedText RocketName = new("Ракета", "Rocket");
+    internal static readonly LocalizedText TrackingName = new("Система слежения", "Tracking system");
+    internal static readonly LocalizedText RocketName = new("Ракета", "Rocket");
     private static readonly LocalizedText Finance = new("Финансировать шаг", "Finance a step");
     private static readonly LocalizedText StepPrice = new("Шаг: {0} денег и 1 очко действий", "A step: {0} money and 1 action point");
 
@@ -63,7 +64,7 @@ public static class KgbLayout
         "Война: от {0} бойцов и 1 очко. Поражение губит всех; больше {1} бойцов — шанс выше.",
         "A war takes {0} fighters and 1 point. A defeat loses them all; over {1} fighters, better odds.");
 
-    private static readonly LocalizedText[] ZoneLevels = [new("Низкая", "Low"), new("Средняя", "Middle"), new("Высокая", "High")];
+    internal static readonly LocalizedText[] ZoneLevels = [new("Низкая", "Low"), new("Средняя", "Middle"), new("Высокая", "High")];
     private static readonly LocalizedText ZoneTerms = new("Шанс {0}/{1} · +{2} денег · −{3} бойцов", "Odds {0}/{1} · +{2} money · −{3} fighters");
 
     private static readonly LocalizedText Hint = new(
@@ -102,6 +103,7 @@ public static class KgbLayout
 
         mercenaries.CanvasKGB = kgb.KGBCanvas;
         mercenaries.CameraKGB = kgb.KGBCamera;
+        KgbPanels.Attach(kgb, mercenaries);
     }
 
     private static void BuildGifts(KGBMinistery kgb, Canvas c, string language)

@@ -36,7 +36,7 @@ public sealed class MercenariesScript : Behaviour
     public static readonly WarZone[] Zones = [new(4, 500, 100), new(6, 750, 200), new(8, 1000, 300)];
 
     private static readonly LocalizedText CountPrefix = new("Число наёмников: ", "Number Mercenaries: ");
-    private static readonly LocalizedText HireCaption = new("Нанять наёмников", "Hire Mercenaries");
+    internal static readonly LocalizedText HireCaption = new("Нанять наёмников", "Hire Mercenaries");
     private static readonly LocalizedText BattlePrefix = new("Наёмники в бою: ", "Mercenaries in battle: ");
 
     public static int NumberWar;
@@ -89,7 +89,7 @@ public sealed class MercenariesScript : Behaviour
 
     public void HireMercenaries()
     {
-        if (Staticdate.Money < HirePrice || Staticdate.PointDo <= 0)
+        if (HireRefusal() != ActionRefusal.None)
         {
             return;
         }
@@ -103,7 +103,7 @@ public sealed class MercenariesScript : Behaviour
     /// <summary>A war in zone 1 (low) to 3 (high): the battle screen with its music and its tanks.</summary>
     public void ShowMercenaryWar(int Number)
     {
-        if (KGBMinistery.MercenariesMembers < SmallestForce || Staticdate.PointDo <= 0)
+        if (WarRefusal() != ActionRefusal.None)
         {
             return;
         }
@@ -122,6 +122,16 @@ public sealed class MercenariesScript : Behaviour
         CanvasMercenaries.SetActive(true);
         animation.Play(BattleAnimation);
     }
+
+    /// <summary>Hiring takes 200 money and an action point.</summary>
+    public static ActionRefusal HireRefusal() =>
+        (Staticdate.Money < HirePrice ? ActionRefusal.TooLittleMoney : ActionRefusal.None)
+        | (Staticdate.PointDo <= 0 ? ActionRefusal.NoActionPoints : ActionRefusal.None);
+
+    /// <summary>A war takes 100 mercenaries at least and an action point.</summary>
+    public static ActionRefusal WarRefusal() =>
+        (KGBMinistery.MercenariesMembers < SmallestForce ? ActionRefusal.TooFewMercenaries : ActionRefusal.None)
+        | (Staticdate.PointDo <= 0 ? ActionRefusal.NoActionPoints : ActionRefusal.None);
 
     public void UpdateMercenaries()
     {

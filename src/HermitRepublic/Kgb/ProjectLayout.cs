@@ -40,6 +40,7 @@ public static class ProjectLayout
         kgb.ButProjectOver = panel.Add(Widgets.CaptionButton("ButProjectOver", new RectF(20, 92, 500, 74), labelName: "TexProjectOver", size: 24));
         kgb.TexProjectOver = kgb.ButProjectOver.Child<Label>("TexProjectOver");
         kgb.ButProjectOver.Shortcuts.Add(Key.Enter);
+        kgb.ButProjectOver.Tooltip = () => KgbPanels.Launch(kgb);
         kgb.ButProjectNext = panel.Add(Widgets.CaptionButton("ButProjectNext", new RectF(540, 92, 340, 74), labelName: "TexProjectNext", size: 22));
         kgb.TexProjectNext = kgb.ButProjectNext.Child<Label>("TexProjectNext");
         kgb.ButProjectNext.Shortcuts.Add(Key.Escape);

@@ -11,4 +11,7 @@ public sealed record WarZone(int LowestWinningRoll, int Money, int Lost)
 
     /// <summary>Winning rolls out of eleven for a force of 500 or fewer.</summary>
     public int WinningRolls => RollCount - LowestWinningRoll;
+
+    /// <summary>Winning rolls out of eleven when the roll gets this bonus for the size of the force.</summary>
+    public int WinningRollsWith(int bonus) => Math.Clamp(WinningRolls + bonus, 0, RollCount);
 }

@@ -7,7 +7,7 @@ namespace HermitRepublic.WorldMap;
 
 /// <summary>
 /// Keeps the player informed on the world map: what the movement is at, the treasury and points to
-/// spend, and, on every action's hover panel, what it costs and does.
+/// spend, and, on every action's hover panel, what it costs and does now.
 /// </summary>
 public sealed class WorldMapHints(WorldMapScript map) : Behaviour
 {
@@ -30,27 +30,6 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
     private static readonly LocalizedText AlliesSuffix = new(" из 9", " of 9");
     private static readonly LocalizedText WarPrefix = new("\nХод войны: ", "\nWar progress: ");
 
-    /// <summary>What each of the four actions costs and does, shown while the pointer is on it.</summary>
-    private static readonly LocalizedText[] ActionHints =
-    [
-        new("+10 к влиянию на страну за 100 денег. Тратит 1 очко действий, а когда очков не осталось, действует бесплатно. Без 100 денег влияние не растёт, но очко тратится.",
-            "+10 influence on the country for 100 money. Spends 1 action point; once no points are left it works for free. Without 100 money nothing grows, but the point is still spent."),
-        new("Отдаёт стране нашу фабрику танков, а если их нет — IT компанию: +10 к влиянию. Тратит 1 очко действий, а когда очков не осталось, действует бесплатно. Без своих заводов влияние не растёт, но очко тратится.",
-            "Hands the country one of our tank factories, or an IT company when there are none: +10 influence. Spends 1 action point; once no points are left it works for free. Without own factories nothing grows, but the point is still spent."),
-        new("Пакт заключается при влиянии от 51 и держится, пока влияние не упадёт до 49. Тратит 1 очко действий, даже если пакт не заключён; без очков не действует.",
-            "A pact is concluded at an influence of 51 or more and lasts until the influence falls to 49. Spends 1 action point even when no pact comes of it; does nothing without points."),
-        new("Союз заключается при влиянии от 76: страна вступает в движение. Союз держится, пока влияние не упадёт до 74. Тратит 1 очко действий, даже если союз не заключён; без очков не действует.",
-            "An alliance is concluded at an influence of 76 or more: the country joins the movement. It lasts until the influence falls to 74. Spends 1 action point even when no alliance comes of it; does nothing without points."),
-    ];
-
-    private static readonly LocalizedText PactInForce = new("Пакт с этой страной действует.", "The pact with this country is in force.");
-    private static readonly LocalizedText AllianceInForce = new("Союз с этой страной действует.", "The alliance with this country is in force.");
-    private static readonly LocalizedText InfluenceNow = new("Влияние сейчас ", "Influence now ");
-    private static readonly LocalizedText PactOpen = new(": пакт можно заключить.", ": the pact can be concluded.");
-    private static readonly LocalizedText PactNeeds = new(": для пакта нужно 51.", ": a pact needs 51.");
-    private static readonly LocalizedText AllianceOpen = new(": союз можно заключить.", ": the alliance can be concluded.");
-    private static readonly LocalizedText AllianceNeeds = new(": для союза нужно 76.", ": an alliance needs 76.");
-
     private static readonly LocalizedText DeclareWar = new("Объявить войну великим державам", "Declare war on the great powers");
     private static readonly LocalizedText WarIsOn = new("Война идёт", "The war is on");
 
@@ -70,7 +49,7 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
             {
                 var country = i;
                 var action = b;
-                WorldMapScript.ActionButton(WorldMapScript.ListCountryButton[i], b).Tooltip = () => ActionTooltip(country, action);
+                WorldMapScript.ActionButton(WorldMapScript.ListCountryButton[i], b).Tooltip = () => WorldMapPanels.Action(map, country, action);
             }
         }
     }
@@ -96,28 +75,6 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
         }
 
         Call.Text = (WorldMapScript.StartWar ? WarIsOn : DeclareWar).For(language)!;
-    }
-
-    /// <summary>What the action costs and does; for a treaty also where this country stands.</summary>
-    private static string? ActionTooltip(int country, int action)
-    {
-        var language = Staticdate.Language;
-        if (ActionHints[action].For(language) is not { } text)
-        {
-            return null;
-        }
-
-        if (action < 2)
-        {
-            return text;
-        }
-
-        var influence = WorldMapScript.ListInfluenceCountry[country];
-        var inForce = action == 2 ? WorldMapScript.ListReform1[country] : WorldMapScript.ListReform2[country];
-        var open = influence >= (action == 2 ? WorldMapScript.PactInfluence : WorldMapScript.AllianceInfluence);
-        var standing = inForce ? (action == 2 ? PactInForce : AllianceInForce).For(language)
-            : InfluenceNow.For(language) + Digits(influence) + (action == 2 ? (open ? PactOpen : PactNeeds) : (open ? AllianceOpen : AllianceNeeds)).For(language);
-        return text + "\n<b>" + standing + "</b>";
     }
 
     private string StatusText(string language)

@@ -47,15 +47,6 @@ public static class WorldMapLayout
         "Заключённые договоры горят жёлтым. Задержите указатель на действии, чтобы узнать, что оно стоит и даёт.",
         "Treaties in force glow yellow. Rest the pointer on an action to see what it costs and does.");
     private static readonly LocalizedText WorldMapCaption = new("Карта мира", "World map");
-    private static readonly LocalizedText WorldMapTooltip = new(
-        "Пятнадцать неприсоединившихся стран: субсидии, договоры и война против великих держав.",
-        "Fifteen non-aligned countries: subsidies, treaties and the war against the great powers.");
-    private static readonly LocalizedText CreateTooltip = new(
-        "Стоит 500 денег и 1 очко действий; без них движение не создаётся.",
-        "Costs 500 money and 1 action point; without them the movement is not founded.");
-    private static readonly LocalizedText WarTooltip = new(
-        "Войну уже не остановить: каждый ход прибавляет 3 к её ходу, события войны — больше или меньше; на 100 — победа.",
-        "There is no stopping it: every move adds 3 to the war's progress, its events more or less; at 100 we win.");
 
     /// <summary>On each action's plate, under its caption: what it costs and what it needs or gives.</summary>
     public static readonly LocalizedText[] ActionCosts =
@@ -90,7 +81,7 @@ public static class WorldMapLayout
         map.ButtonCreateImage.Add(Widgets.Text("Note", new RectF(24, 60, 572, 96), CreateNote.For(language) ?? "",
             Widgets.Body(19, HorizontalAlign.Center, VerticalAlign.Middle)));
         map.CreateMovement = map.ButtonCreateImage.Add(Widgets.CaptionButton("CreateMovement", new RectF(40, 172, 540, 104), size: 24));
-        map.CreateMovement.Tooltip = Fixed(CreateTooltip.For(language));
+        map.CreateMovement.Tooltip = WorldMapPanels.Create;
 
         map.ContentObject = new Element("ContentObject", new RectF(0, 0, CardWidth, (WorldMapScript.CountryCount * CardStep) - (CardStep - CardHeight)));
         map.WorldMapMovementScrollView = c.Add(new ScrollView("WorldMapMovementScrollView", ListRect, map.ContentObject));
@@ -98,7 +89,7 @@ public static class WorldMapLayout
         map.WorldMapMovementScrollView.SetActive(false);
 
         map.KillLeadersButton = c.Add(new Button("KillLeadersButton", WarButtonRect) { Face = Theme.PosterRed, HoverFace = Theme.DeepRed });
-        map.KillLeadersButton.Tooltip = Fixed(WarTooltip.For(language));
+        map.KillLeadersButton.Tooltip = () => WorldMapPanels.War(map);
         map.KillLeadersText = map.KillLeadersButton.Add(Widgets.Text("KillLeadersText", new RectF(12, 4, WarButtonRect.Width - 24, 42), "",
             Widgets.Body(24, HorizontalAlign.Center, VerticalAlign.Middle, bold: true)));
         hints.Call = map.KillLeadersButton.Add(Widgets.Text("Call", new RectF(12, 46, WarButtonRect.Width - 24, 34), "",
@@ -111,7 +102,7 @@ public static class WorldMapLayout
 
         map.WorldButton = game.Canvas.Add(Widgets.IconButton("WorldButton", GameScreenLayout.WorldMapButtonRect,
             Resources.LoadSprite("Sprites/IconWorldMap"), WorldMapCaption.For(language) ?? ""));
-        map.WorldButton.Tooltip = Fixed(WorldMapTooltip.For(language));
+        map.WorldButton.Tooltip = () => WorldMapPanels.Door(map);
         return hints;
     }
 
@@ -177,8 +168,6 @@ public static class WorldMapLayout
 
         return card;
     }
-
-    private static Func<string?> Fixed(string? text) => () => text;
 
     private static Label Heading(string name, RectF rect, string? text, float size) =>
         Widgets.Text(name, rect, text ?? "", new TextStyle(size, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 14));

@@ -22,6 +22,9 @@ public sealed class WorldMapScript : Behaviour
     public const int MovementPrice = 500;
     public const int SubsidyPrice = 100;
     public const int InfluenceGain = 10;
+
+    /// <summary>What each end of move adds to the war's progress while the war goes on.</summary>
+    public const int WarProgressPerMove = 3;
     public const string ExitTrigger = "ExitTrigger";
     public const string WarMusic = "MusicWarWorld";
 
@@ -282,7 +285,7 @@ public sealed class WorldMapScript : Behaviour
 
     public void CreateMovementFunc()
     {
-        if (Staticdate.Money < MovementPrice || Staticdate.PointDo < 1)
+        if (CreateRefusal() != ActionRefusal.None)
         {
             return;
         }
@@ -303,45 +306,41 @@ public sealed class WorldMapScript : Behaviour
     public void ClickButton(int NumberObject, int NumberButton)
     {
         var i = NumberObject;
-        if (NumberButton == 1)
+        var refusal = Refusal(i, NumberButton);
+        if (NumberButton == 1 && !refusal.HasFlag(ActionRefusal.NoFactories))
         {
-            var taken = false;
+            // A tank factory goes first; an IT company only when there is none.
             if (Staticdate.OurFabric1 > 0)
             {
                 Staticdate.OurFabric1 -= 1;
-                taken = true;
             }
-            else if (Staticdate.OurFabric2 > 0)
+            else
             {
                 Staticdate.OurFabric2 -= 1;
-                taken = true;
             }
 
-            if (taken)
-            {
-                ListInfluenceCountry[i] += InfluenceGain;
-            }
+            ListInfluenceCountry[i] += InfluenceGain;
         }
 
-        if (NumberButton == 0 && Staticdate.Money >= SubsidyPrice)
+        if (NumberButton == 0 && !refusal.HasFlag(ActionRefusal.TooLittleMoney))
         {
             ListInfluenceCountry[i] += InfluenceGain;
             Staticdate.Money -= SubsidyPrice;
         }
 
-        if (Staticdate.PointDo <= 0)
+        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             return;
         }
 
-        if (NumberButton == 3 && ListInfluenceCountry[i] >= AllianceInfluence && !ListReform2[i])
+        if (NumberButton == 3 && refusal == ActionRefusal.None)
         {
             ListReform2[i] = true;
             WorldMapLayout.Tint(ActionButton(ListCountryButton[i], 3), TreatyInForce);
             CountriesInMovementCount++;
         }
 
-        if (NumberButton == 2 && ListInfluenceCountry[i] >= PactInfluence && !ListReform1[i])
+        if (NumberButton == 2 && refusal == ActionRefusal.None)
         {
             ListReform1[i] = true;
             WorldMapLayout.Tint(ActionButton(ListCountryButton[i], 2), TreatyInForce);
@@ -349,6 +348,37 @@ public sealed class WorldMapScript : Behaviour
 
         Staticdate.PointDo -= 1;
     }
+
+    /// <summary>Founding the movement takes 500 money and an action point.</summary>
+    public static ActionRefusal CreateRefusal() =>
+        (Staticdate.Money < MovementPrice ? ActionRefusal.TooLittleMoney : ActionRefusal.None)
+        | (Staticdate.PointDo < 1 ? ActionRefusal.NoActionPoints : ActionRefusal.None);
+
+    /// <summary>
+    /// What keeps action NumberButton on country NumberObject from its effect now. Subsidies and a
+    /// transfer act without action points too, and then take none; a treaty does nothing at all
+    /// without one. With a point left, every action takes it, refused or not.
+    /// </summary>
+    public static ActionRefusal Refusal(int NumberObject, int NumberButton)
+    {
+        var refusal = Staticdate.PointDo <= 0 ? ActionRefusal.NoActionPoints : ActionRefusal.None;
+        switch (NumberButton)
+        {
+            case 0:
+                return Staticdate.Money < SubsidyPrice ? refusal | ActionRefusal.TooLittleMoney : refusal;
+            case 1:
+                return Staticdate.OurFabric1 <= 0 && Staticdate.OurFabric2 <= 0 ? refusal | ActionRefusal.NoFactories : refusal;
+            case 2:
+                return refusal | Treaty(ListInfluenceCountry[NumberObject], PactInfluence, ListReform1[NumberObject]);
+            case 3:
+                return refusal | Treaty(ListInfluenceCountry[NumberObject], AllianceInfluence, ListReform2[NumberObject]);
+            default:
+                return refusal | ActionRefusal.Missing;
+        }
+    }
+
+    private static ActionRefusal Treaty(int influence, int needed, bool inForce) =>
+        (influence < needed ? ActionRefusal.TooLittleInfluence : ActionRefusal.None) | (inForce ? ActionRefusal.AlreadyDone : ActionRefusal.None);
 
     /// <summary>The war against the great powers: the list goes, the war music plays, the map turns to war.</summary>
     public void StartKillAnim()

@@ -160,9 +160,9 @@ public sealed class WorldMapScreenTests
 
         Assert.Contains("100 money", game.Ui.Hover(game.Action(0, 0)));
         Assert.Contains("tank factories", game.Ui.Hover(game.Action(0, 1)));
-        Assert.EndsWith("The pact with this country is in force.", game.Ui.Hover(game.Action(0, 2)));
-        Assert.EndsWith("Influence now 60: an alliance needs 76.", game.Ui.Hover(game.Action(0, 3)));
-        Assert.EndsWith("Influence now 0: a pact needs 51.", game.Ui.Hover(game.Action(1, 2)));
+        Assert.Contains("The pact is in force", game.Ui.Hover(game.Action(0, 2)));
+        Assert.Contains("the influence is 60, it needs 76", game.Ui.Hover(game.Action(0, 3)));
+        Assert.Contains("the influence is 0, it needs 51", game.Ui.Hover(game.Action(1, 2)));
     }
 
     [Fact]

@@ -12,11 +12,25 @@ public sealed class HeadlessBackend : IBackend
 
     private InputSnapshot _next = new();
 
+    public HeadlessBackend()
+    {
+        Renderer = HeadlessRenderer;
+    }
+
+    /// <summary>
+    /// Headless input, clock and sound, with frames drawn by another renderer: a real window's,
+    /// so that a scripted walk through the game can be photographed.
+    /// </summary>
+    public HeadlessBackend(IRenderer renderer)
+    {
+        Renderer = renderer;
+    }
+
     public HeadlessRenderer HeadlessRenderer { get; } = new();
 
     public HeadlessAudioDevice HeadlessAudio { get; } = new();
 
-    public IRenderer Renderer => HeadlessRenderer;
+    public IRenderer Renderer { get; }
 
     public IAudioDevice Audio => HeadlessAudio;
 

@@ -169,6 +169,7 @@ public sealed class RaylibBackend : IBackend
         KeyboardKey.Escape => Key.Escape,
         KeyboardKey.F11 => Key.F11,
         KeyboardKey.M => Key.M,
+        KeyboardKey.F1 => Key.F1,
         _ => null,
     };
 }

@@ -1,0 +1,103 @@
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Text;
+
+namespace HermitRepublic.Frontend;
+
+/// <summary>
+/// The help of the game scene: one window over every screen that shows a screen's page, and the
+/// "?" on each screen that opens it. F1 presses the "?" of the screen in front; while a page is
+/// open, its close button is in front and takes Esc and F1, so they close the page and nothing
+/// else.
+/// </summary>
+public sealed class HelpWindow
+{
+    /// <summary>Above every screen and window of the game scene, below the hover panels and the notices.</summary>
+    public const int Depth = 500;
+
+    public static readonly RectF PanelRect = new(140, 36, 1000, 648);
+
+    /// <summary>Where each screen's "?" sits, clear of everything else on that screen.</summary>
+    public static readonly RectF MainButtonRect = new(1196, 20, 64, 64);
+    public static readonly RectF DashboardButtonRect = new(912, 613, 64, 64);
+    public static readonly RectF CountriesButtonRect = new(1196, 20, 64, 64);
+    public static readonly RectF EventButtonRect = new(30, 30, 64, 64);
+    public static readonly RectF CouncilButtonRect = new(692, 613, 64, 64);
+    public static readonly RectF KgbButtonRect = new(1186, 613, 64, 64);
+    public static readonly RectF WorldMapButtonRect = new(250, 613, 64, 64);
+
+    private static readonly LocalizedText CloseCaption = new("Закрыть", "Close");
+    private static readonly LocalizedText ButtonHint = new("Справка по этому экрану (F1)", "Help for this screen (F1)");
+
+    public HelpWindow(string language)
+    {
+        Camera = new Camera("HelpCamera", Depth);
+        Canvas = new Canvas("HelpCanvas", Camera);
+        Canvas.Add(new Image("Shade", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(215) });
+        var panel = Canvas.Add(Widgets.Panel("HelpPanel", PanelRect, Theme.Panel.WithAlpha(250)));
+        Title = panel.Add(Widgets.Text("Title", new RectF(28, 14, PanelRect.Width - 56, 48), "",
+            new TextStyle(Theme.HeadingSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 16)));
+        Body = panel.Add(Widgets.Text("Body", new RectF(28, 70, PanelRect.Width - 56, 490), "",
+            new TextStyle(19, Theme.Cream, MinFontSize: 13)));
+        CloseButton = panel.Add(Widgets.IconButton("CloseButton", new RectF(PanelRect.Width - 248, 572, 220, 60),
+            Resources.LoadSprite("Sprites/IconExit"), CloseCaption.For(language) ?? "", size: 20));
+        CloseButton.Shortcuts.Add(Key.Escape);
+        CloseButton.Shortcuts.Add(Key.F1);
+        CloseButton.AddListener(Close);
+        Hide();
+    }
+
+    public Canvas Canvas { get; }
+
+    public Camera Camera { get; }
+
+    public Label Title { get; }
+
+    public Label Body { get; }
+
+    public Button CloseButton { get; }
+
+    /// <summary>The page now open, or null.</summary>
+    public HelpPage? Shown { get; private set; }
+
+    /// <summary>Puts a screen's "?" on it: a click, or F1 while the screen is in front, opens the page.</summary>
+    public Button AddButton(Canvas screen, RectF rect, HelpPage page)
+    {
+        var button = screen.Add(Widgets.CaptionButton("HelpButton", rect, "?", size: 36));
+        button.Shortcuts.Add(Key.F1);
+        button.AddListener(() => Open(page));
+        button.Tooltip = () => ButtonHint.For(Staticdate.Language);
+        return button;
+    }
+
+    /// <summary>Opens a page in the current language; in any other language there is no text, and nothing opens.</summary>
+    public void Open(HelpPage page)
+    {
+        var language = Staticdate.Language;
+        if (page.Title.For(language) is not { } title)
+        {
+            return;
+        }
+
+        Title.Text = title;
+        Body.Text = page.Body.For(language)!;
+        Shown = page;
+        Canvas.SetActive(true);
+        Camera.SetActive(true);
+    }
+
+    public void Close()
+    {
+        Shown = null;
+        Hide();
+    }
+
+    private void Hide()
+    {
+        Canvas.SetActive(false);
+        Camera.SetActive(false);
+    }
+}

@@ -1,0 +1,199 @@
+using System.Globalization;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+
+namespace HermitRepublic.Tests.Tour;
+
+/// <summary>
+/// What a player would see as unfinished on the screens shown now: text that does not fit its box
+/// at a legible size or is cut by the edge of the screen, text or buttons lying on a button,
+/// pictures whose files are missing.
+/// </summary>
+internal static class ScreenInspection
+{
+    /// <summary>Rectangles that only touch, or overlap by less than this, do not count as lying on each other.</summary>
+    private const float Touching = 0.5f;
+
+    public static List<string> Problems(UiRoot root)
+    {
+        var shown = root.Canvases.Where(c => c.IsShown).ToList();
+        var seen = new List<Seen>();
+        foreach (var canvas in shown)
+        {
+            Collect(canvas, canvas.Rect, Rank(root, canvas), seen);
+        }
+
+        var problems = new List<string>();
+        foreach (var item in seen)
+        {
+            problems.AddRange(TextAndPictures(item.Element));
+            if (item.Element is Button or Label { Text.Length: > 0 } && OffScreen(item.Element))
+            {
+                problems.Add($"{PathOf(item.Element)}: {Size(item.Element.CanvasRect)} at {Number(item.Element.CanvasRect.X)},{Number(item.Element.CanvasRect.Y)} is cut off by the edge of the screen");
+            }
+        }
+
+        problems.AddRange(Overlaps(root, seen));
+        return problems;
+    }
+
+    /// <summary>An element drawn now, the part of it a player can see, and how far in front its screen is.</summary>
+    private sealed record Seen(Element Element, RectF Visible, int Rank);
+
+    /// <summary>Screens are drawn by camera depth, and among equal depths the one added later is in front.</summary>
+    private static int Rank(UiRoot root, Canvas canvas) => (canvas.Camera.Depth * 1000) + root.Canvases.ToList().IndexOf(canvas);
+
+    /// <summary>Every active element, with its rectangle cut to the scroll views it lies in.</summary>
+    private static void Collect(Element element, RectF clip, int rank, List<Seen> into)
+    {
+        if (!element.Active)
+        {
+            return;
+        }
+
+        var visible = element.CanvasRect.Intersect(clip);
+        into.Add(new Seen(element, visible, rank));
+        var inner = element is ScrollView ? visible : clip;
+        foreach (var child in element.Children)
+        {
+            Collect(child, inner, rank, into);
+        }
+    }
+
+    private static IEnumerable<string> TextAndPictures(Element element)
+    {
+        switch (element)
+        {
+            case Label { Text.Length: > 0 } label:
+                var layout = label.Layout;
+                if (layout.Overflows)
+                {
+                    yield return $"{PathOf(label)}: \"{Short(label.PlainText)}\" does not fit {Size(label.Rect)} even at size {Number(layout.FontSize)}";
+                }
+                else if (layout.FontSize < Theme.MinTextSize)
+                {
+                    yield return $"{PathOf(label)}: \"{Short(label.PlainText)}\" only fits {Size(label.Rect)} at size {Number(layout.FontSize)}, below the legible {Number(Theme.MinTextSize)}";
+                }
+
+                break;
+            case Image { Sprite: { } sprite } when !Resources.Exists(sprite.Path):
+                yield return $"{PathOf(element)}: its picture \"{sprite.Path}\" has no file";
+                break;
+            case Image { Sprite: null, PreserveAspect: true }:
+                yield return $"{PathOf(element)}: a picture that was never given its sprite";
+                break;
+            case Button { Icon: { } icon } when !Resources.Exists(icon.Path):
+                yield return $"{PathOf(element)}: its icon \"{icon.Path}\" has no file";
+                break;
+        }
+    }
+
+    /// <summary>
+    /// A label with text, or a button, lying on a button a player can see, on the same screen or on
+    /// one in front. A label inside its own button is where it belongs. The hover panel floats over
+    /// its neighbours by design; it only must not cover the element it explains.
+    /// </summary>
+    private static IEnumerable<string> Overlaps(UiRoot root, List<Seen> seen)
+    {
+        var buttons = seen.Where(s => s.Element is Button && HasArea(s.Visible) && !Covered(root, s)).ToList();
+        var layers = seen.Where(s => HasArea(s.Visible) && s.Element is Button or Label { Text.Length: > 0 }).ToList();
+        var reported = new HashSet<(Element, Element)>();
+        foreach (var button in buttons)
+        {
+            foreach (var other in layers)
+            {
+                if (ReferenceEquals(other.Element, button.Element) || other.Rank < button.Rank
+                    || Inside(other.Element, button.Element) || Inside(button.Element, other.Element)
+                    || !HasArea(other.Visible.Intersect(button.Visible)))
+                {
+                    continue;
+                }
+
+                if (other.Element.Canvas?.Name == "TooltipCanvas" && !Explains(root, button.Element))
+                {
+                    continue;
+                }
+
+                // A label of a button that itself lies on this one is told once, as its button.
+                var owner = OwningButton(other.Element);
+                var ownerSeen = owner is null ? null : seen.FirstOrDefault(s => ReferenceEquals(s.Element, owner));
+                if (other.Element is Label && ownerSeen is not null && HasArea(ownerSeen.Visible.Intersect(button.Visible)))
+                {
+                    continue;
+                }
+
+                if (reported.Add((other.Element, button.Element)) && !reported.Contains((button.Element, other.Element)))
+                {
+                    var what = other.Element is Label label ? $"\"{Short(label.PlainText)}\"" : "the button";
+                    yield return $"{PathOf(other.Element)}: {what} lies on the button {PathOf(button.Element)}";
+                }
+            }
+        }
+    }
+
+    /// <summary>Outside the screen, and not in a list that scrolls it into view.</summary>
+    private static bool OffScreen(Element element)
+    {
+        for (var e = element.Parent; e is not null; e = e.Parent)
+        {
+            if (e is ScrollView)
+            {
+                return false;
+            }
+        }
+
+        var r = element.CanvasRect;
+        return r.X < -Touching || r.Y < -Touching || r.Right > Canvas.DesignWidth + Touching || r.Bottom > Canvas.DesignHeight + Touching;
+    }
+
+    /// <summary>A screen in front takes the pointer at the button's centre: a window or its shade covers it.</summary>
+    private static bool Covered(UiRoot root, Seen button)
+    {
+        var hit = root.HitTest(button.Visible.Center);
+        return hit?.Canvas is { } canvas && Rank(root, canvas) > button.Rank;
+    }
+
+    private static bool Explains(UiRoot root, Element button) =>
+        root.Tooltips.ShownFor is { } owner && (ReferenceEquals(owner, button) || Inside(owner, button) || Inside(button, owner));
+
+    private static Button? OwningButton(Element element)
+    {
+        for (var e = element.Parent; e is not null; e = e.Parent)
+        {
+            if (e is Button b)
+            {
+                return b;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool Inside(Element element, Element ancestor)
+    {
+        for (var e = element.Parent; e is not null; e = e.Parent)
+        {
+            if (ReferenceEquals(e, ancestor))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool HasArea(RectF r) => r.Width > Touching && r.Height > Touching;
+
+    public static string PathOf(Element e) => e.Parent is null ? e.Name : PathOf(e.Parent) + "/" + e.Name;
+
+    private static string Short(string text)
+    {
+        var line = text.ReplaceLineEndings(" ");
+        return line.Length <= 60 ? line : line[..57] + "...";
+    }
+
+    private static string Size(RectF r) => Number(r.Width) + "x" + Number(r.Height);
+
+    private static string Number(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
+}

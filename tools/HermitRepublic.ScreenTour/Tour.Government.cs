@@ -1,0 +1,126 @@
+using HermitRepublic.Core;
+using HermitRepublic.Kgb;
+
+namespace HermitRepublic.ScreenTour;
+
+public static partial class Tour
+{
+    private const string Ministers = "SCMCanvas/ReformWindowImage/MinisteryObject/";
+    private const string KgbDoor = "GameCanvas/EnterKGBRoom";
+
+    /// <summary>The council with its sub-windows and candidate windows, the KGB room, the secret projects and the mercenaries' battles.</summary>
+    private static IEnumerable<TourStop> GovernmentStops() =>
+    [
+        new("council-social", "The Supreme Council: social policy", g => OpenCouncil(g)),
+        new("council-reforms", "The Supreme Council: reforms", g => OpenCouncil(g, "SCMCanvas/PoliticalReformButton")),
+        new("council-ministers", "The Supreme Council: ministers, as the window opens on the KGB post", g => OpenCouncil(g, "SCMCanvas/MinisteryPoliticButton")),
+        new("council-candidates-kgb", "The Supreme Council: the candidates for the KGB post, the second one appointed", g =>
+        {
+            OpenCouncil(g, "SCMCanvas/MinisteryPoliticButton", Ministers + "PremierButton", Ministers + "MinisterKGBButton");
+            g.Click(Ministers + "MinisterKGBObject/MinisterKGBButton2");
+        }),
+        new("council-candidates-premier", "The Supreme Council: the candidates for premier", g =>
+            OpenCouncil(g, "SCMCanvas/MinisteryPoliticButton", Ministers + "PremierButton")),
+        new("council-candidates-social", "The Supreme Council: the candidates for social minister", g =>
+            OpenCouncil(g, "SCMCanvas/MinisteryPoliticButton", Ministers + "SocailMinisterButton")),
+        new("kgb", "The KGB room on the conservative course, with projects under way and mercenaries hired", g =>
+        {
+            Projects(g, tracking: 2, rocket: 1);
+            Hire(g, 3);
+        }),
+        new("game-platforms", "The main game screen with the two secret projects' platforms", g =>
+        {
+            Projects(g, tracking: 2, rocket: 5);
+            g.Click("KGBCanvas/ExitButtonKGB");
+        }),
+        new("project-rocket", "The project window of the finished rocket", g => OpenProject(g, rocket: true)),
+        new("project-tracking", "The project window of the finished tracking system", g => OpenProject(g, rocket: false)),
+        new("win-tracking", "The win window of the launched tracking system", g =>
+        {
+            OpenProject(g, rocket: false);
+            g.Click("CanvasProject/ProjectPanel/ButProjectOver");
+        }),
+        new("rocket-launch", "The rocket's launch over the main game screen", g =>
+        {
+            OpenProject(g, rocket: true);
+            g.Click("CanvasProject/ProjectPanel/ButProjectOver");
+            g.Ui.Wait(1.6);
+        }, Settles: false),
+        new("win-rocket", "The win window after the rocket's launch", g =>
+        {
+            OpenProject(g, rocket: true);
+            g.Click("CanvasProject/ProjectPanel/ButProjectOver");
+        }),
+        new("battle", "A mercenaries' battle under way", g =>
+        {
+            Battle(g, roll: 10);
+            g.Ui.Wait(1.4);
+        }, Settles: false),
+        new("battle-won", "A won battle, with its gain", g => Battle(g, roll: 10)),
+        new("battle-lost", "A lost battle", g => Battle(g, roll: 0)),
+    ];
+
+    /// <summary>The council of a new campaign, then the given buttons clicked in turn.</summary>
+    private static void OpenCouncil(TourGame game, params string[] clicks)
+    {
+        game.StartNewGame();
+        game.Click("GameCanvas/SCMButton");
+        foreach (var path in clicks)
+        {
+            game.Click(path);
+        }
+    }
+
+    /// <summary>
+    /// The KGB room on the conservative course after the KGB's report, each project financed the
+    /// given number of steps (the tracking system first: the first one finished closes the other).
+    /// </summary>
+    private static void Projects(TourGame game, int tracking, int rocket)
+    {
+        At(game, 12, Conservative);
+        KGBMinistery.AllowProject = true;
+        game.Click(KgbDoor);
+        Finance(game, "KGBCanvas/Projects/Tracking/ProgressButtonSystemPatriots", tracking);
+        Finance(game, "KGBCanvas/Projects/Rocket/ProgressButtonRocketSystem", rocket);
+    }
+
+    private static void Finance(TourGame game, string path, int steps)
+    {
+        for (var step = 0; step < steps; step++)
+        {
+            Staticdate.Money = Math.Max(Staticdate.Money, KGBMinistery.ProjectStepPrice);
+            Staticdate.PointDo = 7;
+            game.Click(path);
+        }
+
+        Staticdate.Money = 640;
+        Staticdate.PointDo = 5;
+    }
+
+    private static void Hire(TourGame game, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Staticdate.Money = Math.Max(Staticdate.Money, MercenariesScript.HirePrice);
+            game.Click("KGBCanvas/Mercenaries/ButtonHireMercenaries");
+        }
+    }
+
+    /// <summary>A finished project's platform clicked on the main game screen.</summary>
+    private static void OpenProject(TourGame game, bool rocket)
+    {
+        Projects(game, tracking: rocket ? 0 : KGBMinistery.ProjectSteps, rocket: rocket ? KGBMinistery.ProjectSteps : 0);
+        game.Click("KGBCanvas/ExitButtonKGB");
+        game.Click(rocket ? "GameCanvas/RocketPlatformBut" : "GameCanvas/OilPlatformBut");
+    }
+
+    /// <summary>Mercenaries hired and sent to the high war zone, the roll of the battle set.</summary>
+    private static void Battle(TourGame game, int roll)
+    {
+        At(game, 12, Conservative);
+        game.Click(KgbDoor);
+        Hire(game, 3);
+        NextDraw(WarZone.RollCount, roll);
+        game.Click("KGBCanvas/Mercenaries/HighWarZoneAddButton");
+    }
+}

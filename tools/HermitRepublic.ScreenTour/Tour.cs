@@ -1,0 +1,169 @@
+using HermitRepublic.Core;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform.Headless;
+using HermitRepublic.Ui.Services;
+
+namespace HermitRepublic.ScreenTour;
+
+/// <summary>
+/// Every screen and window of the game, each reached from the menu through what a player clicks.
+/// Where a stop needs a particular situation (a course, a move, money), it is set straight in the
+/// game's state first, and the screen is then opened by clicks.
+/// </summary>
+public static partial class Tour
+{
+    private const int Liberal = 1;
+    private const int Conservative = 2;
+    private const int HardLine = 3;
+    private const int DemocraticSocialist = 4;
+
+    /// <summary>The two languages of the game and the short name each screenshot carries.</summary>
+    public static readonly (string Language, string Suffix)[] Languages = [("Russian", "ru"), ("English", "en")];
+
+    public static readonly IReadOnlyList<TourStop> Stops =
+    [
+        .. FrontStops(),
+        .. EventStops(),
+        .. GovernmentStops(),
+        .. WorldMapStops(),
+        .. PanelStops(),
+        .. HelpStops(),
+    ];
+
+    public static TourStop Stop(string name) => Stops.Single(s => s.Name == name);
+
+    /// <summary>A fresh game in the language, walked to the stop and settled; the caller disposes it.</summary>
+    public static TourGame Visit(TourStop stop, string language, HeadlessBackend? backend = null)
+    {
+        var game = new TourGame(language, backend);
+        try
+        {
+            stop.Reach(game);
+
+            // A pointer left over the last button clicked would light it up, or open its hover panel.
+            if (!game.Hovering)
+            {
+                game.Ui.MovePointerAway();
+            }
+
+            if (stop.Settles)
+            {
+                game.Settle();
+            }
+            else
+            {
+                game.Ui.Step();
+            }
+
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static IEnumerable<TourStop> FrontStops() =>
+    [
+        new("menu", "The main menu", _ => { }),
+        new("game", "The main game screen of a new campaign", g => g.StartNewGame()),
+        new("game-liberal", "The main game screen on the liberal course, with the partner countries", g => At(g, 5, Liberal)),
+        new("dashboard", "The dashboard of a new campaign", g =>
+        {
+            g.StartNewGame();
+            g.Click("GameCanvas/DeviceButton");
+        }),
+        new("dashboard-liberal", "The dashboard late in a liberal campaign, with foreign factories and a debt", g =>
+        {
+            At(g, 31, Liberal);
+            Staticdate.Money = -95;
+            Staticdate.ChineseFabric1 = 4;
+            Staticdate.RussianFabric2 = 3;
+            Staticdate.KoreaFabric1 = 12;
+            Staticdate.OurFabric1 = 6;
+            Staticdate.OurFabric2 = 2;
+            Staticdate.ChineseInfluence = 81;
+            Staticdate.RussianInfluence = 40;
+            Staticdate.KoreanInfluence = 12;
+            g.Click("GameCanvas/DeviceButton");
+        }),
+        new("notice-damaged-save", "The message box: \"Load game\" finds a damaged save file", g =>
+        {
+            File.WriteAllLines(GamePaths.SaveFile, Enumerable.Repeat("7", 40));
+            g.Click("MenuCanvas/LoadButton");
+        }),
+        new("partner-country", "A partner country: China on the liberal course", g =>
+        {
+            At(g, 5, Liberal);
+            g.Click("GameCanvas/ChineseBut");
+        }),
+    ];
+
+    /// <summary>A new campaign put straight at a move and a course, with popularity and influence clear of every ending.</summary>
+    private static void At(TourGame game, int move, int course)
+    {
+        game.StartNewGame();
+        Staticdate.NumberMove = move;
+        OurDevice.ChooseDevelop = course;
+        Staticdate.Popularity = 50;
+        Staticdate.ChineseInfluence = 50;
+        Staticdate.RussianInfluence = 50;
+        Staticdate.KoreanInfluence = 50;
+        game.Ui.Step();
+    }
+
+    /// <summary>From the main game screen through the dashboard's next-move button to the move's event.</summary>
+    private static void OpenEvent(TourGame game)
+    {
+        game.Click("GameCanvas/DeviceButton");
+        game.Click("DeviceCanvas/MovNextBut");
+    }
+
+    /// <summary>
+    /// Seeds the rules so that the event about to open draws this coin and this number from 0 to 99
+    /// (after the draw of its poster).
+    /// </summary>
+    private static void NextEventDraws(int coin, int draw100)
+    {
+        for (var seed = 0; ; seed++)
+        {
+            var random = new RandomSource(seed);
+            random.Range(1, 10);
+            if (random.Range(0, 2) == coin && random.Range(0, 100) == draw100)
+            {
+                GameRandom.Seed(seed);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Seeds the rules so that their next draw below the bound is the given one.</summary>
+    private static void NextDraw(int bound, int value)
+    {
+        for (var seed = 0; ; seed++)
+        {
+            if (new RandomSource(seed).Range(0, bound) == value)
+            {
+                GameRandom.Seed(seed);
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Plays whole moves from the main game screen as a player would: the event's first answer that
+    /// shows, then the result, which ends the move.
+    /// </summary>
+    private static void PlayMoves(TourGame game, int moves)
+    {
+        for (var m = 0; m < moves; m++)
+        {
+            OpenEvent(game);
+            var answer = Enumerable.Range(1, 3).Select(n => "EventCanvas/EventPanel/EventButton" + n)
+                .First(path => game.Ui.IsPressable(game.Find<Button>(path)));
+            game.Click(answer);
+            game.Click("EventCanvas/EventPanel/EventButton2");
+        }
+    }
+}
