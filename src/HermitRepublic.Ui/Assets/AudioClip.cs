@@ -1,13 +1,54 @@
 namespace HermitRepublic.Ui.Assets;
 
-/// <summary>A tune rendered to 16-bit mono samples.</summary>
-public sealed class AudioClip(string path, short[] samples, int sampleRate)
+/// <summary>
+/// A tune as 16-bit mono samples. A tune from a score is rendered when its samples are first
+/// asked for (when it is played on a sound card); its length is known before, so a game without
+/// sound still knows when each tune would end.
+/// </summary>
+public sealed class AudioClip
 {
-    public string Path { get; } = path;
+    private short[]? _samples;
+    private Func<short[]>? _render;
 
-    public short[] Samples { get; } = samples;
+    public AudioClip(string path, short[] samples, int sampleRate)
+    {
+        Path = path;
+        _samples = samples;
+        SampleCount = samples.Length;
+        SampleRate = sampleRate;
+    }
 
-    public int SampleRate { get; } = sampleRate;
+    /// <summary>A clip rendered on first use; render must give sampleCount samples.</summary>
+    public AudioClip(string path, int sampleCount, int sampleRate, Func<short[]> render)
+    {
+        Path = path;
+        SampleCount = sampleCount;
+        SampleRate = sampleRate;
+        _render = render;
+    }
 
-    public double LengthSeconds => (double)Samples.Length / SampleRate;
+    public string Path { get; }
+
+    public short[] Samples
+    {
+        get
+        {
+            if (_samples is null)
+            {
+                _samples = _render!();
+                _render = null;
+            }
+
+            return _samples;
+        }
+    }
+
+    /// <summary>Whether the samples exist yet (a clip only ever counted, never played, has none).</summary>
+    public bool IsRendered => _samples is not null;
+
+    public int SampleCount { get; }
+
+    public int SampleRate { get; }
+
+    public double LengthSeconds => (double)SampleCount / SampleRate;
 }

@@ -5,14 +5,18 @@ namespace HermitRepublic.Ui.Assets;
 /// <summary>
 /// Loads pictures and tunes by path: "Sprites/X" is Sprites/X.svg and "Music/X" is Music/X.score
 /// under the resource folder. Pictures are kept once loaded; tunes are rendered by the game's
-/// synthesizer and only the last one is kept (unless told otherwise), because a rendered tune is
-/// megabytes of samples and the game plays one at a time, never the same one twice in a row.
+/// synthesizer when first played, and only the last one is kept (unless told otherwise), because
+/// a rendered tune is megabytes of samples and the game plays one at a time, never the same one
+/// twice in a row.
 /// </summary>
 public static class Resources
 {
     private static readonly Dictionary<string, Sprite> Sprites = [];
     private static readonly List<AudioClip> Clips = [];
     private static bool _renderMemoryToGiveBack;
+
+    /// <summary>The length in samples of every tune measured so far: a few numbers, kept for the whole run.</summary>
+    private static readonly Dictionary<string, int> Lengths = [];
 
     /// <summary>The folder that holds Sprites/ and Music/; what was loaded from another folder is forgotten when it changes.</summary>
     public static string Root
@@ -25,11 +29,18 @@ public static class Resources
                 _root = value;
                 Sprites.Clear();
                 Clips.Clear();
+                Lengths.Clear();
             }
         }
     }
 
     private static string _root = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    /// <summary>
+    /// When set, a picture's file is only checked to be there when it is loaded, and read the
+    /// first time it is measured or drawn: a run that draws nothing then reads no picture at all.
+    /// </summary>
+    public static bool DeferSpriteReading { get; set; }
 
     /// <summary>
     /// How many rendered tunes are kept, at least one. The game needs one; a tool that starts the
@@ -45,7 +56,7 @@ public static class Resources
             return sprite;
         }
 
-        sprite = Sprite.FromSvgFile(path, FileFor(path, "Sprites/", ".svg"));
+        sprite = Sprite.FromSvgFile(path, FileFor(path, "Sprites/", ".svg"), DeferSpriteReading);
         Sprites[path] = sprite;
         return sprite;
     }
@@ -60,16 +71,26 @@ public static class Resources
             }
         }
 
-        var text = File.ReadAllText(FileFor(path, "Music/", ".score"));
-        // Let go of the oldest tune first: a collection during the render may then take it.
+        // The score is checked and measured the first time; it is rendered when it is first played
+        // on a sound card. The oldest tune is let go first: a collection during the render may then take it.
+        var file = FileFor(path, "Music/", ".score");
+        if (!Lengths.TryGetValue(path, out var length))
+        {
+            length = ScoreSynthesizer.Length(File.ReadAllText(file));
+            Lengths[path] = length;
+        }
+
         while (Clips.Count >= Math.Max(1, KeptTunes))
         {
             Clips.RemoveAt(0);
         }
 
-        var clip = new AudioClip(path, ScoreSynthesizer.Render(text), ScoreSynthesizer.SampleRate);
+        var clip = new AudioClip(path, length, ScoreSynthesizer.SampleRate, () =>
+        {
+            _renderMemoryToGiveBack = true;
+            return ScoreSynthesizer.Render(File.ReadAllText(file));
+        });
         Clips.Add(clip);
-        _renderMemoryToGiveBack = true;
         return clip;
     }
 

@@ -12,29 +12,32 @@ public sealed class Sprite
 {
     private const int KeptSizes = 4;
 
-    private readonly SKPicture _picture;
+    private readonly Lazy<SKPicture> _picture;
     private readonly List<PixelImage> _sizes = [];
 
-    private Sprite(string path, SKPicture picture)
+    private Sprite(string path, Lazy<SKPicture> picture)
     {
         Path = path;
         _picture = picture;
-        Width = picture.CullRect.Width;
-        Height = picture.CullRect.Height;
     }
 
     /// <summary>The resource path it was loaded from, e.g. "Sprites/Agitation3".</summary>
     public string Path { get; }
 
     /// <summary>The picture's own size (its view box).</summary>
-    public float Width { get; }
+    public float Width => _picture.Value.CullRect.Width;
 
-    public float Height { get; }
+    public float Height => _picture.Value.CullRect.Height;
 
-    internal static Sprite FromSvgFile(string resourcePath, string file)
+    /// <summary>The picture from an SVG file, read now or, when deferred, the first time it is measured or drawn.</summary>
+    internal static Sprite FromSvgFile(string resourcePath, string file, bool deferred = false)
     {
-        var svg = new SKSvg();
-        var picture = svg.Load(file) ?? throw new InvalidDataException($"\"{resourcePath}\" is not a readable SVG picture.");
+        var picture = new Lazy<SKPicture>(() => new SKSvg().Load(file) ?? throw new InvalidDataException($"\"{resourcePath}\" is not a readable SVG picture."));
+        if (!deferred)
+        {
+            _ = picture.Value;
+        }
+
         return new Sprite(resourcePath, picture);
     }
 
@@ -67,10 +70,10 @@ public sealed class Sprite
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            var bounds = _picture.CullRect;
+            var bounds = _picture.Value.CullRect;
             canvas.Scale(width / bounds.Width, height / bounds.Height);
             canvas.Translate(-bounds.Left, -bounds.Top);
-            canvas.DrawPicture(_picture);
+            canvas.DrawPicture(_picture.Value);
         }
 
         return new PixelImage(width, height, bitmap.Bytes);

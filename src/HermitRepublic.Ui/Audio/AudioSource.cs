@@ -38,7 +38,12 @@ public sealed class AudioSource(IAudioDevice device, FrameClock clock)
 
         _startedAt = clock.Time;
         _playing = true;
-        device.Play(Clip.Samples, Clip.SampleRate);
+
+        // Without a sound card the tune is only timed, never rendered.
+        if (device.IsAvailable)
+        {
+            device.Play(Clip.Samples, Clip.SampleRate);
+        }
     }
 
     public void Stop()

@@ -48,28 +48,113 @@ public partial class Element
     protected virtual bool IsHitTarget => false;
 
     /// <summary>Children last to first, then this element; the deepest target under the point.</summary>
-    internal Element? HitTest(Vector2 point)
+    internal Element? HitTest(Vector2 point) => HitTest(point, Parent?.ChildOrigin() ?? Vector2.Zero);
+
+    /// <summary>
+    /// The walk of HitTest, handed each element's origin by its parent: the pointer is hit-tested
+    /// every frame, and working out every rectangle from the canvas down again would cost a walk
+    /// up the tree per element.
+    /// </summary>
+    private Element? HitTest(Vector2 point, Vector2 origin)
     {
         if (!_active)
         {
             return null;
         }
 
-        if (ClipsChildren && !CanvasRect.Contains(point))
+        var rect = _rect.Offset(origin.X, origin.Y);
+        if (ClipsChildren && !rect.Contains(point))
         {
             return null;
         }
 
-        for (var i = _children.Count - 1; i >= 0; i--)
+        if (_children.Count > 0)
         {
-            var hit = _children[i].HitTest(point);
-            if (hit is not null)
+            var childOrigin = ChildOriginAt(rect);
+            for (var i = _children.Count - 1; i >= 0; i--)
             {
-                return hit;
+                var hit = _children[i].HitTest(point, childOrigin);
+                if (hit is not null)
+                {
+                    return hit;
+                }
             }
         }
 
-        return (IsHitTarget || Tooltip is not null) && CanvasRect.Contains(point) ? this : null;
+        return rect.Contains(point) && (IsHitTarget || Tooltip is not null) ? this : null;
+    }
+
+    /// <summary>
+    /// HitTest for many points in one walk: hits[i] becomes the element the point points[i] reaches
+    /// first, for every i of pending not yet hit, and pending keeps only those still unhit. The walk
+    /// visits the elements in HitTest's order, so each point gets what HitTest would give it.
+    /// </summary>
+    internal void HitTestAll(Vector2[] points, List<int> pending, Element?[] hits, Vector2 origin)
+    {
+        if (!_active || pending.Count == 0)
+        {
+            return;
+        }
+
+        var rect = _rect.Offset(origin.X, origin.Y);
+        var inside = pending;
+        if (ClipsChildren)
+        {
+            inside = new List<int>(pending.Count);
+            foreach (var i in pending)
+            {
+                if (rect.Contains(points[i]))
+                {
+                    inside.Add(i);
+                }
+            }
+
+            if (inside.Count == 0)
+            {
+                return;
+            }
+        }
+
+        if (_children.Count > 0)
+        {
+            var childOrigin = ChildOriginAt(rect);
+            for (var c = _children.Count - 1; c >= 0 && inside.Count > 0; c--)
+            {
+                _children[c].HitTestAll(points, inside, hits, childOrigin);
+            }
+        }
+
+        if (IsHitTarget || Tooltip is not null)
+        {
+            foreach (var i in inside)
+            {
+                if (rect.Contains(points[i]))
+                {
+                    hits[i] = this;
+                }
+            }
+
+            KeepUnhit(inside, hits);
+        }
+
+        if (!ReferenceEquals(inside, pending))
+        {
+            KeepUnhit(pending, hits);
+        }
+    }
+
+    private static void KeepUnhit(List<int> pending, Element?[] hits)
+    {
+        var kept = 0;
+        for (var j = 0; j < pending.Count; j++)
+        {
+            if (hits[pending[j]] is null)
+            {
+                pending[kept++] = pending[j];
+            }
+        }
+
+        pending.RemoveRange(kept, pending.Count - kept);
     }
 
     /// <summary>

@@ -140,11 +140,10 @@ public partial class Element
     }
 
     /// <summary>Where this element's children are placed from, in canvas units.</summary>
-    protected virtual Vector2 ChildOrigin()
-    {
-        var r = CanvasRect;
-        return new Vector2(r.X, r.Y);
-    }
+    protected Vector2 ChildOrigin() => ChildOriginAt(CanvasRect);
+
+    /// <summary>Where the children are placed from when this element stands at canvasRect.</summary>
+    protected virtual Vector2 ChildOriginAt(RectF canvasRect) => new(canvasRect.X, canvasRect.Y);
 
     public T Add<T>(T child)
         where T : Element

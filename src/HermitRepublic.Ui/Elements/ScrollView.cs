@@ -42,11 +42,8 @@ public class ScrollView : Element
     public void ScrollBy(float dy) =>
         ContentPosition = ContentPosition with { Y = Math.Clamp(ContentPosition.Y + dy, 0, MaxScroll) };
 
-    protected override Vector2 ChildOrigin()
-    {
-        var r = CanvasRect;
-        return new Vector2(r.X - _contentPosition.X, r.Y - _contentPosition.Y);
-    }
+    protected override Vector2 ChildOriginAt(RectF canvasRect) =>
+        new(canvasRect.X - _contentPosition.X, canvasRect.Y - _contentPosition.Y);
 
     protected override bool ClipsChildren => true;
 

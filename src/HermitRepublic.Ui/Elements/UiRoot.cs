@@ -99,6 +99,19 @@ public sealed class UiRoot
         return HitShown(designPoint);
     }
 
+    /// <summary>HitTest for each of many points at once, in one walk of the shown screens.</summary>
+    internal Element?[] HitTestAll(Vector2[] designPoints)
+    {
+        var hits = new Element?[designPoints.Length];
+        var pending = Enumerable.Range(0, designPoints.Length).ToList();
+        foreach (var canvas in SortShown())
+        {
+            canvas.HitTestAll(designPoints, pending, hits, Vector2.Zero);
+        }
+
+        return hits;
+    }
+
     private Element? HitShown(Vector2 designPoint)
     {
         foreach (var canvas in _shown)

@@ -27,4 +27,10 @@ public interface IBackend : IDisposable
 
     /// <summary>Saves what the window shows now as a PNG; false when there is no window.</summary>
     bool TakeScreenshot(string path);
+
+    /// <summary>
+    /// True when nobody looks at the frames (a simulator playing thousands of campaigns): the
+    /// frame loop then skips the draw pass, so no label is laid out or painted and no picture rasterized.
+    /// </summary>
+    bool SkipDrawing => false;
 }

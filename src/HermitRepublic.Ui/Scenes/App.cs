@@ -118,6 +118,11 @@ public sealed class App
 
     private void DrawIfDue()
     {
+        if (Backend.SkipDrawing)
+        {
+            return;
+        }
+
         if (Root.NeedsRedraw || Clock.Time - _lastDraw >= MaxSecondsWithoutDraw)
         {
             Root.Draw(Backend.Renderer, Backend.WindowSize);

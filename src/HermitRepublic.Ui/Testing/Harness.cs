@@ -76,8 +76,13 @@ public sealed class Harness
             return $"{button} is disabled";
         }
 
+        if (IsUncovered(button))
+        {
+            return null;
+        }
+
         var hit = App.Root.HitTest(button.CanvasRect.Center)?.SelfOrAncestor<Button>();
-        return ReferenceEquals(hit, button) ? null : $"{button} is covered by {hit?.ToString() ?? "something that takes no clicks"}";
+        return $"{button} is covered by {hit?.ToString() ?? "something that takes no clicks"}";
     }
 
     public bool IsPressable(Button button) => WhyNotPressable(button) is null;
@@ -128,10 +133,54 @@ public sealed class Harness
         Step();
     }
 
-    /// <summary>Every button a player could press now, front screen first.</summary>
-    public IReadOnlyList<Button> PressableButtons() =>
-        App.Root.Canvases.Where(c => c.IsShown).OrderByDescending(c => c.Camera.Depth)
-            .SelectMany(c => c.Descendants()).OfType<Button>().Where(IsPressable).ToList();
+    /// <summary>
+    /// Every button a player could press now, front screen first, each screen in tree order: the
+    /// shown, enabled buttons that the pointer at their centre reaches first (a simulator asks this
+    /// at every click, so all of them are hit-tested in one walk).
+    /// </summary>
+    public IReadOnlyList<Button> PressableButtons()
+    {
+        var candidates = new List<Button>();
+        foreach (var canvas in App.Root.Canvases.Where(c => c.IsShown).OrderByDescending(c => c.Camera.Depth))
+        {
+            CollectShown(canvas, candidates);
+        }
+
+        var hits = App.Root.HitTestAll([.. candidates.Select(b => b.CanvasRect.Center)]);
+        var pressable = new List<Button>(candidates.Count);
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            if (ReferenceEquals(hits[i]?.SelfOrAncestor<Button>(), candidates[i]))
+            {
+                pressable.Add(candidates[i]);
+            }
+        }
+
+        return pressable;
+    }
+
+    /// <summary>The enabled buttons of a subtree; a hidden element hides its whole subtree, so the walk skips it.</summary>
+    private static void CollectShown(Element element, List<Button> into)
+    {
+        if (!element.Active)
+        {
+            return;
+        }
+
+        if (element is Button { Interactable: true } button)
+        {
+            into.Add(button);
+        }
+
+        var children = element.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            CollectShown(children[i], into);
+        }
+    }
+
+    private bool IsUncovered(Button button) =>
+        ReferenceEquals(App.Root.HitTest(button.CanvasRect.Center)?.SelfOrAncestor<Button>(), button);
 
     /// <summary>An element by path, starting with the name of a screen of the running tree.</summary>
     public T Find<T>(string path)

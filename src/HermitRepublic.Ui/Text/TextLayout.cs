@@ -16,6 +16,11 @@ public sealed class TextLayout
     // Measured widths are sums of floats; a line that fits exactly must not wrap or count as too wide.
     private const float Slack = 0.01f;
 
+    /// <summary>Enough for every text of every screen; past it the kept layouts start afresh.</summary>
+    private const int KeptLayouts = 512;
+
+    private static readonly Dictionary<(string, TextStyle, float, float), TextLayout> Kept = [];
+
     private readonly IReadOnlyList<StyledRun> _runs;
     private readonly TextStyle _style;
     private readonly float _width;
@@ -51,11 +56,41 @@ public sealed class TextLayout
 
     public string PlainText { get; }
 
+    /// <summary>
+    /// The layout of a text in a box. The same text in the same style and box gives the same
+    /// layout, which is kept: a window that measures its entries each time it opens, or a screen
+    /// built again, lays out nothing twice.
+    /// </summary>
     public static TextLayout Create(string richText, TextStyle style, float width, float height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(style.FontSize);
         width = MathF.Max(0, width);
         height = MathF.Max(0, height);
+        var key = (richText, style, width, height);
+        lock (Kept)
+        {
+            if (Kept.TryGetValue(key, out var kept))
+            {
+                return kept;
+            }
+        }
+
+        var layout = LayOut(richText, style, width, height);
+        lock (Kept)
+        {
+            if (Kept.Count >= KeptLayouts)
+            {
+                Kept.Clear();
+            }
+
+            Kept[key] = layout;
+        }
+
+        return layout;
+    }
+
+    private static TextLayout LayOut(string richText, TextStyle style, float width, float height)
+    {
         var runs = RichTextParser.Parse(richText);
 
         var size = style.FontSize;

@@ -48,6 +48,41 @@ internal static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Moves what cannot be read out of the file's way, to path + suffix: it cannot be read to be
+    /// copied, and the next write needs the name. An older copy there gives way; an older folder
+    /// set aside does not, and the newer one takes the next free number.
+    /// </summary>
+    public static void SetAside(string path, string suffix)
+    {
+        try
+        {
+            var aside = path + suffix;
+            for (var n = 2; Directory.Exists(aside) && new DirectoryInfo(aside).LinkTarget is null; n++)
+            {
+                aside = path + suffix + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            {
+                if (File.Exists(aside) || new FileInfo(aside).LinkTarget is not null)
+                {
+                    File.Delete(aside);
+                }
+
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside, overwrite: true);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Logs.Game("What stands where a file of the game belongs could not be set aside: " + ex.Message);
+        }
+    }
+
     private static void Discard(string temp)
     {
         try

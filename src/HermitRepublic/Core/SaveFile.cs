@@ -47,13 +47,22 @@ public static class SaveFile
     /// </summary>
     public static LoadOutcome Load(string path)
     {
+        var next = NothingPlayedYet() ? NewGame : GameGoesOn;
+        if (Directory.Exists(path))
+        {
+            // Left there, the folder would make every save of the campaign fail.
+            Logs.Game("A folder stands where the save file belongs; it is set aside.");
+            AtomicFile.SetAside(path, DamagedSuffix);
+            ApplyNothing();
+            return Unreadable(next);
+        }
+
         if (!File.Exists(path))
         {
             ApplyNothing();
             return new LoadOutcome(LoadStatus.NoFile);
         }
 
-        var next = NothingPlayedYet() ? NewGame : GameGoesOn;
         List<string> lines;
         try
         {
@@ -62,10 +71,9 @@ public static class SaveFile
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Logs.Game("Save file could not be read: " + ex.Message);
+            AtomicFile.SetAside(path, DamagedSuffix);
             ApplyNothing();
-            return new LoadOutcome(LoadStatus.Unreadable, new LocalizedText(
-                "Файл сохранения не удалось прочитать. " + next.Russian,
-                "The save file could not be read. " + next.English));
+            return Unreadable(next);
         }
 
         var damage = lines.Count == SaveLayout.LineCount ? SaveReader.Check(lines) : null;
@@ -97,6 +105,10 @@ public static class SaveFile
 
         return lines;
     }
+
+    private static LoadOutcome Unreadable(LocalizedText next) => new(LoadStatus.Unreadable, new LocalizedText(
+        "Файл сохранения не удалось прочитать. " + next.Russian,
+        "The save file could not be read. " + next.English));
 
     private static LoadOutcome Damaged(int count, (int Line, LocalizedText Problem)? damage, LocalizedText next)
     {

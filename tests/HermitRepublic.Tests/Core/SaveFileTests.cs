@@ -257,6 +257,45 @@ public sealed class SaveFileTests
         }
     }
 
+    /// <summary>
+    /// A folder, or a file whose reading fails, where the save belongs: the player is told, it is
+    /// moved aside (it cannot be copied, and left in place it would make every save fail) and the
+    /// next end of move writes a whole save.
+    /// </summary>
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a file that cannot be read")]
+    public void WhatCannotBeReadWhereTheSaveBelongsIsSetAsideAndTheNextSaveIsWhole(string what)
+    {
+        using var game = new GameHarness(language: "English");
+        if (what == "a folder")
+        {
+            Directory.CreateDirectory(game.SavePath);
+            File.WriteAllText(Path.Combine(game.SavePath, "notes.txt"), "mine");
+        }
+        else if (Environment.IsPrivilegedProcess && OperatingSystem.IsLinux())
+        {
+            // Permissions do not stop an administrator; a file whose reading fails does.
+            File.CreateSymbolicLink(game.SavePath, "/proc/self/mem");
+        }
+        else if (!OperatingSystem.IsWindows())
+        {
+            File.WriteAllText(game.SavePath, "100\n");
+            File.SetUnixFileMode(game.SavePath, UnixFileMode.None);
+        }
+
+        game.Click("MenuCanvas/LoadButton");
+
+        Assert.True(game.Ui.App.Notice.IsShown);
+        Assert.Equal("The save file could not be read. A new game was started.", game.Ui.App.Notice.Text);
+        var aside = game.SavePath + SaveFile.DamagedSuffix;
+        Assert.True(what == "a folder" ? File.Exists(Path.Combine(aside, "notes.txt")) : File.Exists(aside) || new FileInfo(aside).LinkTarget is not null);
+        game.Click("NoticeCanvas/Box/OkButton");
+        PlayMove(game);
+        Assert.False(game.Ui.App.Notice.IsShown);
+        Assert.Equal(96, Lines(File.ReadAllText(game.SavePath)).Count);
+    }
+
     [Fact]
     public void LoadingWithNoSaveBeginsANewCampaignQuietly()
     {

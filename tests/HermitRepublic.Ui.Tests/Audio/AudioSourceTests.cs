@@ -38,6 +38,28 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void WithoutASoundCardATuneIsTimedButNeverRendered()
+    {
+        var renders = 0;
+        var tune = new AudioClip("Music/Test", 2 * Rate, Rate, () =>
+        {
+            renders++;
+            return new short[2 * Rate];
+        });
+        _ui.Backend.HeadlessAudio.IsAvailable = false;
+
+        Source.Clip = tune;
+        Source.Play();
+
+        Assert.True(Source.IsPlaying);
+        _ui.Wait(2);
+        Assert.False(Source.IsPlaying);
+        Assert.Equal(0, renders);
+        Assert.False(tune.IsRendered);
+        Assert.Null(_ui.Backend.HeadlessAudio.Playing);
+    }
+
+    [Fact]
     public void StopEndsPlayingAtOnce()
     {
         Source.Clip = _tune;

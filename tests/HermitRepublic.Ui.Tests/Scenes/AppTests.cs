@@ -142,6 +142,33 @@ public class AppTests
         Assert.Equal(renderer.Frames, ui.App.DrawnFrames);
     }
 
+    [Fact]
+    public void ABackendThatSkipsDrawingStillRunsInputUpdatesAndClicks()
+    {
+        var ui = new HermitRepublic.Ui.Testing.Harness();
+        ui.Backend.SkipDrawing = true;
+        var updates = 0;
+        ui.App.Scenes.Register("Test", () =>
+        {
+            var scene = new Scene("Test");
+            scene.Add(_screen);
+            scene.Add(new EveryFrame(() => updates++));
+            return scene;
+        });
+        ui.App.Start("Test");
+
+        for (var i = 0; i < 5; i++)
+        {
+            _label.Text = "Казна: " + i;
+            ui.Click(_button);
+        }
+
+        Assert.Equal(5, _clicks.Count);
+        Assert.Equal(10, updates);
+        Assert.Equal(0, ui.Backend.HeadlessRenderer.Frames);
+        Assert.Equal(0, ui.App.DrawnFrames);
+    }
+
     [Theory]
     [InlineData("label rewritten with the same text", 0)]
     [InlineData("panel given the same colour, place and visibility", 0)]

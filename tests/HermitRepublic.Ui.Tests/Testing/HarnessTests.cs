@@ -149,4 +149,62 @@ public class HarnessTests
         Assert.Equal(1, fired);
         Assert.False(_panel.Animator.IsPlaying);
     }
+    /// <summary>
+    /// Random screens of buttons, panels that cover some of them, hidden and disabled parts and a
+    /// scrolled list: the buttons found in one walk are exactly those the one-by-one rule lets a player press.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void PressableButtonsAreThoseThePlayerCouldPressOneByOne(int seed)
+    {
+        var random = new Random(seed);
+        var canvases = Enumerable.Range(0, 3).Select(c => Screens.New("Screen" + c, depth: random.Next(3))).ToArray();
+        var count = 0;
+        RectF SomeRect() => new(random.Next(0, 1100), random.Next(0, 600), random.Next(20, 300), random.Next(20, 200));
+
+        void Fill(Element parent, int depth)
+        {
+            for (var k = random.Next(1, 5); k > 0; k--)
+            {
+                Element e = random.Next(4) switch
+                {
+                    0 => new Image("Image" + count++, SomeRect()) { RaycastTarget = random.Next(3) > 0 },
+                    1 => new Element("Group" + count++, SomeRect()),
+                    2 when depth == 0 => new ScrollView("List" + count++, SomeRect(), new Element("Content", new RectF(0, 0, 300, 900))),
+                    _ => new Button("Button" + count++, SomeRect()) { Interactable = random.Next(5) > 0 },
+                };
+                e.Active = random.Next(6) > 0;
+                parent.Add(e);
+                var inner = e is ScrollView list ? list.Content : e;
+                if (depth < 3)
+                {
+                    Fill(inner, depth + 1);
+                }
+
+                if (e is ScrollView view)
+                {
+                    view.ContentPosition = new System.Numerics.Vector2(0, random.Next(0, 400));
+                }
+            }
+        }
+
+        foreach (var canvas in canvases)
+        {
+            Fill(canvas, 0);
+        }
+
+        canvases[random.Next(3)].Camera.Active = random.Next(2) == 0;
+        var ui = Screens.Run(canvases);
+
+        var oneByOne = ui.App.Root.Canvases.Where(c => c.IsShown).OrderByDescending(c => c.Camera.Depth)
+            .SelectMany(c => c.Descendants()).OfType<Button>().Where(ui.IsPressable).ToList();
+        var shownAndEnabled = ui.App.Root.Canvases.Where(c => c.IsShown).SelectMany(c => c.Descendants()).OfType<Button>()
+            .Count(b => b.ActiveInHierarchy && b.Interactable);
+        Assert.InRange(oneByOne.Count, 1, shownAndEnabled - 1);
+        Assert.Equal(oneByOne, ui.PressableButtons());
+    }
 }

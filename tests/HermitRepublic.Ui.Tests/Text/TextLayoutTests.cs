@@ -26,6 +26,18 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void TheSameTextInTheSameStyleAndBoxIsLaidOutOnce()
+    {
+        var layout = TextLayout.Create(Sentence, Plain, 240, 400);
+
+        Assert.Same(layout, TextLayout.Create(Sentence, Plain, 240, 400));
+        Assert.Same(layout, TextLayout.Create(Sentence, new TextStyle(20, Color.White), 240, 400));
+        Assert.NotSame(layout, TextLayout.Create(Sentence, Plain, 241, 400));
+        Assert.NotSame(layout, TextLayout.Create(Sentence, Plain with { Bold = true }, 240, 400));
+        Assert.NotSame(layout, TextLayout.Create(Sentence + ".", Plain, 240, 400));
+    }
+
+    [Fact]
     public void NarrowerBoxGivesMoreLines() =>
         Assert.True(TextLayout.Create(Sentence, Plain, 150, 1000).LineCount
             > TextLayout.Create(Sentence, Plain, 400, 1000).LineCount);

@@ -14,4 +14,13 @@ public static class ScoreSynthesizer
         var arrangement = Arrangement.Of(score, SampleRate);
         return Mastering.Finish(new Mixer(score, arrangement, SampleRate), score.FadeOutSeconds, SampleRate);
     }
+
+    /// <summary>How many samples Render gives for the score, worked out without rendering it.</summary>
+    /// <exception cref="ScoreFormatException">The score has a fault; the message names its line.</exception>
+    public static int Length(string scoreText)
+    {
+        ArgumentNullException.ThrowIfNull(scoreText);
+        var score = ScoreParser.Parse(scoreText);
+        return new Mixer(score, Arrangement.Of(score, SampleRate), SampleRate).Length;
+    }
 }

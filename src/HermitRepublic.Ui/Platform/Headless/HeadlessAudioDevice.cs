@@ -3,7 +3,8 @@ namespace HermitRepublic.Ui.Platform.Headless;
 /// <summary>A sound card that only remembers what it was asked to play.</summary>
 public sealed class HeadlessAudioDevice : IAudioDevice
 {
-    public bool IsAvailable => true;
+    /// <summary>Set to false for a machine without a sound card.</summary>
+    public bool IsAvailable { get; set; } = true;
 
     public short[]? Playing { get; private set; }
 

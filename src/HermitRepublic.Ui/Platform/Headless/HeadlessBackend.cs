@@ -42,6 +42,9 @@ public sealed class HeadlessBackend : IBackend
 
     public int FullscreenToggles { get; private set; }
 
+    /// <summary>Off by default: tests count and inspect what a frame draws.</summary>
+    public bool SkipDrawing { get; set; }
+
     /// <summary>The input the next frame will see; the mouse stays where it was afterwards.</summary>
     public void SetNextInput(InputSnapshot input) => _next = input;
 

@@ -57,6 +57,15 @@ public class ScoreSynthesizerTests
         Assert.True(worst.Ratio < MaxJumpOverNeighbourhood, $"a step {worst.Ratio:0.0} times its neighbourhood at {worst.RatioAt / (double)ScoreSynthesizer.SampleRate:0.000} s");
     }
 
+    [Theory]
+    [MemberData(nameof(GameTracks))]
+    public void LengthIsWhatARenderGivesWithoutRendering(string track)
+    {
+        var score = File.ReadAllText(Path.Combine(MusicFolder(), track + ".score"));
+
+        Assert.Equal(Render(track).Length, ScoreSynthesizer.Length(score));
+    }
+
     [Fact]
     public void GameTracksPlayEquallyLoud()
     {

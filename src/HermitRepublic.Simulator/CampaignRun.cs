@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace HermitRepublic.Simulator;
+
+/// <summary>
+/// Plays the campaigns of a run one after another in this process (a child plays its share), or
+/// shares them among child processes and gathers what they found.
+/// </summary>
+internal static class CampaignRun
+{
+    private const int MemoryEvery = 1000;
+
+    public static int Run(Options options, TextWriter output)
+    {
+        var summary = new CampaignSummary();
+        var clock = Stopwatch.StartNew();
+        if (options.Threads > 1 && options.Part is null)
+        {
+            if (!ChildProcesses.Run(options, summary.Take))
+            {
+                output.WriteLine("a child process failed");
+            }
+        }
+        else
+        {
+            PlayShare(options, options.Part is null ? summary.Add : r => output.WriteLine(r.ToLine()), options.Part is null ? summary.Memory : (n, b) => output.WriteLine(CampaignSummary.MemoryLine(n, b)));
+            if (options.Part is not null)
+            {
+                return 0;
+            }
+        }
+
+        summary.Print(output, clock.Elapsed, options.Threads);
+        return summary.Errors == 0 ? 0 : 1;
+    }
+
+    public static void PlayShare(Options options, Action<CampaignResult> done, Action<int, long> memory)
+    {
+        using var workspace = new Workspace("campaigns");
+        var checks = new CampaignChecks { NewRun = !options.Quick };
+        var played = 0;
+        for (var n = 0; n < options.Count; n++)
+        {
+            if (!options.Owns(n))
+            {
+                continue;
+            }
+
+            var plan = new CampaignPlan(n, Seeds.Derive(options.Seed, n), options.Course);
+            done(Campaign.Play(plan, workspace.Fresh("campaign"), checks: checks));
+            if (++played % MemoryEvery == 0)
+            {
+                memory(played, Environment.WorkingSet);
+            }
+        }
+
+        memory(-1, Process.GetCurrentProcess().PeakWorkingSet64);
+    }
+
+    /// <summary>--replay: one campaign alone, with its trace, and the same checks as in a run.</summary>
+    public static int Replay(Options options, TextWriter output)
+    {
+        using var workspace = new Workspace("replay");
+        var plan = new CampaignPlan(0, options.Count, options.Course);
+        var result = Campaign.Play(plan, workspace.Fresh("campaign"), output, new CampaignChecks { NewRun = !options.Quick });
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"course {result.Course}, ending {result.Ending} at move {result.Move}, money {result.Money}, popularity {result.Popularity}"));
+        output.WriteLine($"errors: {(result.Error is null ? 0 : 1)}");
+        return result.Error is null ? 0 : 1;
+    }
+}

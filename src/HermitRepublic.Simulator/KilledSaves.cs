@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using HermitRepublic.Core;
+
+namespace HermitRepublic.Simulator;
+
+/// <summary>
+/// Starts save loops in child processes, kills each with SIGKILL at a random moment while it
+/// saves, and loads what it left: every time the save must be whole, the last one begun or the
+/// one before it.
+/// </summary>
+internal static class KilledSaves
+{
+    private static readonly int AtOnce = Math.Max(2, Environment.ProcessorCount);
+    private const int LongestWaitMs = 40;
+    private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
+
+    /// <summary>Kills n save loops and returns one message per save that was not whole; never throws.</summary>
+    public static List<string> Run(int n, int seed, Action<string>? progress = null)
+    {
+        using var workspace = new Workspace("killed");
+        var errors = new List<string>();
+        var gate = new object();
+        Parallel.For(0, n, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, k =>
+        {
+            var error = KillOne(workspace.Fresh("loop" + k), new Random(Seeds.Derive(seed, k)));
+            lock (gate)
+            {
+                if (error is not null)
+                {
+                    errors.Add($"kill {k} of seed {seed}: {error}");
+                }
+
+                progress?.Invoke(error ?? "");
+            }
+        });
+
+        return errors;
+    }
+
+    private static string? KillOne(string dir, Random r)
+    {
+        using var loop = ChildProcesses.Start(["--save-loop", dir]);
+        try
+        {
+            var ready = loop.StandardOutput.ReadLineAsync();
+            if (!ready.Wait(StartLimit) || ready.Result != SaveLoop.Ready)
+            {
+                return "the save loop did not start saving";
+            }
+
+            Thread.Sleep(r.Next(LongestWaitMs));
+            SpinFor(r.Next(1000));
+        }
+        finally
+        {
+            // Process.Kill sends SIGKILL: the loop gets no chance to finish what it is writing.
+            loop.Kill();
+            loop.WaitForExit();
+        }
+
+        return Check(dir);
+    }
+
+    /// <summary>A few more microseconds, so the kill falls anywhere inside a save, not only between two.</summary>
+    private static void SpinFor(int microseconds)
+    {
+        var until = Stopwatch.GetTimestamp() + (microseconds * Stopwatch.Frequency / 1_000_000);
+        while (Stopwatch.GetTimestamp() < until)
+        {
+        }
+    }
+
+    /// <summary>Null when the save left behind is whole and is the last save begun or the one before.</summary>
+    private static string? Check(string dir)
+    {
+        var path = Path.Combine(dir, "DB.txt");
+        if (!File.Exists(path))
+        {
+            return "no save was left";
+        }
+
+        var bytes = File.ReadAllBytes(path);
+        if (SaveText.StrictProblem(bytes) is { } problem)
+        {
+            return "the save left is not whole: " + problem;
+        }
+
+        var journal = File.ReadAllLines(Path.Combine(dir, SaveLoop.JournalName)).Where(l => l.Length > 0).ToList();
+        var hash = SaveLoop.Hash(bytes);
+        if (!journal.TakeLast(2).Contains(hash))
+        {
+            return journal.Contains(hash)
+                ? $"the save left is an old one ({journal.Count - journal.LastIndexOf(hash) - 1} saves back)"
+                : "the save left is none of the saves begun: a mix of two";
+        }
+
+        lock (typeof(GameState))
+        {
+            GameState.ResetToFreshProcess();
+            GamePaths.DataDir = dir;
+            var outcome = SaveFile.Load(path);
+            return outcome.Status == LoadStatus.Loaded ? null : $"the game does not load the save left: {outcome.Message?.English}";
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace HermitRepublic.Simulator.Tests;
+
+public sealed class MonkeyTests : IDisposable
+{
+    private readonly Workspace _workspace = new("test");
+
+    public MonkeyTests() => SimulatorRun.Prepare();
+
+    [Fact]
+    public void TwentyThousandRandomPressesBreakNothing()
+    {
+        var result = Monkey.Run(20_000, seed: 1, _workspace.Fresh("monkey"));
+
+        Assert.Empty(result.Errors);
+        Assert.Equal(20_000, result.Presses);
+        Assert.True(result.MovesEnded > 0 && result.Restarts > 0 && result.Keys > 0, $"{result}");
+    }
+
+    public void Dispose() => _workspace.Dispose();
+}
