@@ -14,6 +14,8 @@ namespace HermitRepublic.Tests;
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
+    private const int AllTunes = 18;
+
     private readonly bool _ownsDataDir;
 
     public GameHarness(int seed = 1, string language = "Russian", string? dataDir = null)
@@ -22,6 +24,10 @@ public sealed class GameHarness : IDisposable
         Staticdate.Language = language;
         GameRandom.Seed(seed);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+        // Every test starts the menu, which starts a tune: keep all eighteen once rendered, so the
+        // suite renders each tune once instead of once a test.
+        Resources.KeptTunes = AllTunes;
         _ownsDataDir = dataDir is null;
         DataDir = dataDir ?? Directory.CreateTempSubdirectory("hermit-test-").FullName;
         GamePaths.DataDir = DataDir;

@@ -18,8 +18,23 @@ public static class Resources
     /// <summary>The length in samples of every tune measured so far: a few numbers, kept for the whole run.</summary>
     private static readonly Dictionary<string, int> Lengths = [];
 
-    /// <summary>The folder that holds Sprites/ and Music/; beside the executable by default.</summary>
-    public static string Root { get; set; } = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
+    /// <summary>The folder that holds Sprites/ and Music/; what was loaded from another folder is forgotten when it changes.</summary>
+    public static string Root
+    {
+        get => _root;
+        set
+        {
+            if (_root != value)
+            {
+                _root = value;
+                Sprites.Clear();
+                Clips.Clear();
+                Lengths.Clear();
+            }
+        }
+    }
+
+    private static string _root = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
 
     /// <summary>
     /// When set, a picture's file is only checked to be there when it is loaded, and read the
