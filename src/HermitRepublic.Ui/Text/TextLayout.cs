@@ -21,6 +21,8 @@ public sealed class TextLayout
 
     private static readonly Dictionary<(string, TextStyle, float, float), TextLayout> Kept = [];
 
+    static TextLayout() => FontFallback.CharacterMatcher = new TextFallbackMatcher(FontFallback.CharacterMatcher);
+
     private readonly IReadOnlyList<StyledRun> _runs;
     private readonly TextStyle _style;
     private readonly float _width;
