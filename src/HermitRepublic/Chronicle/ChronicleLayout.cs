@@ -1,9 +1,9 @@
 using HermitRepublic.Core;
 using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
-using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Chronicle;
@@ -55,8 +55,7 @@ public static class ChronicleLayout
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
         frame.Add(Widgets.Text("Title", new RectF(24, 12, 760, 56), Title.For(language) ?? "",
             new TextStyle(Theme.HeadingSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 16)));
-        window.CloseButton = frame.Add(Widgets.IconButton("CloseButton", new RectF(1040, 12, 180, 60), Resources.LoadSprite("Sprites/IconExit"), Close.For(language) ?? "", size: 20));
-        window.CloseButton.Shortcuts.Add(Key.Escape);
+        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(1040, 12, 180, 60), Close.For(language) ?? "", size: 20));
 
         for (var k = 0; k < ChartTitles.Length; k++)
         {

@@ -1,10 +1,8 @@
 using HermitRepublic.Core;
-using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
-using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Council;
@@ -123,9 +121,7 @@ public static class CouncilLayout
         BuildParliament(council, c, language);
         BuildActions(council, c, language);
 
-        council.ExitReformWindowButton = c.Add(Widgets.IconButton("ExitReformWindowButton", DashboardLayout.ExitRect,
-            Resources.LoadSprite("Sprites/IconExit"), DashboardLayout.Back.For(language) ?? ""));
-        council.ExitReformWindowButton.Shortcuts.Add(Key.Escape);
+        council.ExitReformWindowButton = c.Add(ExitButtons.Create("ExitReformWindowButton", language));
 
         var treasury = c.Add(Widgets.Panel("TreasuryPanel", TreasuryRect));
         council.TreasuryText = treasury.Add(Widgets.Text("TreasuryText", new RectF(16, 8, TreasuryRect.Width - 32, TreasuryRect.Height - 16), "",

@@ -3,7 +3,6 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
-using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Economy;
@@ -68,8 +67,7 @@ public static class CountriesLayout
         warning.Add(Widgets.Text("Text", new RectF(16, 8, WarningRect.Width - 32, WarningRect.Height - 16), DashboardLayout.InfluenceWarning.For(language) ?? "",
             Widgets.Body(18, valign: VerticalAlign.Middle)));
 
-        countries.ExitBut = c.Add(Widgets.IconButton("ExitBut", DashboardLayout.ExitRect, Resources.LoadSprite("Sprites/IconExit"), DashboardLayout.Back.For(language) ?? ""));
-        countries.ExitBut.Shortcuts.Add(Key.Escape);
+        countries.ExitBut = c.Add(ExitButtons.Create("ExitBut", language));
 
         var move = game.Canvas.Add(Widgets.Panel("MovePanel", GameScreenLayout.MoveLabelRect));
         countries.TextDate = move.Add(Widgets.Text("TextDate", new RectF(16, 6, GameScreenLayout.MoveLabelRect.Width - 32, GameScreenLayout.MoveLabelRect.Height - 12), "",

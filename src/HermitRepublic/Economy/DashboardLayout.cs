@@ -1,9 +1,9 @@
 using System.Globalization;
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
-using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Economy;
@@ -18,7 +18,6 @@ public static class DashboardLayout
     public static readonly RectF InfluencePanelRect = new(30, 205, 380, 355);
     /// <summary>The news leave room for the help's "?" before the next-move button.</summary>
     public static readonly RectF NewsPanelRect = new(245, 575, 654, 135);
-    public static readonly RectF ExitRect = new(30, 602, 200, 86);
 
     /// <summary>The dashboard's way back shares its corner with the chronicle's button.</summary>
     public static readonly RectF DashboardExitRect = new(30, 575, 200, 64);
@@ -45,7 +44,6 @@ public static class DashboardLayout
     private static readonly LocalizedText LiberalOnly = new("Только при либеральном курсе", "Liberal course only");
     private static readonly LocalizedText AnyCourse = new("При любом курсе", "On any course");
     private static readonly LocalizedText BuildPrefix = new("Построить: ", "Build: ");
-    internal static readonly LocalizedText Back = new("Назад", "Back");
     private static readonly LocalizedText NextMove = new("Следующий ход", "Next move");
 
     public static void Build(OurDevice device, string language)
@@ -95,8 +93,7 @@ public static class DashboardLayout
         device.NewsText = news.Add(Widgets.Text("NewsText", new RectF(16, 33, NewsPanelRect.Width - 32, 94), "",
             new TextStyle(19, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: 13)));
 
-        device.ExitOurDeviceBut = c.Add(Widgets.IconButton("ExitOurDeviceBut", DashboardExitRect, Resources.LoadSprite("Sprites/IconExit"), Back.For(language) ?? ""));
-        device.ExitOurDeviceBut.Shortcuts.Add(Key.Escape);
+        device.ExitOurDeviceBut = c.Add(ExitButtons.Create("ExitOurDeviceBut", language, DashboardExitRect));
         device.MovNextBut = c.Add(Widgets.IconButton("MovNextBut", NextMoveRect, Resources.LoadSprite("Sprites/IconNextMove"), NextMove.For(language) ?? ""));
         AddPanels(device);
     }

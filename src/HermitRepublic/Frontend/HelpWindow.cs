@@ -1,5 +1,4 @@
 using HermitRepublic.Core;
-using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
@@ -42,9 +41,7 @@ public sealed class HelpWindow
             new TextStyle(Theme.HeadingSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 16)));
         Body = panel.Add(Widgets.Text("Body", new RectF(28, 70, PanelRect.Width - 56, 490), "",
             new TextStyle(19, Theme.Cream, MinFontSize: 13)));
-        CloseButton = panel.Add(Widgets.IconButton("CloseButton", new RectF(PanelRect.Width - 248, 572, 220, 60),
-            Resources.LoadSprite("Sprites/IconExit"), CloseCaption.For(language) ?? "", size: 20));
-        CloseButton.Shortcuts.Add(Key.Escape);
+        CloseButton = panel.Add(ExitButtons.Create("CloseButton", new RectF(PanelRect.Width - 248, 572, 220, 60), CloseCaption.For(language) ?? "", size: 20));
         CloseButton.Shortcuts.Add(Key.F1);
         CloseButton.AddListener(Close);
         Hide();

@@ -1,11 +1,9 @@
 using System.Globalization;
 using HermitRepublic.Core;
-using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
-using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Kgb;
@@ -90,8 +88,7 @@ public static class KgbLayout
         hint.Add(Widgets.Text("Text", new RectF(16, 8, HintRect.Width - 32, HintRect.Height - 16), Hint.For(language) ?? "",
             Widgets.Body(18, valign: VerticalAlign.Middle)));
 
-        kgb.ExitButtonKGB = c.Add(Widgets.IconButton("ExitButtonKGB", DashboardLayout.ExitRect, Resources.LoadSprite("Sprites/IconExit"), DashboardLayout.Back.For(language) ?? ""));
-        kgb.ExitButtonKGB.Shortcuts.Add(Key.Escape);
+        kgb.ExitButtonKGB = c.Add(ExitButtons.Create("ExitButtonKGB", language));
 
         kgb.CanvasGame = game.Canvas;
         kgb.CameraGame = game.Camera;

@@ -1,10 +1,8 @@
 using HermitRepublic.Core;
-using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
-using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.WorldMap;
@@ -19,7 +17,6 @@ public static class WorldMapLayout
     public const string WarClip = "WorldMapWar";
 
     public static readonly RectF InfoPanelRect = new(20, 20, 400, 566);
-    public static readonly RectF ExitRect = new(30, 602, 200, 86);
     public static readonly RectF ListRect = new(440, 20, 820, 566);
     public static readonly RectF CreatePanelRect = new(540, 160, 620, 300);
     public static readonly RectF WarButtonRect = new(440, 602, 820, 86);
@@ -73,8 +70,7 @@ public static class WorldMapLayout
         hints.Status = info.Add(Widgets.Text("Status", new RectF(18, 422, 364, 130), "",
             new TextStyle(19, Theme.PaleGold, VAlign: VerticalAlign.Bottom, MinFontSize: Theme.MinTextSize)));
 
-        map.ExitButtonWorldMap = c.Add(Widgets.IconButton("ExitButtonWorldMap", ExitRect, Resources.LoadSprite("Sprites/IconExit"), DashboardLayout.Back.For(language) ?? ""));
-        map.ExitButtonWorldMap.Shortcuts.Add(Key.Escape);
+        map.ExitButtonWorldMap = c.Add(ExitButtons.Create("ExitButtonWorldMap", language));
 
         map.ButtonCreateImage = c.Add(Widgets.Panel("ButtonCreateImage", CreatePanelRect));
         map.ButtonCreateImage.Add(Heading("Title", new RectF(24, 14, 572, 40), Title.For(language), 28));
