@@ -48,7 +48,16 @@ internal static class CampaignRun
             }
 
             var plan = new CampaignPlan(n, Seeds.Derive(options.Seed, n), options.Course);
-            done(Campaign.Play(plan, workspace.Fresh("campaign"), checks: checks));
+            var dataDir = workspace.Fresh("campaign");
+            if (options.Keep is { } keep)
+            {
+                done(PlayKept(plan, dataDir, checks, keep));
+            }
+            else
+            {
+                done(Campaign.Play(plan, dataDir, checks: checks));
+            }
+
             if (++played % MemoryEvery == 0)
             {
                 memory(played, Environment.WorkingSet);
@@ -56,6 +65,31 @@ internal static class CampaignRun
         }
 
         memory(-1, Process.GetCurrentProcess().PeakWorkingSet64);
+    }
+
+    /// <summary>--keep: the campaign's trace, and its save and chronicle after every end of move, each campaign in two files of its own.</summary>
+    private static CampaignResult PlayKept(CampaignPlan plan, string dataDir, CampaignChecks checks, string keep)
+    {
+        Directory.CreateDirectory(keep);
+        var name = Path.Combine(keep, plan.Number.ToString("D5", CultureInfo.InvariantCulture));
+        using var trace = new StreamWriter(name + ".trace");
+        using var saves = new StreamWriter(name + ".saves");
+        var kept = new CampaignChecks
+        {
+            NewRun = checks.NewRun,
+            FreshState = checks.FreshState,
+            AtEndOfMove = move =>
+            {
+                checks.AtEndOfMove?.Invoke(move);
+                foreach (var file in new[] { "DB.txt", "Chronicle.txt" })
+                {
+                    var path = Path.Combine(dataDir, file);
+                    saves.WriteLine($"== move {move}: {file}");
+                    saves.Write(File.Exists(path) ? File.ReadAllText(path) : "(none)\n");
+                }
+            },
+        };
+        return Campaign.Play(plan, dataDir, trace, kept);
     }
 
     /// <summary>--replay: one campaign alone, with its trace, and the same checks as in a run.</summary>

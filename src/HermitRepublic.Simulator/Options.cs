@@ -17,6 +17,7 @@ internal sealed record Options
           --course K         steer the opening answers to course K: 1 liberal, 2 conservative, 3 hard-line, 4 democratic-socialist
           --threads T        share the work among T child processes
           --quick            campaigns only: skip the new run that loads every save (the costliest check)
+          --keep DIR         campaigns only: write each campaign's trace and its save after every move into DIR
         """;
 
     public string Mode { get; init; } = "";
@@ -32,6 +33,9 @@ internal sealed record Options
     public string? Dir { get; init; }
 
     public bool Quick { get; init; }
+
+    /// <summary>Where each campaign's trace and saves are kept, to compare two builds; none when null.</summary>
+    public string? Keep { get; init; }
 
     /// <summary>In a child process: which share of the work is its own (numbers n with n % Threads == Part).</summary>
     public int? Part { get; init; }
@@ -99,6 +103,14 @@ internal sealed record Options
                 case "--quick":
                     o = o with { Quick = true };
                     break;
+                case "--keep":
+                    o = o with { Keep = Value() is { Length: > 0 } keep ? Path.GetFullPath(keep) : null };
+                    if (string.IsNullOrWhiteSpace(o.Keep))
+                    {
+                        return (null, "--keep needs a folder");
+                    }
+
+                    break;
                 case "--help" or "-h":
                     o = o with { Mode = "help" };
                     break;
@@ -126,6 +138,12 @@ internal sealed record Options
         if (Quick)
         {
             yield return "--quick";
+        }
+
+        if (Keep is { } keep)
+        {
+            yield return "--keep";
+            yield return keep;
         }
 
         yield return "--threads";
