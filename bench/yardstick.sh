@@ -64,6 +64,9 @@ sit() {
   "$@" >"$work/out" 2>&1 &
   local pid=$!
   sleep "$settle"
+  if ! kill -0 "$pid" 2>/dev/null; then
+    echo "$* ended by itself:" >&2; tail -5 "$work/out" >&2; exit 1
+  fi
   local t0 c0 t1 c1
   t0=$(date +%s.%N); c0=$(ticks "$pid")
   sleep "$seconds"

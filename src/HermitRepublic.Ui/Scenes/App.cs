@@ -1,3 +1,4 @@
+using System.Numerics;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Audio;
 using HermitRepublic.Ui.Elements;
@@ -7,14 +8,26 @@ namespace HermitRepublic.Ui.Scenes;
 
 /// <summary>
 /// The running game: one frame is input, clicks, every object's Update, animations, the audio
-/// pump, a pending scene load, and a draw when something changed (at least once a second).
+/// pump, a pending scene load, and a draw when something changed. A screen on which nothing has
+/// happened for a moment sleeps until something does.
 /// </summary>
 public sealed class App
 {
-    private const double MaxSecondsWithoutDraw = 1.0;
+    /// <summary>
+    /// The longest an idle screen sleeps: the objects' updates still see time pass (a tune ending,
+    /// a figure that changes with time), and the music stream is refilled long before it runs dry.
+    /// </summary>
+    public const double IdleWakeSeconds = 0.2;
+
+    /// <summary>
+    /// After input or a drawn frame, frames come at the full rate this long: the pointer resting
+    /// on a button brings its hover panel, and a click's answer is drawn at once.
+    /// </summary>
+    private const double StayAwakeSeconds = 0.5;
 
     private readonly List<Behaviour> _running = [];
-    private double _lastDraw = double.NegativeInfinity;
+    private double _lastActivity = double.NegativeInfinity;
+    private Vector2 _lastMouse;
 
     public App(IBackend backend)
     {
@@ -48,6 +61,9 @@ public sealed class App
 
     public long DrawnFrames { get; private set; }
 
+    /// <summary>No input, nothing drawn and no animation for a moment: the loop sleeps until an event or a wake-up.</summary>
+    public bool IsIdle => Clock.Time - _lastActivity >= StayAwakeSeconds;
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Loads the first scene at once, before the first frame.</summary>
@@ -62,7 +78,14 @@ public sealed class App
         while (!QuitRequested && !Backend.CloseRequested)
         {
             RunFrame();
-            Backend.WaitForNextFrame();
+            if (IsIdle)
+            {
+                Backend.WaitForEvents(IdleWakeSeconds);
+            }
+            else
+            {
+                Backend.WaitForNextFrame();
+            }
         }
 
         return 0;
@@ -75,7 +98,7 @@ public sealed class App
     public void RunFrame()
     {
         Clock.Advance(Backend.Now);
-        Guarded(static app => app.Root.Dispatch(app.HandleWindowKeys(app.Backend.PollInput()), app.Backend.WindowSize, app.Clock.Time));
+        Guarded(static app => app.Root.Dispatch(app.HandleWindowKeys(app.Noted(app.Backend.PollInput())), app.Backend.WindowSize, app.Clock.Time));
         Scenes.CollectRunning(_running);
         foreach (var b in _running)
         {
@@ -123,12 +146,25 @@ public sealed class App
             return;
         }
 
-        if (Root.NeedsRedraw || Clock.Time - _lastDraw >= MaxSecondsWithoutDraw)
+        if (Root.NeedsRedraw)
         {
             Root.Draw(Backend.Renderer, Backend.WindowSize);
-            _lastDraw = Clock.Time;
+            _lastActivity = Clock.Time;
             DrawnFrames++;
         }
+    }
+
+    /// <summary>Input that a player gave (or the window asked for) keeps the loop awake.</summary>
+    private InputSnapshot Noted(InputSnapshot input)
+    {
+        if (input.Mouse != _lastMouse || input.LeftDown || input.LeftPressed || input.LeftReleased || input.Wheel != 0
+            || input.KeysPressed.Count > 0 || input.NeedsRedraw)
+        {
+            _lastActivity = Clock.Time;
+        }
+
+        _lastMouse = input.Mouse;
+        return input;
     }
 
     /// <summary>F11 or Alt+Enter toggles full screen and M mutes; those keys do nothing else.</summary>
