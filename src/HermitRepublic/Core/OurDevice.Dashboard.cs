@@ -1,4 +1,3 @@
-using System.Globalization;
 using HermitRepublic.Economy;
 using HermitRepublic.Ui.Elements;
 
@@ -77,9 +76,9 @@ public sealed partial class OurDevice
 
         // Only the Russian line carries the income; the English one shows money and factories.
         TextMoney.Text = language == "Russian"
-            ? "Кол-во денег: " + Digits(Staticdate.Money) + "(" + Digits(FabricMoney) + ")\nКол-во заводов: " + Digits(factories)
-            : "Money: " + Digits(Staticdate.Money) + "\nFabric: " + Digits(factories);
-        TextPolitic.Text = PopularityPrefix.For(language) + Digits(Staticdate.Popularity);
+            ? "Кол-во денег: " + PanelText.Digits(Staticdate.Money) + "(" + PanelText.Digits(FabricMoney) + ")\nКол-во заводов: " + PanelText.Digits(factories)
+            : "Money: " + PanelText.Digits(Staticdate.Money) + "\nFabric: " + PanelText.Digits(factories);
+        TextPolitic.Text = PopularityPrefix.For(language) + PanelText.Digits(Staticdate.Popularity);
 
         Label[] counts = [ChinFabTex1, ChinFabTex2, RusFabTex1, RusFabTex2, KorFabTex1, KorFabTex2, OurFabTex1, OurFabTex2];
         int[] counters =
@@ -89,13 +88,13 @@ public sealed partial class OurDevice
         ];
         for (var k = 0; k < counts.Length; k++)
         {
-            counts[k].Text = FactoryPrefixes[k].For(language) + Digits(counters[k]);
+            counts[k].Text = FactoryPrefixes[k].For(language) + PanelText.Digits(counters[k]);
         }
 
         var next = NextMovePrefix.For(language);
-        ChineseInfluationText.Text = ChineseInfluencePrefix.For(language) + Digits(Staticdate.ChineseInfluence) + next + Digits(GetInfluence(Staticdate.ChineseInfluence));
-        RussiaInfluationText.Text = RussianInfluencePrefix.For(language) + Digits(Staticdate.RussianInfluence) + next + Digits(GetInfluence(Staticdate.RussianInfluence));
-        KoreaInfluationText.Text = KoreanInfluencePrefix.For(language) + Digits(Staticdate.KoreanInfluence) + next + Digits(GetInfluence(Staticdate.KoreanInfluence));
+        ChineseInfluationText.Text = ChineseInfluencePrefix.For(language) + PanelText.Digits(Staticdate.ChineseInfluence) + next + PanelText.Digits(GetInfluence(Staticdate.ChineseInfluence));
+        RussiaInfluationText.Text = RussianInfluencePrefix.For(language) + PanelText.Digits(Staticdate.RussianInfluence) + next + PanelText.Digits(GetInfluence(Staticdate.RussianInfluence));
+        KoreaInfluationText.Text = KoreanInfluencePrefix.For(language) + PanelText.Digits(Staticdate.KoreanInfluence) + next + PanelText.Digits(GetInfluence(Staticdate.KoreanInfluence));
 
         // After the last move there is no news item left: the line keeps the last one.
         var news = language == "Russian" ? Staticdate.NewsListRus : Staticdate.NewsListEng;
@@ -112,5 +111,4 @@ public sealed partial class OurDevice
         UpdateFabric();
     }
 
-    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

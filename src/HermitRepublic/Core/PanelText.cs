@@ -193,8 +193,11 @@ public sealed class PanelText
         _ => FigureNames[(int)figure],
     };
 
+    /// <summary>A number in digits, the same in every language, with a hyphen for its minus.</summary>
+    public static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>A number as a player reads it, with a true minus sign.</summary>
-    public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture).Replace('-', '−');
+    public static string Number(int value) => Digits(value).Replace('-', '−');
 
     /// <summary>An amount added: +3, −7, 0.</summary>
     public static string Signed(int value) => value > 0 ? "+" + Number(value) : Number(value);

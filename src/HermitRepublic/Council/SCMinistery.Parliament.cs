@@ -249,16 +249,16 @@ public sealed partial class SCMinistery
         }
 
         var (red, yellow, purple) = PaintedSeats();
-        LoyalCountText.Text = loyal + Digits(red);
-        LiberalCountText.Text = LiberalCount.For(language) + Digits(yellow);
-        SocialistCountText.Text = SocialistCount.For(language) + Digits(purple);
+        LoyalCountText.Text = loyal + PanelText.Digits(red);
+        LiberalCountText.Text = LiberalCount.For(language) + PanelText.Digits(yellow);
+        SocialistCountText.Text = SocialistCount.For(language) + PanelText.Digits(purple);
     }
 
     private void FindSeats()
     {
         for (var n = 0; n < MemberParliamentConst; n++)
         {
-            MembersImageParliament.Add(Find<Image>(SeatPath + Digits(n) + ")"));
+            MembersImageParliament.Add(Find<Image>(SeatPath + PanelText.Digits(n) + ")"));
         }
     }
 }

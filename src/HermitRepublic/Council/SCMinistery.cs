@@ -305,9 +305,8 @@ public sealed partial class SCMinistery : Behaviour
         _shownLanguage = language;
         if (MoneyPrefix.For(language) is { } money)
         {
-            TreasuryText.Text = money + Digits(Staticdate.Money) + PointsPrefix.For(language) + Digits(Staticdate.PointDo);
+            TreasuryText.Text = money + PanelText.Digits(Staticdate.Money) + PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
         }
     }
 
-    internal static string Digits(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

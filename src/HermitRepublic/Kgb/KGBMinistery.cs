@@ -1,4 +1,3 @@
-using System.Globalization;
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
@@ -179,10 +178,10 @@ public sealed class KGBMinistery : Behaviour
             return;
         }
 
-        LoyalityText.Text = loyalty + Digits(Loyality) + MoneyPrefix.For(language) + Digits(Staticdate.Money);
-        TextPatriotSystem.Text = ProjectPrefix.For(language) + Digits(SystemPatriotProgres) + "/5";
-        TextRocketSystem.Text = ProjectPrefix.For(language) + Digits(SystemRocketProgres) + "/5";
-        PointsText.Text = PointsPrefix.For(language) + Digits(Staticdate.PointDo);
+        LoyalityText.Text = loyalty + PanelText.Digits(Loyality) + MoneyPrefix.For(language) + PanelText.Digits(Staticdate.Money);
+        TextPatriotSystem.Text = ProjectPrefix.For(language) + PanelText.Digits(SystemPatriotProgres) + "/5";
+        TextRocketSystem.Text = ProjectPrefix.For(language) + PanelText.Digits(SystemRocketProgres) + "/5";
+        PointsText.Text = PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
     }
 
     /// <summary>Gift 1 to 3. The action point goes even when the treasury cannot pay for the gift.</summary>
@@ -372,5 +371,4 @@ public sealed class KGBMinistery : Behaviour
         RocketPlatform.Show(SystemRocketProgres);
     }
 
-    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
