@@ -66,7 +66,7 @@ public sealed partial class OurDevice
     public void UpdateFabric()
     {
         var language = Staticdate.Language;
-        if (language != "Russian" && language != "English")
+        if (language != Languages.Russian && language != Languages.English)
         {
             return;
         }
@@ -75,7 +75,7 @@ public sealed partial class OurDevice
             + Staticdate.KoreaFabric1 + Staticdate.KoreaFabric2 + Staticdate.OurFabric1 + Staticdate.OurFabric2;
 
         // Only the Russian line carries the income; the English one shows money and factories.
-        TextMoney.Text = language == "Russian"
+        TextMoney.Text = language == Languages.Russian
             ? "Кол-во денег: " + PanelText.Digits(Staticdate.Money) + "(" + PanelText.Digits(FabricMoney) + ")\nКол-во заводов: " + PanelText.Digits(factories)
             : "Money: " + PanelText.Digits(Staticdate.Money) + "\nFabric: " + PanelText.Digits(factories);
         TextPolitic.Text = PopularityPrefix.For(language) + PanelText.Digits(Staticdate.Popularity);
@@ -97,7 +97,7 @@ public sealed partial class OurDevice
         KoreaInfluationText.Text = KoreanInfluencePrefix.For(language) + PanelText.Digits(Staticdate.KoreanInfluence) + next + PanelText.Digits(GetInfluence(Staticdate.KoreanInfluence));
 
         // After the last move there is no news item left: the line keeps the last one.
-        var news = language == "Russian" ? Staticdate.NewsListRus : Staticdate.NewsListEng;
+        var news = language == Languages.Russian ? Staticdate.NewsListRus : Staticdate.NewsListEng;
         if (Staticdate.NumberMove >= 0 && Staticdate.NumberMove < news.Length)
         {
             NewsText.Text = "<b>" + news[Staticdate.NumberMove] + "</b>";

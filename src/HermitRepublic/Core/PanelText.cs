@@ -31,8 +31,8 @@ public sealed class PanelText
     /// <summary>A panel in the language, or null in a language the game does not speak (then no panel shows).</summary>
     public static PanelText? For(string language) => language switch
     {
-        "Russian" => new PanelText(true),
-        "English" => new PanelText(false),
+        Languages.Russian => new PanelText(true),
+        Languages.English => new PanelText(false),
         _ => null,
     };
 

@@ -122,7 +122,7 @@ public sealed partial class SCMinistery
         {
             label.Text = name;
         }
-        else if (Staticdate.Language is "Russian" or "English")
+        else if (Staticdate.Language is Languages.Russian or Languages.English)
         {
             label.Text = "";
         }

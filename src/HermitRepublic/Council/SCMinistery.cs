@@ -261,7 +261,7 @@ public sealed partial class SCMinistery : Behaviour
     public void LanguageSCM()
     {
         var language = Staticdate.Language;
-        if (language != "Russian" && language != "English")
+        if (language != Languages.Russian && language != Languages.English)
         {
             return;
         }

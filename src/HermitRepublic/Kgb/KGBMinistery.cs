@@ -20,9 +20,6 @@ public sealed class KGBMinistery : Behaviour
     /// <summary>On the democratic-socialist course the KGB is dissolved in this move.</summary>
     public const int DissolvedFromMove = 9;
 
-    /// <summary>The projects are financed on the conservative course only.</summary>
-    public const int ProjectCourse = 2;
-
     /// <summary>The gifts by their number 1 champagne, 2 lamb, 3 house.</summary>
     public static readonly Gift[] Gifts = [new(50, 2), new(100, 4), new(300, 10)];
 
@@ -145,7 +142,7 @@ public sealed class KGBMinistery : Behaviour
     public override void Update()
     {
         UpdateDate();
-        if (OurDevice.ChooseDevelop == 4 && Staticdate.NumberMove >= DissolvedFromMove)
+        if (OurDevice.ChooseDevelop == Courses.DemocraticSocialist && Staticdate.NumberMove >= DissolvedFromMove)
         {
             EnterKGBRoom.SetActive(false);
         }
@@ -242,7 +239,8 @@ public sealed class KGBMinistery : Behaviour
             refusal |= ActionRefusal.NoReport;
         }
 
-        if (OurDevice.ChooseDevelop != ProjectCourse)
+        // The projects are financed on the conservative course only.
+        if (OurDevice.ChooseDevelop != Courses.Conservative)
         {
             refusal |= ActionRefusal.Course;
         }

@@ -1,3 +1,4 @@
+using HermitRepublic.Core;
 using HermitRepublic.Ui.Platform.Headless;
 
 namespace HermitRepublic.Testing;
@@ -8,7 +9,7 @@ public sealed record HeadlessGameOptions
     /// <summary>The seed of every draw, so the same clicks give the same campaign.</summary>
     public int Seed { get; init; } = 1;
 
-    public string Language { get; init; } = "Russian";
+    public string Language { get; init; } = Languages.Russian;
 
     /// <summary>The data folder to play in; none gives a temporary one of the game's own, removed with it.</summary>
     public string? DataDir { get; init; }

@@ -57,7 +57,7 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
     {
         Legend.SetActive(map.WorldMapMovementScrollView.Active);
         var language = Staticdate.Language;
-        if (language is not ("Russian" or "English"))
+        if (language is not (Languages.Russian or Languages.English))
         {
             return;
         }

@@ -208,7 +208,7 @@ public sealed class WorldMapScript : Behaviour
             KillLeadersButton.SetActive(true);
         }
 
-        WorldButton.SetActive(Staticdate.NumberMove >= 7 && OurDevice.ChooseDevelop == 4);
+        WorldButton.SetActive(Staticdate.NumberMove >= 7 && OurDevice.ChooseDevelop == Courses.DemocraticSocialist);
         LanguageChange();
     }
 
@@ -222,7 +222,7 @@ public sealed class WorldMapScript : Behaviour
         }
 
         var language = Staticdate.Language;
-        if (language is not ("Russian" or "English"))
+        if (language is not (Languages.Russian or Languages.English))
         {
             return;
         }
