@@ -25,6 +25,8 @@ public sealed partial class OurDevice
     ];
 
     private static readonly LocalizedText PopularityPrefix = new("Наша популярность: ", "Our popularity: ");
+    /// <summary>The action points the factory buttons spend, beside the quoted figures.</summary>
+    internal static readonly LocalizedText PointsPrefix = new("Очки действий: ", "Action points: ");
     private static readonly LocalizedText ChineseInfluencePrefix = new("Китайское влияние: ", "Chinese influence: ");
     private static readonly LocalizedText RussianInfluencePrefix = new("Русское влияние: ", "Russian influence: ");
     private static readonly LocalizedText KoreanInfluencePrefix = new("Корейское влияние: ", "Korea influence: ");
@@ -32,6 +34,7 @@ public sealed partial class OurDevice
 
     public Label TextMoney = null!;
     public Label TextPolitic = null!;
+    public Label TextPoints = null!;
     public Label ChineseInfluationText = null!;
     public Label RussiaInfluationText = null!;
     public Label KoreaInfluationText = null!;
@@ -75,11 +78,13 @@ public sealed partial class OurDevice
         var factories = Staticdate.ChineseFabric1 + Staticdate.ChineseFabric2 + Staticdate.RussianFabric1 + Staticdate.RussianFabric2
             + Staticdate.KoreaFabric1 + Staticdate.KoreaFabric2 + Staticdate.OurFabric1 + Staticdate.OurFabric2;
 
-        // Only the Russian line carries the income; the English one shows money and factories.
+        // Only the Russian line carries the income; the English one shows money and factories. The
+        // income is measured now, not taken from the last frame, so a factory just built counts.
         TextMoney.Text = language == "Russian"
-            ? "Кол-во денег: " + Digits(Staticdate.Money) + "(" + Digits(FabricMoney) + ")\nКол-во заводов: " + Digits(factories)
+            ? "Кол-во денег: " + Digits(Staticdate.Money) + "(" + Digits(Income()) + ")\nКол-во заводов: " + Digits(factories)
             : "Money: " + Digits(Staticdate.Money) + "\nFabric: " + Digits(factories);
         TextPolitic.Text = PopularityPrefix.For(language) + Digits(Staticdate.Popularity);
+        TextPoints.Text = PointsPrefix.For(language) + Digits(Staticdate.PointDo);
 
         Label[] counts = [ChinFabTex1, ChinFabTex2, RusFabTex1, RusFabTex2, KorFabTex1, KorFabTex2, OurFabTex1, OurFabTex2];
         int[] counters =
@@ -92,10 +97,12 @@ public sealed partial class OurDevice
             counts[k].Text = FactoryPrefixes[k].For(language) + Digits(counters[k]);
         }
 
+        // A factory just built may have pushed an influence past 100; the next frame holds it there.
         var next = NextMovePrefix.For(language);
-        ChineseInfluationText.Text = ChineseInfluencePrefix.For(language) + Digits(Staticdate.ChineseInfluence) + next + Digits(GetInfluence(Staticdate.ChineseInfluence));
-        RussiaInfluationText.Text = RussianInfluencePrefix.For(language) + Digits(Staticdate.RussianInfluence) + next + Digits(GetInfluence(Staticdate.RussianInfluence));
-        KoreaInfluationText.Text = KoreanInfluencePrefix.For(language) + Digits(Staticdate.KoreanInfluence) + next + Digits(GetInfluence(Staticdate.KoreanInfluence));
+        var (china, russia, korea) = (StateChange.Held(Staticdate.ChineseInfluence), StateChange.Held(Staticdate.RussianInfluence), StateChange.Held(Staticdate.KoreanInfluence));
+        ChineseInfluationText.Text = ChineseInfluencePrefix.For(language) + Digits(china) + next + Digits(GetInfluence(china));
+        RussiaInfluationText.Text = RussianInfluencePrefix.For(language) + Digits(russia) + next + Digits(GetInfluence(russia));
+        KoreaInfluationText.Text = KoreanInfluencePrefix.For(language) + Digits(korea) + next + Digits(GetInfluence(korea));
 
         // After the last move there is no news item left: the line keeps the last one.
         var news = language == "Russian" ? Staticdate.NewsListRus : Staticdate.NewsListEng;
