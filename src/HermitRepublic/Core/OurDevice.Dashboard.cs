@@ -24,6 +24,8 @@ public sealed partial class OurDevice
     ];
 
     private static readonly LocalizedText PopularityPrefix = new("Наша популярность: ", "Our popularity: ");
+    /// <summary>The action points the factory buttons spend, beside the quoted figures.</summary>
+    internal static readonly LocalizedText PointsPrefix = new("Очки действий: ", "Action points: ");
     private static readonly LocalizedText ChineseInfluencePrefix = new("Китайское влияние: ", "Chinese influence: ");
     private static readonly LocalizedText RussianInfluencePrefix = new("Русское влияние: ", "Russian influence: ");
     private static readonly LocalizedText KoreanInfluencePrefix = new("Корейское влияние: ", "Korea influence: ");
@@ -31,6 +33,7 @@ public sealed partial class OurDevice
 
     public Label TextMoney = null!;
     public Label TextPolitic = null!;
+    public Label TextPoints = null!;
     public Label ChineseInfluationText = null!;
     public Label RussiaInfluationText = null!;
     public Label KoreaInfluationText = null!;
@@ -74,11 +77,13 @@ public sealed partial class OurDevice
         var factories = Staticdate.ChineseFabric1 + Staticdate.ChineseFabric2 + Staticdate.RussianFabric1 + Staticdate.RussianFabric2
             + Staticdate.KoreaFabric1 + Staticdate.KoreaFabric2 + Staticdate.OurFabric1 + Staticdate.OurFabric2;
 
-        // Only the Russian line carries the income; the English one shows money and factories.
+        // Only the Russian line carries the income; the English one shows money and factories. The
+        // income is measured now, not taken from the last frame, so a factory just built counts.
         TextMoney.Text = language == Languages.Russian
-            ? "Кол-во денег: " + PanelText.Digits(Staticdate.Money) + "(" + PanelText.Digits(FabricMoney) + ")\nКол-во заводов: " + PanelText.Digits(factories)
+            ? "Кол-во денег: " + PanelText.Digits(Staticdate.Money) + "(" + PanelText.Digits(Income()) + ")\nКол-во заводов: " + PanelText.Digits(factories)
             : "Money: " + PanelText.Digits(Staticdate.Money) + "\nFabric: " + PanelText.Digits(factories);
         TextPolitic.Text = PopularityPrefix.For(language) + PanelText.Digits(Staticdate.Popularity);
+        TextPoints.Text = PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
 
         Label[] counts = [ChinFabTex1, ChinFabTex2, RusFabTex1, RusFabTex2, KorFabTex1, KorFabTex2, OurFabTex1, OurFabTex2];
         int[] counters =
@@ -91,10 +96,12 @@ public sealed partial class OurDevice
             counts[k].Text = FactoryPrefixes[k].For(language) + PanelText.Digits(counters[k]);
         }
 
+        // A factory just built may have pushed an influence past 100; the next frame holds it there.
         var next = NextMovePrefix.For(language);
-        ChineseInfluationText.Text = ChineseInfluencePrefix.For(language) + PanelText.Digits(Staticdate.ChineseInfluence) + next + PanelText.Digits(GetInfluence(Staticdate.ChineseInfluence));
-        RussiaInfluationText.Text = RussianInfluencePrefix.For(language) + PanelText.Digits(Staticdate.RussianInfluence) + next + PanelText.Digits(GetInfluence(Staticdate.RussianInfluence));
-        KoreaInfluationText.Text = KoreanInfluencePrefix.For(language) + PanelText.Digits(Staticdate.KoreanInfluence) + next + PanelText.Digits(GetInfluence(Staticdate.KoreanInfluence));
+        var (china, russia, korea) = (StateChange.Held(Staticdate.ChineseInfluence), StateChange.Held(Staticdate.RussianInfluence), StateChange.Held(Staticdate.KoreanInfluence));
+        ChineseInfluationText.Text = ChineseInfluencePrefix.For(language) + PanelText.Digits(china) + next + PanelText.Digits(GetInfluence(china));
+        RussiaInfluationText.Text = RussianInfluencePrefix.For(language) + PanelText.Digits(russia) + next + PanelText.Digits(GetInfluence(russia));
+        KoreaInfluationText.Text = KoreanInfluencePrefix.For(language) + PanelText.Digits(korea) + next + PanelText.Digits(GetInfluence(korea));
 
         // After the last move there is no news item left: the line keeps the last one.
         var news = language == Languages.Russian ? Staticdate.NewsListRus : Staticdate.NewsListEng;
