@@ -117,6 +117,7 @@ public static class CouncilLayout
         // The screen first opens on the social policy.
         council.PoliticObject.SetActive(false);
         council.MinisteryObject.SetActive(false);
+        SCMinistery.MarkChosen([council.SocailPoliticButton, council.PoliticalReformButton, council.MinisteryPoliticButton], 1);
 
         BuildParliament(council, c, language);
         BuildActions(council, c, language);
@@ -261,6 +262,7 @@ public static class CouncilLayout
         // The candidates of the KGB post are the first shown.
         windows[1].SetActive(false);
         windows[2].SetActive(false);
+        SCMinistery.MarkChosen(portraits, 1);
     }
 
     /// <summary>One candidate: the portrait, the name the council writes into "Text", and what the minister does.</summary>

@@ -23,7 +23,9 @@ public static class CouncilPanels
             for (var level = 1; level <= SCMinistery.LevelButtonsPerRow; level++)
             {
                 var (p, n) = (policy, level);
-                council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + SCMinistery.Digits(n)).Tooltip = () => Level(p, n);
+                var button = council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + SCMinistery.Digits(n));
+                button.Tooltip = () => Level(p, n);
+                button.Refuses = () => SCMinistery.LevelRefusal() != ActionRefusal.None;
             }
         }
 
@@ -33,7 +35,9 @@ public static class CouncilPanels
             var path = SCMinistery.IsPoliticalReform(k)
                 ? "PoliticReformImage/PoliticReformButton" + SCMinistery.Digits(k + 1)
                 : "SocialImageReform/SociaIButtonReform" + SCMinistery.Digits(k - 4);
-            council.PoliticObject.Find<Button>(path).Tooltip = () => Reform(council, reform);
+            var button = council.PoliticObject.Find<Button>(path);
+            button.Tooltip = () => Reform(council, reform);
+            button.Refuses = () => SCMinistery.ReformRefusal(reform) != ActionRefusal.None;
         }
 
         Button[] portraits = [council.MinisterKGBButton, council.PremierButton, council.SocailMinisterButton];
@@ -45,13 +49,17 @@ public static class CouncilPanels
             for (var kind = 1; kind <= MinisterCandidate.KindsPerPost; kind++)
             {
                 var k = kind;
-                windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + SCMinistery.Digits(k)).Tooltip = () => Candidate(p, k);
+                var candidate = windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + SCMinistery.Digits(k));
+                candidate.Tooltip = () => Candidate(p, k);
+                candidate.Refuses = () => SCMinistery.AppointmentRefusal() != ActionRefusal.None;
             }
         }
 
         council.ElectionButton.Tooltip = () => Election(council);
         council.CorruptionMemberButton.Tooltip = () => Bribe(council);
+        council.CorruptionMemberButton.Refuses = () => SCMinistery.BribeRefusal() != ActionRefusal.None;
         council.KillMemberButton.Tooltip = () => Intimidation(council);
+        council.KillMemberButton.Refuses = () => SCMinistery.IntimidationRefusal() != ActionRefusal.None;
     }
 
     /// <summary>The council's door on the main game screen: who sits in the chamber and which reforms it lets through.</summary>

@@ -95,6 +95,7 @@ public static class CountriesLayout
         var panel = canvas.Add(Widgets.Panel(name, new RectF(left + (index * (ActionWidth + ActionGap)), ActionTop, ActionWidth, ActionHeight)));
         var button = panel.Add(Widgets.CaptionButton(buttonName, new RectF(12, 12, ActionWidth - 24, 104), labelName: captionName, size: 22));
         button.AddListener(handler);
+        button.Refuses = () => DealRule.Refusal() != ActionRefusal.None;
         panel.Add(Widgets.Text("Effect", new RectF(18, 126, ActionWidth - 36, ActionHeight - 138), effect ?? "",
             Widgets.Body(19, HorizontalAlign.Center, VerticalAlign.Middle)));
         return button;
