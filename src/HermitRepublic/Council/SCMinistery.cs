@@ -204,6 +204,7 @@ public sealed partial class SCMinistery : Behaviour
         ChooseSocial();
         PopularityElectionMembersParliament();
         WriteTreasury();
+        WriteSideLines();
     }
 
     public void ShowSCM()
