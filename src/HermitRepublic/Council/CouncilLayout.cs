@@ -45,9 +45,9 @@ public static class CouncilLayout
 
     private static readonly LocalizedText LevelNote = new(
         "Каждый уровень: −1 к доходу за ход и +1 к популярности в конце хода. Сменить уровень: −"
-            + SCMinistery.Digits(SCMinistery.LevelPrice) + " денег и −1 очко действий.",
+            + PanelText.Digits(SCMinistery.LevelPrice) + " денег и −1 очко действий.",
         "Each level: −1 income per move and +1 popularity at each end of move. Changing a level: −"
-            + SCMinistery.Digits(SCMinistery.LevelPrice) + " money and −1 action point.");
+            + PanelText.Digits(SCMinistery.LevelPrice) + " money and −1 action point.");
 
     private static readonly LocalizedText MarksRule = new(
         "«Политические»: либералы + ½ социалистов больше 30. «Социальные»: социалисты + ½ либералов больше 30.",
@@ -60,12 +60,12 @@ public static class CouncilLayout
         "Нужна отметка «Политические реформы»", "Need the \"Political reforms\" mark");
 
     private static readonly LocalizedText ReformCost = new(
-        "Реформа: −" + SCMinistery.Digits(SCMinistery.ReformPrice) + " денег (−" + SCMinistery.Digits(SCMinistery.CheapReformPrice)
+        "Реформа: −" + PanelText.Digits(SCMinistery.ReformPrice) + " денег (−" + PanelText.Digits(SCMinistery.CheapReformPrice)
             + " при соц. министре «Сторонник информатизации») и −1 очко действий. Сразу +"
-            + SCMinistery.Digits(SCMinistery.ReformPopularity) + " к популярности, затем +2 к доходу каждый ход.",
-        "A reform: −" + SCMinistery.Digits(SCMinistery.ReformPrice) + " money (−" + SCMinistery.Digits(SCMinistery.CheapReformPrice)
+            + PanelText.Digits(SCMinistery.ReformPopularity) + " к популярности, затем +2 к доходу каждый ход.",
+        "A reform: −" + PanelText.Digits(SCMinistery.ReformPrice) + " money (−" + PanelText.Digits(SCMinistery.CheapReformPrice)
             + " with the \"Supporter of informatization\" as social minister) and −1 action point. At once +"
-            + SCMinistery.Digits(SCMinistery.ReformPopularity) + " popularity, then +2 income every move.");
+            + PanelText.Digits(SCMinistery.ReformPopularity) + " popularity, then +2 income every move.");
 
     private static readonly LocalizedText AppointmentNote = new(
         "Выберите пост, затем кандидата. Назначение: −1 очко действий.",
@@ -152,7 +152,7 @@ public static class CouncilLayout
             {
                 var button = panel.Add(new Button(rows[row] + "Button" + n, new RectF(4 + ((n - 1) * 100), 42, 92, 70)));
                 var face = button.Add(new Image("Image", new RectF(6, 6, 80, 58)) { Color = SCMinistery.LevelWhite, CornerRadius = 6, RaycastTarget = false });
-                face.Add(Widgets.Text("Text", new RectF(0, 0, 80, 58), SCMinistery.Digits(n), LevelNumber));
+                face.Add(Widgets.Text("Text", new RectF(0, 0, 80, 58), PanelText.Digits(n), LevelNumber));
             }
         }
 
@@ -277,7 +277,7 @@ public static class CouncilLayout
         var rects = SeatRects();
         for (var k = 0; k < rects.Count; k++)
         {
-            var image = parliament.Add(Widgets.Picture("MemberParliamentImage (" + SCMinistery.Digits(k) + ")", rects[k], seat, preserveAspect: true));
+            var image = parliament.Add(Widgets.Picture("MemberParliamentImage (" + PanelText.Digits(k) + ")", rects[k], seat, preserveAspect: true));
             image.Color = SCMinistery.LoyalSeat;
         }
 

@@ -23,7 +23,7 @@ public static class CouncilPanels
             for (var level = 1; level <= SCMinistery.LevelButtonsPerRow; level++)
             {
                 var (p, n) = (policy, level);
-                var button = council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + SCMinistery.Digits(n));
+                var button = council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + PanelText.Digits(n));
                 button.Tooltip = () => Level(p, n);
                 button.Refuses = () => SCMinistery.LevelRefusal() != ActionRefusal.None;
             }
@@ -33,8 +33,8 @@ public static class CouncilPanels
         {
             var reform = k;
             var path = SCMinistery.IsPoliticalReform(k)
-                ? "PoliticReformImage/PoliticReformButton" + SCMinistery.Digits(k + 1)
-                : "SocialImageReform/SociaIButtonReform" + SCMinistery.Digits(k - 4);
+                ? "PoliticReformImage/PoliticReformButton" + PanelText.Digits(k + 1)
+                : "SocialImageReform/SociaIButtonReform" + PanelText.Digits(k - 4);
             var button = council.PoliticObject.Find<Button>(path);
             button.Tooltip = () => Reform(council, reform);
             button.Refuses = () => SCMinistery.ReformRefusal(reform) != ActionRefusal.None;
@@ -49,7 +49,7 @@ public static class CouncilPanels
             for (var kind = 1; kind <= MinisterCandidate.KindsPerPost; kind++)
             {
                 var k = kind;
-                var candidate = windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + SCMinistery.Digits(k));
+                var candidate = windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + PanelText.Digits(k));
                 candidate.Tooltip = () => Candidate(p, k);
                 candidate.Refuses = () => SCMinistery.AppointmentRefusal() != ActionRefusal.None;
             }

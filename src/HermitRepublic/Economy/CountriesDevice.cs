@@ -92,7 +92,7 @@ public sealed partial class CountriesDevice : Behaviour
     {
         WriteMoveLabel();
         WriteFigures();
-        var open = OurDevice.ChooseDevelop == 1 && Staticdate.NumberMove > 3;
+        var open = OurDevice.ChooseDevelop == Courses.Liberal && Staticdate.NumberMove > 3;
         ChineseBut.SetActive(open);
         RussianBut.SetActive(open);
         KoreaBut.SetActive(open);
@@ -162,11 +162,11 @@ public sealed partial class CountriesDevice : Behaviour
     {
         var move = Staticdate.NumberMove.ToString(CultureInfo.InvariantCulture);
         var points = Staticdate.PointDo.ToString(CultureInfo.InvariantCulture);
-        if (Staticdate.Language == "Russian")
+        if (Staticdate.Language == Languages.Russian)
         {
             TextDate.Text = "Ход: " + move + "/50\nОчков действий: " + points;
         }
-        else if (Staticdate.Language == "English")
+        else if (Staticdate.Language == Languages.English)
         {
             TextDate.Text = "Move: " + move + "/50\nAction points: " + points;
         }
