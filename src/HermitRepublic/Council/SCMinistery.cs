@@ -195,6 +195,7 @@ public sealed partial class SCMinistery : Behaviour
         ChooseSocial();
         PopularityElectionMembersParliament();
         WriteTreasury();
+        WriteSideLines();
     }
 
     public void ShowSCM()
@@ -221,6 +222,16 @@ public sealed partial class SCMinistery : Behaviour
         PoliticObject.SetActive(Numbers == 2);
         SocialObject.SetActive(Numbers == 1);
         MinisteryObject.SetActive(Numbers == 3);
+        MarkChosen([SocailPoliticButton, PoliticalReformButton, MinisteryPoliticButton], Numbers);
+    }
+
+    /// <summary>Marks button 1 to 3 of a row as the chosen one, and only it.</summary>
+    internal static void MarkChosen(Button[] row, int chosen)
+    {
+        for (var n = 1; n <= row.Length; n++)
+        {
+            row[n - 1].Selected = n == chosen;
+        }
     }
 
     public void TranslateText()

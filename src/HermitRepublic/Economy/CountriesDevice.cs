@@ -47,7 +47,12 @@ public sealed partial class CountriesDevice : Behaviour
     /// <summary>Money, action points and the three influences, which the deals spend and move.</summary>
     public Label FiguresText = null!;
 
-    private (int Money, int Points, int China, int Russia, int Korea, int Chosen, string Language)? _shownFigures;
+    /// <summary>Under each deal: what a press does now with the chosen partner.</summary>
+    public Label LoanEffectText = null!;
+    public Label EmbassyEffectText = null!;
+    public Label FactoriesEffectText = null!;
+
+    private (int Money, int Points, int China, int Russia, int Korea, int Chosen, int Course, string Language)? _shownFigures;
 
     /// <summary>The turn cycle, whose save file this object reads when the menu asked to load.</summary>
     public OurDevice Device = null!;
@@ -122,7 +127,7 @@ public sealed partial class CountriesDevice : Behaviour
     {
         var language = Staticdate.Language;
         var shown = (Staticdate.Money, Staticdate.PointDo, Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence,
-            NumberCountryChoose, language);
+            NumberCountryChoose, OurDevice.ChooseDevelop, language);
         if (shown == _shownFigures || Treasury.For(language) is not { } treasury)
         {
             return;
@@ -139,6 +144,9 @@ public sealed partial class CountriesDevice : Behaviour
         }
 
         FiguresText.Text = text.ToString();
+        LoanEffectText.Text = EconomyPanels.DealLine(DealRule.Loan) ?? "";
+        EmbassyEffectText.Text = EconomyPanels.DealLine(DealRule.Embassy) ?? "";
+        FactoriesEffectText.Text = EconomyPanels.DealLine(DealRule.Factories) ?? "";
     }
 
     /// <summary>The move counts from 0, as it is stored, so the first move reads 0/50.</summary>

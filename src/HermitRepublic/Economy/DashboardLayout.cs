@@ -110,6 +110,7 @@ public static class DashboardLayout
         {
             var rule = FactoryRule.Kinds[k];
             builds[k].Tooltip = () => EconomyPanels.Factory(rule);
+            builds[k].Refuses = () => rule.Refusal() != ActionRefusal.None;
         }
 
         device.TextMoney.Tooltip = EconomyPanels.Money;
