@@ -28,6 +28,14 @@ public static class Theme
     public static readonly Color ButtonBorder = Gold;
     public static readonly Color ButtonText = Cream;
 
+    /// <summary>A refused press: the plate flashes in this colour for a moment, then looks as before.</summary>
+    public static readonly Color ButtonRefused = Color.Hex("#FF8A80");
+    public const float RefusedCueSeconds = 0.45f;
+
+    /// <summary>The chosen one of a row of tabs: a pale face and a wide gold edge.</summary>
+    public static readonly Color ButtonSelected = Color.Hex("#A83232");
+    public const float SelectedBorderWidth = 6;
+
     public const float CornerRadius = 10;
     public const float BorderWidth = 3;
 

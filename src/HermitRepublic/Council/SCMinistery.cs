@@ -204,6 +204,7 @@ public sealed partial class SCMinistery : Behaviour
         ChooseSocial();
         PopularityElectionMembersParliament();
         WriteTreasury();
+        WriteSideLines();
     }
 
     public void ShowSCM()
@@ -234,6 +235,16 @@ public sealed partial class SCMinistery : Behaviour
         PoliticObject.SetActive(Numbers == 2);
         SocialObject.SetActive(Numbers == 1);
         MinisteryObject.SetActive(Numbers == 3);
+        MarkChosen([SocailPoliticButton, PoliticalReformButton, MinisteryPoliticButton], Numbers);
+    }
+
+    /// <summary>Marks button 1 to 3 of a row as the chosen one, and only it.</summary>
+    internal static void MarkChosen(Button[] row, int chosen)
+    {
+        for (var n = 1; n <= row.Length; n++)
+        {
+            row[n - 1].Selected = n == chosen;
+        }
     }
 
     public void TranslateText()
@@ -261,7 +272,7 @@ public sealed partial class SCMinistery : Behaviour
     public void LanguageSCM()
     {
         var language = Staticdate.Language;
-        if (language != "Russian" && language != "English")
+        if (language != Languages.Russian && language != Languages.English)
         {
             return;
         }
@@ -305,9 +316,8 @@ public sealed partial class SCMinistery : Behaviour
         _shownLanguage = language;
         if (MoneyPrefix.For(language) is { } money)
         {
-            TreasuryText.Text = money + Digits(Staticdate.Money) + PointsPrefix.For(language) + Digits(Staticdate.PointDo);
+            TreasuryText.Text = money + PanelText.Digits(Staticdate.Money) + PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
         }
     }
 
-    internal static string Digits(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -78,6 +78,7 @@ public static class WorldMapLayout
             Widgets.Body(19, HorizontalAlign.Center, VerticalAlign.Middle)));
         map.CreateMovement = map.ButtonCreateImage.Add(Widgets.CaptionButton("CreateMovement", new RectF(40, 172, 540, 104), size: 24));
         map.CreateMovement.Tooltip = WorldMapPanels.Create;
+        map.CreateMovement.Refuses = () => WorldMapScript.CreateRefusal() != ActionRefusal.None;
 
         map.ContentObject = new Element("ContentObject", new RectF(0, 0, CardWidth, (WorldMapScript.CountryCount * CardStep) - (CardStep - CardHeight)));
         map.WorldMapMovementScrollView = c.Add(new ScrollView("WorldMapMovementScrollView", ListRect, map.ContentObject));
