@@ -15,6 +15,7 @@ internal static class FirstFrameWatch
     public static int Run(double seconds, string command, string[] args)
     {
         using var screen = new X11Screen();
+        var blank = screen.Grab();
         var grabs = new List<(double Seconds, uint[] Pixels)>();
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(new ProcessStartInfo(command, args) { RedirectStandardOutput = true, RedirectStandardError = true })!;
@@ -41,6 +42,12 @@ internal static class FirstFrameWatch
         }
 
         var settled = grabs[^1].Pixels;
+        if (Differing(settled, blank) <= Tolerance * settled.Length)
+        {
+            Console.Error.WriteLine($"nothing was drawn in {seconds} s");
+            return 1;
+        }
+
         var first = grabs.First(g => Differing(g.Pixels, settled) <= Tolerance * settled.Length);
         var grabSeconds = grabs[^1].Seconds / grabs.Count;
         Console.WriteLine(FormattableString.Invariant($"first frame {first.Seconds * 1000:F0} ms (a grab every {grabSeconds * 1000:F1} ms)"));

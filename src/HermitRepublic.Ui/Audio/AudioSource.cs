@@ -14,6 +14,7 @@ public sealed class AudioSource(IAudioDevice device, FrameClock clock)
     private double _startedAt;
     private bool _playing;
     private bool _muted;
+    private AudioClip? _toStart;
 
     public AudioClip? Clip { get; set; }
 
@@ -40,15 +41,27 @@ public sealed class AudioSource(IAudioDevice device, FrameClock clock)
         _playing = true;
 
         // Without a sound card the tune is only timed, never rendered.
-        if (device.IsAvailable)
-        {
-            device.Play(Clip.Samples, Clip.SampleRate);
-        }
+        _toStart = device.IsAvailable ? Clip : null;
     }
 
     public void Stop()
     {
         _playing = false;
+        _toStart = null;
         device.Stop();
+    }
+
+    /// <summary>
+    /// Hands the tune played in this frame to the sound device; the frame loop calls it after the
+    /// draw, since rendering a tune takes a good part of a second on a slow machine and the first
+    /// picture of a screen (above all the menu at start-up) should not wait for it.
+    /// </summary>
+    internal void StartPlayedClip()
+    {
+        if (_toStart is { } clip)
+        {
+            _toStart = null;
+            device.Play(clip.Samples, clip.SampleRate);
+        }
     }
 }

@@ -8,7 +8,7 @@ namespace HermitRepublic.Ui.Scenes;
 
 /// <summary>
 /// The running game: one frame is input, clicks, every object's Update, animations, the audio
-/// pump, a pending scene load, and a draw when something changed. A screen on which nothing has
+/// pump, a pending scene load, a draw when something changed, and the start of a tune played in the frame. A screen on which nothing has
 /// happened for a moment sleeps until something does.
 /// </summary>
 public sealed class App
@@ -122,6 +122,7 @@ public sealed class App
             }
         });
         Guarded(static app => app.DrawIfDue());
+        Guarded(static app => app.Audio.StartPlayedClip());
         Resources.GiveBackRenderMemory();
     }
 

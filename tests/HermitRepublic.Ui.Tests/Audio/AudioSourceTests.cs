@@ -29,6 +29,7 @@ public class AudioSourceTests
         Source.Play();
 
         Assert.True(Source.IsPlaying);
+        _ui.Step();
         Assert.Same(_tune.Samples, _ui.Backend.HeadlessAudio.Playing);
         _ui.Wait(1.9);
         Assert.True(Source.IsPlaying);
@@ -55,6 +56,41 @@ public class AudioSourceTests
         _ui.Wait(2);
         Assert.False(Source.IsPlaying);
         Assert.Equal(0, renders);
+        Assert.False(tune.IsRendered);
+        Assert.Null(_ui.Backend.HeadlessAudio.Playing);
+    }
+
+    [Fact]
+    public void ATunePlayedInAFrameIsRenderedAfterThatFrameIsDrawn()
+    {
+        var drawnAtRender = new List<long>();
+        var tune = new AudioClip("Music/Test", 2 * Rate, Rate, () =>
+        {
+            drawnAtRender.Add(_ui.Backend.HeadlessRenderer.Frames);
+            return new short[2 * Rate];
+        });
+        var drawn = _ui.Backend.HeadlessRenderer.Frames;
+
+        Source.Clip = tune;
+        Source.Play();
+        _ui.App.Root.Invalidate();
+        Assert.Null(_ui.Backend.HeadlessAudio.Playing);
+        _ui.Step();
+
+        Assert.Equal([drawn + 1], drawnAtRender);
+        Assert.Same(tune.Samples, _ui.Backend.HeadlessAudio.Playing);
+    }
+
+    [Fact]
+    public void ATuneStoppedInTheFrameItWasPlayedInIsNeverRendered()
+    {
+        var tune = new AudioClip("Music/Test", 2 * Rate, Rate, () => throw new InvalidOperationException("rendered"));
+
+        Source.Clip = tune;
+        Source.Play();
+        Source.Stop();
+        _ui.Step();
+
         Assert.False(tune.IsRendered);
         Assert.Null(_ui.Backend.HeadlessAudio.Playing);
     }
