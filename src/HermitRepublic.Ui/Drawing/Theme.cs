@@ -24,6 +24,10 @@ public static class Theme
     public static readonly Color ButtonBorder = Gold;
     public static readonly Color ButtonText = Cream;
 
+    /// <summary>The ring around the button the keyboard or the gamepad is on: light, to stand out on every face.</summary>
+    public static readonly Color FocusRing = Color.Hex("#FFF6D8");
+    public const float FocusRingWidth = 4;
+
     public const float CornerRadius = 10;
     public const float BorderWidth = 3;
 

@@ -100,6 +100,8 @@ public sealed class RaylibBackend : IBackend
             Wheel = Rl.GetMouseWheelMove(),
             KeysPressed = KeysPressed(),
             AltDown = Rl.IsKeyDown(KeyboardKey.LeftAlt) || Rl.IsKeyDown(KeyboardKey.RightAlt),
+            ShiftDown = Rl.IsKeyDown(KeyboardKey.LeftShift) || Rl.IsKeyDown(KeyboardKey.RightShift),
+            Gamepad = Gamepad(),
             NeedsRedraw = needsRedraw,
         };
     }
@@ -159,6 +161,38 @@ public sealed class RaylibBackend : IBackend
         return keys ?? (IReadOnlyList<Key>)[];
     }
 
+    private static readonly (GamepadButton Pad, GamepadButtons Button)[] PadButtons =
+    [
+        (GamepadButton.LeftFaceUp, GamepadButtons.Up),
+        (GamepadButton.LeftFaceDown, GamepadButtons.Down),
+        (GamepadButton.LeftFaceLeft, GamepadButtons.Left),
+        (GamepadButton.LeftFaceRight, GamepadButtons.Right),
+        (GamepadButton.RightFaceDown, GamepadButtons.A),
+        (GamepadButton.RightFaceRight, GamepadButtons.B),
+        (GamepadButton.MiddleRight, GamepadButtons.Start),
+    ];
+
+    /// <summary>The first gamepad, as raylib reads it at the poll; nothing held when none is plugged in.</summary>
+    private static GamepadState Gamepad()
+    {
+        if (!Rl.IsGamepadAvailable(0))
+        {
+            return default;
+        }
+
+        var held = GamepadButtons.None;
+        foreach (var (pad, button) in PadButtons)
+        {
+            if (Rl.IsGamepadButtonDown(0, pad))
+            {
+                held |= button;
+            }
+        }
+
+        var stick = new Vector2(Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        return new GamepadState(held, stick);
+    }
+
     private static Key? ToKey(KeyboardKey code) => code switch
     {
         KeyboardKey.One or KeyboardKey.Kp1 => Key.One,
@@ -170,6 +204,11 @@ public sealed class RaylibBackend : IBackend
         KeyboardKey.F11 => Key.F11,
         KeyboardKey.M => Key.M,
         KeyboardKey.F1 => Key.F1,
+        KeyboardKey.Tab => Key.Tab,
+        KeyboardKey.Up => Key.Up,
+        KeyboardKey.Down => Key.Down,
+        KeyboardKey.Left => Key.Left,
+        KeyboardKey.Right => Key.Right,
         _ => null,
     };
 }
