@@ -152,29 +152,30 @@ public sealed class FocusRing
     }
 
     /// <summary>
-    /// The nearest button whose centre lies that way from this one's: distance along the way,
-    /// plus twice the gap across it, so a button straight ahead wins over a nearer one off to the side.
+    /// The nearest stop whose centre lies beyond this one's edge that way: distance along the way,
+    /// plus twice the gap across it and half the offset of the centres, so a button straight
+    /// ahead wins over a nearer one off to the side. On a tie the one first in reading order wins.
     /// </summary>
     private Element? Nearest(Element from, Key key)
     {
         var f = from.CanvasRect;
         Element? best = null;
         var bestScore = float.MaxValue;
-        foreach (var b in _order)
+        foreach (var e in _order)
         {
-            var r = b.CanvasRect;
-            var d = r.Center - f.Center;
-            var (along, across) = key switch
+            var r = e.CanvasRect;
+            var c = r.Center;
+            var (beyond, along, gap, offset) = key switch
             {
-                Key.Up => (-d.Y, Gap(f.X, f.Right, r.X, r.Right)),
-                Key.Down => (d.Y, Gap(f.X, f.Right, r.X, r.Right)),
-                Key.Left => (-d.X, Gap(f.Y, f.Bottom, r.Y, r.Bottom)),
-                _ => (d.X, Gap(f.Y, f.Bottom, r.Y, r.Bottom)),
+                Key.Up => (c.Y < f.Y, f.Center.Y - c.Y, Gap(f.X, f.Right, r.X, r.Right), c.X - f.Center.X),
+                Key.Down => (c.Y > f.Bottom, c.Y - f.Center.Y, Gap(f.X, f.Right, r.X, r.Right), c.X - f.Center.X),
+                Key.Left => (c.X < f.X, f.Center.X - c.X, Gap(f.Y, f.Bottom, r.Y, r.Bottom), c.Y - f.Center.Y),
+                _ => (c.X > f.Right, c.X - f.Center.X, Gap(f.Y, f.Bottom, r.Y, r.Bottom), c.Y - f.Center.Y),
             };
-            var score = along + (2 * across);
-            if (along >= 1 && score < bestScore)
+            var score = along + (2 * gap) + (MathF.Abs(offset) / 2);
+            if (beyond && score < bestScore)
             {
-                best = b;
+                best = e;
                 bestScore = score;
             }
         }

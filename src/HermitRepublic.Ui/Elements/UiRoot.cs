@@ -289,9 +289,9 @@ public sealed class UiRoot
         {
             Tooltips.Hide();
         }
-        else
+        else if (!Focus.IsVisible)
         {
-            Tooltips.Track(Focus.IsVisible ? Focus.PanelTarget : hit, time);
+            Tooltips.Track(hit, time);
         }
 
         if (input.Wheel != 0)
@@ -351,6 +351,13 @@ public sealed class UiRoot
         if (_keys.Count > 0)
         {
             Focus.Refresh();
+        }
+
+        // While the ring shows, it alone is lit, and the panel follows it from this very frame.
+        if (Focus.IsVisible)
+        {
+            UpdateHover(null);
+            Tooltips.Track(Focus.PanelTarget, time);
         }
     }
 
