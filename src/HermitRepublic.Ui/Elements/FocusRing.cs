@@ -244,7 +244,7 @@ public sealed class FocusRing
     private static bool Within(float y, RectF r) => y >= r.Y && y <= r.Bottom;
 
     /// <summary>The hover panel follows the ring: what a pointer resting on the button's centre would show.</summary>
-    internal Element? PanelTarget => Focused is { } b ? _root.HitTest(b.CanvasRect.Center) ?? b : null;
+    internal Element? PanelTarget => Focused is { } e && _root.IsFocusReachable(e) ? _root.HitTest(e.CanvasRect.Center) ?? e : null;
 
     internal static RectF RingRect(RectF button) =>
         new(button.X - Outset, button.Y - Outset, button.Width + (2 * Outset), button.Height + (2 * Outset));

@@ -348,11 +348,6 @@ public sealed class UiRoot
             PressKey(key, input.ShiftDown);
         }
 
-        if (_keys.Count > 0)
-        {
-            Focus.Refresh();
-        }
-
         // While the ring shows, it alone is lit, and the panel follows it from this very frame.
         if (Focus.IsVisible)
         {
