@@ -129,10 +129,10 @@ public sealed class ChronicleWindow : Behaviour
     }
 
     private static string PointCaption(ChronicleRecord record, string language) =>
-        (language == "Russian" ? "Конец хода " : "End of move ") + PanelText.Number(record.Move);
+        (language == Languages.Russian ? "Конец хода " : "End of move ") + PanelText.Number(record.Move);
 
     private static string Heading(ChronicleRecord record, string language) =>
-        "<b><color=#F2B632>" + (language == "Russian" ? "Ход " : "Move ") + PanelText.Number(record.Move) + " · " + (Courses.Name(record.Course).For(language) ?? "") + "</color></b>";
+        "<b><color=#F2B632>" + (language == Languages.Russian ? "Ход " : "Move ") + PanelText.Number(record.Move) + " · " + (Courses.Name(record.Course).For(language) ?? "") + "</color></b>";
 
     private static string EntryText(ChronicleRecord record, string language)
     {

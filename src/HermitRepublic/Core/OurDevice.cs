@@ -90,7 +90,7 @@ public sealed partial class OurDevice : Behaviour
     internal static void ResetStatics()
     {
         ChooseLibDevelop = 0;
-        ChooseDevelop = 0;
+        ChooseDevelop = Courses.None;
         path = null;
         RandomNumberOurDevice = 0;
         RandomNumberOurDevice100 = 0;
@@ -256,8 +256,8 @@ public sealed partial class OurDevice : Behaviour
         var r = GameRandom.Rules.Range(1, 10);
         EventImage.Sprite = Resources.LoadSprite("Sprites/Agitation" + r);
 
-        var table = Staticdate.Language == "Russian" ? EventTextListRUS
-            : Staticdate.Language == "English" ? EventTextListENG
+        var table = Staticdate.Language == Languages.Russian ? EventTextListRUS
+            : Staticdate.Language == Languages.English ? EventTextListENG
             : null;
         if (table is not null && Staticdate.NumberMove >= 0 && Staticdate.NumberMove < table.Length)
         {

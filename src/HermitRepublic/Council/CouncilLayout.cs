@@ -45,9 +45,9 @@ public static class CouncilLayout
 
     private static readonly LocalizedText LevelNote = new(
         "Каждый уровень: −1 к доходу за ход и +1 к популярности в конце хода. Сменить уровень: −"
-            + SCMinistery.Digits(SCMinistery.LevelPrice) + " денег и −1 очко действий.",
+            + PanelText.Digits(SCMinistery.LevelPrice) + " денег и −1 очко действий.",
         "Each level: −1 income per move and +1 popularity at each end of move. Changing a level: −"
-            + SCMinistery.Digits(SCMinistery.LevelPrice) + " money and −1 action point.");
+            + PanelText.Digits(SCMinistery.LevelPrice) + " money and −1 action point.");
 
     private static readonly LocalizedText MarksRule = new(
         "«Политические»: либералы + ½ социалистов больше 30. «Социальные»: социалисты + ½ либералов больше 30.",
@@ -60,29 +60,29 @@ public static class CouncilLayout
         "Нужна отметка «Политические реформы»", "Need the \"Political reforms\" mark");
 
     private static readonly LocalizedText ReformCost = new(
-        "Реформа: −" + SCMinistery.Digits(SCMinistery.ReformPrice) + " денег (−" + SCMinistery.Digits(SCMinistery.CheapReformPrice)
+        "Реформа: −" + PanelText.Digits(SCMinistery.ReformPrice) + " денег (−" + PanelText.Digits(SCMinistery.CheapReformPrice)
             + " при соц. министре «Сторонник информатизации») и −1 очко действий. Сразу +"
-            + SCMinistery.Digits(SCMinistery.ReformPopularity) + " к популярности, затем +2 к доходу каждый ход.",
-        "A reform: −" + SCMinistery.Digits(SCMinistery.ReformPrice) + " money (−" + SCMinistery.Digits(SCMinistery.CheapReformPrice)
+            + PanelText.Digits(SCMinistery.ReformPopularity) + " к популярности, затем +2 к доходу каждый ход.",
+        "A reform: −" + PanelText.Digits(SCMinistery.ReformPrice) + " money (−" + PanelText.Digits(SCMinistery.CheapReformPrice)
             + " with the \"Supporter of informatization\" as social minister) and −1 action point. At once +"
-            + SCMinistery.Digits(SCMinistery.ReformPopularity) + " popularity, then +2 income every move.");
+            + PanelText.Digits(SCMinistery.ReformPopularity) + " popularity, then +2 income every move.");
 
     private static readonly LocalizedText AppointmentNote = new(
         "Выберите пост, затем кандидата. Назначение: −1 очко действий.",
         "Pick a post, then a candidate. An appointment: −1 action point.");
 
     private static readonly LocalizedText ElectionCost = new(
-        "−" + SCMinistery.Digits(SCMinistery.ElectionPrice) + " денег, −1 очко действий, даже в долг. Свободные места делятся заново.",
-        "−" + SCMinistery.Digits(SCMinistery.ElectionPrice) + " money, −1 action point, even into debt. The open seats are shared out anew.");
+        "−" + PanelText.Digits(SCMinistery.ElectionPrice) + " денег, −1 очко действий, даже в долг. Свободные места делятся заново.",
+        "−" + PanelText.Digits(SCMinistery.ElectionPrice) + " money, −1 action point, even into debt. The open seats are shared out anew.");
 
     private static readonly LocalizedText BribeCost = new(
-        "−" + SCMinistery.Digits(SCMinistery.BribePrice) + " денег, −1 очко действий. +5 лояльных мест.",
-        "−" + SCMinistery.Digits(SCMinistery.BribePrice) + " money, −1 action point. +5 loyal seats.");
+        "−" + PanelText.Digits(SCMinistery.BribePrice) + " денег, −1 очко действий. +5 лояльных мест.",
+        "−" + PanelText.Digits(SCMinistery.BribePrice) + " money, −1 action point. +5 loyal seats.");
 
     private static readonly LocalizedText IntimidationCost = new(
-        "−1 очко действий, −1 лояльность КГБ (нужно от 5), −" + SCMinistery.Digits(SCMinistery.IntimidationPopularity)
+        "−1 очко действий, −1 лояльность КГБ (нужно от 5), −" + PanelText.Digits(SCMinistery.IntimidationPopularity)
             + " популярности. +5 лояльных мест.",
-        "−1 action point, −1 KGB loyalty (5 needed), −" + SCMinistery.Digits(SCMinistery.IntimidationPopularity)
+        "−1 action point, −1 KGB loyalty (5 needed), −" + PanelText.Digits(SCMinistery.IntimidationPopularity)
             + " popularity. +5 loyal seats.");
 
     /// <summary>Ink on the gold and white level buttons.</summary>
@@ -165,7 +165,7 @@ public static class CouncilLayout
             {
                 var button = panel.Add(new Button(rows[row] + "Button" + n, new RectF(4 + ((n - 1) * 100), 42, 92, 70)));
                 var face = button.Add(new Image("Image", new RectF(6, 6, 80, 58)) { Color = SCMinistery.LevelWhite, CornerRadius = 6, RaycastTarget = false });
-                face.Add(Widgets.Text("Text", new RectF(0, 0, 80, 58), SCMinistery.Digits(n), LevelNumber));
+                face.Add(Widgets.Text("Text", new RectF(0, 0, 80, 58), PanelText.Digits(n), LevelNumber));
             }
         }
 
@@ -289,7 +289,7 @@ public static class CouncilLayout
         var rects = SeatRects();
         for (var k = 0; k < rects.Count; k++)
         {
-            var image = parliament.Add(Widgets.Picture("MemberParliamentImage (" + SCMinistery.Digits(k) + ")", rects[k], seat, preserveAspect: true));
+            var image = parliament.Add(Widgets.Picture("MemberParliamentImage (" + PanelText.Digits(k) + ")", rects[k], seat, preserveAspect: true));
             image.Color = SCMinistery.LoyalSeat;
         }
 

@@ -23,7 +23,7 @@ public static class CouncilPanels
             for (var level = 1; level <= SCMinistery.LevelButtonsPerRow; level++)
             {
                 var (p, n) = (policy, level);
-                council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + SCMinistery.Digits(n)).Tooltip = () => Level(p, n);
+                council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + PanelText.Digits(n)).Tooltip = () => Level(p, n);
             }
         }
 
@@ -31,8 +31,8 @@ public static class CouncilPanels
         {
             var reform = k;
             var path = SCMinistery.IsPoliticalReform(k)
-                ? "PoliticReformImage/PoliticReformButton" + SCMinistery.Digits(k + 1)
-                : "SocialImageReform/SociaIButtonReform" + SCMinistery.Digits(k - 4);
+                ? "PoliticReformImage/PoliticReformButton" + PanelText.Digits(k + 1)
+                : "SocialImageReform/SociaIButtonReform" + PanelText.Digits(k - 4);
             council.PoliticObject.Find<Button>(path).Tooltip = () => Reform(council, reform);
         }
 
@@ -45,7 +45,7 @@ public static class CouncilPanels
             for (var kind = 1; kind <= MinisterCandidate.KindsPerPost; kind++)
             {
                 var k = kind;
-                windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + SCMinistery.Digits(k)).Tooltip = () => Candidate(p, k);
+                windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + PanelText.Digits(k)).Tooltip = () => Candidate(p, k);
             }
         }
 

@@ -34,7 +34,7 @@ public sealed partial class SCMinistery
             return null;
         }
 
-        return _portraits[post - 1, kind - 1] ??= Resources.LoadSprite(PortraitPaths[post - 1] + Digits(kind));
+        return _portraits[post - 1, kind - 1] ??= Resources.LoadSprite(PortraitPaths[post - 1] + PanelText.Digits(kind));
     }
 
     /// <summary>Shows the candidates of post 1 KGB, 2 premier or 3 social minister; any other number changes nothing.</summary>
@@ -122,7 +122,7 @@ public sealed partial class SCMinistery
         {
             label.Text = name;
         }
-        else if (Staticdate.Language is "Russian" or "English")
+        else if (Staticdate.Language is Languages.Russian or Languages.English)
         {
             label.Text = "";
         }

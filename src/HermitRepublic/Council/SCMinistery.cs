@@ -261,7 +261,7 @@ public sealed partial class SCMinistery : Behaviour
     public void LanguageSCM()
     {
         var language = Staticdate.Language;
-        if (language != "Russian" && language != "English")
+        if (language != Languages.Russian && language != Languages.English)
         {
             return;
         }
@@ -305,9 +305,8 @@ public sealed partial class SCMinistery : Behaviour
         _shownLanguage = language;
         if (MoneyPrefix.For(language) is { } money)
         {
-            TreasuryText.Text = money + Digits(Staticdate.Money) + PointsPrefix.For(language) + Digits(Staticdate.PointDo);
+            TreasuryText.Text = money + PanelText.Digits(Staticdate.Money) + PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
         }
     }
 
-    internal static string Digits(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

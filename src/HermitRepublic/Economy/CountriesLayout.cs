@@ -16,6 +16,9 @@ public static class CountriesLayout
 {
     public static readonly RectF FlagFrameRect = new(466, 56, 348, 240);
     public static readonly RectF WarningRect = new(245, 610, 1005, 70);
+
+    /// <summary>What the deals spend and move, left of the flag above the first deal.</summary>
+    public static readonly RectF FiguresRect = new(120, 40, 330, 272);
     public const float ActionTop = 330;
     public const float ActionWidth = 310;
     public const float ActionHeight = 252;
@@ -52,6 +55,10 @@ public static class CountriesLayout
             PreserveAspect = true,
             RaycastTarget = false,
         });
+
+        var figures = c.Add(Widgets.Panel("FiguresPanel", FiguresRect));
+        countries.FiguresText = figures.Add(Widgets.Text("FiguresText", new RectF(16, 10, FiguresRect.Width - 32, FiguresRect.Height - 20), "",
+            Widgets.Body(19, valign: VerticalAlign.Middle)));
 
         var loan = Action(c, "Loan", 0, "MoneyButton", "MoneyText", LoanEffect.For(language), actions.GetMoney);
         loan.Tooltip = () => EconomyPanels.Deal(DealRule.Loan, CountriesDevice.LoanCaption);

@@ -141,7 +141,7 @@ public static class EconomyPanels
             $"After the end of the move: {PanelText.Number(now)} → {PanelText.Number(after)}");
         panel.Line("Популярность держится от 0 до 100. Ответ на событие хода тоже её меняет.",
             "Popularity stays within 0 to 100. The answer to the move's event changes it too.");
-        if (OurDevice.ChooseDevelop == 2)
+        if (OurDevice.ChooseDevelop == Courses.Conservative)
         {
             var riot = PanelText.Number(EndingGate.RiotPopularity);
             panel.Warning($"При консервативном курсе популярность {riot} и ниже — бунт.", $"On the conservative course, popularity of {riot} or less means a riot.");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
@@ -20,9 +19,6 @@ public sealed class KGBMinistery : Behaviour
 
     /// <summary>On the democratic-socialist course the KGB is dissolved in this move.</summary>
     public const int DissolvedFromMove = 9;
-
-    /// <summary>The projects are financed on the conservative course only.</summary>
-    public const int ProjectCourse = 2;
 
     /// <summary>The gifts by their number 1 champagne, 2 lamb, 3 house.</summary>
     public static readonly Gift[] Gifts = [new(50, 2), new(100, 4), new(300, 10)];
@@ -146,7 +142,7 @@ public sealed class KGBMinistery : Behaviour
     public override void Update()
     {
         UpdateDate();
-        if (OurDevice.ChooseDevelop == 4 && Staticdate.NumberMove >= DissolvedFromMove)
+        if (OurDevice.ChooseDevelop == Courses.DemocraticSocialist && Staticdate.NumberMove >= DissolvedFromMove)
         {
             EnterKGBRoom.SetActive(false);
         }
@@ -179,10 +175,10 @@ public sealed class KGBMinistery : Behaviour
             return;
         }
 
-        LoyalityText.Text = loyalty + Digits(Loyality) + MoneyPrefix.For(language) + Digits(Staticdate.Money);
-        TextPatriotSystem.Text = ProjectPrefix.For(language) + Digits(SystemPatriotProgres) + "/5";
-        TextRocketSystem.Text = ProjectPrefix.For(language) + Digits(SystemRocketProgres) + "/5";
-        PointsText.Text = PointsPrefix.For(language) + Digits(Staticdate.PointDo);
+        LoyalityText.Text = loyalty + PanelText.Digits(Loyality) + MoneyPrefix.For(language) + PanelText.Digits(Staticdate.Money);
+        TextPatriotSystem.Text = ProjectPrefix.For(language) + PanelText.Digits(SystemPatriotProgres) + "/5";
+        TextRocketSystem.Text = ProjectPrefix.For(language) + PanelText.Digits(SystemRocketProgres) + "/5";
+        PointsText.Text = PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
     }
 
     /// <summary>Gift 1 to 3. The action point goes even when the treasury cannot pay for the gift.</summary>
@@ -243,7 +239,8 @@ public sealed class KGBMinistery : Behaviour
             refusal |= ActionRefusal.NoReport;
         }
 
-        if (OurDevice.ChooseDevelop != ProjectCourse)
+        // The projects are financed on the conservative course only.
+        if (OurDevice.ChooseDevelop != Courses.Conservative)
         {
             refusal |= ActionRefusal.Course;
         }
@@ -372,5 +369,4 @@ public sealed class KGBMinistery : Behaviour
         RocketPlatform.Show(SystemRocketProgres);
     }
 
-    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

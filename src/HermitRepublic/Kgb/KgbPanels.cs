@@ -48,12 +48,12 @@ public static class KgbPanels
         t.Line(t.Pick("В конце каждого хода: ", "At each end of move: ") + PanelText.Signed(change)
             + (ministers == 0 ? "" : t.Pick(" (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " за ход, министры ", " (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " a move, the ministers ")
                 + PanelText.Signed(ministers) + ")") + ".");
-        t.Line(OurDevice.ChooseDevelop == 4
+        t.Line(OurDevice.ChooseDevelop == Courses.DemocraticSocialist
             ? t.Pick("При демократическом социализме КГБ не свергнет вас.", "Under democratic socialism the KGB will not overthrow you.")
             : t.Pick("При лояльности ", "At a loyalty of ") + PanelText.Number(EndingGate.CoupLoyalty) + t.Pick(" и ниже грозит переворот.", " or less a coup looms."));
         t.Line(t.Pick("Подарки, секретные проекты и наёмники (сейчас ", "Gifts, secret projects and mercenaries (now ")
             + PanelText.Number(KGBMinistery.MercenariesMembers) + ").");
-        if (OurDevice.ChooseDevelop == 4 && Staticdate.NumberMove < KGBMinistery.DissolvedFromMove)
+        if (OurDevice.ChooseDevelop == Courses.DemocraticSocialist && Staticdate.NumberMove < KGBMinistery.DissolvedFromMove)
         {
             t.Warning(t.Pick("КГБ распустят в ходе ", "The KGB is dissolved in move ") + PanelText.Number(KGBMinistery.DissolvedFromMove)
                 + t.Pick(": дверь закроется навсегда.", ": this door closes for good."));

@@ -158,7 +158,7 @@ public sealed class MercenariesScript : Behaviour
     /// <summary>The country of zone 1 to 3 this scene drew, in Russian or English; empty for anything else.</summary>
     public static string ZoneName(int zone, string language)
     {
-        var table = language == "Russian" ? RegionsWarRus : language == "English" ? RegionsWarEng : null;
+        var table = language == Languages.Russian ? RegionsWarRus : language == Languages.English ? RegionsWarEng : null;
         var region = zone switch { 1 => Region1, 2 => Region2, 3 => Region3, _ => -1 };
         return table is null || region < 0 ? "" : table[zone - 1, region];
     }

@@ -208,7 +208,7 @@ public sealed class WorldMapScript : Behaviour
             KillLeadersButton.SetActive(true);
         }
 
-        WorldButton.SetActive(Staticdate.NumberMove >= 7 && OurDevice.ChooseDevelop == 4);
+        WorldButton.SetActive(Staticdate.NumberMove >= 7 && OurDevice.ChooseDevelop == Courses.DemocraticSocialist);
         LanguageChange();
     }
 
@@ -222,7 +222,7 @@ public sealed class WorldMapScript : Behaviour
         }
 
         var language = Staticdate.Language;
-        if (language is not ("Russian" or "English"))
+        if (language is not (Languages.Russian or Languages.English))
         {
             return;
         }
@@ -245,7 +245,7 @@ public sealed class WorldMapScript : Behaviour
             if (_shownInfluence[i] != ListInfluenceCountry[i])
             {
                 _shownInfluence[i] = ListInfluenceCountry[i];
-                _influenceLabels[i].Text = InfluencePrefix.For(language) + Digits(ListInfluenceCountry[i]) + "/100";
+                _influenceLabels[i].Text = InfluencePrefix.For(language) + PanelText.Digits(ListInfluenceCountry[i]) + "/100";
             }
         }
 
@@ -256,7 +256,7 @@ public sealed class WorldMapScript : Behaviour
         else if (_shownMembers != CountriesInMovementCount)
         {
             _shownMembers = CountriesInMovementCount;
-            KillLeadersText.Text = MembersPrefix.For(language) + Digits(CountriesInMovementCount) + "/15";
+            KillLeadersText.Text = MembersPrefix.For(language) + PanelText.Digits(CountriesInMovementCount) + "/15";
         }
     }
 
@@ -391,5 +391,4 @@ public sealed class WorldMapScript : Behaviour
 
     public static Button ActionButton(Element card, int action) => card.Child<Button>(ActionButtonNames[action]);
 
-    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -88,6 +88,26 @@ public sealed class PartnerCountryTests
     }
 
     [Theory]
+    // country, deal, points before, what the partner screen shows right after the click
+    [InlineData(1, "loan", 7, "Money: 200\nAction points: 6\nInfluence now → by the next move:\nChina: 30 → 31\nRussia: 40 → 41\nSouth Korea: 97 → 99")]
+    [InlineData(3, "loan", 7, "Money: 200\nAction points: 6\nInfluence now → by the next move:\nChina: 20 → 20\nRussia: 40 → 41\nSouth Korea: 100 → 100")]
+    [InlineData(2, "embassy", 7, "Money: 100\nAction points: 6\nInfluence now → by the next move:\nChina: 15 → 15\nRussia: 50 → 51\nSouth Korea: 92 → 94")]
+    [InlineData(3, "factories", 1, "Money: 100\nAction points: 0\nInfluence now → by the next move:\nChina: 20 → 20\nRussia: 40 → 41\nSouth Korea: 100 → 100")]
+    [InlineData(2, "factories", 0, "Money: 100\nAction points: 0\nInfluence now → by the next move:\nChina: 20 → 20\nRussia: 40 → 41\nSouth Korea: 97 → 99")]
+    public void ThePartnerScreenShowsMoneyPointsAndInfluencesRightAfterEachDeal(int country, string action, int points, string figures)
+    {
+        using var game = LiberalGame("English");
+        (Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence) = (20, 40, 97);
+        Staticdate.Money = 100;
+        Staticdate.PointDo = points;
+        game.Click(CountryButtons[country - 1]);
+
+        game.Click(ActionButtons[action]);
+
+        Assert.Equal(figures, game.Read("CountriesCanvas/FiguresPanel/FiguresText"));
+    }
+
+    [Theory]
     [InlineData("loan")]
     [InlineData("embassy")]
     [InlineData("factories")]
