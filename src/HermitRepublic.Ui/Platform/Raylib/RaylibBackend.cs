@@ -98,9 +98,9 @@ public sealed class RaylibBackend : IBackend
             LeftPressed = Rl.IsMouseButtonPressed(MouseButton.Left),
             LeftReleased = Rl.IsMouseButtonReleased(MouseButton.Left),
             Wheel = Rl.GetMouseWheelMove(),
-            KeysPressed = KeysPressed(),
+            KeysPressed = KeysPressed(out var shiftPressed),
             AltDown = Rl.IsKeyDown(KeyboardKey.LeftAlt) || Rl.IsKeyDown(KeyboardKey.RightAlt),
-            ShiftDown = Rl.IsKeyDown(KeyboardKey.LeftShift) || Rl.IsKeyDown(KeyboardKey.RightShift),
+            ShiftDown = shiftPressed || Rl.IsKeyDown(KeyboardKey.LeftShift) || Rl.IsKeyDown(KeyboardKey.RightShift),
             Gamepad = Gamepad(),
             NeedsRedraw = needsRedraw,
         };
@@ -144,14 +144,20 @@ public sealed class RaylibBackend : IBackend
         Rl.CloseWindow();
     }
 
-    private static IReadOnlyList<Key> KeysPressed()
+    /// <summary>
+    /// The keys pressed since the last poll, and whether Shift was among them: a quick Shift+Tab
+    /// may be pressed and let go between two polls, when Shift no longer reads as held.
+    /// </summary>
+    private static IReadOnlyList<Key> KeysPressed(out bool shiftPressed)
     {
         List<Key>? keys = null;
+        shiftPressed = false;
 
         // The queue holds every press since the last poll, also a key pressed and released between
         // two polls, which IsKeyPressed would miss.
         for (var code = Rl.GetKeyPressed(); code != 0; code = Rl.GetKeyPressed())
         {
+            shiftPressed |= (KeyboardKey)code is KeyboardKey.LeftShift or KeyboardKey.RightShift;
             if (ToKey((KeyboardKey)code) is { } key)
             {
                 (keys ??= []).Add(key);
