@@ -49,7 +49,7 @@ public sealed class RealWindowTests
         // Keys go to the window under the pointer; the pointer is put there once, before any key.
         screen.MovePointer(640, 360);
         screen.Keys("Tab", "Return");
-        Thread.Sleep(2500);
+        Thread.Sleep(4000);
         screen.Keys("Tab", "Return");
         screen.Keys("shift+Tab", "shift+Tab", "Return");
         Thread.Sleep(1000);
@@ -57,9 +57,13 @@ public sealed class RealWindowTests
         Thread.Sleep(1000);
         Assert.False(File.Exists(Path.Combine(game.DataDir, "DB.txt")), "the move ended before its result was closed");
         screen.Keys("Return");
-        Thread.Sleep(1500);
+        var save = Path.Combine(game.DataDir, "DB.txt");
+        for (var waited = 0; !File.Exists(save) && waited < 100; waited++)
+        {
+            Thread.Sleep(100);
+        }
 
-        Assert.True(File.Exists(Path.Combine(game.DataDir, "DB.txt")), "No save after a move played by keys. " + (game.HasExited ? game.StdErr.Result : ""));
+        Assert.True(File.Exists(save), "No save after a move played by keys. " + (game.HasExited ? game.StdErr.Result : ""));
         Assert.True(Screen.Contrast(screen.Shoot()) > 0.05, "The main game screen is blank.");
     }
 
