@@ -71,20 +71,6 @@ public static class CouncilLayout
         "Выберите пост, затем кандидата. Назначение: −1 очко действий.",
         "Pick a post, then a candidate. An appointment: −1 action point.");
 
-    private static readonly LocalizedText ElectionCost = new(
-        "−" + PanelText.Digits(SCMinistery.ElectionPrice) + " денег, −1 очко действий, даже в долг. Свободные места делятся заново.",
-        "−" + PanelText.Digits(SCMinistery.ElectionPrice) + " money, −1 action point, even into debt. The open seats are shared out anew.");
-
-    private static readonly LocalizedText BribeCost = new(
-        "−" + PanelText.Digits(SCMinistery.BribePrice) + " денег, −1 очко действий. +5 лояльных мест.",
-        "−" + PanelText.Digits(SCMinistery.BribePrice) + " money, −1 action point. +5 loyal seats.");
-
-    private static readonly LocalizedText IntimidationCost = new(
-        "−1 очко действий, −1 лояльность КГБ (нужно от 5), −" + PanelText.Digits(SCMinistery.IntimidationPopularity)
-            + " популярности. +5 лояльных мест.",
-        "−1 action point, −1 KGB loyalty (5 needed), −" + PanelText.Digits(SCMinistery.IntimidationPopularity)
-            + " popularity. +5 loyal seats.");
-
     /// <summary>Ink on the gold and white level buttons.</summary>
     private static readonly TextStyle LevelNumber = new(24, Theme.Ink, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle);
 
@@ -93,8 +79,7 @@ public static class CouncilLayout
         council.SCMButton = game.Canvas.Add(Widgets.IconButton("SCMButton", GameScreenLayout.CouncilButtonRect,
             Resources.LoadSprite("Sprites/IconCouncil"), Caption.For(language) ?? ""));
 
-        council.CameraSCM = new Camera("SCMCamera", 10);
-        council.CanvasSCM = new Canvas("SCMCanvas", council.CameraSCM);
+        council.CanvasSCM = new Canvas("SCMCanvas", new Camera("SCMCamera", ScreenDepths.Council));
         var c = council.CanvasSCM;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/CouncilBackground")));
 
@@ -117,6 +102,7 @@ public static class CouncilLayout
         // The screen first opens on the social policy.
         council.PoliticObject.SetActive(false);
         council.MinisteryObject.SetActive(false);
+        SCMinistery.MarkChosen([council.SocailPoliticButton, council.PoliticalReformButton, council.MinisteryPoliticButton], 1);
 
         BuildParliament(council, c, language);
         BuildActions(council, c, language);
@@ -261,6 +247,7 @@ public static class CouncilLayout
         // The candidates of the KGB post are the first shown.
         windows[1].SetActive(false);
         windows[2].SetActive(false);
+        SCMinistery.MarkChosen(portraits, 1);
     }
 
     /// <summary>One candidate: the portrait, the name the council writes into "Text", and what the minister does.</summary>
@@ -313,18 +300,18 @@ public static class CouncilLayout
     private static void BuildActions(SCMinistery council, Canvas canvas, string language)
     {
         var actions = canvas.Add(Widgets.Panel("ParliamentActions", ActionsRect));
-        (council.ElectionButton, council.ElectionText) = Action(actions, 0, "ElectionButton", "ElectionText", ElectionCost.For(language));
-        (council.CorruptionMemberButton, council.CorruptionMemberText) = Action(actions, 1, "CorruptionMemberButton", "CorruptionMemberText", BribeCost.For(language));
-        (council.KillMemberButton, council.KillMemberText) = Action(actions, 2, "KillMemberButton", "KillMemberText", IntimidationCost.For(language));
+        (council.ElectionButton, council.ElectionText, council.ElectionCostText) = Action(actions, 0, "ElectionButton", "ElectionText");
+        (council.CorruptionMemberButton, council.CorruptionMemberText, council.CorruptionMemberCostText) = Action(actions, 1, "CorruptionMemberButton", "CorruptionMemberText");
+        (council.KillMemberButton, council.KillMemberText, council.KillMemberCostText) = Action(actions, 2, "KillMemberButton", "KillMemberText");
     }
 
-    /// <summary>One action of the parliament: its button, and beside it what it costs and gives.</summary>
-    private static (Button Button, Label Caption) Action(Element panel, int index, string name, string labelName, string? cost)
+    /// <summary>One action of the parliament: its button, and beside it what a press costs and does now (the council writes it).</summary>
+    private static (Button Button, Label Caption, Label Cost) Action(Element panel, int index, string name, string labelName)
     {
         var y = 12 + (index * 92);
         var button = panel.Add(Widgets.CaptionButton(name, new RectF(12, y, 236, 82), labelName: labelName, size: 19));
-        panel.Add(Widgets.Text(name + "Cost", new RectF(258, y, 210, 82), cost ?? "",
+        var cost = panel.Add(Widgets.Text(name + "Cost", new RectF(258, y, 210, 82), "",
             new TextStyle(15, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
-        return (button, button.Child<Label>(labelName));
+        return (button, button.Child<Label>(labelName), cost);
     }
 }

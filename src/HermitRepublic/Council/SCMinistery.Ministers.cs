@@ -48,6 +48,7 @@ public sealed partial class SCMinistery
         MinisterKGBObject.SetActive(Number == 1);
         PremierObject.SetActive(Number == 2);
         SocailMinisterObject.SetActive(Number == 3);
+        MarkChosen([MinisterKGBButton, PremierButton, SocailMinisterButton], Number);
     }
 
     /// <summary>Appoints candidate Choose to post Number for one action point; appointing the sitting minister costs it too.</summary>

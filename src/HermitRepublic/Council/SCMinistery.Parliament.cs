@@ -38,6 +38,11 @@ public sealed partial class SCMinistery
     public Label CorruptionMemberText = null!;
     public Label KillMemberText = null!;
 
+    /// <summary>Beside each action: what a press costs and does in the state it would be pressed in.</summary>
+    public Label ElectionCostText = null!;
+    public Label CorruptionMemberCostText = null!;
+    public Label KillMemberCostText = null!;
+
     /// <summary>The seats of each faction in the picture now shown, beside its colour.</summary>
     public Label LoyalCountText = null!;
     public Label LiberalCountText = null!;
@@ -149,6 +154,19 @@ public sealed partial class SCMinistery
         KGBMinistery.Loyality -= IntimidationLoyaltyPrice;
         Staticdate.Popularity -= IntimidationPopularity;
         MembersParliament(false);
+    }
+
+    /// <summary>Written while the council is shown, after the frame's seat rule, so a line never tells of a state already gone.</summary>
+    private void WriteSideLines()
+    {
+        if (!CanvasSCM.IsShown)
+        {
+            return;
+        }
+
+        ElectionCostText.Text = ParliamentSideLines.Election(this) ?? ElectionCostText.Text;
+        CorruptionMemberCostText.Text = ParliamentSideLines.Bribe(this) ?? CorruptionMemberCostText.Text;
+        KillMemberCostText.Text = ParliamentSideLines.Intimidation(this) ?? KillMemberCostText.Text;
     }
 
     /// <summary>A bribe takes 200 money and an action point.</summary>

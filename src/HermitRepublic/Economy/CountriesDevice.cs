@@ -32,9 +32,7 @@ public sealed partial class CountriesDevice : Behaviour
     public static int NumberCountryChoose;
 
     public Canvas CountriesCanvas = null!;
-    public Camera CountriesCamera = null!;
     public Canvas GameCanvas = null!;
-    public Camera GameCamera = null!;
     public Button ChineseBut = null!;
     public Button RussianBut = null!;
     public Button KoreaBut = null!;
@@ -49,7 +47,12 @@ public sealed partial class CountriesDevice : Behaviour
     /// <summary>Money, action points and the three influences, which the deals spend and move.</summary>
     public Label FiguresText = null!;
 
-    private (int Money, int Points, int China, int Russia, int Korea, int Chosen, string Language)? _shownFigures;
+    /// <summary>Under each deal: what a press does now with the chosen partner.</summary>
+    public Label LoanEffectText = null!;
+    public Label EmbassyEffectText = null!;
+    public Label FactoriesEffectText = null!;
+
+    private (int Money, int Points, int China, int Russia, int Korea, int Chosen, int Course, string Language)? _shownFigures;
 
     /// <summary>The turn cycle, whose save file this object reads when the menu asked to load.</summary>
     public OurDevice Device = null!;
@@ -69,10 +72,8 @@ public sealed partial class CountriesDevice : Behaviour
             Device.UpdateDataDB(2);
         }
 
-        CountriesCanvas.SetActive(false);
-        CountriesCamera.SetActive(false);
-        GameCamera.SetActive(true);
-        GameCanvas.SetActive(true);
+        CountriesCanvas.SetShown(false);
+        GameCanvas.SetShown(true);
 
         ChineseBut.AddListener(() => ShowCountriesDevice(1));
         RussianBut.AddListener(() => ShowCountriesDevice(2));
@@ -104,10 +105,8 @@ public sealed partial class CountriesDevice : Behaviour
         }
 
         NumberCountryChoose = Number;
-        CountriesCanvas.SetActive(true);
-        CountriesCamera.SetActive(true);
-        GameCamera.SetActive(false);
-        GameCanvas.SetActive(false);
+        CountriesCanvas.SetShown(true);
+        GameCanvas.SetShown(false);
 
         if (Number is >= 1 and <= 3)
         {
@@ -119,10 +118,8 @@ public sealed partial class CountriesDevice : Behaviour
 
     public void ExitCountriesDevice()
     {
-        CountriesCanvas.SetActive(false);
-        CountriesCamera.SetActive(false);
-        GameCamera.SetActive(true);
-        GameCanvas.SetActive(true);
+        CountriesCanvas.SetShown(false);
+        GameCanvas.SetShown(true);
     }
 
     /// <summary>Rewritten only when a figure changed; the chosen partner's line is bold.</summary>
@@ -130,7 +127,7 @@ public sealed partial class CountriesDevice : Behaviour
     {
         var language = Staticdate.Language;
         var shown = (Staticdate.Money, Staticdate.PointDo, Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence,
-            NumberCountryChoose, language);
+            NumberCountryChoose, OurDevice.ChooseDevelop, language);
         if (shown == _shownFigures || Treasury.For(language) is not { } treasury)
         {
             return;
@@ -147,6 +144,9 @@ public sealed partial class CountriesDevice : Behaviour
         }
 
         FiguresText.Text = text.ToString();
+        LoanEffectText.Text = EconomyPanels.DealLine(DealRule.Loan) ?? "";
+        EmbassyEffectText.Text = EconomyPanels.DealLine(DealRule.Embassy) ?? "";
+        FactoriesEffectText.Text = EconomyPanels.DealLine(DealRule.Factories) ?? "";
     }
 
     /// <summary>The move counts from 0, as it is stored, so the first move reads 0/50.</summary>

@@ -19,18 +19,23 @@ public static class KgbPanels
         {
             var gift = n;
             gifts[n - 1].Tooltip = () => Gift(gift);
+            gifts[n - 1].Refuses = () => KGBMinistery.GiftRefusal(gift) != ActionRefusal.None;
         }
 
         kgb.ProgressButtonSystemPatriots.Tooltip = () => Step(1);
+        kgb.ProgressButtonSystemPatriots.Refuses = () => KGBMinistery.StepRefusal(1) != ActionRefusal.None;
         kgb.ProgressButtonRocketSystem.Tooltip = () => Step(2);
+        kgb.ProgressButtonRocketSystem.Refuses = () => KGBMinistery.StepRefusal(2) != ActionRefusal.None;
         kgb.OilPlatformBut.Tooltip = () => Platform(1, kgb.OilPlatformBut);
         kgb.RocketPlatformBut.Tooltip = () => Platform(2, kgb.RocketPlatformBut);
         mercenaries.ButtonHireMercenaries.Tooltip = Hire;
+        mercenaries.ButtonHireMercenaries.Refuses = () => MercenariesScript.HireRefusal() != ActionRefusal.None;
         Button[] zones = [mercenaries.LowWarZoneAddButton, mercenaries.MiddleWarZoneAddButton, mercenaries.HighWarZoneAddButton];
         for (var n = 1; n <= zones.Length; n++)
         {
             var zone = n;
             zones[n - 1].Tooltip = () => War(zone);
+            zones[n - 1].Refuses = () => MercenariesScript.WarRefusal() != ActionRefusal.None;
         }
     }
 

@@ -48,7 +48,9 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
             {
                 var country = i;
                 var action = b;
-                WorldMapScript.ActionButton(WorldMapScript.ListCountryButton[i], b).Tooltip = () => WorldMapPanels.Action(map, country, action);
+                var button = WorldMapScript.ActionButton(WorldMapScript.ListCountryButton[i], b);
+                button.Tooltip = () => WorldMapPanels.Action(map, country, action);
+                button.Refuses = () => WorldMapScript.Refusal(country, action) != ActionRefusal.None;
             }
         }
     }
