@@ -14,6 +14,7 @@ public sealed class RaylibBackend : IBackend
     private bool _wasFocused = true;
     private bool _wasMinimized;
     private bool _wasHidden;
+    private bool _shiftWasDown;
     private bool _closeRequested;
     private bool _disposed;
 
@@ -100,7 +101,7 @@ public sealed class RaylibBackend : IBackend
             Wheel = Rl.GetMouseWheelMove(),
             KeysPressed = KeysPressed(out var shiftPressed),
             AltDown = Rl.IsKeyDown(KeyboardKey.LeftAlt) || Rl.IsKeyDown(KeyboardKey.RightAlt),
-            ShiftDown = shiftPressed || Rl.IsKeyDown(KeyboardKey.LeftShift) || Rl.IsKeyDown(KeyboardKey.RightShift),
+            ShiftDown = ShiftHeld(shiftPressed),
             Gamepad = Gamepad(),
             NeedsRedraw = needsRedraw,
         };
@@ -142,6 +143,18 @@ public sealed class RaylibBackend : IBackend
         _renderer.Dispose();
         _audio.Dispose();
         Rl.CloseWindow();
+    }
+
+    /// <summary>
+    /// Shift counts as held for the keys of this poll when it is down now, was pressed since the
+    /// last poll, or was down at the last poll: a quick Shift+Tab may let Shift go with the Tab.
+    /// </summary>
+    private bool ShiftHeld(bool pressedSinceLastPoll)
+    {
+        var down = Rl.IsKeyDown(KeyboardKey.LeftShift) || Rl.IsKeyDown(KeyboardKey.RightShift);
+        var held = down || pressedSinceLastPoll || _shiftWasDown;
+        _shiftWasDown = down;
+        return held;
     }
 
     /// <summary>
