@@ -23,12 +23,6 @@ while [ $# -gt 0 ]; do
   esac
 done
 
-dotnet build -c Release -v q -nologo bench/HermitRepublic.Yardstick >/dev/null
-dotnet build -c Release -v q -nologo bench/HermitRepublic.Bench >/dev/null
-yardstick=bench/HermitRepublic.Yardstick/bin/Release/net10.0/HermitRepublic.Yardstick
-game=src/HermitRepublic/bin/Release/net10.0/HermitRepublic
-benchexe=bench/HermitRepublic.Bench/bin/Release/net10.0/HermitRepublic.Bench
-
 work=$(mktemp -d /tmp/hermit-yardstick-XXXXXX)
 pids=()
 cleanup() {
@@ -37,6 +31,15 @@ cleanup() {
   rm -rf "$work"
 }
 trap cleanup EXIT
+
+# The game as a player gets it: published for this machine, compiled ahead.
+rid=$(dotnet --info | awk '$1 == "RID:" { print $2; exit }')
+dotnet build -c Release -v q -nologo bench/HermitRepublic.Yardstick >/dev/null
+dotnet build -c Release -v q -nologo bench/HermitRepublic.Bench >/dev/null
+dotnet publish -c Release -r "$rid" --self-contained false -v q -nologo -o "$work/game" src/HermitRepublic >/dev/null
+yardstick=bench/HermitRepublic.Yardstick/bin/Release/net10.0/HermitRepublic.Yardstick
+game=$work/game/HermitRepublic
+benchexe=bench/HermitRepublic.Bench/bin/Release/net10.0/HermitRepublic.Bench
 
 Xvfb "$display" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
 pids+=($!)
