@@ -1,8 +1,12 @@
 namespace HermitRepublic.Ui.Drawing;
 
-/// <summary>The one look of every screen: palette, type sizes and the button plate.</summary>
+/// <summary>The one look of every screen: palette, typefaces, type sizes and the button plate.</summary>
 public static class Theme
 {
+    /// <summary>The typeface's files among the resources, regular and bold, both with full Cyrillic.</summary>
+    public const string RegularFont = "Fonts/DejaVuSans";
+    public const string BoldFont = "Fonts/DejaVuSans-Bold";
+
     public static readonly Color PosterRed = Color.Hex("#C62828");
     public static readonly Color DeepRed = Color.Hex("#7F1D1D");
     public static readonly Color Gold = Color.Hex("#F2B632");
