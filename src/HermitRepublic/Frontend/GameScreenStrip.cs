@@ -11,6 +11,9 @@ public sealed class GameScreenStrip(Button[] buttons) : Behaviour
 {
     private int _shown = -1;
 
+    /// <summary>Laid out before the first frame too: the scene's first press must find each button where it is drawn.</summary>
+    public override void Start() => Update();
+
     public override void Update()
     {
         var shown = 0;
