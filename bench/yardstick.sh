@@ -94,14 +94,17 @@ echo "  empty window $(paste -sd' ' "$work/ff-y") ms, median $ffy"
 echo "  the game     $(paste -sd' ' "$work/ff-g") ms, median $ffg"
 
 echo "CPU and resident memory over $seconds s with music playing:"
-: >"$work/y"; : >"$work/m"
+: >"$work/y"; : >"$work/f"; : >"$work/m"
 for i in $(seq "$runs"); do
   sit 3 "$yardstick" window >>"$work/y"
+  sit 3 "$yardstick" floor "$work/game/Resources" >>"$work/f"
   sit 5 "$game" --data-dir "$data" --seed 1 >>"$work/m"
 done
 ycpu=$(cut -d' ' -f1 "$work/y" | median); yrss=$(cut -d' ' -f2 "$work/y" | median); yhwm=$(cut -d' ' -f3 "$work/y" | median)
 mcpu=$(cut -d' ' -f1 "$work/m" | median); mrss=$(cut -d' ' -f2 "$work/m" | median); mhwm=$(cut -d' ' -f3 "$work/m" | median)
 printf "  %-22s CPU %6.2f %%  resident %6.1f MB  peak %6.1f MB\n" "empty window (60 fps)" "$ycpu" "$yrss" "$yhwm"
+frss=$(cut -d' ' -f2 "$work/f" | median); fhwm=$(cut -d' ' -f3 "$work/f" | median)
+printf "  %-22s CPU %6.2f %%  resident %6.1f MB  peak %6.1f MB\n" "floor (+ text, picture)" "$(cut -d' ' -f1 "$work/f" | median)" "$frss" "$fhwm"
 printf "  %-22s CPU %6.2f %%  resident %6.1f MB  peak %6.1f MB\n" "the game, menu" "$mcpu" "$mrss" "$mhwm"
 worst=$mcpu
 for screen in $screens; do
@@ -119,3 +122,5 @@ awk -v a="$ffg" -v b="$ffy" 'BEGIN { printf "  first frame     %.2fx (goal at mo
 awk -v a="$worst" -v b="$ycpu" 'BEGIN { printf "  idle CPU        %.3fx of the 60 fps loop; the busiest screen %.2f %% of a core (goal at most 2 %%)\n", a / b, a }'
 awk -v a="$mrss" -v b="$yrss" -v c="$mhwm" -v d="$yhwm" \
   'BEGIN { printf "  memory, menu    %.2fx steady, %.2fx peak (goal at most 1.25x)\n", a / b, c / d }'
+awk -v a="$mrss" -v f="$frss" -v y="$yrss" \
+  'BEGIN { printf "  memory, menu    %.2fx the floor (the window with the text and picture libraries), which is itself %.2fx\n", a / f, f / y }'

@@ -12,7 +12,8 @@ internal static class EmptyWindow
     private const int Rate = 44100;
     private const int BufferFrames = 8192;
 
-    public static unsafe int Run()
+    /// <summary>With a resource folder, the window also shows the floor's picture and text (see <see cref="Floor"/>).</summary>
+    public static unsafe int Run(string? floorResources)
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -24,6 +25,7 @@ internal static class EmptyWindow
         var tone = new short[BufferFrames];
         long written = 0;
         Rl.PlayAudioStream(stream);
+        var floor = floorResources is null ? [] : Floor.Prepare(floorResources);
         while (!Rl.WindowShouldClose())
         {
             while (Rl.IsAudioStreamProcessed(stream))
@@ -41,6 +43,11 @@ internal static class EmptyWindow
 
             Rl.BeginDrawing();
             Rl.ClearBackground(Color.DarkBlue);
+            for (var i = 0; i < floor.Length; i++)
+            {
+                Rl.DrawTexture(floor[i], 0, 120 * i, Color.White);
+            }
+
             Rl.DrawText("An empty window with one line of text", 40, 40, 30, Color.RayWhite);
             Rl.EndDrawing();
         }
