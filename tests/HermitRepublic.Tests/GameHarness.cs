@@ -2,6 +2,7 @@ using HermitRepublic.Core;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform.Headless;
 using HermitRepublic.Ui.Testing;
 
 namespace HermitRepublic.Tests;
@@ -10,7 +11,8 @@ namespace HermitRepublic.Tests;
 /// The whole game, headless, as a fresh process: a temporary data folder, a fixed seed, and the
 /// menu on screen. The game's state is class-level, so tests that use it never run in parallel.
 /// Given the data folder of an earlier harness, it is a new run of the game on the same disk; that
-/// folder stays the earlier harness's to remove.
+/// folder stays the earlier harness's to remove. Faults are passed up to the test unless it asks
+/// to see them contained as in the game (in game.log and a notice).
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
@@ -18,8 +20,14 @@ public sealed class GameHarness : IDisposable
 
     private readonly bool _ownsDataDir;
 
-    public GameHarness(int seed = 1, string language = "Russian", string? dataDir = null)
+    public GameHarness(int seed = 1, string language = "Russian", string? dataDir = null, bool containFaults = false)
     {
+        Ui = new Harness(new HeadlessBackend(), containFaults);
+        if (containFaults)
+        {
+            GameFaults.Attach(Ui.App);
+        }
+
         GameState.ResetToFreshProcess();
         Staticdate.Language = language;
         GameRandom.Seed(seed);
@@ -36,7 +44,7 @@ public sealed class GameHarness : IDisposable
         Ui.Step();
     }
 
-    public Harness Ui { get; } = new();
+    public Harness Ui { get; }
 
     public string DataDir { get; }
 
