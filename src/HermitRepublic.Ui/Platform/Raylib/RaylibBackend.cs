@@ -34,8 +34,7 @@ public sealed class RaylibBackend : IBackend
 
     /// <summary>
     /// Opens the game window, or returns null with a one-line reason when there is no screen to open it
-    /// on. A display without a usable OpenGL 3.3 ends the process with such a line and exit code 1
-    /// (see <see cref="WindowStartupGuard"/>).
+    /// on, a display without a usable OpenGL 3.3 among them (see <see cref="WindowStartupGuard"/>).
     /// </summary>
     public static RaylibBackend? TryCreate(string title, out string error)
     {
@@ -47,10 +46,10 @@ public sealed class RaylibBackend : IBackend
 
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        WindowStartupGuard.InitWindow(1280, 720, title);
-        if (!Rl.IsWindowReady())
+        var fatal = WindowStartupGuard.InitWindow(1280, 720, title);
+        if (fatal is not null || !Rl.IsWindowReady())
         {
-            error = "Could not open the window: the display refused it or offers no OpenGL 3.3.";
+            error = "Could not open the window: " + (fatal ?? "the display refused it or offers no OpenGL 3.3.");
             return null;
         }
 

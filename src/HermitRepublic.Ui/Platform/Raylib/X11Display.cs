@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 namespace HermitRepublic.Ui.Platform.Raylib;
 
 /// <summary>
-/// Asks the X server whether it takes connections before raylib tries: raylib's window library on
-/// Linux speaks X11 only (Wayland desktops reach it through XWayland), and when it cannot connect
-/// raylib carries on without a window and crashes the process.
+/// Asks the X server whether it takes connections and gives an OpenGL 3.3 context before raylib
+/// tries: raylib's window library on Linux speaks X11 only (Wayland desktops reach it through
+/// XWayland), and when it cannot connect or make the context raylib carries on without a window
+/// and crashes the process.
 /// </summary>
 internal static partial class X11Display
 {
@@ -35,8 +36,9 @@ internal static partial class X11Display
             return $"No display: the X display \"{display}\" does not accept connections.";
         }
 
+        var noOpenGl = GlxProbe.WhyNoOpenGl(connection);
         _ = XCloseDisplay(connection);
-        return null;
+        return noOpenGl;
     }
 
     [LibraryImport("libX11.so.6")]
