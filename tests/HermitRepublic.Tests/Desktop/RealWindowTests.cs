@@ -9,6 +9,11 @@ public sealed class RealWindowTests
     private static readonly (int X, int Y, int W, int H) ExitButton = (170, 500, 420, 80);
     private static readonly (int X, int Y) EnglishButton = (1180, 652);
 
+    // The fault notice's OK, the caption of the main screen's economy button, the dashboard's way back.
+    private static readonly (int X, int Y, int W, int H) NoticeOkButton = (560, 420, 160, 50);
+    private static readonly (int X, int Y, int W, int H) EconomyCaption = (120, 618, 190, 70);
+    private static readonly (int X, int Y, int W, int H) DashboardBack = (90, 578, 136, 58);
+
     [WindowFact]
     public void MenuShowsItsLabelsOnItsButtonsAndTheEnglishButtonRelabelsThem()
     {
@@ -80,6 +85,61 @@ public sealed class RealWindowTests
         var message = game.StdErr.Result.Trim();
         Assert.Contains("display", message, StringComparison.OrdinalIgnoreCase);
         Assert.Single(message.Split('\n'));
+    }
+
+    [WindowFact]
+    public void WithTheMainScreensPictureCutMidElementTheGamePlaysOnAfterStartNewGame()
+    {
+        // A copy of the build (its files linked, not copied) whose main-screen picture is cut inside an element.
+        var build = Path.Combine(Directory.CreateTempSubdirectory("hermit-damaged-build-").FullName, "game");
+        try
+        {
+            var (code, _, error) = ProcessRunner.Run("cp", ["-al", AppContext.BaseDirectory.TrimEnd('/'), build]);
+            Assert.True(code == 0, "cp failed: " + error);
+            var picture = Path.Combine(build, "Resources", "Sprites", "GameBackground.svg");
+            var text = File.ReadAllText(picture);
+            File.Delete(picture);
+            File.WriteAllText(picture, text[..(text.IndexOf('<', text.Length / 2) + 6)]);
+
+            using var display = new VirtualDisplay();
+            using var game = new GameProcess(display.Environment, Path.Combine(build, "HermitRepublic.dll"), []);
+            var screen = new Screen(display, game.DataDir);
+            Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
+            Thread.Sleep(2500);
+
+            screen.Click(StartButton.X + (StartButton.W / 2), StartButton.Y + (StartButton.H / 2));
+            Thread.Sleep(2500);
+            AssertReads(screen.Shoot(), NoticeOkButton, "OK");
+            screen.Click(NoticeOkButton.X + (NoticeOkButton.W / 2), NoticeOkButton.Y + (NoticeOkButton.H / 2));
+            Thread.Sleep(1000);
+            AssertReads(screen.Shoot(), EconomyCaption, "Экономика");
+            screen.Click(EconomyCaption.X + (EconomyCaption.W / 2), EconomyCaption.Y + (EconomyCaption.H / 2));
+            Thread.Sleep(1500);
+            AssertReads(screen.Shoot(), DashboardBack, "Назад");
+
+            var log = File.ReadAllText(Path.Combine(game.DataDir, "game.log"));
+            Assert.Single(log.Split('\n'), l => l.Contains("Fault (", StringComparison.Ordinal));
+            Assert.Contains("\"Sprites/GameBackground\" cannot be read", log);
+            Assert.False(game.HasExited);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(build)!, true);
+        }
+    }
+
+    [WindowFact]
+    public void WithoutOpenGlTheGameSaysSoLogsItAndEndsOnItsOwn()
+    {
+        using var display = new VirtualDisplay("-extension", "GLX");
+        using var game = new GameProcess(display.Environment);
+
+        Assert.True(game.WaitForExit(30000));
+        Assert.Equal(1, game.ExitCode);
+        var message = game.StdErr.Result.Trim();
+        Assert.Contains("OpenGL", message, StringComparison.Ordinal);
+        Assert.Single(message.Split('\n'));
+        Assert.Contains(message["HermitRepublic: ".Length..], File.ReadAllText(Path.Combine(game.DataDir, "game.log")));
     }
 
     private static void AssertReads(string png, (int X, int Y, int W, int H) button, string label)
