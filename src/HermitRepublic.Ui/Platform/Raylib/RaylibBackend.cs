@@ -39,7 +39,8 @@ public sealed class RaylibBackend : IBackend
     /// </summary>
     public static RaylibBackend? TryCreate(string title, out string error)
     {
-        if (OperatingSystem.IsLinux() && X11Display.WhyNotUsable() is { } reason)
+        nint probed = 0;
+        if (OperatingSystem.IsLinux() && X11Display.WhyNotUsable(out probed) is { } reason)
         {
             error = reason;
             return null;
@@ -47,7 +48,16 @@ public sealed class RaylibBackend : IBackend
 
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        var fatal = WindowStartupGuard.InitWindow(1280, 720, title);
+        string? fatal;
+        try
+        {
+            fatal = WindowStartupGuard.InitWindow(1280, 720, title);
+        }
+        finally
+        {
+            X11Display.Close(probed);
+        }
+
         if (fatal is not null || !Rl.IsWindowReady())
         {
             error = "Could not open the window: " + (fatal ?? "the display refused it or offers no OpenGL 3.3.");
