@@ -13,10 +13,6 @@ internal static class Program
     private const string Title = "Hermit Republic";
     private const double ScreenshotAfterSeconds = 1.5;
 
-    private static readonly LocalizedText FaultMessage = new(
-        "Что-то пошло не так. Игра продолжается; подробности записаны в журнал:\n",
-        "Something went wrong. The game goes on; the details are in the log:\n");
-
     private static int Main(string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
@@ -80,7 +76,8 @@ internal static class Program
         }
 
         WaitForWarmUp(warmUp);
-        var app = new App(backend) { ReportFault = Report };
+        var app = new App(backend);
+        GameFaults.Attach(app);
         GameScenes.Register(app);
         try
         {
@@ -115,12 +112,6 @@ internal static class Program
         {
             Logs.Game("Warm-up failed: " + ex.InnerException?.Message);
         }
-    }
-
-    private static string Report(Exception ex)
-    {
-        Logs.Game("Fault: " + ex);
-        return (FaultMessage.For(Staticdate.Language) ?? FaultMessage.English) + GamePaths.GameLog;
     }
 
     /// <summary>Runs the menu until it has settled, saves what the window shows, and quits.</summary>

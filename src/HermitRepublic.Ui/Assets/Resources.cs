@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using HermitRepublic.Ui.Assets.Synth;
 using SkiaSharp;
 
@@ -8,12 +9,16 @@ namespace HermitRepublic.Ui.Assets;
 /// and "Fonts/X" is Fonts/X.ttf under the resource folder. Pictures are kept once loaded; tunes are rendered by the game's
 /// synthesizer when first played, and only the last one is kept (unless told otherwise), because
 /// a rendered tune is megabytes of samples and the game plays one at a time, never the same one
-/// twice in a row.
+/// twice in a row. A picture that is missing or cannot be read is blank, never an error: a damaged
+/// file must not stop a screen from being built; the frame loop reports it once.
 /// </summary>
 public static class Resources
 {
     private static readonly Dictionary<string, Sprite> Sprites = [];
     private static readonly List<AudioClip> Clips = [];
+
+    /// <summary>Pictures that could not be read, for the frame loop to report (the menu's are read on a worker thread).</summary>
+    private static readonly ConcurrentQueue<(string Path, Exception Fault)> Faults = new();
     private static bool _renderMemoryToGiveBack;
 
     /// <summary>The length in samples of every tune measured so far: a few numbers, kept for the whole run.</summary>
@@ -57,9 +62,26 @@ public static class Resources
             return sprite;
         }
 
-        sprite = Sprite.FromSvgFile(path, FileFor(path, "Sprites/", ".svg"), DeferSpriteReading);
+        try
+        {
+            sprite = Sprite.FromSvgFile(path, FileFor(path, "Sprites/", ".svg"), DeferSpriteReading, fault => Faults.Enqueue((path, fault)));
+        }
+        catch (ResourceNotFoundException ex)
+        {
+            Faults.Enqueue((path, ex));
+            sprite = Sprite.Blank(path);
+        }
+
         Sprites[path] = sprite;
         return sprite;
+    }
+
+    /// <summary>The next picture that could not be read since the last call, if any.</summary>
+    internal static bool TryTakeFault(out string path, out Exception fault)
+    {
+        var taken = Faults.TryDequeue(out var next);
+        (path, fault) = next;
+        return taken;
     }
 
     public static AudioClip LoadClip(string path)

@@ -45,5 +45,18 @@ public sealed class NoticeScreen
         _canvas.Active = true;
     }
 
+    /// <summary>Shows the message below what the box shows already, unless it says that already.</summary>
+    public void ShowAlso(string message)
+    {
+        if (!IsShown)
+        {
+            Show(message);
+        }
+        else if (!_text.Text.Contains(message, StringComparison.Ordinal))
+        {
+            Show(_text.Text + "\n" + message);
+        }
+    }
+
     public void Hide() => _canvas.Active = false;
 }

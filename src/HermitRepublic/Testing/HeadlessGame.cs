@@ -43,7 +43,12 @@ public class HeadlessGame : IDisposable
         _ownsDataDir = options.DataDir is null;
         DataDir = options.DataDir ?? Directory.CreateTempSubdirectory("hermit-game-").FullName;
         GamePaths.DataDir = DataDir;
-        Ui = new Harness(options.Backend ?? new HeadlessBackend());
+        Ui = new Harness(options.Backend ?? new HeadlessBackend(), options.ContainFaults);
+        if (options.ContainFaults)
+        {
+            GameFaults.Attach(Ui.App);
+        }
+
         Ui.Backend.SkipDrawing = !options.Draws;
         Ui.Backend.HeadlessAudio.IsAvailable = options.HasSoundCard;
         GameScenes.Register(Ui.App);

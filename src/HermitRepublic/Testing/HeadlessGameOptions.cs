@@ -23,6 +23,12 @@ public sealed record HeadlessGameOptions
     /// <summary>Whether there is a sound card; without one the tunes are timed as ever, but never rendered.</summary>
     public bool HasSoundCard { get; init; } = true;
 
+    /// <summary>
+    /// Whether faults are contained as in the game (told in game.log and a notice, and the game
+    /// going on) instead of passed up to the caller.
+    /// </summary>
+    public bool ContainFaults { get; init; }
+
     /// <summary>The backend the frames go to; none gives a fresh headless one.</summary>
     public HeadlessBackend? Backend { get; init; }
 }

@@ -8,9 +8,15 @@ internal sealed class GameProcess : IDisposable
     private readonly Process _process;
 
     public GameProcess(IReadOnlyDictionary<string, string> env, params string[] extraArgs)
+        : this(env, GameDll, extraArgs)
+    {
+    }
+
+    /// <summary>Another build of the game than the one beside the tests (a copy with a damaged file).</summary>
+    public GameProcess(IReadOnlyDictionary<string, string> env, string gameDll, string[] extraArgs)
     {
         DataDir = Directory.CreateTempSubdirectory("hermit-desktop-").FullName;
-        _process = ProcessRunner.Start("dotnet", [GameDll, "--data-dir", DataDir, .. extraArgs], env);
+        _process = ProcessRunner.Start("dotnet", [gameDll, "--data-dir", DataDir, .. extraArgs], env);
         StdErr = _process.StandardError.ReadToEndAsync();
         StdOut = _process.StandardOutput.ReadToEndAsync();
     }

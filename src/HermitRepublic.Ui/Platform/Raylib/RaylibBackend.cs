@@ -42,12 +42,12 @@ public sealed class RaylibBackend : IBackend
 
     /// <summary>
     /// Opens the game window, or returns null with a one-line reason when there is no screen to open it
-    /// on. A display without a usable OpenGL 3.3 ends the process with such a line and exit code 1
-    /// (see <see cref="WindowStartupGuard"/>).
+    /// on, a display without a usable OpenGL 3.3 among them (see <see cref="WindowStartupGuard"/>).
     /// </summary>
     public static RaylibBackend? TryCreate(string title, out string error)
     {
-        if (OperatingSystem.IsLinux() && X11Display.WhyNotUsable() is { } reason)
+        nint probed = 0;
+        if (OperatingSystem.IsLinux() && X11Display.WhyNotUsable(out probed) is { } reason)
         {
             error = reason;
             return null;
@@ -55,10 +55,19 @@ public sealed class RaylibBackend : IBackend
 
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        WindowStartupGuard.InitWindow(1280, 720, title);
-        if (!Rl.IsWindowReady())
+        string? fatal;
+        try
         {
-            error = "Could not open the window: the display refused it or offers no OpenGL 3.3.";
+            fatal = WindowStartupGuard.InitWindow(1280, 720, title);
+        }
+        finally
+        {
+            X11Display.Close(probed);
+        }
+
+        if (fatal is not null || !Rl.IsWindowReady())
+        {
+            error = "Could not open the window: " + (fatal ?? "the display refused it or offers no OpenGL 3.3.");
             return null;
         }
 
