@@ -51,18 +51,14 @@ public sealed partial class OurDevice
     public void ShowDevice()
     {
         UpdateFabric();
-        DeviceCanvas.SetActive(true);
-        DeviceCamera.SetActive(true);
-        GameCamera.SetActive(false);
-        GameCanvas.SetActive(false);
+        DeviceCanvas.SetShown(true);
+        GameCanvas.SetShown(false);
     }
 
     public void ExitDevice()
     {
-        DeviceCanvas.SetActive(false);
-        DeviceCamera.SetActive(false);
-        GameCamera.SetActive(true);
-        GameCanvas.SetActive(true);
+        DeviceCanvas.SetShown(false);
+        GameCanvas.SetShown(true);
     }
 
     /// <summary>Writes every dashboard label from the state; with an unknown language it writes nothing.</summary>

@@ -79,8 +79,7 @@ public static class CouncilLayout
         council.SCMButton = game.Canvas.Add(Widgets.IconButton("SCMButton", GameScreenLayout.CouncilButtonRect,
             Resources.LoadSprite("Sprites/IconCouncil"), Caption.For(language) ?? ""));
 
-        council.CameraSCM = new Camera("SCMCamera", 10);
-        council.CanvasSCM = new Canvas("SCMCanvas", council.CameraSCM);
+        council.CanvasSCM = new Canvas("SCMCanvas", new Camera("SCMCamera", ScreenDepths.Council));
         var c = council.CanvasSCM;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/CouncilBackground")));
 

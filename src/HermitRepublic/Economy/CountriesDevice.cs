@@ -32,9 +32,7 @@ public sealed partial class CountriesDevice : Behaviour
     public static int NumberCountryChoose;
 
     public Canvas CountriesCanvas = null!;
-    public Camera CountriesCamera = null!;
     public Canvas GameCanvas = null!;
-    public Camera GameCamera = null!;
     public Button ChineseBut = null!;
     public Button RussianBut = null!;
     public Button KoreaBut = null!;
@@ -74,10 +72,8 @@ public sealed partial class CountriesDevice : Behaviour
             Device.UpdateDataDB(2);
         }
 
-        CountriesCanvas.SetActive(false);
-        CountriesCamera.SetActive(false);
-        GameCamera.SetActive(true);
-        GameCanvas.SetActive(true);
+        CountriesCanvas.SetShown(false);
+        GameCanvas.SetShown(true);
 
         ChineseBut.AddListener(() => ShowCountriesDevice(1));
         RussianBut.AddListener(() => ShowCountriesDevice(2));
@@ -109,10 +105,8 @@ public sealed partial class CountriesDevice : Behaviour
         }
 
         NumberCountryChoose = Number;
-        CountriesCanvas.SetActive(true);
-        CountriesCamera.SetActive(true);
-        GameCamera.SetActive(false);
-        GameCanvas.SetActive(false);
+        CountriesCanvas.SetShown(true);
+        GameCanvas.SetShown(false);
 
         if (Number is >= 1 and <= 3)
         {
@@ -124,10 +118,8 @@ public sealed partial class CountriesDevice : Behaviour
 
     public void ExitCountriesDevice()
     {
-        CountriesCanvas.SetActive(false);
-        CountriesCamera.SetActive(false);
-        GameCamera.SetActive(true);
-        GameCanvas.SetActive(true);
+        CountriesCanvas.SetShown(false);
+        GameCanvas.SetShown(true);
     }
 
     /// <summary>Rewritten only when a figure changed; the chosen partner's line is bold.</summary>

@@ -29,10 +29,8 @@ public static class CountriesLayout
 
     public static void Build(CountriesDevice countries, ChooseUserCountries actions, GameScreenLayout game, string language)
     {
-        countries.CountriesCamera = new Camera("CountriesCamera", 10);
-        countries.CountriesCanvas = new Canvas("CountriesCanvas", countries.CountriesCamera);
+        countries.CountriesCanvas = new Canvas("CountriesCanvas", new Camera("CountriesCamera", ScreenDepths.Countries));
         countries.GameCanvas = game.Canvas;
-        countries.GameCamera = game.Camera;
         var c = countries.CountriesCanvas;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/CountriesBackground")));
 

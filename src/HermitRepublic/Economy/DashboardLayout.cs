@@ -48,8 +48,7 @@ public static class DashboardLayout
 
     public static void Build(OurDevice device, string language)
     {
-        device.DeviceCamera = new Camera("DeviceCamera", 10);
-        device.DeviceCanvas = new Canvas("DeviceCanvas", device.DeviceCamera);
+        device.DeviceCanvas = new Canvas("DeviceCanvas", new Camera("DeviceCamera", ScreenDepths.Dashboard));
         var c = device.DeviceCanvas;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/DashboardBackground")));
 

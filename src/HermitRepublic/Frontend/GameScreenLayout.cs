@@ -27,16 +27,13 @@ public sealed class GameScreenLayout
 
     public GameScreenLayout(string language)
     {
-        Camera = new Camera("GameCamera");
-        Canvas = new Canvas("GameCanvas", Camera);
+        Canvas = new Canvas("GameCanvas", new Camera("GameCamera", ScreenDepths.Game));
         Canvas.Add(Widgets.Background(Resources.LoadSprite("Sprites/GameBackground")));
         EconomyButton = Canvas.Add(Widgets.IconButton("DeviceButton", EconomyButtonRect,
             Resources.LoadSprite("Sprites/IconEconomy"), Economy.For(language) ?? ""));
     }
 
     public Canvas Canvas { get; }
-
-    public Camera Camera { get; }
 
     /// <summary>Opens the dashboard.</summary>
     public Button EconomyButton { get; }

@@ -42,7 +42,6 @@ public sealed class KGBMinistery : Behaviour
     public static int MercenariesMembers;
 
     public Canvas KGBCanvas = null!;
-    public Camera KGBCamera = null!;
     public Button ExitButtonKGB = null!;
     public Button ProgressButtonSystemPatriots = null!;
     public Button ProgressButtonRocketSystem = null!;
@@ -57,7 +56,6 @@ public sealed class KGBMinistery : Behaviour
     public Label PointsText = null!;
 
     public Canvas CanvasGame = null!;
-    public Camera CameraGame = null!;
     public Button EnterKGBRoom = null!;
     public Button OilPlatformBut = null!;
     public Button RocketPlatformBut = null!;
@@ -66,7 +64,6 @@ public sealed class KGBMinistery : Behaviour
     public Animator animRocket = null!;
 
     public Canvas CanvasProject = null!;
-    public Camera CameraProject = null!;
     public Image ImageBackgroundProject = null!;
     public Button ButProjectOver = null!;
     public Label TexProjectOver = null!;
@@ -77,7 +74,6 @@ public sealed class KGBMinistery : Behaviour
     public int ProjectShown;
 
     public Canvas WinCanvas = null!;
-    public Camera WinCamera = null!;
     public Image ImageWinWindow = null!;
     public Label TextImageWinWindow = null!;
 
@@ -107,10 +103,8 @@ public sealed class KGBMinistery : Behaviour
         LambBut.AddListener(() => UpLoyality(2));
         HouseBut.AddListener(() => UpLoyality(3));
         ButProjectNext.AddListener(OverProjectCanvas);
-        KGBCanvas.SetActive(false);
-        KGBCamera.SetActive(false);
-        CameraProject.SetActive(false);
-        CanvasProject.SetActive(false);
+        KGBCanvas.SetShown(false);
+        CanvasProject.SetShown(false);
 
         if (SystemPatriotProgres >= ProjectSteps)
         {
@@ -152,18 +146,14 @@ public sealed class KGBMinistery : Behaviour
 
     public void FuncEnterKGBRoom()
     {
-        KGBCanvas.SetActive(true);
-        KGBCamera.SetActive(true);
-        CanvasGame.SetActive(false);
-        CameraGame.SetActive(false);
+        KGBCanvas.SetShown(true);
+        CanvasGame.SetShown(false);
     }
 
     public void FuncExitKGBRoom()
     {
-        KGBCanvas.SetActive(false);
-        KGBCamera.SetActive(false);
-        CanvasGame.SetActive(true);
-        CameraGame.SetActive(true);
+        KGBCanvas.SetShown(false);
+        CanvasGame.SetShown(true);
     }
 
     /// <summary>Loyalty is shown against ten but never held to it: 12 reads 12/10, a negative keeps its minus sign.</summary>
@@ -320,18 +310,14 @@ public sealed class KGBMinistery : Behaviour
             }
         }
 
-        CameraProject.SetActive(true);
-        CanvasProject.SetActive(true);
-        CanvasGame.SetActive(false);
-        CameraGame.SetActive(false);
+        CanvasProject.SetShown(true);
+        CanvasGame.SetShown(false);
     }
 
     public void OverProjectCanvas()
     {
-        CameraProject.SetActive(false);
-        CanvasProject.SetActive(false);
-        CanvasGame.SetActive(true);
-        CameraGame.SetActive(true);
+        CanvasProject.SetShown(false);
+        CanvasGame.SetShown(true);
     }
 
     /// <summary>
@@ -357,10 +343,8 @@ public sealed class KGBMinistery : Behaviour
 
     public void ShowWinWindow()
     {
-        WinCanvas.SetActive(true);
-        WinCamera.SetActive(true);
-        CameraProject.SetActive(false);
-        CanvasProject.SetActive(false);
+        WinCanvas.SetShown(true);
+        CanvasProject.SetShown(false);
     }
 
     private void ShowPlatforms()

@@ -56,8 +56,7 @@ public static class WorldMapLayout
 
     public static WorldMapHints Build(WorldMapScript map, ClearAirObject air, GameScreenLayout game, string language)
     {
-        map.WorldCamera = new Camera("WorldCamera", 10);
-        map.WorldCanvas = new Canvas("WorldCanvas", map.WorldCamera);
+        map.WorldCanvas = new Canvas("WorldCanvas", new Camera("WorldCamera", ScreenDepths.WorldMap));
         var c = map.WorldCanvas;
         map.WorldMapObject = c.Add(new Image("WorldMapObject", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight), Resources.LoadSprite("Sprites/WorldMap")));
 

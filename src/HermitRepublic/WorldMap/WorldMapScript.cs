@@ -58,7 +58,6 @@ public sealed class WorldMapScript : Behaviour
     public static List<Element> ListCountryButton = [];
 
     public Canvas WorldCanvas = null!;
-    public Camera WorldCamera = null!;
     public Image WorldMapObject = null!;
     public Button WorldButton = null!;
     public Button ExitButtonWorldMap = null!;
@@ -171,8 +170,7 @@ public sealed class WorldMapScript : Behaviour
 
         KillLeadersButton.SetActive(false);
         WorldButton.SetActive(false);
-        WorldCanvas.SetActive(false);
-        WorldCamera.SetActive(false);
+        WorldCanvas.SetShown(false);
     }
 
     public override void Update()
@@ -267,20 +265,16 @@ public sealed class WorldMapScript : Behaviour
             AudioScript.BattleMusicLoad(WarMusic);
         }
 
-        SCMinistery.CanvasGameStatic!.SetActive(false);
-        SCMinistery.CameraGameStatic!.SetActive(false);
-        WorldCamera.SetActive(true);
-        WorldCanvas.SetActive(true);
+        SCMinistery.CanvasGameStatic!.SetShown(false);
+        WorldCanvas.SetShown(true);
     }
 
     /// <summary>Back to the main game screen, always with a new ordinary track, war music or not.</summary>
     public void CloseWindowWorldMap()
     {
         AudioScript.LoadMusic();
-        WorldCanvas.SetActive(false);
-        WorldCamera.SetActive(false);
-        SCMinistery.CanvasGameStatic!.SetActive(true);
-        SCMinistery.CameraGameStatic!.SetActive(true);
+        WorldCanvas.SetShown(false);
+        SCMinistery.CanvasGameStatic!.SetShown(true);
     }
 
     public void CreateMovementFunc()

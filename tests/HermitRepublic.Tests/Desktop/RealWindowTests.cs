@@ -32,6 +32,41 @@ public sealed class RealWindowTests
         AssertReads(english, ExitButton, "Exit");
     }
 
+    /// <summary>
+    /// The menu and one whole move by keys alone: Tab shows the ring on "Start new game", Enter
+    /// starts it; Tab to the economy, Shift+Tab twice to "Next move", Tab to the first answer, and
+    /// Enter on the result ends the move, which writes the save.
+    /// </summary>
+    [WindowFact]
+    public void TheMenuAndAMoveArePlayedByKeysAlone()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Environment, "--seed", "7");
+        var screen = new Screen(display, game.DataDir);
+        Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
+        Thread.Sleep(2500);
+
+        // Keys go to the window under the pointer; the pointer is put there once, before any key.
+        screen.MovePointer(640, 360);
+        screen.Keys("Tab", "Return");
+        Thread.Sleep(4000);
+        screen.Keys("Tab", "Return");
+        screen.Keys("shift+Tab", "shift+Tab", "Return");
+        Thread.Sleep(1000);
+        screen.Keys("Tab", "Return");
+        Thread.Sleep(1000);
+        Assert.False(File.Exists(Path.Combine(game.DataDir, "DB.txt")), "the move ended before its result was closed");
+        screen.Keys("Return");
+        var save = Path.Combine(game.DataDir, "DB.txt");
+        for (var waited = 0; !File.Exists(save) && waited < 100; waited++)
+        {
+            Thread.Sleep(100);
+        }
+
+        Assert.True(File.Exists(save), "No save after a move played by keys. " + (game.HasExited ? game.StdErr.Result : ""));
+        Assert.True(Screen.Contrast(screen.Shoot()) > 0.05, "The main game screen is blank.");
+    }
+
     [WindowFact]
     public void WhereTheSystemHasNoFontAtAllTheMenuIsDrawnWithTheGamesOwn()
     {

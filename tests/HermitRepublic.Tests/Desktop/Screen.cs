@@ -37,6 +37,9 @@ internal sealed class Screen(VirtualDisplay display, string workDir)
         return output.Trim();
     }
 
+    public void MovePointer(int x, int y) =>
+        Xdotool("mousemove", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+
     /// <summary>A real press: the pointer moves, the button goes down, a pause longer than a frame, and up.</summary>
     public void Click(int x, int y)
     {
@@ -45,6 +48,19 @@ internal sealed class Screen(VirtualDisplay display, string workDir)
         Xdotool("mousedown", "1");
         Thread.Sleep(150);
         Xdotool("mouseup", "1");
+    }
+
+    /// <summary>
+    /// Real key presses, one after another with a pause between them longer than a frame, as xdotool
+    /// names the keys ("Tab", "shift+Tab", "Return"); they go to the window under the pointer.
+    /// </summary>
+    public void Keys(params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Xdotool("key", key);
+            Thread.Sleep(300);
+        }
     }
 
     /// <summary>Waits until a window with the title is mapped; false when none appears in time.</summary>

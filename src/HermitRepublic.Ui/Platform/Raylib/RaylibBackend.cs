@@ -15,6 +15,7 @@ public sealed class RaylibBackend : IBackend
     private bool _wasFocused = true;
     private bool _wasMinimized;
     private bool _wasHidden;
+    private bool _shiftWasDown;
     private bool _closeRequested;
     private bool _disposed;
 
@@ -99,8 +100,10 @@ public sealed class RaylibBackend : IBackend
             LeftPressed = Rl.IsMouseButtonPressed(MouseButton.Left),
             LeftReleased = Rl.IsMouseButtonReleased(MouseButton.Left),
             Wheel = Rl.GetMouseWheelMove(),
-            KeysPressed = KeysPressed(),
+            KeysPressed = KeysPressed(out var shiftPressed),
             AltDown = Rl.IsKeyDown(KeyboardKey.LeftAlt) || Rl.IsKeyDown(KeyboardKey.RightAlt),
+            ShiftDown = ShiftHeld(shiftPressed),
+            Gamepad = Gamepad(),
             NeedsRedraw = needsRedraw,
         };
     }
@@ -172,14 +175,32 @@ public sealed class RaylibBackend : IBackend
         Rl.CloseWindow();
     }
 
-    private static IReadOnlyList<Key> KeysPressed()
+    /// <summary>
+    /// Shift counts as held for the keys of this poll when it is down now, was pressed since the
+    /// last poll, or was down at the last poll: a quick Shift+Tab may let Shift go with the Tab.
+    /// </summary>
+    private bool ShiftHeld(bool pressedSinceLastPoll)
+    {
+        var down = Rl.IsKeyDown(KeyboardKey.LeftShift) || Rl.IsKeyDown(KeyboardKey.RightShift);
+        var held = down || pressedSinceLastPoll || _shiftWasDown;
+        _shiftWasDown = down;
+        return held;
+    }
+
+    /// <summary>
+    /// The keys pressed since the last poll, and whether Shift was among them: a quick Shift+Tab
+    /// may be pressed and let go between two polls, when Shift no longer reads as held.
+    /// </summary>
+    private static IReadOnlyList<Key> KeysPressed(out bool shiftPressed)
     {
         List<Key>? keys = null;
+        shiftPressed = false;
 
         // The queue holds every press since the last poll, also a key pressed and released between
         // two polls, which IsKeyPressed would miss.
         for (var code = Rl.GetKeyPressed(); code != 0; code = Rl.GetKeyPressed())
         {
+            shiftPressed |= (KeyboardKey)code is KeyboardKey.LeftShift or KeyboardKey.RightShift;
             if (ToKey((KeyboardKey)code) is { } key)
             {
                 (keys ??= []).Add(key);
@@ -187,6 +208,38 @@ public sealed class RaylibBackend : IBackend
         }
 
         return keys ?? (IReadOnlyList<Key>)[];
+    }
+
+    private static readonly (GamepadButton Pad, GamepadButtons Button)[] PadButtons =
+    [
+        (GamepadButton.LeftFaceUp, GamepadButtons.Up),
+        (GamepadButton.LeftFaceDown, GamepadButtons.Down),
+        (GamepadButton.LeftFaceLeft, GamepadButtons.Left),
+        (GamepadButton.LeftFaceRight, GamepadButtons.Right),
+        (GamepadButton.RightFaceDown, GamepadButtons.A),
+        (GamepadButton.RightFaceRight, GamepadButtons.B),
+        (GamepadButton.MiddleRight, GamepadButtons.Start),
+    ];
+
+    /// <summary>The first gamepad, as raylib reads it at the poll; nothing held when none is plugged in.</summary>
+    private static GamepadState Gamepad()
+    {
+        if (!Rl.IsGamepadAvailable(0))
+        {
+            return default;
+        }
+
+        var held = GamepadButtons.None;
+        foreach (var (pad, button) in PadButtons)
+        {
+            if (Rl.IsGamepadButtonDown(0, pad))
+            {
+                held |= button;
+            }
+        }
+
+        var stick = new Vector2(Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        return new GamepadState(held, stick);
     }
 
     private static Key? ToKey(KeyboardKey code) => code switch
@@ -200,6 +253,11 @@ public sealed class RaylibBackend : IBackend
         KeyboardKey.F11 => Key.F11,
         KeyboardKey.M => Key.M,
         KeyboardKey.F1 => Key.F1,
+        KeyboardKey.Tab => Key.Tab,
+        KeyboardKey.Up => Key.Up,
+        KeyboardKey.Down => Key.Down,
+        KeyboardKey.Left => Key.Left,
+        KeyboardKey.Right => Key.Right,
         _ => null,
     };
 }
