@@ -22,6 +22,7 @@ runtimes=("$@")
 work="$out/work"
 rm -rf "$work"
 mkdir -p "$work/source"
+trap 'rm -rf "$work"' EXIT
 
 # A clean copy of the sources: the builds share no bin/ or obj/ with the working tree.
 tar -C "$repo" --exclude=bin --exclude=obj -cf - .editorconfig Directory.Build.props Directory.Packages.props src tools/HermitRepublic.Icons \
@@ -117,7 +118,8 @@ for runtime in "${runtimes[@]}"; do
         osx-arm64) macos ;;
         *) echo "package.sh: no build for $runtime (linux-x64, win-x64, osx-arm64)" >&2; exit 2 ;;
     esac
+    # Each build's files and its compiled objects are a few hundred megabytes: gone once packed.
+    rm -rf "$work/$runtime" "$game/bin/Release/net10.0/$runtime" "$game/obj/Release/net10.0/$runtime"
 done
 
-rm -rf "$work"
 ls -l "$out"

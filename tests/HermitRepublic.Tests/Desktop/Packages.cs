@@ -88,9 +88,17 @@ public sealed class Packages : IDisposable
     public string UnpackLinux()
     {
         var into = Directory.CreateTempSubdirectory("hermit-unpacked-").FullName;
-        using var gzip = new GZipStream(File.OpenRead(Archive(Linux)), CompressionMode.Decompress);
-        TarFile.ExtractToDirectory(gzip, into, overwriteFiles: false);
-        return into;
+        try
+        {
+            using var gzip = new GZipStream(File.OpenRead(Archive(Linux)), CompressionMode.Decompress);
+            TarFile.ExtractToDirectory(gzip, into, overwriteFiles: false);
+            return into;
+        }
+        catch
+        {
+            Directory.Delete(into, true);
+            throw;
+        }
     }
 
     public void Dispose()
@@ -104,8 +112,17 @@ public sealed class Packages : IDisposable
     private static string Package()
     {
         var folder = Directory.CreateTempSubdirectory("hermit-packages-").FullName;
-        var (code, output, error) = ProcessRunner.Run("bash", [Path.Combine(Repository, "tools", "package.sh"), folder], timeoutMs: MinutesToPackage * 60 * 1000);
-        return code == 0 ? folder : throw new InvalidOperationException($"tools/package.sh failed with {code}:\n{output}\n{error}");
+        try
+        {
+            var (code, output, error) = ProcessRunner.Run("bash", [Path.Combine(Repository, "tools", "package.sh"), folder], timeoutMs: MinutesToPackage * 60 * 1000);
+            return code == 0 ? folder : throw new InvalidOperationException($"tools/package.sh failed with {code}:\n{output}\n{error}");
+        }
+        catch
+        {
+            // The builds take a gigabyte on the way: a failed run leaves none of it behind.
+            Directory.Delete(folder, true);
+            throw;
+        }
     }
 
     private IEnumerable<TarEntry> TarEntries()
