@@ -11,6 +11,11 @@ namespace HermitRepublic;
 internal static class Program
 {
     private const string Title = "Hermit Republic";
+
+    /// <summary>The game's icon: the window's, and the one tools/package.sh gives each build.</summary>
+    internal const string Icon = "Sprites/GameIcon";
+
+    private const int IconSize = 64;
     private const double ScreenshotAfterSeconds = 1.5;
 
     private static int Main(string[] args)
@@ -64,6 +69,8 @@ internal static class Program
             return 1;
         }
 
+        ShowIcon(backend);
+
         // The sound libraries' own messages go to the log in one line, never to the terminal.
         var audioMessages = backend.AudioStartupMessages.Length > 0 ? " " + backend.AudioStartupMessages : "";
         if (!backend.Audio.IsAvailable)
@@ -92,6 +99,19 @@ internal static class Program
         var startup = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
         Logs.Game($"Menu drawn {startup.TotalMilliseconds:F0} ms after the process started.");
         return options.Screenshot is { } file ? Screenshot(app, backend, file) : app.Run();
+    }
+
+    /// <summary>A window without its icon still plays: a missing or damaged icon is only written to the log.</summary>
+    private static void ShowIcon(RaylibBackend backend)
+    {
+        try
+        {
+            backend.SetIcon(Resources.LoadSprite(Icon).Rasterize(IconSize, IconSize));
+        }
+        catch (Exception ex) when (ex is ResourceNotFoundException or IOException or InvalidOperationException or System.Xml.XmlException)
+        {
+            Logs.Game("The window's icon could not be drawn: " + ex.Message);
+        }
     }
 
     private static int FilesMissing(string what, Exception ex)

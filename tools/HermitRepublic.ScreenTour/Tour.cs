@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Platform.Headless;
 using HermitRepublic.Ui.Services;
 
@@ -62,6 +63,7 @@ public static partial class Tour
     private static IEnumerable<TourStop> FrontStops() =>
     [
         new("menu", "The main menu", _ => { }),
+        new("menu-music-off", "The main menu with the music turned off (M)", g => g.Ui.PressKey(Key.M)),
         new("game", "The main game screen of a new campaign", g => g.StartNewGame()),
         new("game-liberal", "The main game screen on the liberal course, with the partner countries", g => At(g, 5, Courses.Liberal)),
         new("dashboard", "The dashboard of a new campaign", g =>

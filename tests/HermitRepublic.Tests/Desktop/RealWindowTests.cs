@@ -8,8 +8,8 @@ namespace HermitRepublic.Tests.Desktop;
 public sealed class RealWindowTests
 {
     // The menu's buttons in the 1280x720 design, which the window shows one to one at its first size.
-    private static readonly (int X, int Y, int W, int H) StartButton = (170, 300, 420, 80);
-    private static readonly (int X, int Y, int W, int H) LoadButton = (170, 400, 420, 80);
+    internal static readonly (int X, int Y, int W, int H) StartButton = (170, 300, 420, 80);
+    internal static readonly (int X, int Y, int W, int H) LoadButton = (170, 400, 420, 80);
     private static readonly (int X, int Y, int W, int H) ExitButton = (170, 500, 420, 80);
     private static readonly (int X, int Y) EnglishButton = (1180, 652);
 
@@ -243,7 +243,7 @@ public sealed class RealWindowTests
         return ((int)button.X + icon, (int)button.Y, (int)button.Width - icon, (int)button.Height);
     }
 
-    private static void AssertReads(string png, (int X, int Y, int W, int H) button, string label)
+    internal static void AssertReads(string png, (int X, int Y, int W, int H) button, string label)
     {
         var read = Screen.ReadBox(png, button, LanguageOf(label));
         Assert.True(read.Contains(label, StringComparison.OrdinalIgnoreCase), $"The button at {button} reads \"{read}\", not \"{label}\".");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HermitRepublic.Ui.Drawing;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -136,6 +137,35 @@ public sealed class RaylibBackend : IBackend
     public void ToggleFullscreen() => Rl.ToggleBorderlessWindowed();
 
     public void WaitForNextFrame() => _pacer.WaitForNextFrame();
+
+    /// <summary>Gives the window its icon (the task bar's, the title bar's) from a picture drawn at the icon's size.</summary>
+    public unsafe void SetIcon(PixelImage icon)
+    {
+        // Pictures are drawn with premultiplied alpha; the window system wants it straight.
+        var rgba = (byte[])icon.Rgba.Clone();
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            if (rgba[i + 3] is > 0 and < 255 and var alpha)
+            {
+                for (var c = 0; c < 3; c++)
+                {
+                    rgba[i + c] = (byte)Math.Min(255, rgba[i + c] * 255 / alpha);
+                }
+            }
+        }
+
+        fixed (byte* pixels = rgba)
+        {
+            Rl.SetWindowIcon(new Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 
     /// <summary>
     /// Reads the back buffer, so call it just after a drawn frame: mesa's software OpenGL keeps that
