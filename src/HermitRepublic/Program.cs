@@ -15,6 +15,11 @@ internal static class Program
         "Что-то пошло не так. Игра продолжается; подробности записаны в журнал:\n",
         "Something went wrong. The game goes on; the details are in the log:\n");
 
+    // The language is not kept between runs, so a copy that cannot start says it in both.
+    private static readonly LocalizedText OpenElsewhere = new(
+        "Эта кампания уже открыта в другом окне игры. Играйте в том окне; эта копия закроется.",
+        "This campaign is already open in another window of the game. Play on in that window; this copy will close.");
+
     private static int Main(string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
@@ -39,6 +44,13 @@ internal static class Program
         {
             Console.Error.WriteLine($"HermitRepublic: cannot use the data folder: {ex.Message}");
             return 1;
+        }
+
+        using var folderLock = FolderLock.TryTake(GamePaths.DataDir, out var heldElsewhere);
+        if (heldElsewhere)
+        {
+            Logs.Game("Another copy of the game holds this data folder; this one only says so and quits.");
+            return SecondCopy();
         }
 
         var seed = options.Seed ?? RandomSource.NewSeed();
@@ -79,6 +91,26 @@ internal static class Program
         var startup = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
         Logs.Game($"Menu drawn {startup.TotalMilliseconds:F0} ms after the process started.");
         return options.Screenshot is { } file ? Screenshot(app, backend, file) : app.Run();
+    }
+
+    /// <summary>
+    /// A copy started on a data folder that another copy plays on: a window says so, and closing
+    /// the notice or the window ends this copy, which never touched the campaign's files.
+    /// </summary>
+    private static int SecondCopy()
+    {
+        using var backend = RaylibBackend.TryCreate(Title, out var windowError);
+        if (backend is null)
+        {
+            Console.Error.WriteLine($"HermitRepublic: {OpenElsewhere.English} ({windowError})");
+            return 1;
+        }
+
+        var app = new App(backend) { ReportFault = Report };
+        app.Notice.Show(OpenElsewhere.Russian + "\n\n" + OpenElsewhere.English);
+        app.Notice.OkButton.AddListener(app.Quit);
+        app.Run();
+        return 1;
     }
 
     /// <summary>A failed warm-up is not fatal: the same work is done again, and reported, when the menu is built.</summary>

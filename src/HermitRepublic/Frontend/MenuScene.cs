@@ -54,7 +54,12 @@ public static class MenuScene
         menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton("ChangeOnEnglish", new RectF(1100, 620, 160, 64),
             Resources.LoadSprite(Pictures[2]), "English", size: 20));
 
+        var earlier = new EarlierMovesWindow();
+        EarlierMovesLayout.Build(earlier, canvas);
+        scene.Add(earlier.Canvas);
+
         scene.Add(menu);
+        scene.Add(earlier);
         if (AudioScript.audioSource is null)
         {
             // One music object for the whole run: it is kept alive across scene loads.
