@@ -8,8 +8,11 @@ public sealed class FolderLock : IDisposable
 {
     public const string FileName = "game.lock";
 
-    // What the system reports when another process holds the lock, on Windows and on Unix alike.
+    // What the system reports when another process holds the lock: a sharing violation on
+    // Windows, "would block" on Linux (11) and on macOS (35).
     private const int SharingViolation = unchecked((int)0x80070020);
+    private const int WouldBlockLinux = 11;
+    private const int WouldBlockMac = 35;
 
     private readonly FileStream _held;
 
@@ -28,7 +31,9 @@ public sealed class FolderLock : IDisposable
         }
         catch (IOException ex)
         {
-            heldElsewhere = ex.HResult == SharingViolation;
+            heldElsewhere = ex.HResult == SharingViolation
+                || (OperatingSystem.IsLinux() && ex.HResult == WouldBlockLinux)
+                || (OperatingSystem.IsMacOS() && ex.HResult == WouldBlockMac);
             return null;
         }
         catch (UnauthorizedAccessException)
