@@ -6,10 +6,18 @@ namespace HermitRepublic.Tests.Desktop;
 internal sealed class GameProcess : IDisposable
 {
     private readonly Process _process;
+    private readonly bool _ownsDataDir;
 
     public GameProcess(IReadOnlyDictionary<string, string> env, params string[] extraArgs)
+        : this(env, null, extraArgs)
     {
-        DataDir = Directory.CreateTempSubdirectory("hermit-desktop-").FullName;
+    }
+
+    /// <summary>Given a data folder, the game plays on it and leaves it to the caller to remove.</summary>
+    public GameProcess(IReadOnlyDictionary<string, string> env, string? dataDir, params string[] extraArgs)
+    {
+        _ownsDataDir = dataDir is null;
+        DataDir = dataDir ?? Directory.CreateTempSubdirectory("hermit-desktop-").FullName;
         _process = ProcessRunner.Start("dotnet", [GameDll, "--data-dir", DataDir, .. extraArgs], env);
         StdErr = _process.StandardError.ReadToEndAsync();
         _process.StandardOutput.ReadToEndAsync();
@@ -28,9 +36,21 @@ internal sealed class GameProcess : IDisposable
 
     public int ExitCode => _process.ExitCode;
 
+    /// <summary>Ends the game at once, as a crash or a power cut would: nothing of it runs on.</summary>
+    public void Kill()
+    {
+        _process.Kill(entireProcessTree: true);
+        _process.WaitForExit();
+    }
+
     public void Dispose()
     {
         ProcessRunner.Stop(_process);
+        if (!_ownsDataDir)
+        {
+            return;
+        }
+
         try
         {
             Directory.Delete(DataDir, true);
