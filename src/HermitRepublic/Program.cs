@@ -1,8 +1,10 @@
 using HermitRepublic.Core;
 using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Platform.Raylib;
 using HermitRepublic.Ui.Scenes;
 using HermitRepublic.Ui.Services;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic;
 
@@ -57,7 +59,17 @@ internal static class Program
         GameRandom.Seed(seed);
         Logs.Game($"Started, seed {seed}.");
 
-        // The fonts and the menu's pictures are made ready while the window opens: both take a
+        // Every text is drawn with the game's own fonts: without them no screen, not even a notice, could be read.
+        try
+        {
+            TextEngine.LoadFonts();
+        }
+        catch (Exception ex) when (ex is ResourceNotFoundException or InvalidDataException)
+        {
+            return FilesMissing("The fonts could not be read: ", ex);
+        }
+
+        // The shaper and the menu's pictures are made ready while the window opens: both take a
         // noticeable part of a second, and the first frame needs them.
         var warmUp = MenuScene.WarmUp();
         using var backend = RaylibBackend.TryCreate(Title, out var windowError);
@@ -82,9 +94,7 @@ internal static class Program
         }
         catch (Exception ex)
         {
-            Logs.Game("The menu could not be built: " + ex);
-            Console.Error.WriteLine($"HermitRepublic: the game's files are damaged or missing ({ex.Message}). Details: {GamePaths.GameLog}");
-            return 1;
+            return FilesMissing("The menu could not be built: ", ex);
         }
 
         app.RunFrame();
@@ -110,6 +120,13 @@ internal static class Program
         app.Notice.Show(OpenElsewhere.Russian + "\n\n" + OpenElsewhere.English);
         app.Notice.OkButton.AddListener(app.Quit);
         app.Run();
+        return 1;
+    }
+
+    private static int FilesMissing(string what, Exception ex)
+    {
+        Logs.Game(what + ex);
+        Console.Error.WriteLine($"HermitRepublic: the game's files are damaged or missing ({ex.Message}). Details: {GamePaths.GameLog}");
         return 1;
     }
 

@@ -15,6 +15,7 @@ public sealed class UiRoot
     private readonly List<Canvas> _canvases = [];
     private readonly List<Canvas> _shown = [];
     private readonly List<Animator> _playing = [];
+    private readonly List<Button> _flashing = [];
     private Button? _hovered;
     private Button? _pressed;
     private ScrollView? _dragView;
@@ -46,6 +47,7 @@ public sealed class UiRoot
     {
         canvas.Root = null;
         _canvases.Remove(canvas);
+        _flashing.RemoveAll(button => button.Canvas == canvas);
         if (_hovered?.Canvas == canvas)
         {
             _hovered = null;
@@ -286,6 +288,16 @@ public sealed class UiRoot
         }
 
         _playing.Clear();
+        _flashing.RemoveAll(button => !button.AdvanceRefusal(dt));
+    }
+
+    /// <summary>Keeps a refused button's flash running until it is over.</summary>
+    internal void Flash(Button button)
+    {
+        if (!_flashing.Contains(button))
+        {
+            _flashing.Add(button);
+        }
     }
 
     public bool AnyAnimationPlaying

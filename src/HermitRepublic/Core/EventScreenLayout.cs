@@ -1,3 +1,4 @@
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
@@ -13,8 +14,7 @@ public static class EventScreenLayout
 
     public static void Build(OurDevice device)
     {
-        device.EventCamera = new Camera("EventCamera", 10);
-        device.EventCanvas = new Canvas("EventCanvas", device.EventCamera);
+        device.EventCanvas = new Canvas("EventCanvas", new Camera("EventCamera", ScreenDepths.Event));
         var canvas = device.EventCanvas;
         canvas.Add(Widgets.Background(Resources.LoadSprite("Sprites/EventBackground")));
 

@@ -29,7 +29,6 @@ public sealed partial class OurDevice : Behaviour
     public static string[][] EventTextListRUS = EventTexts.TableRussian;
     public static string[][] EventTextListENG = EventTexts.TableEnglish;
     public static Canvas? EventCanvasStatic;
-    public static Camera? EventCameraStatic;
     public static Button? EventButton1Static;
     public static Button? EventButton2Static;
     public static Button? EventButton3Static;
@@ -41,16 +40,13 @@ public sealed partial class OurDevice : Behaviour
     private static readonly LocalizedText LoadEarlier = new("Загрузить сохранение хода {0}", "Load the save of move {0}");
 
     public Canvas EventCanvas = null!;
-    public Camera EventCamera = null!;
     public Label EventText = null!;
     public Image EventImage = null!;
     public Button EventButton1 = null!;
     public Button EventButton2 = null!;
     public Button EventButton3 = null!;
     public Canvas DeviceCanvas = null!;
-    public Camera DeviceCamera = null!;
     public Canvas GameCanvas = null!;
-    public Camera GameCamera = null!;
     public Button ChinFabBut1 = null!;
     public Button ChinFabBut2 = null!;
     public Button RusFabBut1 = null!;
@@ -100,7 +96,7 @@ public sealed partial class OurDevice : Behaviour
     internal static void ResetStatics()
     {
         ChooseLibDevelop = 0;
-        ChooseDevelop = 0;
+        ChooseDevelop = Courses.None;
         path = null;
         RandomNumberOurDevice = 0;
         RandomNumberOurDevice100 = 0;
@@ -109,7 +105,6 @@ public sealed partial class OurDevice : Behaviour
         ProcentWinWar = 0;
         timeWorldMap = 0;
         EventCanvasStatic = null;
-        EventCameraStatic = null;
         EventButton1Static = null;
         EventButton2Static = null;
         EventButton3Static = null;
@@ -121,7 +116,6 @@ public sealed partial class OurDevice : Behaviour
     {
         path = GamePaths.SaveFile;
         EventCanvasStatic = EventCanvas;
-        EventCameraStatic = EventCamera;
         EventButton1Static = EventButton1;
         EventButton2Static = EventButton2;
         EventButton3Static = EventButton3;
@@ -137,12 +131,9 @@ public sealed partial class OurDevice : Behaviour
         ExitOurDeviceBut.AddListener(ExitDevice);
         MovNextBut.AddListener(ShowEvent);
 
-        EventCanvas.SetActive(false);
-        EventCamera.SetActive(false);
-        DeviceCanvas.SetActive(false);
-        DeviceCamera.SetActive(false);
-        GameCamera.SetActive(true);
-        GameCanvas.SetActive(true);
+        EventCanvas.SetShown(false);
+        DeviceCanvas.SetShown(false);
+        GameCanvas.SetShown(true);
         NotSavedMark.SetActive(SaveTrouble.NotSaving);
     }
 
@@ -268,8 +259,8 @@ public sealed partial class OurDevice : Behaviour
         var r = GameRandom.Rules.Range(1, 10);
         EventImage.Sprite = Resources.LoadSprite("Sprites/Agitation" + r);
 
-        var table = Staticdate.Language == "Russian" ? EventTextListRUS
-            : Staticdate.Language == "English" ? EventTextListENG
+        var table = Staticdate.Language == Languages.Russian ? EventTextListRUS
+            : Staticdate.Language == Languages.English ? EventTextListENG
             : null;
         if (table is not null && Staticdate.NumberMove >= 0 && Staticdate.NumberMove < table.Length)
         {
@@ -287,10 +278,8 @@ public sealed partial class OurDevice : Behaviour
         BindEventButton(EventButton2Static!, 2);
         BindEventButton(EventButton3Static!, 3);
 
-        EventCanvas.SetActive(true);
-        EventCamera.SetActive(true);
-        DeviceCanvas.SetActive(false);
-        DeviceCamera.SetActive(false);
+        EventCanvas.SetShown(true);
+        DeviceCanvas.SetShown(false);
     }
 
     /// <summary>The label of an answer button, its child "Text".</summary>
@@ -343,10 +332,8 @@ public sealed partial class OurDevice : Behaviour
         Autosave();
         WriteChronicle();
 
-        EventCanvasStatic!.SetActive(false);
-        EventCameraStatic!.SetActive(false);
-        SCMinistery.CanvasGameStatic!.SetActive(true);
-        SCMinistery.CameraGameStatic!.SetActive(true);
+        EventCanvasStatic!.SetShown(false);
+        SCMinistery.CanvasGameStatic!.SetShown(true);
         EventButton1Static.SetActive(true);
         EventButton3Static.SetActive(true);
         EventText.Text = "";

@@ -23,7 +23,9 @@ public static class CouncilPanels
             for (var level = 1; level <= SCMinistery.LevelButtonsPerRow; level++)
             {
                 var (p, n) = (policy, level);
-                council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + SCMinistery.Digits(n)).Tooltip = () => Level(p, n);
+                var button = council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + PanelText.Digits(n));
+                button.Tooltip = () => Level(p, n);
+                button.Refuses = () => SCMinistery.LevelRefusal() != ActionRefusal.None;
             }
         }
 
@@ -31,9 +33,11 @@ public static class CouncilPanels
         {
             var reform = k;
             var path = SCMinistery.IsPoliticalReform(k)
-                ? "PoliticReformImage/PoliticReformButton" + SCMinistery.Digits(k + 1)
-                : "SocialImageReform/SociaIButtonReform" + SCMinistery.Digits(k - 4);
-            council.PoliticObject.Find<Button>(path).Tooltip = () => Reform(council, reform);
+                ? "PoliticReformImage/PoliticReformButton" + PanelText.Digits(k + 1)
+                : "SocialImageReform/SociaIButtonReform" + PanelText.Digits(k - 4);
+            var button = council.PoliticObject.Find<Button>(path);
+            button.Tooltip = () => Reform(council, reform);
+            button.Refuses = () => SCMinistery.ReformRefusal(reform) != ActionRefusal.None;
         }
 
         Button[] portraits = [council.MinisterKGBButton, council.PremierButton, council.SocailMinisterButton];
@@ -45,13 +49,17 @@ public static class CouncilPanels
             for (var kind = 1; kind <= MinisterCandidate.KindsPerPost; kind++)
             {
                 var k = kind;
-                windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + SCMinistery.Digits(k)).Tooltip = () => Candidate(p, k);
+                var candidate = windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + PanelText.Digits(k));
+                candidate.Tooltip = () => Candidate(p, k);
+                candidate.Refuses = () => SCMinistery.AppointmentRefusal() != ActionRefusal.None;
             }
         }
 
         council.ElectionButton.Tooltip = () => Election(council);
         council.CorruptionMemberButton.Tooltip = () => Bribe(council);
+        council.CorruptionMemberButton.Refuses = () => SCMinistery.BribeRefusal() != ActionRefusal.None;
         council.KillMemberButton.Tooltip = () => Intimidation(council);
+        council.KillMemberButton.Refuses = () => SCMinistery.IntimidationRefusal() != ActionRefusal.None;
     }
 
     /// <summary>The council's door on the main game screen: who sits in the chamber and which reforms it lets through.</summary>
@@ -235,7 +243,7 @@ public static class CouncilPanels
         t.Title(t.Pick(SCMinistery.CorruptionTitle));
         t.Price(SCMinistery.BribePrice, 1);
         Pressure(t, council);
-        return t.Refused(Reasons(t, SCMinistery.BribeRefusal(), SCMinistery.BribePrice)).ToString();
+        return t.Refused(BribeReasons(t)).ToString();
     }
 
     public static string? Intimidation(SCMinistery council)
@@ -252,14 +260,41 @@ public static class CouncilPanels
             + t.Pick(", популярность ", ", popularity ")
             + PanelText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity - SCMinistery.IntimidationPopularity)) + ".");
         Pressure(t, council);
+        return t.Refused(IntimidationReasons(t)).ToString();
+    }
+
+    /// <summary>Why a bribe would change nothing now.</summary>
+    internal static List<string> BribeReasons(PanelText t) => Reasons(t, SCMinistery.BribeRefusal(), SCMinistery.BribePrice);
+
+    /// <summary>Why an intimidation would change nothing now.</summary>
+    internal static List<string> IntimidationReasons(PanelText t)
+    {
         var reasons = Reasons(t, SCMinistery.IntimidationRefusal(), 0);
         if (SCMinistery.IntimidationRefusal().HasFlag(ActionRefusal.TooLittleLoyalty))
         {
-            reasons.Add(t.Pick("лояльность КГБ ", "KGB loyalty is ") + PanelText.Number(loyalty)
+            reasons.Add(t.Pick("лояльность КГБ ", "KGB loyalty is ") + PanelText.Number(KGBMinistery.Loyality)
                 + t.Pick(", нужно не меньше ", ", at least ") + PanelText.Number(SCMinistery.IntimidationLoyality) + t.Pick("", " needed"));
         }
 
-        return t.Refused(reasons).ToString();
+        return reasons;
+    }
+
+    /// <summary>
+    /// The seats of the picture a click draws when the rules fix all of them (every seat loyal,
+    /// or a course from move 6 on), the picture shown when it keeps the seats, or null when the
+    /// open seats fall by lot.
+    /// </summary>
+    internal static (int Loyal, int Liberal, int Socialist)? FixedPicture(SCMinistery council, int loyal)
+    {
+        const int seats = SCMinistery.MemberParliamentConst;
+        return SCMinistery.NextSeating() switch
+        {
+            Seating.Drawn when loyal < seats => null,
+            Seating.Drawn => (seats, 0, 0),
+            Seating.LiberalCourse => (0, SCMinistery.LiberalMembersParliament, seats - SCMinistery.LiberalMembersParliament),
+            Seating.SocialistCourse => (0, seats - SCMinistery.SocialistMembersParliament, SCMinistery.SocialistMembersParliament),
+            _ => council.PaintedSeats(),
+        };
     }
 
     /// <summary>What a bribe and an intimidation both do: 5 more loyal seats for the picture drawn right after.</summary>
@@ -285,32 +320,19 @@ public static class CouncilPanels
     /// <summary>The picture of the parliament that the click draws, from the loyal seats it starts with.</summary>
     private static void NextPicture(PanelText t, SCMinistery council, int loyal)
     {
-        var (shownLoyal, shownLiberal, shownSocialist) = council.PaintedSeats();
+        var shown = council.PaintedSeats();
         const int seats = SCMinistery.MemberParliamentConst;
         t.Heading("Сразу, новая картина парламента:", "At once, a new picture of the parliament:");
-        switch (SCMinistery.NextSeating())
+        if (FixedPicture(council, loyal) is { } next)
         {
-            case Seating.Drawn when loyal < seats:
-                t.Item(t.Pick("лояльные места: ", "loyal seats: ") + PanelText.Change(shownLoyal, Math.Max(0, loyal)));
-                t.Item(t.Pick("остальные места (", "the other seats (") + PanelText.Number(seats - Math.Max(0, loyal))
-                    + t.Pick(") — по жребию между либералами и социалистами", ") fall by lot to liberals and socialists"));
-                t.Item("отметки реформ — по новому составу", "the reform marks follow the new seats");
-                break;
-            case Seating.Drawn:
-                Factions(t, (shownLoyal, shownLiberal, shownSocialist), (seats, 0, 0));
-                break;
-            case Seating.LiberalCourse:
-                var liberals = SCMinistery.LiberalMembersParliament;
-                Factions(t, (shownLoyal, shownLiberal, shownSocialist), (0, liberals, seats - liberals));
-                break;
-            case Seating.SocialistCourse:
-                var socialists = SCMinistery.SocialistMembersParliament;
-                Factions(t, (shownLoyal, shownLiberal, shownSocialist), (0, seats - socialists, socialists));
-                break;
-            default:
-                t.Warning("Состав зала не изменится.", "The seats stay as they are.");
-                break;
+            Factions(t, shown, next);
+            return;
         }
+
+        t.Item(t.Pick("лояльные места: ", "loyal seats: ") + PanelText.Change(shown.Loyal, Math.Max(0, loyal)));
+        t.Item(t.Pick("остальные места (", "the other seats (") + PanelText.Number(seats - Math.Max(0, loyal))
+            + t.Pick(") — по жребию между либералами и социалистами", ") fall by lot to liberals and socialists"));
+        t.Item("отметки реформ — по новому составу", "the reform marks follow the new seats");
     }
 
     /// <summary>A picture whose seats the rules fix: what changes, and the two reform marks it sets.</summary>

@@ -11,9 +11,6 @@ namespace HermitRepublic.Frontend;
 /// </summary>
 public static class EarlierMovesLayout
 {
-    /// <summary>Above the menu, below the hover panels and the notices.</summary>
-    public const int Depth = 20;
-
     public static readonly RectF OpenButtonRect = new(606, 410, 250, 60);
     public static readonly RectF FrameRect = new(160, 40, 960, 640);
     public const float RowLeft = 28;
@@ -32,8 +29,7 @@ public static class EarlierMovesLayout
     {
         window.OpenButton = menu.Add(Widgets.CaptionButton("EarlierButton", OpenButtonRect, size: 20));
 
-        window.Camera = new Camera("EarlierMovesCamera", Depth);
-        window.Canvas = new Canvas("EarlierMovesCanvas", window.Camera);
+        window.Canvas = new Canvas("EarlierMovesCanvas", new Camera("EarlierMovesCamera", ScreenDepths.EarlierMoves));
         var c = window.Canvas;
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(200) });
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));

@@ -39,7 +39,6 @@ public sealed class EarlierMovesWindow : Behaviour
 
     public Button OpenButton = null!;
     public Canvas Canvas = null!;
-    public Camera Camera = null!;
     public Label TitleText = null!;
     public Button CloseButton = null!;
     public List<Label> HeadingTexts = [];
@@ -76,14 +75,12 @@ public sealed class EarlierMovesWindow : Behaviour
     {
         _moves = SaveHistory.Moves();
         Fill(Staticdate.Language);
-        Canvas.SetActive(true);
-        Camera.SetActive(true);
+        Canvas.SetShown(true);
     }
 
     public void Close()
     {
-        Canvas.SetActive(false);
-        Camera.SetActive(false);
+        Canvas.SetShown(false);
     }
 
     private void Fill(string language)

@@ -34,10 +34,8 @@ public static class GameScene
 
         var game = new GameScreenLayout(language);
         device.GameCanvas = game.Canvas;
-        device.GameCamera = game.Camera;
         device.NotSavedMark = game.NotSavedMark;
         council.CanvasGame = game.Canvas;
-        council.CameraGame = game.Camera;
         game.EconomyButton.AddListener(device.ShowDevice);
         game.EconomyButton.Tooltip = EconomyPanels.EconomyButton;
 

@@ -32,8 +32,7 @@ public sealed class GameScreenLayout
 
     public GameScreenLayout(string language)
     {
-        Camera = new Camera("GameCamera");
-        Canvas = new Canvas("GameCanvas", Camera);
+        Canvas = new Canvas("GameCanvas", new Camera("GameCamera", ScreenDepths.Game));
         Canvas.Add(Widgets.Background(Resources.LoadSprite("Sprites/GameBackground")));
         EconomyButton = Canvas.Add(Widgets.IconButton("DeviceButton", EconomyButtonRect,
             Resources.LoadSprite("Sprites/IconEconomy"), Economy.For(language) ?? ""));
@@ -46,8 +45,6 @@ public sealed class GameScreenLayout
     }
 
     public Canvas Canvas { get; }
-
-    public Camera Camera { get; }
 
     /// <summary>Shown while the campaign is not being saved.</summary>
     public Image NotSavedMark { get; }

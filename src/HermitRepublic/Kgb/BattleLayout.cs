@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
@@ -41,8 +42,7 @@ public static class BattleLayout
 
     public static void Build(MercenariesScript mercenaries, AnimAfterBattleScript after, KGBMinistery kgb, string language)
     {
-        mercenaries.CameraMercenaries = new Camera("CameraMercenaries", 10);
-        mercenaries.CanvasMercenaries = new Canvas("CanvasMercenaries", mercenaries.CameraMercenaries);
+        mercenaries.CanvasMercenaries = new Canvas("CanvasMercenaries", new Camera("CameraMercenaries", ScreenDepths.Mercenaries));
         var c = mercenaries.CanvasMercenaries;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/Battlefield")));
 
@@ -101,9 +101,7 @@ public static class BattleLayout
         field.Animator = mercenaries.animation;
 
         after.BattleCanvas = mercenaries.CanvasMercenaries;
-        after.BattleCamera = mercenaries.CameraMercenaries;
         after.KGBCanvas = kgb.KGBCanvas;
-        after.KGBCamera = kgb.KGBCamera;
     }
 
     /// <summary>The result and the way back, and the losing tank left burning under a pall of smoke.</summary>

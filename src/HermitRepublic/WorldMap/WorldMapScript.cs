@@ -58,7 +58,6 @@ public sealed class WorldMapScript : Behaviour
     public static List<Element> ListCountryButton = [];
 
     public Canvas WorldCanvas = null!;
-    public Camera WorldCamera = null!;
     public Image WorldMapObject = null!;
     public Button WorldButton = null!;
     public Button ExitButtonWorldMap = null!;
@@ -171,8 +170,7 @@ public sealed class WorldMapScript : Behaviour
 
         KillLeadersButton.SetActive(false);
         WorldButton.SetActive(false);
-        WorldCanvas.SetActive(false);
-        WorldCamera.SetActive(false);
+        WorldCanvas.SetShown(false);
     }
 
     public override void Update()
@@ -208,7 +206,7 @@ public sealed class WorldMapScript : Behaviour
             KillLeadersButton.SetActive(true);
         }
 
-        WorldButton.SetActive(Staticdate.NumberMove >= 7 && OurDevice.ChooseDevelop == 4);
+        WorldButton.SetActive(Staticdate.NumberMove >= 7 && OurDevice.ChooseDevelop == Courses.DemocraticSocialist);
         LanguageChange();
     }
 
@@ -222,7 +220,7 @@ public sealed class WorldMapScript : Behaviour
         }
 
         var language = Staticdate.Language;
-        if (language is not ("Russian" or "English"))
+        if (language is not (Languages.Russian or Languages.English))
         {
             return;
         }
@@ -245,7 +243,7 @@ public sealed class WorldMapScript : Behaviour
             if (_shownInfluence[i] != ListInfluenceCountry[i])
             {
                 _shownInfluence[i] = ListInfluenceCountry[i];
-                _influenceLabels[i].Text = InfluencePrefix.For(language) + Digits(ListInfluenceCountry[i]) + "/100";
+                _influenceLabels[i].Text = InfluencePrefix.For(language) + PanelText.Digits(ListInfluenceCountry[i]) + "/100";
             }
         }
 
@@ -256,7 +254,7 @@ public sealed class WorldMapScript : Behaviour
         else if (_shownMembers != CountriesInMovementCount)
         {
             _shownMembers = CountriesInMovementCount;
-            KillLeadersText.Text = MembersPrefix.For(language) + Digits(CountriesInMovementCount) + "/15";
+            KillLeadersText.Text = MembersPrefix.For(language) + PanelText.Digits(CountriesInMovementCount) + "/15";
         }
     }
 
@@ -267,20 +265,16 @@ public sealed class WorldMapScript : Behaviour
             AudioScript.BattleMusicLoad(WarMusic);
         }
 
-        SCMinistery.CanvasGameStatic!.SetActive(false);
-        SCMinistery.CameraGameStatic!.SetActive(false);
-        WorldCamera.SetActive(true);
-        WorldCanvas.SetActive(true);
+        SCMinistery.CanvasGameStatic!.SetShown(false);
+        WorldCanvas.SetShown(true);
     }
 
     /// <summary>Back to the main game screen, always with a new ordinary track, war music or not.</summary>
     public void CloseWindowWorldMap()
     {
         AudioScript.LoadMusic();
-        WorldCanvas.SetActive(false);
-        WorldCamera.SetActive(false);
-        SCMinistery.CanvasGameStatic!.SetActive(true);
-        SCMinistery.CameraGameStatic!.SetActive(true);
+        WorldCanvas.SetShown(false);
+        SCMinistery.CanvasGameStatic!.SetShown(true);
     }
 
     public void CreateMovementFunc()
@@ -391,5 +385,4 @@ public sealed class WorldMapScript : Behaviour
 
     public static Button ActionButton(Element card, int action) => card.Child<Button>(ActionButtonNames[action]);
 
-    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -33,6 +33,32 @@ public sealed class RealWindowTests
     }
 
     [WindowFact]
+    public void WhereTheSystemHasNoFontAtAllTheMenuIsDrawnWithTheGamesOwn()
+    {
+        var fontless = Directory.CreateTempSubdirectory("hermit-fontless-").FullName;
+        try
+        {
+            // A fontconfig that knows no font folder: a minimal install or a container.
+            var config = Path.Combine(fontless, "fonts.conf");
+            File.WriteAllText(config, $"<?xml version=\"1.0\"?>\n<fontconfig><cachedir>{fontless}</cachedir></fontconfig>\n");
+            using var display = new VirtualDisplay();
+            var env = display.Environment;
+            env["FONTCONFIG_FILE"] = config;
+            using var game = new GameProcess(env);
+            var screen = new Screen(display, game.DataDir);
+            Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
+            Thread.Sleep(2500);
+
+            AssertReads(screen.Shoot(), StartButton, "Начало новой игры");
+            Assert.DoesNotContain("Fault", File.ReadAllText(Path.Combine(game.DataDir, "game.log")), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(fontless, true);
+        }
+    }
+
+    [WindowFact]
     public void TheExitButtonQuitsTheGame()
     {
         using var display = new VirtualDisplay();

@@ -2,13 +2,14 @@ using System.Globalization;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Tests.Tour;
 
 /// <summary>
 /// What a player would see as unfinished on the screens shown now: text that does not fit its box
-/// at a legible size or is cut by the edge of the screen, text or buttons lying on a button,
-/// pictures whose files are missing.
+/// at a legible size, is cut by the edge of the screen or has characters the game's fonts lack,
+/// text or buttons lying on a button, pictures whose files are missing.
 /// </summary>
 internal static class ScreenInspection
 {
@@ -74,6 +75,11 @@ internal static class ScreenInspection
                 else if (layout.FontSize < Theme.MinTextSize)
                 {
                     yield return $"{PathOf(label)}: \"{Short(label.PlainText)}\" only fits {Size(label.Rect)} at size {Number(layout.FontSize)}, below the legible {Number(Theme.MinTextSize)}";
+                }
+
+                if (TextEngine.MissingCharacters(label.PlainText) is { Length: > 0 } missing)
+                {
+                    yield return $"{PathOf(label)}: \"{Short(label.PlainText)}\" has characters the game's fonts lack: {missing}";
                 }
 
                 break;
