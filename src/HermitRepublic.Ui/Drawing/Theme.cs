@@ -28,6 +28,10 @@ public static class Theme
     public static readonly Color ButtonBorder = Gold;
     public static readonly Color ButtonText = Cream;
 
+    /// <summary>The ring around the button the keyboard or the gamepad is on: light, to stand out on every face.</summary>
+    public static readonly Color FocusRing = Color.Hex("#FFF6D8");
+    public const float FocusRingWidth = 4;
+
     /// <summary>A refused press: the plate flashes in this colour for a moment, then looks as before.</summary>
     public static readonly Color ButtonRefused = Color.Hex("#FF8A80");
     public const float RefusedCueSeconds = 0.45f;

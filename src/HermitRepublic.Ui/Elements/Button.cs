@@ -26,6 +26,7 @@ public class Button : Element
     public Button(string name, RectF rect = default)
         : base(name, rect)
     {
+        Focusable = true;
     }
 
     public bool Interactable

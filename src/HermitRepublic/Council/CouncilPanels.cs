@@ -7,8 +7,8 @@ namespace HermitRepublic.Council;
 /// <summary>
 /// The hover panels of the Supreme Council: what each level, reform, candidate and action of the
 /// parliament costs, what it changes at once and at each end of move, and why a click would do
-/// nothing. The figures come from the rules the clicks apply; the income from the turn cycle's own
-/// formula, asked about the state the click would leave and put back at once.
+/// nothing. The figures come from the rules the clicks apply; the income and the popularity from
+/// the end of move's own formulas, asked about a copy of their inputs as the click would leave them.
 /// </summary>
 public static class CouncilPanels
 {
@@ -102,9 +102,10 @@ public static class CouncilPanels
             t.Heading("Сразу:", "At once:");
             t.Item(t.Pick("уровень: ", "level: ") + PanelText.Change(now, level));
             t.Heading("В конце каждого хода:", "At each end of move:");
-            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(OurDevice.Income(), With(ref SCMinistery.Level(policy), level, OurDevice.Income)));
+            var (inputs, after) = (EndOfMoveInputs.Current(), EndOfMoveInputs.Current().WithLevel(policy, level));
+            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(EndOfMove.Income(inputs), EndOfMove.Income(after)));
             t.Item(t.Pick("популярность от социальной политики: ", "popularity from social policy: ")
-                + PanelText.SignedChange(SocialPopularity(), With(ref SCMinistery.Level(policy), level, SocialPopularity)));
+                + PanelText.SignedChange(EndOfMove.SocialPopularity(inputs), EndOfMove.SocialPopularity(after)));
         }
 
         return t.Refused(Reasons(t, SCMinistery.LevelRefusal(), SCMinistery.LevelPrice)).ToString();
@@ -138,7 +139,9 @@ public static class CouncilPanels
             t.Heading("Сразу:", "At once:");
             t.Item(t.Pick("популярность: ", "popularity: ") + PanelText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity + SCMinistery.ReformPopularity)));
             t.Heading("В конце каждого хода, до конца кампании:", "At each end of move, for the rest of the campaign:");
-            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(OurDevice.Income(), IncomeWithReform(reform)));
+            var inputs = EndOfMoveInputs.Current();
+            var adopted = SCMinistery.BoolListChoose[reform] ? inputs : inputs with { AdoptedReforms = inputs.AdoptedReforms + 1 };
+            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(EndOfMove.Income(inputs), EndOfMove.Income(adopted)));
         }
 
         var reasons = Reasons(t, refusal, SCMinistery.ReformPrice);
@@ -196,7 +199,8 @@ public static class CouncilPanels
             t.Heading("Сразу:", "At once:");
             t.Item(t.Pick("сменит ", "replaces ") + Name(t, minister));
             t.Heading("В конце каждого хода:", "At each end of move:");
-            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(OurDevice.Income(), With(ref SCMinistery.PostKind(post), kind, OurDevice.Income)));
+            var inputs = EndOfMoveInputs.Current();
+            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(EndOfMove.Income(inputs), EndOfMove.Income(inputs.WithMinister(post, kind))));
             Effect(t, "популярность: ", "popularity: ", minister?.Popularity ?? 0, candidate.Popularity);
             Effect(t, "влияние режима: ", "regime influence: ", minister?.Influence ?? 0, candidate.Influence);
             Effect(t, "лояльность КГБ: ", "KGB loyalty: ", minister?.Loyality ?? 0, candidate.Loyality);
@@ -402,50 +406,4 @@ public static class CouncilPanels
 
     /// <summary>Popularity as the next frame holds it, within 0 to 100.</summary>
     private static int Popularity(int value) => Math.Clamp(value, 0, 100);
-
-    /// <summary>A figure of the coming end of move, measured by the turn cycle's own formula on the state with one field changed, which is then put back.</summary>
-    private static int With(ref int field, int value, Func<int> measure)
-    {
-        var kept = field;
-        field = value;
-        try
-        {
-            return measure();
-        }
-        finally
-        {
-            field = kept;
-        }
-    }
-
-    /// <summary>What the three spending levels add to popularity at the coming end of move.</summary>
-    private static int SocialPopularity()
-    {
-        Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[OurDevice.PopularityTermCount];
-        OurDevice.PopularityTerms(terms);
-        var sum = 0;
-        foreach (var term in terms)
-        {
-            if (term.Source is TermSource.Medicine or TermSource.Education or TermSource.Subsidies)
-            {
-                sum += term.Amount;
-            }
-        }
-
-        return sum;
-    }
-
-    private static int IncomeWithReform(int reform)
-    {
-        var kept = SCMinistery.BoolListChoose[reform];
-        SCMinistery.BoolListChoose[reform] = true;
-        try
-        {
-            return OurDevice.Income();
-        }
-        finally
-        {
-            SCMinistery.BoolListChoose[reform] = kept;
-        }
-    }
 }

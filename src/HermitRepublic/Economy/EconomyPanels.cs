@@ -123,7 +123,7 @@ public static class EconomyPanels
         }
 
         Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[OurDevice.IncomeTermCount];
-        OurDevice.IncomeTerms(terms);
+        EndOfMove.IncomeTerms(EndOfMoveInputs.Current(), terms);
         panel.Title("Доход в конце хода", "Income at the end of the move");
         var income = 0;
         foreach (var term in terms)
@@ -150,7 +150,7 @@ public static class EconomyPanels
         }
 
         Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[OurDevice.PopularityTermCount];
-        OurDevice.PopularityTerms(terms);
+        EndOfMove.PopularityTerms(EndOfMoveInputs.Current(), terms);
         panel.Title("Популярность в конце хода", "Popularity at the end of the move");
         var total = 0;
         foreach (var term in terms)
@@ -229,23 +229,17 @@ public static class EconomyPanels
                 "Instead of an event the campaign ends: " + ending.Verdict.English + ".").ToString();
         }
 
-        var income = OurDevice.Income();
-        Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[OurDevice.PopularityTermCount];
-        OurDevice.PopularityTerms(terms);
-        var popularity = 0;
-        foreach (var term in terms)
-        {
-            popularity += term.Amount;
-        }
-
+        var inputs = EndOfMoveInputs.Current();
+        var income = EndOfMove.Income(inputs);
+        var popularity = EndOfMove.PopularityChange(inputs);
         var loyalty = KGBMinistery.Loyality;
+        var loyaltyAfter = loyalty + EndOfMove.LoyaltyChange(inputs);
         panel.Line("Конец хода после ответа:", "The end of the move, after the answer:");
         panel.Line($"• деньги: {Arrow(Staticdate.Money, Staticdate.Money + income)} (доход {PanelText.Signed(income)})",
             $"• money: {Arrow(Staticdate.Money, Staticdate.Money + income)} (income {PanelText.Signed(income)})");
         panel.Line($"• популярность: {Arrow(Staticdate.Popularity, PopularityAfter(popularity))}",
             $"• popularity: {Arrow(Staticdate.Popularity, PopularityAfter(popularity))}");
-        panel.Line($"• лояльность КГБ: {Arrow(loyalty, loyalty + OurDevice.LoyaltyChange())}",
-            $"• KGB loyalty: {Arrow(loyalty, loyalty + OurDevice.LoyaltyChange())}");
+        panel.Line($"• лояльность КГБ: {Arrow(loyalty, loyaltyAfter)}", $"• KGB loyalty: {Arrow(loyalty, loyaltyAfter)}");
         foreach (var figure in Influences)
         {
             var name = PanelText.NameOf(figure);

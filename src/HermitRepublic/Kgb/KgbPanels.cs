@@ -46,7 +46,7 @@ public static class KgbPanels
             return null;
         }
 
-        var change = OurDevice.LoyaltyChange();
+        var change = EndOfMove.LoyaltyChange(EndOfMoveInputs.Current());
         t.Title(t.Pick("КГБ", "KGB"));
         t.Line(t.Pick("Лояльность КГБ: ", "KGB loyalty: ") + PanelText.Number(KGBMinistery.Loyality) + t.Pick(" (из 10, но без предела).", " (out of 10, but with no cap)."));
         var ministers = change - OurDevice.KgbLoyaltyPerMove;
@@ -81,7 +81,7 @@ public static class KgbPanels
         t.Price(gift.Price, 1);
         t.Heading("Сразу:", "At once:");
         t.Item(t.Pick("лояльность КГБ: ", "KGB loyalty: ") + PanelText.Change(KGBMinistery.Loyality, KGBMinistery.Loyality + gift.Loyalty));
-        t.Line(t.Pick("В конце каждого хода лояльность ", "At each end of move loyalty ") + PanelText.Signed(OurDevice.LoyaltyChange()) + t.Pick(" (с министрами).", " (with the ministers)."));
+        t.Line(t.Pick("В конце каждого хода лояльность ", "At each end of move loyalty ") + PanelText.Signed(EndOfMove.LoyaltyChange(EndOfMoveInputs.Current())) + t.Pick(" (с министрами).", " (with the ministers)."));
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             return t.Refused([t.NoPoints()]).ToString();
