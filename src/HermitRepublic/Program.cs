@@ -18,6 +18,11 @@ internal static class Program
     private const int IconSize = 64;
     private const double ScreenshotAfterSeconds = 1.5;
 
+    // The language is not kept between runs, so a copy that cannot start says it in both.
+    private static readonly LocalizedText OpenElsewhere = new(
+        "Эта кампания уже открыта в другом окне игры. Играйте в том окне; эта копия закроется.",
+        "This campaign is already open in another window of the game. Play on in that window; this copy will close.");
+
     private static int Main(string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
@@ -42,6 +47,13 @@ internal static class Program
         {
             Console.Error.WriteLine($"HermitRepublic: cannot use the data folder: {ex.Message}");
             return 1;
+        }
+
+        using var folderLock = FolderLock.TryTake(GamePaths.DataDir, out var heldElsewhere);
+        if (heldElsewhere)
+        {
+            Logs.Game("Another copy of the game holds this data folder; this one only says so and quits.");
+            return SecondCopy();
         }
 
         var seed = options.Seed ?? RandomSource.NewSeed();
@@ -112,6 +124,26 @@ internal static class Program
         {
             Logs.Game("The window's icon could not be drawn: " + ex.Message);
         }
+    }
+
+    /// <summary>
+    /// A copy started on a data folder that another copy plays on: a window says so, and closing
+    /// the notice or the window ends this copy, which never touched the campaign's files.
+    /// </summary>
+    private static int SecondCopy()
+    {
+        using var backend = RaylibBackend.TryCreate(Title, out var windowError);
+        if (backend is null)
+        {
+            Console.Error.WriteLine($"HermitRepublic: {OpenElsewhere.English} ({windowError})");
+            return 1;
+        }
+
+        var app = new App(backend) { ReportFault = Report };
+        app.Notice.Show(OpenElsewhere.Russian + "\n\n" + OpenElsewhere.English);
+        app.Notice.OkButton.AddListener(app.Quit);
+        app.Run();
+        return 1;
     }
 
     private static int FilesMissing(string what, Exception ex)

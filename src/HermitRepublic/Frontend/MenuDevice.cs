@@ -75,9 +75,7 @@ public sealed class MenuDevice : Behaviour
     {
         if (Number == 2)
         {
-            load = true;
-            StartGame = true;
-            App.Scenes.LoadScene(GameScene);
+            OpenSaved(App.Scenes);
         }
         else if (Number == 1)
         {
@@ -93,5 +91,20 @@ public sealed class MenuDevice : Behaviour
         }
 
         AudioScript.LoadMusic();
+    }
+
+    /// <summary>"Load game" for a save of the history: the same checked load, of that file, and a new tune as for any load.</summary>
+    public static void LoadSave(SceneManager scenes, string file)
+    {
+        OurDevice.LoadFrom = file;
+        OpenSaved(scenes);
+        AudioScript.LoadMusic();
+    }
+
+    private static void OpenSaved(SceneManager scenes)
+    {
+        load = true;
+        StartGame = true;
+        scenes.LoadScene(GameScene);
     }
 }

@@ -61,7 +61,12 @@ public static class MenuScene
         menu.MusicOffText = menu.MusicOffMark.Add(Widgets.Text("MusicOffText", new RectF(42, 4, 150, 32), "",
             Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle)));
 
+        var earlier = new EarlierMovesWindow();
+        EarlierMovesLayout.Build(earlier, canvas);
+        scene.Add(earlier.Canvas);
+
         scene.Add(menu);
+        scene.Add(earlier);
         if (AudioScript.audioSource is null)
         {
             // One music object for the whole run: it is kept alive across scene loads.

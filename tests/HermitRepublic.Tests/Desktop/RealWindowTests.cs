@@ -182,7 +182,7 @@ public sealed class RealWindowTests
             File.WriteAllText(picture, text[..(text.IndexOf('<', text.Length / 2) + 6)]);
 
             using var display = new VirtualDisplay();
-            using var game = new GameProcess(display.Environment, Path.Combine(build, "HermitRepublic.dll"), []);
+            using var game = GameProcess.OfBuild(display.Environment, Path.Combine(build, "HermitRepublic.dll"));
             var screen = new Screen(display, game.DataDir);
             Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
             Thread.Sleep(2500);

@@ -53,6 +53,7 @@ public sealed class MenuTests
         {
             game.Click("MenuCanvas/LoadButton");
             Assert.Equal(MenuDevice.GameScene, game.Ui.App.Scenes.Active!.Name);
+            game.Click(game.Ui.App.Notice.OkButton);
             game.Ui.App.Scenes.LoadScene(MenuDevice.MenuScene);
             game.Ui.Step();
         }
