@@ -68,9 +68,15 @@ internal static class Program
             return 1;
         }
 
+        // The sound libraries' own messages go to the log in one line, never to the terminal.
+        var audioMessages = backend.AudioStartupMessages.Length > 0 ? " " + backend.AudioStartupMessages : "";
         if (!backend.Audio.IsAvailable)
         {
-            Logs.Game("No audio device: the game plays without sound.");
+            Logs.Game("No audio device: the game plays without sound." + audioMessages);
+        }
+        else if (audioMessages.Length > 0)
+        {
+            Logs.Game("The sound device said:" + audioMessages);
         }
 
         WaitForWarmUp(warmUp);

@@ -151,7 +151,7 @@ public static partial class Tour
         new("hover-chronicle-entry", "Hover panel: an entry of the chronicle's list", g =>
         {
             OpenChronicle(g);
-            g.Hover(Chronicle + "EventsPanel/EventList/Entries/Entry3");
+            g.Hover(Chronicle + "EventsPanel/EventList/Entries/Entry4");
         }),
     ];
 

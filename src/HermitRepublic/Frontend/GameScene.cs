@@ -96,6 +96,7 @@ public static class GameScene
         scene.Add(new EventScreenHints(device));
         scene.Add(chronicle);
         scene.Add(worldMapHints);
+        scene.Add(new GameScreenStrip([game.EconomyButton, council.SCMButton, kgb.EnterKGBRoom, worldMap.WorldButton]));
         return scene;
     }
 }

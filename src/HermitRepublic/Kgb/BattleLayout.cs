@@ -18,7 +18,8 @@ public static class BattleLayout
     public const float Length = 3f;
 
     public static readonly RectF TitleRect = new(290, 20, 700, 60);
-    public static readonly RectF ResultRect = new(390, 190, 500, 200);
+    /// <summary>Above the smoke of the tank that lost, so the wreck stays in view.</summary>
+    public static readonly RectF ResultRect = new(390, 110, 500, 200);
     public static readonly RectF TankSize = new(0, 0, 330, 165);
     public const float TankY = 455;
 

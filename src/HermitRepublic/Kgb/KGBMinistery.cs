@@ -129,19 +129,24 @@ public sealed class KGBMinistery : Behaviour
         }
 
         UpdateDate();
+        CloseDoorWhenDissolved();
+        ShowPlatforms();
+    }
+
+    public override void Update()
+    {
+        UpdateDate();
+        CloseDoorWhenDissolved();
         ShowPlatforms();
     }
 
     /// <summary>On the democratic-socialist course the KGB is dissolved from move 9 on: its door closes for good.</summary>
-    public override void Update()
+    private void CloseDoorWhenDissolved()
     {
-        UpdateDate();
         if (OurDevice.ChooseDevelop == Courses.DemocraticSocialist && Staticdate.NumberMove >= DissolvedFromMove)
         {
             EnterKGBRoom.SetActive(false);
         }
-
-        ShowPlatforms();
     }
 
     public void FuncEnterKGBRoom()

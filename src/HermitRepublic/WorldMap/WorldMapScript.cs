@@ -169,7 +169,7 @@ public sealed class WorldMapScript : Behaviour
         }
 
         KillLeadersButton.SetActive(false);
-        WorldButton.SetActive(false);
+        WorldButton.SetActive(DoorOpen());
         WorldCanvas.SetShown(false);
     }
 
@@ -206,9 +206,12 @@ public sealed class WorldMapScript : Behaviour
             KillLeadersButton.SetActive(true);
         }
 
-        WorldButton.SetActive(Staticdate.NumberMove >= 7 && OurDevice.ChooseDevelop == Courses.DemocraticSocialist);
+        WorldButton.SetActive(DoorOpen());
         LanguageChange();
     }
+
+    /// <summary>The world map opens to the democratic-socialist course from move 7 on.</summary>
+    private static bool DoorOpen() => Staticdate.NumberMove >= 7 && OurDevice.ChooseDevelop == Courses.DemocraticSocialist;
 
     /// <summary>Keeps each influence within 0 to 100 and rewrites every label of the map.</summary>
     public void LanguageChange()

@@ -107,6 +107,44 @@ public sealed class RealWindowTests
     }
 
     [WindowFact]
+    public void WithoutAWindowManagerTheWindowGoesBackToItsSmallestReadableSize()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Environment);
+        var screen = new Screen(display, game.DataDir);
+        Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared.");
+        Thread.Sleep(1500);
+
+        screen.ResizeWindow("Hermit Republic", 300, 200);
+        Thread.Sleep(1500);
+
+        Assert.Equal((960, 540), screen.WindowSize("Hermit Republic"));
+    }
+
+    [WindowFact]
+    public void WithoutASoundCardTheNativeLibrariesMessagesGoToTheLogInOneLine()
+    {
+        using var display = new VirtualDisplay();
+        // No sound server to reach: on a machine without a sound card, as under CI, the device fails to open.
+        var env = new Dictionary<string, string>(display.Environment) { ["XDG_RUNTIME_DIR"] = "/nonexistent", ["PULSE_SERVER"] = "/nonexistent" };
+        using var game = new GameProcess(env);
+        var screen = new Screen(display, game.DataDir);
+        Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared.");
+        Thread.Sleep(1500);
+        screen.Click(ExitButton.X + (ExitButton.W / 2), ExitButton.Y + (ExitButton.H / 2));
+        Assert.True(game.WaitForExit(10000), "The game did not quit.");
+
+        Assert.DoesNotContain("ALSA", game.StdErr.Result, StringComparison.Ordinal);
+        Assert.DoesNotContain("playback device", game.StdOut.Result, StringComparison.Ordinal);
+        var log = File.ReadAllLines(Path.Combine(game.DataDir, "game.log"));
+        if (log.Any(line => line.Contains("No audio device", StringComparison.Ordinal)))
+        {
+            var sound = Assert.Single(log, line => line.Contains("playback device", StringComparison.Ordinal));
+            Assert.Contains("No audio device", sound, StringComparison.Ordinal);
+        }
+    }
+
+    [WindowFact]
     public void WithoutADisplayTheGameSaysSoAndFails()
     {
         using var game = new GameProcess(new Dictionary<string, string> { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "" });

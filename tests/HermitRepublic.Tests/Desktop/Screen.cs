@@ -81,6 +81,19 @@ internal sealed class Screen(VirtualDisplay display, string workDir)
         return false;
     }
 
+    /// <summary>Sets the size of the window with the title, as a window manager would let a player drag it.</summary>
+    public void ResizeWindow(string title, int width, int height) =>
+        Xdotool("search", "--onlyvisible", "--name", title, "windowsize", width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The size of the window with the title now.</summary>
+    public (int Width, int Height) WindowSize(string title)
+    {
+        var (code, output, err) = ProcessRunner.Run("xdotool", ["search", "--onlyvisible", "--name", title, "getwindowgeometry", "--shell"], display.Environment);
+        Assert.True(code == 0, "xdotool failed: " + err);
+        var values = output.Split('\n').Select(l => l.Split('=')).Where(p => p.Length == 2).ToDictionary(p => p[0], p => p[1].Trim());
+        return (int.Parse(values["WIDTH"], CultureInfo.InvariantCulture), int.Parse(values["HEIGHT"], CultureInfo.InvariantCulture));
+    }
+
     private void Xdotool(params string[] args)
     {
         var (code, _, err) = ProcessRunner.Run("xdotool", args, display.Environment);

@@ -7,6 +7,10 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// <summary>The game's window on raylib: input, frame pacing, and the renderer and sound output that go with it.</summary>
 public sealed class RaylibBackend : IBackend
 {
+    /// <summary>The smallest window in which every text of the game still reads.</summary>
+    public const int MinimumWidth = 960;
+    public const int MinimumHeight = 540;
+
     private readonly RaylibRenderer _renderer = new();
     private readonly RaylibAudioDevice _audio;
     private readonly FramePacer _pacer = new();
@@ -26,6 +30,9 @@ public sealed class RaylibBackend : IBackend
     public IRenderer Renderer => _renderer;
 
     public IAudioDevice Audio => _audio;
+
+    /// <summary>What the native sound libraries said while the device opened, for the game's log; empty when nothing.</summary>
+    public string AudioStartupMessages => _audio.StartupMessages;
 
     public Vector2 WindowSize => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
 
@@ -55,7 +62,7 @@ public sealed class RaylibBackend : IBackend
             return null;
         }
 
-        Rl.SetWindowMinSize(960, 540);
+        Rl.SetWindowMinSize(MinimumWidth, MinimumHeight);
 
         // Esc is one of the game's keys; only the window's close button quits.
         Rl.SetExitKey(KeyboardKey.Null);
@@ -82,8 +89,14 @@ public sealed class RaylibBackend : IBackend
         var focused = Rl.IsWindowFocused();
         var minimized = Rl.IsWindowMinimized();
         var hidden = Rl.IsWindowHidden();
+        var resized = Rl.IsWindowResized();
+        if (resized)
+        {
+            KeepMinimumSize();
+        }
+
         var needsRedraw = _firstPoll
-            || Rl.IsWindowResized()
+            || resized
             || (focused && !_wasFocused)
             || (_wasMinimized && !minimized)
             || (_wasHidden && !hidden);
@@ -143,6 +156,19 @@ public sealed class RaylibBackend : IBackend
         _renderer.Dispose();
         _audio.Dispose();
         Rl.CloseWindow();
+    }
+
+    /// <summary>
+    /// A window manager keeps the window at its minimum size; without one, a window made smaller is
+    /// given that size back, since nothing reads below it.
+    /// </summary>
+    private static void KeepMinimumSize()
+    {
+        var (width, height) = (Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        if ((width < MinimumWidth || height < MinimumHeight) && !Rl.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            Rl.SetWindowSize(Math.Max(width, MinimumWidth), Math.Max(height, MinimumHeight));
+        }
     }
 
     /// <summary>
