@@ -9,8 +9,9 @@ namespace HermitRepublic.Ui.Elements;
 /// Shift+Tab in reading order (front screen first; a scroll list's buttons as one block, in its
 /// own order) and by the arrows to the nearest button that way. It shows from the first such key
 /// and hides again when the mouse moves; hidden, it draws nothing and changes nothing. It never
-/// rests on a button a click could not reach: when its button goes, it moves to the button last
-/// focused on the front screen, else that screen's button that Enter presses, else its first.
+/// rests on a button a click could not reach. When another screen comes in front, the ring goes
+/// back to the button last ringed there; when that one, or its own button, has gone, it goes to the
+/// screen's button that Enter presses, else to the button nearest where it was, else to the first.
 /// </summary>
 public sealed class FocusRing
 {
@@ -97,12 +98,24 @@ public sealed class FocusRing
         }
 
         BuildOrder();
-        var front = _order.Count > 0 ? _order[0].Canvas! : null;
-        var next = front is null ? null
-            : _lastOnCanvas.TryGetValue(front, out var last) && _order.Contains(last) ? last
-            : _order.FirstOrDefault(e => e.Canvas == front && e is Button b && b.Shortcuts.Contains(Key.Enter)) ?? _order[0];
+        if (_order.Count == 0)
+        {
+            FocusOn(null);
+            return;
+        }
+
+        var front = _order[0].Canvas!;
+        var enter = _order.FirstOrDefault(e => e.Canvas == front && e is Button b && b.Shortcuts.Contains(Key.Enter));
+        // Where the ring was on this screen: the button that went, or the one last ringed here.
+        var was = _focused?.Canvas == front ? _focused : _lastOnCanvas.GetValueOrDefault(front);
+        var next = was is not null && was != _focused && _order.Contains(was) ? was
+            : enter ?? (was is not null ? NearestTo(was.CanvasRect.Center, front) : _order[0]);
         FocusOn(next);
     }
+
+    /// <summary>The stop of the screen whose centre is nearest the point: where the ring goes when its button vanishes in place.</summary>
+    private Element NearestTo(Vector2 point, Canvas canvas) =>
+        _order.Where(e => e.Canvas == canvas).MinBy(e => Vector2.DistanceSquared(e.CanvasRect.Center, point))!;
 
     internal void Forget(Canvas canvas)
     {

@@ -213,7 +213,7 @@ public sealed class FocusRingTests
     }
 
     [Fact]
-    public void WhenItsButtonGoesTheRingMovesToTheOneLastRingedOnTheFrontScreenElseItsEnterButtonElseItsFirst()
+    public void TheRingGoesBackToTheButtonLastRingedOnAScreenAndWhenThatGoesToTheEnterButtonElseTheNearest()
     {
         var plates = Layout();
         var dialog = Screens.New("Dialog", depth: 2);
@@ -237,7 +237,19 @@ public sealed class FocusRingTests
 
         plates["A"].SetActive(false);
         ui.Step();
-        Assert.Same(plates["Tall"], ui.Focused);
+        Assert.Same(plates["B"], ui.Focused);
+
+        dialog.SetActive(true);
+        ui.Step();
+        plates["B"].SetActive(false);
+        dialog.SetActive(false);
+        ui.Step();
+        Assert.Same(plates["Wide"], ui.Focused);
+
+        plates["Low"].Shortcuts.Add(Key.Enter);
+        plates["Wide"].SetActive(false);
+        ui.Step();
+        Assert.Same(plates["Low"], ui.Focused);
     }
 
     [Fact]
