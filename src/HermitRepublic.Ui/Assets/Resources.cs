@@ -24,6 +24,9 @@ public static class Resources
     /// <summary>The length in samples of every tune measured so far: a few numbers, kept for the whole run.</summary>
     private static readonly Dictionary<string, int> Lengths = [];
 
+    /// <summary>The resource folder beside the program, where the build puts the game's own.</summary>
+    public static string ShippedRoot => System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
+
     /// <summary>The folder that holds Sprites/, Music/ and Fonts/; what was loaded from another folder is forgotten when it changes.</summary>
     public static string Root
     {
@@ -40,7 +43,7 @@ public static class Resources
         }
     }
 
-    private static string _root = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
+    private static string _root = ShippedRoot;
 
     /// <summary>
     /// When set, a picture's file is only checked to be there when it is loaded, and read the
@@ -117,10 +120,10 @@ public static class Resources
         return clip;
     }
 
-    /// <summary>Reads a font file; the caller keeps it, since every text of the run is drawn with it.</summary>
-    public static SKTypeface LoadTypeface(string path)
+    /// <summary>Reads a font file of the resource folder, or of the folder given; the caller keeps it, since every text of the run is drawn with it.</summary>
+    public static SKTypeface LoadTypeface(string path, string? root = null)
     {
-        var file = FileFor(path, "Fonts/", ".ttf");
+        var file = FileFor(path, "Fonts/", ".ttf", root ?? Root);
         return SKTypeface.FromFile(file) ?? throw new InvalidDataException($"The font \"{path}\" ({file}) is not a font file.");
     }
 
@@ -146,16 +149,16 @@ public static class Resources
         path.StartsWith("Sprites/", StringComparison.Ordinal) ? File.Exists(FilePath(path, ".svg"))
         : path.StartsWith("Music/", StringComparison.Ordinal) && File.Exists(FilePath(path, ".score"));
 
-    private static string FileFor(string path, string prefix, string extension)
+    private static string FileFor(string path, string prefix, string extension, string? root = null)
     {
         if (!path.StartsWith(prefix, StringComparison.Ordinal) || path.Contains("..", StringComparison.Ordinal))
         {
             throw new ResourceNotFoundException(path, "a path under " + prefix);
         }
 
-        var file = FilePath(path, extension);
+        var file = FilePath(path, extension, root ?? Root);
         return File.Exists(file) ? file : throw new ResourceNotFoundException(path, file);
     }
 
-    private static string FilePath(string path, string extension) => System.IO.Path.Combine(Root, path + extension);
+    private static string FilePath(string path, string extension, string? root = null) => System.IO.Path.Combine(root ?? Root, path + extension);
 }

@@ -14,10 +14,10 @@ public sealed record HeadlessGameOptions
     /// <summary>The data folder to play in; none gives a temporary one of the game's own, removed with it.</summary>
     public string? DataDir { get; init; }
 
-    /// <summary>How many rendered tunes to keep while the game runs; none leaves the toolkit's number.</summary>
+    /// <summary>How many rendered tunes to keep while the game runs; none keeps one, as the game does.</summary>
     public int? KeptTunes { get; init; }
 
-    /// <summary>Whether frames are drawn; a run that only plays skips the draw pass.</summary>
+    /// <summary>Whether frames are drawn; a run that only plays skips the draw pass and reads no picture.</summary>
     public bool Draws { get; init; } = true;
 
     /// <summary>Whether there is a sound card; without one the tunes are timed as ever, but never rendered.</summary>
