@@ -139,7 +139,9 @@ internal static class Program
             return 1;
         }
 
-        var app = new App(backend) { ReportFault = Report };
+        ShowIcon(backend);
+        var app = new App(backend);
+        GameFaults.Attach(app);
         app.Notice.Show(OpenElsewhere.Russian + "\n\n" + OpenElsewhere.English);
         app.Notice.OkButton.AddListener(app.Quit);
         app.Run();
