@@ -13,12 +13,6 @@ internal sealed class GameProcess : IDisposable
     {
     }
 
-    /// <summary>Given a data folder, the game plays on it and leaves it to the caller to remove.</summary>
-    public GameProcess(IReadOnlyDictionary<string, string> env, string? dataDir, params string[] extraArgs)
-        : this(env, dataDir, GameDll, extraArgs)
-    {
-    }
-
     private GameProcess(IReadOnlyDictionary<string, string> env, string? dataDir, string gameDll, string[] extraArgs)
     {
         _ownsDataDir = dataDir is null;
@@ -35,6 +29,10 @@ internal sealed class GameProcess : IDisposable
     public Task<string> StdOut { get; }
 
     public bool HasExited => _process.HasExited;
+
+    /// <summary>Given a data folder, the game plays on it and leaves it to the caller to remove.</summary>
+    public static GameProcess OnFolder(IReadOnlyDictionary<string, string> env, string dataDir, params string[] extraArgs) =>
+        new(env, dataDir, GameDll, extraArgs);
 
     /// <summary>Another build of the game than the one beside the tests (a copy with a damaged file).</summary>
     public static GameProcess OfBuild(IReadOnlyDictionary<string, string> env, string gameDll) => new(env, null, gameDll, []);

@@ -32,7 +32,7 @@ public sealed class SavedGamesInAWindowTests
             })
             {
                 using var display = new VirtualDisplay();
-                using var game = new GameProcess(display.Environment, dir);
+                using var game = GameProcess.OnFolder(display.Environment, dir);
                 var screen = new Screen(display, dir);
                 Assert.True(screen.WaitForWindow("Hermit Republic", 60), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
                 Thread.Sleep(2500);
@@ -73,7 +73,7 @@ public sealed class SavedGamesInAWindowTests
         try
         {
             using var display = new VirtualDisplay();
-            using var game = new GameProcess(display.Environment, dir);
+            using var game = GameProcess.OnFolder(display.Environment, dir);
             var screen = new Screen(display, dir);
             Assert.True(screen.WaitForWindow("Hermit Republic", 60), "No game window appeared.");
             Thread.Sleep(2500);
@@ -81,7 +81,8 @@ public sealed class SavedGamesInAWindowTests
             Thread.Sleep(1500);
 
             // A notice's shade would take these clicks: the dashboard and its chronicle open only when none stands in the way.
-            Click(screen, GameScreenLayout.EconomyButtonRect);
+            // At move 3 the strip holds three doors, centred: the world map's is not open yet.
+            Click(screen, GameScreenLayout.StripSlot(0, 3));
             Thread.Sleep(800);
             Click(screen, DashboardLayout.ChronicleButtonRect);
             Thread.Sleep(1000);
@@ -108,13 +109,13 @@ public sealed class SavedGamesInAWindowTests
         {
             using var display = new VirtualDisplay();
             var screen = new Screen(display, dir);
-            using var first = new GameProcess(display.Environment, dir);
+            using var first = GameProcess.OnFolder(display.Environment, dir);
             Assert.True(screen.WaitForWindow("Hermit Republic", 60), "No game window appeared.");
             Thread.Sleep(2500);
             Click(screen, LoadButton);
             Thread.Sleep(1000);
 
-            using (var second = new GameProcess(display.Environment, dir))
+            using (var second = GameProcess.OnFolder(display.Environment, dir))
             {
                 Thread.Sleep(6000);
                 var told = Screen.ReadBox(screen.Shoot(), (320, 254, 640, 150), "eng", lines: true);
@@ -128,7 +129,7 @@ public sealed class SavedGamesInAWindowTests
             Assert.Equal(save, File.ReadAllBytes(Path.Combine(dir, "DB.txt")));
             first.Kill();
 
-            using var third = new GameProcess(display.Environment, dir);
+            using var third = GameProcess.OnFolder(display.Environment, dir);
             Thread.Sleep(6000);
             AssertReads(screen.Shoot(), Box(LoadButton), "rus", "Загрузить игру");
         }
