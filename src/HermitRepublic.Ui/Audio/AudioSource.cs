@@ -7,7 +7,9 @@ namespace HermitRepublic.Ui.Audio;
 /// <summary>
 /// The one music source. It counts as playing for its clip's length from the moment it started,
 /// by the frame clock, also when it is muted or the machine has no sound, so code that waits for
-/// the end of a tune sees the same thing everywhere.
+/// the end of a tune sees the same thing everywhere. A tune is rendered after the frame it was
+/// played in is drawn; one that cannot be rendered does not play: the source stops, never counting
+/// it as playing, and tells <see cref="RenderFailed"/> (or, with no one listening, the frame loop).
 /// </summary>
 public sealed class AudioSource(IAudioDevice device, FrameClock clock)
 {
@@ -17,6 +19,9 @@ public sealed class AudioSource(IAudioDevice device, FrameClock clock)
     private AudioClip? _toStart;
 
     public AudioClip? Clip { get; set; }
+
+    /// <summary>A tune played could not be rendered; the source has already stopped.</summary>
+    public event Action<AudioClip, Exception>? RenderFailed;
 
     public bool IsPlaying => _playing && Clip is not null && clock.Time - _startedAt < Clip.LengthSeconds;
 
@@ -61,7 +66,24 @@ public sealed class AudioSource(IAudioDevice device, FrameClock clock)
         if (_toStart is { } clip)
         {
             _toStart = null;
-            device.Play(clip.Samples, clip.SampleRate);
+            short[] samples;
+            try
+            {
+                samples = clip.Samples;
+            }
+            catch (Exception ex)
+            {
+                Stop();
+                if (RenderFailed is not { } failed)
+                {
+                    throw;
+                }
+
+                failed(clip, ex);
+                return;
+            }
+
+            device.Play(samples, clip.SampleRate);
         }
     }
 }

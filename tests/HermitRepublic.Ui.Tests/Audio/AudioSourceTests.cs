@@ -95,6 +95,42 @@ public class AudioSourceTests
         Assert.Null(_ui.Backend.HeadlessAudio.Playing);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATuneThatCannotBeRenderedNeitherPlaysNorCountsAsPlaying(bool listened)
+    {
+        var broken = new AudioClip("Music/Broken", 2 * Rate, Rate, () => throw new InvalidDataException("партитура оборвана"));
+        var failures = new List<(AudioClip Clip, Exception Fault)>();
+        if (listened)
+        {
+            Source.RenderFailed += (clip, fault) => failures.Add((clip, fault));
+        }
+
+        Source.Clip = _tune;
+        Source.Play();
+        _ui.Step();
+
+        Source.Clip = broken;
+        Source.Play();
+        if (listened)
+        {
+            _ui.Step();
+            Assert.Equal("партитура оборвана", Assert.IsType<InvalidDataException>(Assert.Single(failures).Fault).Message);
+            Assert.Same(broken, failures[0].Clip);
+        }
+        else
+        {
+            // With no one listening the failure reaches the frame loop, which reports it like any fault.
+            Assert.Throws<InvalidDataException>(() => _ui.Step());
+        }
+
+        Assert.False(Source.IsPlaying);
+        _ui.Step(3);
+        Assert.Equal(listened ? 1 : 0, failures.Count);
+        Assert.Null(_ui.Backend.HeadlessAudio.Playing);
+    }
+
     [Fact]
     public void StopEndsPlayingAtOnce()
     {
