@@ -2,16 +2,21 @@ using System.Collections.Immutable;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
-/// <summary>The notes of every voice on the sample clock, and the sample where the last section ends.</summary>
-internal sealed record Arrangement(ImmutableArray<ImmutableArray<ScheduledNote>> NotesByVoice, int MusicEndSample)
+/// <summary>
+/// The notes of every voice on the sample clock, the sample where each entry of the play list
+/// begins, and the sample where the last section ends.
+/// </summary>
+internal sealed record Arrangement(ImmutableArray<ImmutableArray<ScheduledNote>> NotesByVoice, ImmutableArray<int> PlayStartSamples, int MusicEndSample)
 {
     /// <summary>Lays the play list out in time: sections follow each other, each at its own tempo.</summary>
     public static Arrangement Of(Score score, int sampleRate)
     {
         var notes = score.Voices.Select(_ => ImmutableArray.CreateBuilder<ScheduledNote>()).ToArray();
+        var starts = ImmutableArray.CreateBuilder<int>(score.PlayList.Length);
         var sectionStart = 0.0;
         foreach (var play in score.PlayList)
         {
+            starts.Add(SampleAt(sectionStart, sampleRate));
             var section = play.Section;
             var secondsPerTick = 60.0 / (Score.TicksPerQuarter * section.QuarterNotesPerMinute);
             for (var v = 0; v < score.Voices.Length; v++)
@@ -30,7 +35,7 @@ internal sealed record Arrangement(ImmutableArray<ImmutableArray<ScheduledNote>>
             sectionStart += section.LengthTicks * secondsPerTick;
         }
 
-        return new Arrangement([.. notes.Select(b => b.ToImmutable())], SampleAt(sectionStart, sampleRate));
+        return new Arrangement([.. notes.Select(b => b.ToImmutable())], starts.MoveToImmutable(), SampleAt(sectionStart, sampleRate));
     }
 
     private static int SampleAt(double seconds, int sampleRate) => (int)Math.Round(seconds * sampleRate);

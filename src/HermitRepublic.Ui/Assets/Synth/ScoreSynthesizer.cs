@@ -5,6 +5,9 @@ public static class ScoreSynthesizer
 {
     public const int SampleRate = 44100;
 
+    /// <summary>Samples a frame: Render gives them interleaved, left first.</summary>
+    public const int Channels = 1;
+
     /// <summary>Renders a score to 16-bit mono PCM at SampleRate.</summary>
     /// <exception cref="ScoreFormatException">The score has a fault; the message names its line.</exception>
     public static short[] Render(string scoreText)
