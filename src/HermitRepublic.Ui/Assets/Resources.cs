@@ -89,7 +89,7 @@ public static class Resources
         {
             _renderMemoryToGiveBack = true;
             return ScoreSynthesizer.Render(File.ReadAllText(file));
-        });
+        }, ScoreSynthesizer.Channels);
         Clips.Add(clip);
         return clip;
     }

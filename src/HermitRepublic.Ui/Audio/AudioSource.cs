@@ -42,7 +42,7 @@ public sealed class AudioSource(IAudioDevice device, FrameClock clock)
         // Without a sound card the tune is only timed, never rendered.
         if (device.IsAvailable)
         {
-            device.Play(Clip.Samples, Clip.SampleRate);
+            device.Play(Clip.Samples, Clip.SampleRate, Clip.Channels);
         }
     }
 
