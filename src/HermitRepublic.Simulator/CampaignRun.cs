@@ -96,7 +96,7 @@ internal static class CampaignRun
     public static int Replay(Options options, TextWriter output)
     {
         using var workspace = new Workspace("replay");
-        var plan = new CampaignPlan(0, options.Count, options.Course);
+        var plan = new CampaignPlan(0, options.ReplaySeed, options.Course);
         var result = Campaign.Play(plan, workspace.Fresh("campaign"), output, new CampaignChecks { NewRun = !options.Quick });
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"course {result.Course}, ending {result.Ending} at move {result.Move}, money {result.Money}, popularity {result.Popularity}"));

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
 
 namespace HermitRepublic.Simulator;
@@ -81,8 +82,12 @@ internal sealed class Monkey
         {
             _keys++;
             var key = Keys[_r.Next(Keys.Length)];
+
+            // Enter and Space press the button in the focus ring, when the ring shows.
+            var ringed = key is Key.Enter or Key.Space ? _game.Ui.Focused as Button : null;
             _game.Ui.PressKey(key);
-            if (buttons.Any(b => GameSession.PathOf(b) == MenuExit && b.Shortcuts.Contains(key)))
+            if ((ringed is not null && GameSession.PathOf(ringed) == MenuExit)
+                || buttons.Any(b => GameSession.PathOf(b) == MenuExit && b.Shortcuts.Contains(key)))
             {
                 Restart();
             }

@@ -24,6 +24,9 @@ internal sealed record Options
 
     public int Count { get; init; }
 
+    /// <summary>--replay: the seed of the one campaign to play again.</summary>
+    public int ReplaySeed { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public int? Course { get; init; }
@@ -61,7 +64,7 @@ internal sealed record Options
                         return (null, arg + " needs a whole number");
                     }
 
-                    o = o with { Mode = arg[2..], Count = count };
+                    o = arg == "--replay" ? o with { Mode = "replay", ReplaySeed = count } : o with { Mode = arg[2..], Count = count };
                     break;
                 case "--save-loop":
                     o = o with { Mode = "save-loop", Dir = Value() };

@@ -28,13 +28,13 @@ internal sealed class Player
 
     private static readonly int[] Reserves = [0, 100, 200, 400];
 
-    /// <summary>The opening answers (move, answer) that lead to each course: 1 liberal, 2 conservative, 3 hard-line, 4 democratic-socialist.</summary>
+    /// <summary>The opening answers (move, answer) that lead to each course.</summary>
     private static readonly Dictionary<int, Dictionary<int, int>> CoursePlans = new()
     {
-        [1] = new() { [0] = 1, [3] = 1 },
-        [2] = new() { [0] = 2, [3] = 2 },
-        [3] = new() { [0] = 3, [3] = 3 },
-        [4] = new() { [0] = 1, [3] = 2, [5] = 2 },
+        [Courses.Liberal] = new() { [0] = 1, [3] = 1 },
+        [Courses.Conservative] = new() { [0] = 2, [3] = 2 },
+        [Courses.HardLine] = new() { [0] = 3, [3] = 3 },
+        [Courses.DemocraticSocialist] = new() { [0] = 1, [3] = 2, [5] = 2 },
     };
 
     /// <summary>What each button did to money, popularity and the income the last time it was pressed.</summary>
@@ -60,7 +60,7 @@ internal sealed class Player
     public int Reserve => _reserve;
 
     public static string LanguageButton(string language) =>
-        language == "Russian" ? "MenuCanvas/ChangeOnRussian" : "MenuCanvas/ChangeOnEnglish";
+        language == Languages.Russian ? "MenuCanvas/ChangeOnRussian" : "MenuCanvas/ChangeOnEnglish";
 
     public static string AnswerButton(int number) => "EventCanvas/EventPanel/EventButton" + number;
 
@@ -70,7 +70,7 @@ internal sealed class Player
 
     public string ChooseLanguage()
     {
-        var language = _policy.Next(2) == 0 ? "Russian" : "English";
+        var language = _policy.Next(2) == 0 ? Languages.Russian : Languages.English;
         Press(_game.Button(LanguageButton(language)));
         return language;
     }

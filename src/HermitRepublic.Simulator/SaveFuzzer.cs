@@ -46,7 +46,7 @@ internal sealed class SaveFuzzer
         var kind = Kinds[n % Kinds.Length];
         var save = SaveDamager.Apply(kind, _corpus[r.Next(_corpus.Count)], r);
         var setup = r.Next(10) switch { < 7 => Setup.FreshRun, < 9 => Setup.AfterANewCampaignEnded, _ => Setup.AfterALoadedCampaignEnded };
-        var language = r.Next(2) == 0 ? "Russian" : "English";
+        var language = r.Next(2) == 0 ? Languages.Russian : Languages.English;
         var expected = save.IsFile ? SaveText.Read(save.Bytes!, out _) : null;
         try
         {

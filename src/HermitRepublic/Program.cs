@@ -1,8 +1,10 @@
 using HermitRepublic.Core;
 using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Platform.Raylib;
 using HermitRepublic.Ui.Scenes;
 using HermitRepublic.Ui.Services;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic;
 
@@ -45,7 +47,17 @@ internal static class Program
         GameRandom.Seed(seed);
         Logs.Game($"Started, seed {seed}.");
 
-        // The fonts and the menu's pictures are made ready while the window opens: both take a
+        // Every text is drawn with the game's own fonts: without them no screen, not even a notice, could be read.
+        try
+        {
+            TextEngine.LoadFonts();
+        }
+        catch (Exception ex) when (ex is ResourceNotFoundException or InvalidDataException)
+        {
+            return FilesMissing("The fonts could not be read: ", ex);
+        }
+
+        // The shaper and the menu's pictures are made ready while the window opens: both take a
         // noticeable part of a second, and the first frame needs them.
         var warmUp = MenuScene.WarmUp();
         using var backend = RaylibBackend.TryCreate(Title, out var windowError);
@@ -56,9 +68,15 @@ internal static class Program
             return 1;
         }
 
+        // The sound libraries' own messages go to the log in one line, never to the terminal.
+        var audioMessages = backend.AudioStartupMessages.Length > 0 ? " " + backend.AudioStartupMessages : "";
         if (!backend.Audio.IsAvailable)
         {
-            Logs.Game("No audio device: the game plays without sound.");
+            Logs.Game("No audio device: the game plays without sound." + audioMessages);
+        }
+        else if (audioMessages.Length > 0)
+        {
+            Logs.Game("The sound device said:" + audioMessages);
         }
 
         WaitForWarmUp(warmUp);
@@ -70,15 +88,20 @@ internal static class Program
         }
         catch (Exception ex)
         {
-            Logs.Game("The menu could not be built: " + ex);
-            Console.Error.WriteLine($"HermitRepublic: the game's files are damaged or missing ({ex.Message}). Details: {GamePaths.GameLog}");
-            return 1;
+            return FilesMissing("The menu could not be built: ", ex);
         }
 
         app.RunFrame();
         var startup = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
         Logs.Game($"Menu drawn {startup.TotalMilliseconds:F0} ms after the process started.");
         return options.Screenshot is { } file ? Screenshot(app, backend, file) : app.Run();
+    }
+
+    private static int FilesMissing(string what, Exception ex)
+    {
+        Logs.Game(what + ex);
+        Console.Error.WriteLine($"HermitRepublic: the game's files are damaged or missing ({ex.Message}). Details: {GamePaths.GameLog}");
+        return 1;
     }
 
     /// <summary>A failed warm-up is not fatal: the same work is done again, and reported, when the menu is built.</summary>

@@ -1,8 +1,4 @@
-using HermitRepublic.Core;
-using HermitRepublic.Frontend;
-using HermitRepublic.Ui.Assets;
-using HermitRepublic.Ui.Elements;
-using HermitRepublic.Ui.Testing;
+using HermitRepublic.Testing;
 
 namespace HermitRepublic.Tests;
 
@@ -12,66 +8,12 @@ namespace HermitRepublic.Tests;
 /// Given the data folder of an earlier harness, it is a new run of the game on the same disk; that
 /// folder stays the earlier harness's to remove.
 /// </summary>
-public sealed class GameHarness : IDisposable
+public sealed class GameHarness(int seed = 1, string language = "Russian", string? dataDir = null)
+    : HeadlessGame(new HeadlessGameOptions { Seed = seed, Language = language, DataDir = dataDir, KeptTunes = AllTunes })
 {
+    /// <summary>
+    /// Every test starts the menu, which starts a tune: all eighteen are kept once rendered, so the
+    /// suite renders each tune once instead of once a test.
+    /// </summary>
     private const int AllTunes = 18;
-
-    private readonly bool _ownsDataDir;
-
-    public GameHarness(int seed = 1, string language = "Russian", string? dataDir = null)
-    {
-        GameState.ResetToFreshProcess();
-        Staticdate.Language = language;
-        GameRandom.Seed(seed);
-        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
-
-        // Every test starts the menu, which starts a tune: keep all eighteen once rendered, so the
-        // suite renders each tune once instead of once a test.
-        Resources.KeptTunes = AllTunes;
-        _ownsDataDir = dataDir is null;
-        DataDir = dataDir ?? Directory.CreateTempSubdirectory("hermit-test-").FullName;
-        GamePaths.DataDir = DataDir;
-        GameScenes.Register(Ui.App);
-        Ui.App.Start(MenuDevice.MenuScene);
-        Ui.Step();
-    }
-
-    public Harness Ui { get; } = new();
-
-    public string DataDir { get; }
-
-    public string SavePath => Path.Combine(DataDir, "DB.txt");
-
-    public T Find<T>(string path)
-        where T : Element => Ui.Find<T>(path);
-
-    public void Click(string path) => Ui.Click(Find<Button>(path));
-
-    public void Click(Button button) => Ui.Click(button);
-
-    public string Read(string path) => Find<Label>(path).PlainText;
-
-    /// <summary>From the menu into a new campaign, on the main game screen.</summary>
-    public void StartNewGame()
-    {
-        Click("MenuCanvas/StartButton");
-        Ui.Step();
-    }
-
-    public void Dispose()
-    {
-        GameState.ResetToFreshProcess();
-        if (!_ownsDataDir)
-        {
-            return;
-        }
-
-        try
-        {
-            Directory.Delete(DataDir, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
 }

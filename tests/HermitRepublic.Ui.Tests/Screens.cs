@@ -15,9 +15,9 @@ internal static class Screens
 
     public static Harness Run(params Canvas[] canvases) => Run(canvases, []);
 
-    public static Harness Run(Canvas[] canvases, Behaviour[] behaviours)
+    public static Harness Run(Canvas[] canvases, Behaviour[] behaviours, Harness? on = null)
     {
-        var harness = new Harness();
+        var harness = on ?? new Harness();
         harness.App.Scenes.Register("Test", () =>
         {
             var scene = new Scene("Test");

@@ -9,33 +9,33 @@ public static partial class Tour
     /// <summary>The event screen with every opening event, every finale, every kind of later event, a result and the six endings.</summary>
     private static IEnumerable<TourStop> EventStops()
     {
-        yield return Event("event-move-0", "Move 0: the opening event, before any course", 0, 0);
+        yield return Event("event-move-0", "Move 0: the opening event, before any course", 0, Courses.None);
         for (var move = 1; move <= 6; move++)
         {
-            yield return Event("event-move-" + move, "Move " + move + ": an opening event on the liberal course", move, Liberal);
+            yield return Event("event-move-" + move, "Move " + move + ": an opening event on the liberal course", move, Courses.Liberal);
         }
 
-        yield return Event("event-move-5-plans", "Move 5: the development plans, on the democratic-socialist course", 5, DemocraticSocialist);
+        yield return Event("event-move-5-plans", "Move 5: the development plans, on the democratic-socialist course", 5, Courses.DemocraticSocialist);
         foreach (var move in new[] { 7, 8 })
         {
-            foreach (var (name, course) in new[] { ("liberal", Liberal), ("conservative", Conservative), ("hard-line", HardLine), ("democratic-socialist", DemocraticSocialist) })
+            foreach (var (name, course) in new[] { ("liberal", Courses.Liberal), ("conservative", Courses.Conservative), ("hard-line", Courses.HardLine), ("democratic-socialist", Courses.DemocraticSocialist) })
             {
                 yield return Event("finale-" + move + "-" + name, "Move " + move + ": the finale of the " + name + " course", move, course);
             }
         }
 
-        yield return Event("finale-10-liberal", "Move 10: the world economic forum of the liberal course", 10, Liberal);
+        yield return Event("finale-10-liberal", "Move 10: the world economic forum of the liberal course", 10, Courses.Liberal);
 
-        yield return Event("event-investment", "An investment offer to a full treasury", 20, Conservative, () => Staticdate.Money = 800);
-        yield return Event("event-productivity", "A chance event: productivity", 20, Conservative, draw: 5);
-        yield return Event("event-holiday", "A chance event: a national holiday", 20, Conservative, draw: 55);
-        yield return Event("event-casino", "A chance event: the casino", 20, Conservative, draw: 67);
-        yield return Event("event-insult", "A chance event: a minister's insult", 20, Conservative, draw: 30);
-        yield return Event("event-kgb-warning", "The KGB's warning", 20, Conservative, () => KGBMinistery.Loyality = 3);
+        yield return Event("event-investment", "An investment offer to a full treasury", 20, Courses.Conservative, () => Staticdate.Money = 800);
+        yield return Event("event-productivity", "A chance event: productivity", 20, Courses.Conservative, draw: 5);
+        yield return Event("event-holiday", "A chance event: a national holiday", 20, Courses.Conservative, draw: 55);
+        yield return Event("event-casino", "A chance event: the casino", 20, Courses.Conservative, draw: 67);
+        yield return Event("event-insult", "A chance event: a minister's insult", 20, Courses.Conservative, draw: 30);
+        yield return Event("event-kgb-warning", "The KGB's warning", 20, Courses.Conservative, () => KGBMinistery.Loyality = 3);
         for (var stage = 1; stage <= 4; stage++)
         {
             var atStage = stage;
-            yield return Event("event-war-" + stage, "The world-map war, stage " + stage + " of 4", 20, DemocraticSocialist, () =>
+            yield return Event("event-war-" + stage, "The world-map war, stage " + stage + " of 4", 20, Courses.DemocraticSocialist, () =>
             {
                 WorldMapScript.MovementCreated = true;
                 WorldMapScript.StartWar = atStage >= 2;
@@ -43,7 +43,7 @@ public static partial class Tour
             });
         }
 
-        yield return Event("event-quiet", "A quiet move", 20, Conservative);
+        yield return Event("event-quiet", "A quiet move", 20, Courses.Conservative);
         yield return new("result", "The result of an answer", g =>
         {
             At(g, 0, 0);
@@ -51,13 +51,13 @@ public static partial class Tour
             g.Click("EventCanvas/EventPanel/EventButton1");
         });
 
-        yield return Ending("ending-draw", "The ending after the last move: a draw", 50, Conservative, () => { });
-        yield return Ending("ending-diplomatic-defeat", "The ending after the last move with a dominating partner: a diplomatic defeat", 50, Liberal,
+        yield return Ending("ending-draw", "The ending after the last move: a draw", 50, Courses.Conservative, () => { });
+        yield return Ending("ending-diplomatic-defeat", "The ending after the last move with a dominating partner: a diplomatic defeat", 50, Courses.Liberal,
             () => Staticdate.RussianInfluence = 100);
-        yield return Ending("ending-bankruptcy", "The ending of a bankrupt treasury", 20, Liberal, () => Staticdate.Money = -250);
-        yield return Ending("ending-war-victory", "The ending of the won world-map war", 30, DemocraticSocialist, () => OurDevice.ProcentWinWar = 100);
-        yield return Ending("ending-riot", "The ending of a riot on the conservative course", 20, Conservative, () => Staticdate.Popularity = 20);
-        yield return Ending("ending-kgb-coup", "The ending of a KGB coup", 20, HardLine, () => KGBMinistery.Loyality = 1);
+        yield return Ending("ending-bankruptcy", "The ending of a bankrupt treasury", 20, Courses.Liberal, () => Staticdate.Money = -250);
+        yield return Ending("ending-war-victory", "The ending of the won world-map war", 30, Courses.DemocraticSocialist, () => OurDevice.ProcentWinWar = 100);
+        yield return Ending("ending-riot", "The ending of a riot on the conservative course", 20, Courses.Conservative, () => Staticdate.Popularity = 20);
+        yield return Ending("ending-kgb-coup", "The ending of a KGB coup", 20, Courses.HardLine, () => KGBMinistery.Loyality = 1);
     }
 
     /// <summary>The event of a move and a course; the draws of the event screen are set to the given number.</summary>

@@ -77,7 +77,7 @@ public static partial class Tour
     /// </summary>
     private static void Projects(TourGame game, int tracking, int rocket)
     {
-        At(game, 12, Conservative);
+        At(game, 12, Courses.Conservative);
         KGBMinistery.AllowProject = true;
         game.Click(KgbDoor);
         Finance(game, "KGBCanvas/Projects/Tracking/ProgressButtonSystemPatriots", tracking);
@@ -117,7 +117,7 @@ public static partial class Tour
     /// <summary>Mercenaries hired and sent to the high war zone, the roll of the battle set.</summary>
     private static void Battle(TourGame game, int roll)
     {
-        At(game, 12, Conservative);
+        At(game, 12, Courses.Conservative);
         game.Click(KgbDoor);
         Hire(game, 3);
         NextDraw(WarZone.RollCount, roll);

@@ -1,3 +1,4 @@
+using HermitRepublic.Core;
 using HermitRepublic.Ui.Platform;
 
 namespace HermitRepublic.ScreenTour;
@@ -20,7 +21,7 @@ public static partial class Tour
         }),
         new("help-countries", "Help: a partner country", g =>
         {
-            At(g, 5, Liberal);
+            At(g, 5, Courses.Liberal);
             g.Click("GameCanvas/RussianBut");
             g.Click("CountriesCanvas/HelpButton");
         }),

@@ -33,12 +33,12 @@ public static partial class Tour
         }),
         new("hover-partner", "Hover panel: a partner country's button", g =>
         {
-            At(g, 5, Liberal);
+            At(g, 5, Courses.Liberal);
             g.Hover("GameCanvas/KoreaBut");
         }),
         new("hover-worldmap-button", "Hover panel: the world map button", g =>
         {
-            At(g, 7, DemocraticSocialist);
+            At(g, 7, Courses.DemocraticSocialist);
             g.Hover("GameCanvas/WorldButton");
         }),
         new("hover-council-door", "Hover panel: the Supreme Council's button", g =>
@@ -68,7 +68,7 @@ public static partial class Tour
         new("hover-next-move", "Hover panel: the next-move button", g => OnDashboard(g, "DeviceCanvas/MovNextBut")),
         new("hover-deal", "Hover panel: a deal with a partner country", g =>
         {
-            At(g, 5, Liberal);
+            At(g, 5, Courses.Liberal);
             g.Click("GameCanvas/ChineseBut");
             g.Hover("CountriesCanvas/Embassy/InfluenceButton");
         }),
@@ -116,7 +116,7 @@ public static partial class Tour
         }),
         new("hover-war-zone", "Hover panel: a war zone for the mercenaries", g =>
         {
-            At(g, 12, Conservative);
+            At(g, 12, Courses.Conservative);
             g.Click(KgbDoor);
             Hire(g, 3);
             g.Hover("KGBCanvas/Mercenaries/MiddleWarZoneAddButton");
@@ -151,14 +151,14 @@ public static partial class Tour
         new("hover-chronicle-entry", "Hover panel: an entry of the chronicle's list", g =>
         {
             OpenChronicle(g);
-            g.Hover(Chronicle + "EventsPanel/EventList/Entries/Entry3");
+            g.Hover(Chronicle + "EventsPanel/EventList/Entries/Entry4");
         }),
     ];
 
     /// <summary>A liberal campaign's dashboard with a few factories, the pointer resting on one of its elements.</summary>
     private static void OnDashboard(TourGame game, string path)
     {
-        At(game, 12, Liberal);
+        At(game, 12, Courses.Liberal);
         Staticdate.Money = 430;
         Staticdate.ChineseFabric1 = 2;
         Staticdate.KoreaFabric2 = 1;

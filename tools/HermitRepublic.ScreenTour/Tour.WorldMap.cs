@@ -44,7 +44,7 @@ public static partial class Tour
     /// <summary>Move 7 on the democratic-socialist course, money to spend, the map button clicked.</summary>
     private static void OpenWorldMap(TourGame game)
     {
-        At(game, 7, DemocraticSocialist);
+        At(game, 7, Courses.DemocraticSocialist);
         Staticdate.Money = 2600;
         game.Ui.Step();
         game.Click("GameCanvas/WorldButton");

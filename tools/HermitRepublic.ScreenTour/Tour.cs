@@ -12,13 +12,8 @@ namespace HermitRepublic.ScreenTour;
 /// </summary>
 public static partial class Tour
 {
-    private const int Liberal = 1;
-    private const int Conservative = 2;
-    private const int HardLine = 3;
-    private const int DemocraticSocialist = 4;
-
     /// <summary>The two languages of the game and the short name each screenshot carries.</summary>
-    public static readonly (string Language, string Suffix)[] Languages = [("Russian", "ru"), ("English", "en")];
+    public static readonly (string Language, string Suffix)[] Languages = [(Core.Languages.Russian, "ru"), (Core.Languages.English, "en")];
 
     public static readonly IReadOnlyList<TourStop> Stops =
     [
@@ -68,7 +63,7 @@ public static partial class Tour
     [
         new("menu", "The main menu", _ => { }),
         new("game", "The main game screen of a new campaign", g => g.StartNewGame()),
-        new("game-liberal", "The main game screen on the liberal course, with the partner countries", g => At(g, 5, Liberal)),
+        new("game-liberal", "The main game screen on the liberal course, with the partner countries", g => At(g, 5, Courses.Liberal)),
         new("dashboard", "The dashboard of a new campaign", g =>
         {
             g.StartNewGame();
@@ -76,7 +71,7 @@ public static partial class Tour
         }),
         new("dashboard-liberal", "The dashboard late in a liberal campaign, with foreign factories and a debt", g =>
         {
-            At(g, 31, Liberal);
+            At(g, 31, Courses.Liberal);
             Staticdate.Money = -95;
             Staticdate.ChineseFabric1 = 4;
             Staticdate.RussianFabric2 = 3;
@@ -95,7 +90,7 @@ public static partial class Tour
         }),
         new("partner-country", "A partner country: China on the liberal course", g =>
         {
-            At(g, 5, Liberal);
+            At(g, 5, Courses.Liberal);
             g.Click("GameCanvas/ChineseBut");
         }),
     ];

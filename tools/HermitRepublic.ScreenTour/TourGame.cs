@@ -1,66 +1,26 @@
 using System.Numerics;
-using HermitRepublic.Core;
-using HermitRepublic.Frontend;
-using HermitRepublic.Ui.Assets;
+using HermitRepublic.Testing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform.Headless;
-using HermitRepublic.Ui.Testing;
 
 namespace HermitRepublic.ScreenTour;
 
 /// <summary>
-/// The game as a fresh process in one language, on the menu, driven as a player drives it: clicks
-/// that a player could not make are refused. Its frames go to the backend given, so the same walk
+/// The game as a fresh process in one language, on the menu, with what a walk of the tour needs
+/// besides clicks: hover panels, scrolled lists and settled animations. Its frames go to the backend given, so the same walk
 /// runs headless in a test and in a real window for the screenshots.
 /// </summary>
-public sealed class TourGame : IDisposable
+public sealed class TourGame(string language, HeadlessBackend? backend = null)
+    : HeadlessGame(new HeadlessGameOptions { Seed = Seed, Language = language, KeptTunes = TunesHeard, Backend = backend })
 {
     /// <summary>Every stop starts from the same seed, so every run shows the same pictures and draws.</summary>
     private const int Seed = 1;
-
-    /// <summary>Longer than any animation of the game: a stop has settled by then.</summary>
-    private const double LongestSettle = 10;
 
     /// <summary>
     /// The tunes a walk hears: the menu's, the campaign's, the battle's and the war's. Every walk
     /// starts from the same seed and so hears the same ones; kept, they are rendered only once.
     /// </summary>
     private const int TunesHeard = 4;
-
-    private readonly int _keptTunes;
-
-    public TourGame(string language, HeadlessBackend? backend = null)
-    {
-        GameState.ResetToFreshProcess();
-        Staticdate.Language = language;
-        GameRandom.Seed(Seed);
-        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
-        _keptTunes = Resources.KeptTunes;
-        Resources.KeptTunes = TunesHeard;
-        DataDir = Directory.CreateTempSubdirectory("hermit-tour-").FullName;
-        GamePaths.DataDir = DataDir;
-        Ui = new Harness(backend ?? new HeadlessBackend());
-        GameScenes.Register(Ui.App);
-        Ui.App.Start(MenuDevice.MenuScene);
-        Ui.Step();
-    }
-
-    public Harness Ui { get; }
-
-    /// <summary>A data folder of its own, removed with the game: the tour writes saves and logs.</summary>
-    public string DataDir { get; }
-
-    public T Find<T>(string path)
-        where T : Element => Ui.Find<T>(path);
-
-    public void Click(string path) => Ui.Click(Find<Button>(path));
-
-    /// <summary>From the menu into a new campaign, on the main game screen.</summary>
-    public void StartNewGame()
-    {
-        Click("MenuCanvas/StartButton");
-        Ui.Step();
-    }
 
     /// <summary>Whether the pointer rests on an element for its hover panel; otherwise the tour moves it out of the way.</summary>
     public bool Hovering { get; private set; }
@@ -98,24 +58,7 @@ public sealed class TourGame : IDisposable
     /// <summary>Lets the animations play out, as a player would watch them, and draws the result.</summary>
     public void Settle()
     {
-        for (var waited = 0.0; Ui.App.Root.AnyAnimationPlaying && waited < LongestSettle; waited += 0.25)
-        {
-            Ui.Wait(0.25);
-        }
-
+        WaitForAnimations();
         Ui.Step();
-    }
-
-    public void Dispose()
-    {
-        GameState.ResetToFreshProcess();
-        Resources.KeptTunes = _keptTunes;
-        try
-        {
-            Directory.Delete(DataDir, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
     }
 }

@@ -1,6 +1,6 @@
 namespace HermitRepublic.Ui.Assets;
 
-/// <summary>A picture or tune that the game asked for by path does not exist.</summary>
+/// <summary>A picture, tune or font that the game asked for by path does not exist.</summary>
 public sealed class ResourceNotFoundException(string path, string file)
     : Exception($"Missing resource \"{path}\" (looked for {file}).")
 {

@@ -1,10 +1,11 @@
 using HermitRepublic.Ui.Assets.Synth;
+using SkiaSharp;
 
 namespace HermitRepublic.Ui.Assets;
 
 /// <summary>
-/// Loads pictures and tunes by path: "Sprites/X" is Sprites/X.svg and "Music/X" is Music/X.score
-/// under the resource folder. Pictures are kept once loaded; tunes are rendered by the game's
+/// Loads pictures, tunes and fonts by path: "Sprites/X" is Sprites/X.svg, "Music/X" is Music/X.score
+/// and "Fonts/X" is Fonts/X.ttf under the resource folder. Pictures are kept once loaded; tunes are rendered by the game's
 /// synthesizer when first played, and only the last one is kept (unless told otherwise), because
 /// a rendered tune is megabytes of samples and the game plays one at a time, never the same one
 /// twice in a row.
@@ -18,7 +19,7 @@ public static class Resources
     /// <summary>The length in samples of every tune measured so far: a few numbers, kept for the whole run.</summary>
     private static readonly Dictionary<string, int> Lengths = [];
 
-    /// <summary>The folder that holds Sprites/ and Music/; what was loaded from another folder is forgotten when it changes.</summary>
+    /// <summary>The folder that holds Sprites/, Music/ and Fonts/; what was loaded from another folder is forgotten when it changes.</summary>
     public static string Root
     {
         get => _root;
@@ -92,6 +93,13 @@ public static class Resources
         }, ScoreSynthesizer.Channels);
         Clips.Add(clip);
         return clip;
+    }
+
+    /// <summary>Reads a font file; the caller keeps it, since every text of the run is drawn with it.</summary>
+    public static SKTypeface LoadTypeface(string path)
+    {
+        var file = FileFor(path, "Fonts/", ".ttf");
+        return SKTypeface.FromFile(file) ?? throw new InvalidDataException($"The font \"{path}\" ({file}) is not a font file.");
     }
 
     /// <summary>

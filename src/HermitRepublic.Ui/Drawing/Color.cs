@@ -28,10 +28,6 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     public static Color Hex(string text) =>
         TryParseHex(text) ?? throw new FormatException($"Not a colour: \"{text}\"");
 
-    /// <summary>Component-wise product, as a tint multiplies a picture.</summary>
-    public Color Multiply(Color other) => new(
-        (byte)(R * other.R / 255), (byte)(G * other.G / 255), (byte)(B * other.B / 255), (byte)(A * other.A / 255));
-
     public Color WithAlpha(byte alpha) => this with { A = alpha };
 
     /// <summary>Moves the colour towards another by t (0 keeps it, 1 gives the other).</summary>

@@ -1,8 +1,12 @@
 namespace HermitRepublic.Ui.Drawing;
 
-/// <summary>The one look of every screen: palette, type sizes and the button plate.</summary>
+/// <summary>The one look of every screen: palette, typefaces, type sizes and the button plate.</summary>
 public static class Theme
 {
+    /// <summary>The typeface's files among the resources, regular and bold, both with full Cyrillic.</summary>
+    public const string RegularFont = "Fonts/DejaVuSans";
+    public const string BoldFont = "Fonts/DejaVuSans-Bold";
+
     public static readonly Color PosterRed = Color.Hex("#C62828");
     public static readonly Color DeepRed = Color.Hex("#7F1D1D");
     public static readonly Color Gold = Color.Hex("#F2B632");
@@ -23,6 +27,18 @@ public static class Theme
     public static readonly Color ButtonDisabled = Color.Hex("#5C5552");
     public static readonly Color ButtonBorder = Gold;
     public static readonly Color ButtonText = Cream;
+
+    /// <summary>The ring around the button the keyboard or the gamepad is on: light, to stand out on every face.</summary>
+    public static readonly Color FocusRing = Color.Hex("#FFF6D8");
+    public const float FocusRingWidth = 4;
+
+    /// <summary>A refused press: the plate flashes in this colour for a moment, then looks as before.</summary>
+    public static readonly Color ButtonRefused = Color.Hex("#FF8A80");
+    public const float RefusedCueSeconds = 0.45f;
+
+    /// <summary>The chosen one of a row of tabs: a pale face and a wide gold edge.</summary>
+    public static readonly Color ButtonSelected = Color.Hex("#A83232");
+    public const float SelectedBorderWidth = 6;
 
     public const float CornerRadius = 10;
     public const float BorderWidth = 3;

@@ -20,10 +20,13 @@ public class Button : Element
     private Color _hoverFace = Theme.ButtonHover;
     private Color _pressedFace = Theme.ButtonPressed;
     private Color _border = Theme.ButtonBorder;
+    private bool _selected;
+    private float _refusalLeft;
 
     public Button(string name, RectF rect = default)
         : base(name, rect)
     {
+        Focusable = true;
     }
 
     public bool Interactable
@@ -93,6 +96,30 @@ public class Button : Element
 
     public float CornerRadius { get; set; } = Theme.CornerRadius;
 
+    /// <summary>Marks the chosen one of a row of like buttons (an open tab, a chosen post).</summary>
+    public bool Selected
+    {
+        get => _selected;
+        set
+        {
+            if (_selected != value)
+            {
+                _selected = value;
+                Invalidate();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Asked as the button is pressed: true when the press will not do what the button offers. The
+    /// handlers still run (they refuse by their own rules); the plate only flashes for a moment, so
+    /// the player sees that the press arrived.
+    /// </summary>
+    public Func<bool>? Refuses { get; set; }
+
+    /// <summary>Whether the plate is flashing for a refused press now.</summary>
+    public bool ShowsRefusal => _refusalLeft > 0;
+
     /// <summary>Keys that press this button while a player could click it.</summary>
     public List<Key> Shortcuts { get; } = [];
 
@@ -112,6 +139,13 @@ public class Button : Element
     /// <summary>Runs the handlers as a click does; the root and the harness call it.</summary>
     internal void Press()
     {
+        if (Refuses?.Invoke() == true)
+        {
+            _refusalLeft = Theme.RefusedCueSeconds;
+            Canvas?.Root?.Flash(this);
+            Invalidate();
+        }
+
         foreach (var handler in _listeners.ToArray())
         {
             handler();
@@ -125,6 +159,14 @@ public class Button : Element
             field = value;
             Invalidate();
         }
+    }
+
+    /// <summary>Lets the refusal flash run out; false once it has.</summary>
+    internal bool AdvanceRefusal(float dt)
+    {
+        _refusalLeft = MathF.Max(0, _refusalLeft - dt);
+        Invalidate();
+        return _refusalLeft > 0;
     }
 
     internal void SetHover(bool hovered)
@@ -151,19 +193,27 @@ public class Button : Element
     {
         var rect = ScaledCanvasRect();
         var px = ctx.ToPixels(rect);
+        var refused = ShowsRefusal;
         var face = !Interactable ? Theme.ButtonDisabled
             : _pressed ? PressedFace
             : _hovered ? HoverFace
+            : _selected ? Theme.ButtonSelected
             : Face;
+        var radius = CornerRadius * ctx.Scale;
         if (face.A > 0)
         {
-            var radius = CornerRadius * ctx.Scale;
             ctx.Renderer.FillRect(px, face, radius);
             if (Border.A > 0)
             {
-                var border = Interactable ? (_hovered ? Theme.PaleGold : Border) : Theme.Slate;
-                ctx.Renderer.StrokeRect(px, border, MathF.Max(1, Theme.BorderWidth * ctx.Scale), radius);
+                var border = !Interactable ? Theme.Slate : refused ? Theme.ButtonRefused : _hovered || _selected ? Theme.PaleGold : Border;
+                var width = refused || _selected ? Theme.SelectedBorderWidth : Theme.BorderWidth;
+                ctx.Renderer.StrokeRect(px, border, MathF.Max(1, width * ctx.Scale), radius);
             }
+        }
+        else if (refused)
+        {
+            // A picture-only button has no plate to flash: its outline flashes instead.
+            ctx.Renderer.StrokeRect(px, Theme.ButtonRefused, MathF.Max(1, Theme.SelectedBorderWidth * ctx.Scale), radius);
         }
 
         if (_icon is not null)
@@ -185,6 +235,8 @@ public class Button : Element
         _hoverFace = _hoverFace,
         _pressedFace = _pressedFace,
         _border = _border,
+        _selected = _selected,
         CornerRadius = CornerRadius,
+        Refuses = Refuses,
     };
 }

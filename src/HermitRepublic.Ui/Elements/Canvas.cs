@@ -22,6 +22,13 @@ public sealed class Canvas : Element
 
     public bool IsShown => Active && Camera.Active;
 
+    /// <summary>Shows or hides the whole screen: the canvas and its camera together.</summary>
+    public void SetShown(bool shown)
+    {
+        Active = shown;
+        Camera.Active = shown;
+    }
+
     internal void RequestRedraw() => Root?.Invalidate();
 
     protected override Element CloneSelf() =>

@@ -14,6 +14,12 @@ public partial class Element
         }
 
         OnDraw(ctx);
+        if (_focused)
+        {
+            var ring = ctx.ToPixels(FocusRing.RingRect(ScaledCanvasRect()));
+            ctx.Renderer.StrokeRect(ring, Theme.FocusRing, MathF.Max(2, Theme.FocusRingWidth * ctx.Scale), (Theme.CornerRadius + FocusRing.Outset) * ctx.Scale);
+        }
+
         DrawChildren(ctx);
     }
 

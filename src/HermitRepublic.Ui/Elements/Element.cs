@@ -15,6 +15,7 @@ public partial class Element
     private bool _active = true;
     private Vector2 _scale = Vector2.One;
     private float _rotation;
+    private bool _focused;
 
     public Element(string name, RectF rect = default)
     {
@@ -101,6 +102,24 @@ public partial class Element
     /// is asked again every frame while shown, so its figures stay current. Null or "" shows none.
     /// </summary>
     public Func<string?>? Tooltip { get; set; }
+
+    /// <summary>
+    /// Whether the focus ring stops here: every button does; an element that only explains itself
+    /// in a hover panel (an entry of a list) may, so that a keyboard player can read the panel too.
+    /// </summary>
+    public bool Focusable { get; set; }
+
+    /// <summary>The focus ring shows on it.</summary>
+    public bool IsFocused => _focused;
+
+    internal void SetFocused(bool focused)
+    {
+        if (_focused != focused)
+        {
+            _focused = focused;
+            Invalidate();
+        }
+    }
 
     /// <summary>The named clips this element plays, if it has any.</summary>
     public Animator? Animator { get; set; }
@@ -252,6 +271,7 @@ public partial class Element
         copy._active = _active;
         copy._scale = _scale;
         copy._rotation = _rotation;
+        copy.Focusable = Focusable;
         foreach (var c in _children)
         {
             var cc = c.CloneTree();

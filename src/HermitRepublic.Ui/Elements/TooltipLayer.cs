@@ -76,6 +76,19 @@ public sealed class TooltipLayer
         Show(owner, text);
     }
 
+    private static ScrollView? ScrollViewOf(Element element)
+    {
+        for (var e = element.Parent; e is not null; e = e.Parent)
+        {
+            if (e is ScrollView view)
+            {
+                return view;
+            }
+        }
+
+        return null;
+    }
+
     internal void Hide()
     {
         _owner = null;
@@ -99,22 +112,27 @@ public sealed class TooltipLayer
         var x = Math.Clamp(target.Center.X - (size.Width / 2), Margin, Canvas.DesignWidth - size.Width - Margin);
         var below = target.Bottom + Gap;
         var above = target.Y - Gap - size.Height;
+
+        // An entry of a scrolling list keeps the list's header in view: above it only within the list.
+        var list = ScrollViewOf(owner);
+        var top = list is null ? Margin : MathF.Max(Margin, list.CanvasRect.Y);
         float y;
         if (below + size.Height <= Canvas.DesignHeight - Margin)
         {
             y = below;
         }
-        else if (above >= Margin)
+        else if (above >= top)
         {
             y = above;
         }
         else
         {
-            // No room above or below: beside the element, on the side with more room.
+            // No room above or below: beside the element (beside its whole list), on the side with more room.
+            var side = list?.CanvasRect ?? target;
             y = Math.Clamp(target.Center.Y - (size.Height / 2), Margin, Canvas.DesignHeight - size.Height - Margin);
-            x = target.X > Canvas.DesignWidth - target.Right
-                ? MathF.Max(Margin, target.X - Gap - size.Width)
-                : MathF.Min(Canvas.DesignWidth - size.Width - Margin, target.Right + Gap);
+            x = side.X > Canvas.DesignWidth - side.Right
+                ? MathF.Max(Margin, side.X - Gap - size.Width)
+                : MathF.Min(Canvas.DesignWidth - size.Width - Margin, side.Right + Gap);
         }
 
         _panel.Rect = size with { X = x, Y = y };

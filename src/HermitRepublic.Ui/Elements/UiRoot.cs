@@ -15,17 +15,28 @@ public sealed class UiRoot
     private readonly List<Canvas> _canvases = [];
     private readonly List<Canvas> _shown = [];
     private readonly List<Animator> _playing = [];
+    private readonly List<Button> _flashing = [];
     private Button? _hovered;
     private Button? _pressed;
     private ScrollView? _dragView;
     private Vector2 _dragStart;
     private float _dragStartPosition;
     private bool _dragging;
+    private Vector2? _lastMouse;
+    private readonly GamepadKeys _gamepad = new();
+    private readonly List<Key> _keys = [];
 
-    public UiRoot() => Tooltips = new TooltipLayer(this);
+    public UiRoot()
+    {
+        Tooltips = new TooltipLayer(this);
+        Focus = new FocusRing(this);
+    }
 
-    /// <summary>The hover panel of the element under the pointer.</summary>
+    /// <summary>The hover panel of the element under the pointer, or of the focused button.</summary>
     public TooltipLayer Tooltips { get; }
+
+    /// <summary>The keyboard's and the gamepad's way among the buttons.</summary>
+    public FocusRing Focus { get; }
 
     /// <summary>Where the pointer was at the last frame's input, in design units.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -46,6 +57,7 @@ public sealed class UiRoot
     {
         canvas.Root = null;
         _canvases.Remove(canvas);
+        _flashing.RemoveAll(button => button.Canvas == canvas);
         if (_hovered?.Canvas == canvas)
         {
             _hovered = null;
@@ -61,6 +73,7 @@ public sealed class UiRoot
             _dragView = null;
         }
 
+        Focus.Forget(canvas);
         Invalidate();
     }
 
@@ -126,6 +139,122 @@ public sealed class UiRoot
         return null;
     }
 
+    /// <summary>
+    /// Whether a click could reach the button now: on a shown screen, shown, enabled, and the first
+    /// button a pointer at its centre meets.
+    /// </summary>
+    public bool IsReachable(Button button) => IsReachable(button, IsButton, throughScrolling: false);
+
+    /// <summary>
+    /// Every button a click could reach now, front screen first, each screen in tree order: the
+    /// shown, enabled buttons, all hit-tested in one walk (a simulator asks this at every click).
+    /// </summary>
+    public IReadOnlyList<Button> ReachableButtons() => [.. Reachable(IsButton, throughScrolling: false).Cast<Button>()];
+
+    /// <summary>
+    /// Whether the focus ring may rest on the element: reachable as a click reaches a button, or,
+    /// for one scrolled out of its list, with the list itself uncovered where it would come into view.
+    /// </summary>
+    internal bool IsFocusReachable(Element element) => IsReachable(element, IsFocusStop, throughScrolling: true);
+
+    internal List<Element> FocusReachable() => Reachable(IsFocusStop, throughScrolling: true);
+
+    private static bool IsButton(Element e) => e is Button;
+
+    private static bool IsFocusStop(Element e) => e.Focusable;
+
+    private bool IsReachable(Element element, Func<Element, bool> isStop, bool throughScrolling)
+    {
+        if (!IsCandidate(element, isStop) || !element.ActiveInHierarchy || element.Canvas is not { IsShown: true } canvas || canvas.Root != this)
+        {
+            return false;
+        }
+
+        var (probe, list) = ProbeOf(element, throughScrolling);
+        return Reaches(HitTest(probe), element, list, isStop);
+    }
+
+    private List<Element> Reachable(Func<Element, bool> isStop, bool throughScrolling)
+    {
+        var candidates = new List<Element>();
+        foreach (var canvas in _canvases.Where(c => c.IsShown).OrderByDescending(c => c.Camera.Depth))
+        {
+            CollectShown(canvas, isStop, candidates);
+        }
+
+        var probes = candidates.Select(e => ProbeOf(e, throughScrolling)).ToArray();
+        var hits = HitTestAll([.. probes.Select(p => p.Point)]);
+        var reachable = new List<Element>(candidates.Count);
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            if (Reaches(hits[i], candidates[i], probes[i].List, isStop))
+            {
+                reachable.Add(candidates[i]);
+            }
+        }
+
+        return reachable;
+    }
+
+    /// <summary>A stop that takes part now: a disabled button takes no clicks and no focus.</summary>
+    private static bool IsCandidate(Element e, Func<Element, bool> isStop) => isStop(e) && e is not Button { Interactable: false };
+
+    /// <summary>The hit reaches the element when the element is the nearest stop from the hit up, or, out of view, the hit lies in its list.</summary>
+    private static bool Reaches(Element? hit, Element element, ScrollView? list, Func<Element, bool> isStop)
+    {
+        var stop = hit;
+        while (stop is not null && !isStop(stop))
+        {
+            stop = stop.Parent;
+        }
+
+        return ReferenceEquals(stop, element)
+            || (list is not null && ReferenceEquals(hit?.SelfOrAncestor<ScrollView>(), list));
+    }
+
+    /// <summary>
+    /// Where to test an element: its centre, or, through scrolling, for one whose centre lies out of
+    /// its list's view, the nearest point of the view, with the list that must be met there.
+    /// </summary>
+    private static (Vector2 Point, ScrollView? List) ProbeOf(Element element, bool throughScrolling)
+    {
+        var centre = element.CanvasRect.Center;
+        if (!throughScrolling)
+        {
+            return (centre, null);
+        }
+
+        for (var e = element.Parent; e is not null; e = e.Parent)
+        {
+            if (e is ScrollView view && !view.CanvasRect.Contains(centre))
+            {
+                return (FocusRing.Probe(centre, view.CanvasRect), view);
+            }
+        }
+
+        return (centre, null);
+    }
+
+    /// <summary>The stops of a subtree; a hidden element hides its whole subtree, so the walk skips it.</summary>
+    private static void CollectShown(Element element, Func<Element, bool> isStop, List<Element> into)
+    {
+        if (!element.Active)
+        {
+            return;
+        }
+
+        if (IsCandidate(element, isStop))
+        {
+            into.Add(element);
+        }
+
+        var children = element.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            CollectShown(children[i], isStop, into);
+        }
+    }
+
     /// <summary>The scale and letterbox offset that fit the design canvas into the window.</summary>
     public static (float Scale, float OffsetX, float OffsetY) Fit(Vector2 window)
     {
@@ -149,14 +278,20 @@ public sealed class UiRoot
 
         var point = ToDesign(input.Mouse, window);
         PointerPosition = point;
+        if ((_lastMouse is { } last && last != input.Mouse) || input.LeftPressed || input.Wheel != 0)
+        {
+            Focus.Hide();
+        }
+
+        _lastMouse = input.Mouse;
         var hit = HitTest(point);
         var button = hit?.SelfOrAncestor<Button>();
-        UpdateHover(button is { Interactable: true } ? button : null);
+        UpdateHover(button is { Interactable: true } && !Focus.IsVisible ? button : null);
         if (input.LeftDown || input.LeftPressed)
         {
             Tooltips.Hide();
         }
-        else
+        else if (!Focus.IsVisible)
         {
             Tooltips.Track(hit, time);
         }
@@ -207,10 +342,48 @@ public sealed class UiRoot
             }
         }
 
-        var keys = input.KeysPressed;
-        for (var i = 0; i < keys.Count; i++)
+        _keys.Clear();
+        _keys.AddRange(input.KeysPressed);
+        _gamepad.AddPresses(input.Gamepad, _keys);
+        foreach (var key in _keys)
         {
-            PressShortcut(keys[i]);
+            PressKey(key, input.ShiftDown);
+        }
+
+        // While the ring shows, it alone is lit, and the panel follows it from this very frame.
+        if (Focus.IsVisible)
+        {
+            UpdateHover(null);
+            Tooltips.Track(Focus.PanelTarget, time);
+        }
+    }
+
+    /// <summary>
+    /// Tab and the arrows move the focus ring. Enter and Space press the focused button while the
+    /// ring shows; hidden, they press the button they are a shortcut of, and where there is none,
+    /// they show the ring. Every other key presses the button it is a shortcut of.
+    /// </summary>
+    private void PressKey(Key key, bool shift)
+    {
+        Focus.Refresh();
+        switch (key)
+        {
+            case Key.Tab or Key.Up or Key.Down or Key.Left or Key.Right:
+                Focus.Move(key, shift);
+                break;
+            case Key.Enter or Key.Space when Focus.Focused is { } focused:
+                (focused as Button)?.Press();
+                break;
+            case Key.Enter or Key.Space:
+                if (!PressShortcut(key))
+                {
+                    Focus.Show();
+                }
+
+                break;
+            default:
+                PressShortcut(key);
+                break;
         }
     }
 
@@ -230,16 +403,18 @@ public sealed class UiRoot
     /// The front-most button with this shortcut that a player could click gets the key, exactly as a
     /// click: a screen in front that covers it (a dialog's shade) keeps the key from it too.
     /// </summary>
-    private void PressShortcut(Key key)
+    private bool PressShortcut(Key key)
     {
         foreach (var canvas in SortShown())
         {
             if (FindShortcut(canvas, key) is { } button)
             {
                 button.Press();
-                return;
+                return true;
             }
         }
+
+        return false;
     }
 
     private Button? FindShortcut(Element e, Key key)
@@ -286,6 +461,16 @@ public sealed class UiRoot
         }
 
         _playing.Clear();
+        _flashing.RemoveAll(button => !button.AdvanceRefusal(dt));
+    }
+
+    /// <summary>Keeps a refused button's flash running until it is over.</summary>
+    internal void Flash(Button button)
+    {
+        if (!_flashing.Contains(button))
+        {
+            _flashing.Add(button);
+        }
     }
 
     public bool AnyAnimationPlaying
@@ -306,6 +491,8 @@ public sealed class UiRoot
 
     public void Draw(IRenderer renderer, Vector2 window)
     {
+        // Game code ran since the input: the focused button may have gone, and the ring with it.
+        Focus.Refresh();
         var (scale, ox, oy) = Fit(window);
         var ctx = new DrawContext(renderer, scale, ox, oy);
         renderer.BeginFrame(Color.Black);

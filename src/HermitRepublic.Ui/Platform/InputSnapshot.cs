@@ -20,6 +20,11 @@ public sealed record InputSnapshot
 
     public bool AltDown { get; init; }
 
+    public bool ShiftDown { get; init; }
+
+    /// <summary>The first gamepad as it is now; none held when there is no gamepad.</summary>
+    public GamepadState Gamepad { get; init; }
+
     /// <summary>The window changed size, regained focus or was exposed: everything must be redrawn.</summary>
     public bool NeedsRedraw { get; init; }
 }

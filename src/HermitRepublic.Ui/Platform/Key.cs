@@ -14,4 +14,12 @@ public enum Key
 
     /// <summary>Help for the screen in front.</summary>
     F1,
+
+    /// <summary>The focus ring to the next button in reading order (with Shift, the one before).</summary>
+    Tab,
+
+    Up,
+    Down,
+    Left,
+    Right,
 }

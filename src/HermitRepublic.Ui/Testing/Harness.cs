@@ -76,7 +76,7 @@ public sealed class Harness
             return $"{button} is disabled";
         }
 
-        if (IsUncovered(button))
+        if (App.Root.IsReachable(button))
         {
             return null;
         }
@@ -121,11 +121,24 @@ public sealed class Harness
         Step();
     }
 
-    public void PressKey(Key key)
+    /// <summary>Presses a key (with Shift held, if asked) for one frame; the pointer stays where it is.</summary>
+    public void PressKey(Key key, bool shift = false)
     {
-        Backend.SetNextInput(new InputSnapshot { KeysPressed = [key] });
+        Backend.SetNextInput(new InputSnapshot { Mouse = Backend.Pointer, KeysPressed = [key], ShiftDown = shift });
         Step();
     }
+
+    /// <summary>Holds gamepad buttons down for a frame and lets them go in the next, as a quick press does.</summary>
+    public void PressGamepad(GamepadButtons buttons)
+    {
+        Backend.SetNextInput(new InputSnapshot { Mouse = Backend.Pointer, Gamepad = new GamepadState(buttons, Vector2.Zero) });
+        Step();
+        Backend.SetNextInput(new InputSnapshot { Mouse = Backend.Pointer });
+        Step();
+    }
+
+    /// <summary>What the focus ring is on (a button, or an entry with a hover panel), or null when the ring is hidden.</summary>
+    public Element? Focused => App.Root.Focus.Focused;
 
     public void Scroll(Element over, float notches)
     {
@@ -135,52 +148,9 @@ public sealed class Harness
 
     /// <summary>
     /// Every button a player could press now, front screen first, each screen in tree order: the
-    /// shown, enabled buttons that the pointer at their centre reaches first (a simulator asks this
-    /// at every click, so all of them are hit-tested in one walk).
+    /// shown, enabled buttons that the pointer at their centre reaches first.
     /// </summary>
-    public IReadOnlyList<Button> PressableButtons()
-    {
-        var candidates = new List<Button>();
-        foreach (var canvas in App.Root.Canvases.Where(c => c.IsShown).OrderByDescending(c => c.Camera.Depth))
-        {
-            CollectShown(canvas, candidates);
-        }
-
-        var hits = App.Root.HitTestAll([.. candidates.Select(b => b.CanvasRect.Center)]);
-        var pressable = new List<Button>(candidates.Count);
-        for (var i = 0; i < candidates.Count; i++)
-        {
-            if (ReferenceEquals(hits[i]?.SelfOrAncestor<Button>(), candidates[i]))
-            {
-                pressable.Add(candidates[i]);
-            }
-        }
-
-        return pressable;
-    }
-
-    /// <summary>The enabled buttons of a subtree; a hidden element hides its whole subtree, so the walk skips it.</summary>
-    private static void CollectShown(Element element, List<Button> into)
-    {
-        if (!element.Active)
-        {
-            return;
-        }
-
-        if (element is Button { Interactable: true } button)
-        {
-            into.Add(button);
-        }
-
-        var children = element.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            CollectShown(children[i], into);
-        }
-    }
-
-    private bool IsUncovered(Button button) =>
-        ReferenceEquals(App.Root.HitTest(button.CanvasRect.Center)?.SelfOrAncestor<Button>(), button);
+    public IReadOnlyList<Button> PressableButtons() => App.Root.ReachableButtons();
 
     /// <summary>An element by path, starting with the name of a screen of the running tree.</summary>
     public T Find<T>(string path)

@@ -1,5 +1,4 @@
-using System.ComponentModel;
-using System.Diagnostics;
+using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using SkiaSharp;
 
@@ -8,14 +7,35 @@ namespace HermitRepublic.Ui.Text;
 /// <summary>The fonts behind every label, and the one-time start-up of the shaper.</summary>
 public static class TextEngine
 {
-    private const string Family = "DejaVu Sans";
+    // The game's own font files, read from its resources at the first text and kept for the run:
+    // the same files on every machine, whatever fonts the system has.
+    private static readonly Lazy<SKTypeface> Regular = new(() => Resources.LoadTypeface(Theme.RegularFont));
+    private static readonly Lazy<SKTypeface> Bold = new(() => Resources.LoadTypeface(Theme.BoldFont));
 
-    private static SKTypeface? _regular;
-    private static SKTypeface? _bold;
+    internal static SKTypeface RegularTypeface => Regular.Value;
 
-    internal static SKTypeface RegularTypeface => _regular ??= Load(Family, SKFontStyle.Normal);
+    internal static SKTypeface BoldTypeface => Bold.Value;
 
-    internal static SKTypeface BoldTypeface => _bold ??= Load(Family + ":bold", SKFontStyle.Bold);
+    /// <summary>Reads both font files now; a missing or damaged one is an error naming the file.</summary>
+    public static void LoadFonts()
+    {
+        _ = Regular.Value;
+        _ = Bold.Value;
+    }
+
+    /// <summary>
+    /// The characters of a text that one of the two faces has no glyph for, each once, line breaks
+    /// aside: each would be drawn in whatever font the machine stands in with, or as a box.
+    /// </summary>
+    public static string MissingCharacters(string text)
+    {
+        using var regular = new SKFont(RegularTypeface);
+        using var bold = new SKFont(BoldTypeface);
+        return string.Concat(text.EnumerateRunes()
+            .Where(r => !TextFallbackMatcher.IsLayoutOnly(r.Value) && !(regular.ContainsGlyph(r.Value) && bold.ContainsGlyph(r.Value)))
+            .Distinct()
+            .Select(r => r.ToString()));
+    }
 
     /// <summary>
     /// Shapes and paints a short text once. The first paint costs about 100 ms while the shaper
@@ -25,43 +45,5 @@ public static class TextEngine
     {
         var style = new TextStyle(20, Color.White);
         TextLayout.Create("Республика «Отшельник» — <b>№1…</b> Hermit <b>Republic</b>", style, 400, 60).Paint(1);
-    }
-
-    private static SKTypeface Load(string pattern, SKFontStyle style)
-    {
-        if (FindWithFontconfig(pattern) is { } path && SKTypeface.FromFile(path) is { } fromFile)
-        {
-            return fromFile;
-        }
-
-        return SKTypeface.FromFamilyName(Family, style) ?? SKTypeface.Default;
-    }
-
-    private static string? FindWithFontconfig(string pattern)
-    {
-        var start = new ProcessStartInfo("fc-match")
-        {
-            ArgumentList = { "-f", "%{file}", pattern },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        try
-        {
-            using var process = Process.Start(start);
-            if (process is null)
-            {
-                return null;
-            }
-
-            var path = process.StandardOutput.ReadToEnd().Trim();
-            process.WaitForExit();
-            return process.ExitCode == 0 && File.Exists(path) ? path : null;
-        }
-        catch (Win32Exception)
-        {
-            // No fontconfig here (Windows, macOS): the system font manager finds the family instead.
-            return null;
-        }
     }
 }

@@ -15,9 +15,6 @@ namespace HermitRepublic.Chronicle;
 /// </summary>
 public static class ChronicleLayout
 {
-    /// <summary>Above the dashboard and the event screen, below the hover panels and the notices.</summary>
-    public const int Depth = 20;
-
     public static readonly RectF FrameRect = new(20, 16, 1240, 688);
     public const float ChartLeft = 20;
     public const float ChartTop = 84;
@@ -47,8 +44,7 @@ public static class ChronicleLayout
     public static void Build(ChronicleWindow window, OurDevice device, string language)
     {
         window.Device = device;
-        window.ChronicleCamera = new Camera("ChronicleCamera", Depth);
-        window.ChronicleCanvas = new Canvas("ChronicleCanvas", window.ChronicleCamera);
+        window.ChronicleCanvas = new Canvas("ChronicleCanvas", new Camera("ChronicleCamera", ScreenDepths.Chronicle));
         var c = window.ChronicleCanvas;
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(225) });
 

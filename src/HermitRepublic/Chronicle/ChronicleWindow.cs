@@ -44,7 +44,6 @@ public sealed class ChronicleWindow : Behaviour
     ];
 
     public Canvas ChronicleCanvas = null!;
-    public Camera ChronicleCamera = null!;
     public Button CloseButton = null!;
     public Button DashboardButton = null!;
     public Button EndingButton = null!;
@@ -57,8 +56,7 @@ public sealed class ChronicleWindow : Behaviour
 
     public override void Start()
     {
-        ChronicleCanvas.SetActive(false);
-        ChronicleCamera.SetActive(false);
+        ChronicleCanvas.SetShown(false);
         DashboardButton.AddListener(Open);
         EndingButton.AddListener(Open);
         CloseButton.AddListener(Close);
@@ -70,14 +68,12 @@ public sealed class ChronicleWindow : Behaviour
     public void Open()
     {
         Fill(Staticdate.Language);
-        ChronicleCanvas.SetActive(true);
-        ChronicleCamera.SetActive(true);
+        ChronicleCanvas.SetShown(true);
     }
 
     public void Close()
     {
-        ChronicleCanvas.SetActive(false);
-        ChronicleCamera.SetActive(false);
+        ChronicleCanvas.SetShown(false);
     }
 
     private void Fill(string language)
@@ -120,6 +116,7 @@ public sealed class ChronicleWindow : Behaviour
             var height = MathF.Ceiling(TextLayout.Create(text, ChronicleLayout.EntryStyle, ChronicleLayout.EntryWidth, 10000).ContentHeight) + 2;
             var entry = entries.Add(new Label("Entry" + record.Move, new RectF(4, y, ChronicleLayout.EntryWidth, height), text, ChronicleLayout.EntryStyle));
             entry.Tooltip = () => FullText(record, language);
+            entry.Focusable = true;
             y += height + EntryGap;
         }
 
@@ -128,10 +125,10 @@ public sealed class ChronicleWindow : Behaviour
     }
 
     private static string PointCaption(ChronicleRecord record, string language) =>
-        (language == "Russian" ? "Конец хода " : "End of move ") + PanelText.Number(record.Move);
+        (language == Languages.Russian ? "Конец хода " : "End of move ") + PanelText.Number(record.Move);
 
     private static string Heading(ChronicleRecord record, string language) =>
-        "<b><color=#F2B632>" + (language == "Russian" ? "Ход " : "Move ") + PanelText.Number(record.Move) + " · " + (Courses.Name(record.Course).For(language) ?? "") + "</color></b>";
+        "<b><color=#F2B632>" + (language == Languages.Russian ? "Ход " : "Move ") + PanelText.Number(record.Move) + " · " + (Courses.Name(record.Course).For(language) ?? "") + "</color></b>";
 
     private static string EntryText(ChronicleRecord record, string language)
     {

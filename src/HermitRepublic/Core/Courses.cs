@@ -2,9 +2,15 @@ using System.Globalization;
 
 namespace HermitRepublic.Core;
 
-/// <summary>The names of the development courses, 0 (none chosen yet) to 4.</summary>
+/// <summary>The development courses, as the save keeps them (0, none chosen yet, to 4), and their names.</summary>
 public static class Courses
 {
+    public const int None = 0;
+    public const int Liberal = 1;
+    public const int Conservative = 2;
+    public const int HardLine = 3;
+    public const int DemocraticSocialist = 4;
+
     private static readonly LocalizedText[] Names =
     [
         new("курс не выбран", "no course yet"),
@@ -14,7 +20,7 @@ public static class Courses
         new("демократический социализм", "democratic socialism"),
     ];
 
-    public static LocalizedText Name(int course) => course is >= 0 and <= 4
+    public static LocalizedText Name(int course) => course is >= None and <= DemocraticSocialist
         ? Names[course]
         : new LocalizedText("курс " + course.ToString(CultureInfo.InvariantCulture), "course " + course.ToString(CultureInfo.InvariantCulture));
 }

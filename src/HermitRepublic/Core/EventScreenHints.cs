@@ -12,6 +12,9 @@ namespace HermitRepublic.Core;
 /// </summary>
 public sealed class EventScreenHints(OurDevice device) : Behaviour
 {
+    private const string EnterKey = "Enter";
+    private const string SecondKey = "2";
+
     private readonly Sprite _continue = Resources.LoadSprite("Sprites/IconContinue");
 
     public override void Update()
@@ -24,7 +27,13 @@ public sealed class EventScreenHints(OurDevice device) : Behaviour
         var unlabelled = OurDevice.AnswerLabel(only).Text.Length == 0;
         only.Icon = unlabelled ? _continue : null;
         only.IconRect = new RectF((only.Rect.Width - 70) / 2, (only.Rect.Height - 70) / 2, 70, 70);
-        only.Child("Key").Active = !unlabelled;
+
+        // Alone, the answer is pressed with Enter, and says so.
+        var key = only.Child<Label>("Key");
+        key.Active = !unlabelled;
+        key.Text = alone ? EnterKey : SecondKey;
+        key.Rect = alone ? EventScreenLayout.LoneKeyRect : EventScreenLayout.KeyRect;
+        OurDevice.AnswerLabel(only).Rect = alone ? EventScreenLayout.LoneTextRect : EventScreenLayout.TextRect;
     }
 
     private static void SetShortcut(Button button, Key key, bool on)

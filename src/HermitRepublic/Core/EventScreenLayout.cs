@@ -1,3 +1,4 @@
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
@@ -11,32 +12,47 @@ public static class EventScreenLayout
 {
     public const float AnswerHeight = 88;
 
+    /// <summary>The slogan banner along the top of the wall and the star medallion on the desk, both kept clear.</summary>
+    public static readonly RectF BannerRect = new(190, 16, 900, 82);
+    public static readonly RectF MedallionRect = new(606, 650, 68, 68);
+
+    /// <summary>The text and the answers, below the banner and right of the medallion.</summary>
+    public static readonly RectF PanelRect = new(684, 104, 566, 606);
+    public const float AnswersTop = 304;
+
+    /// <summary>An answer's key and text; a lone answer, pressed with Enter, gives its key more room.</summary>
+    public static readonly RectF KeyRect = new(8, 8, 40, AnswerHeight - 16);
+    public static readonly RectF TextRect = new(54, 6, PanelRect.Width - 40 - 64, AnswerHeight - 12);
+    public static readonly RectF LoneKeyRect = new(8, 8, 76, AnswerHeight - 16);
+    public static readonly RectF LoneTextRect = new(90, 6, PanelRect.Width - 40 - 100, AnswerHeight - 12);
+
     public static void Build(OurDevice device)
     {
-        device.EventCamera = new Camera("EventCamera", 10);
-        device.EventCanvas = new Canvas("EventCanvas", device.EventCamera);
+        device.EventCanvas = new Canvas("EventCanvas", new Camera("EventCamera", ScreenDepths.Event));
         var canvas = device.EventCanvas;
         canvas.Add(Widgets.Background(Resources.LoadSprite("Sprites/EventBackground")));
+        canvas.Add(Widgets.Picture("Banner", BannerRect, Resources.LoadSprite("Sprites/EventBanner")));
+        canvas.Add(Widgets.Picture("Medallion", MedallionRect, Resources.LoadSprite("Sprites/EventMedallion")));
 
         var frame = canvas.Add(Widgets.Panel("PictureFrame", new RectF(30, 120, 580, 440)));
         device.EventImage = frame.Add(Widgets.Picture("EventImage", new RectF(10, 10, 560, 420), Resources.LoadSprite("Sprites/Agitation1")));
 
-        var panel = canvas.Add(Widgets.Panel("EventPanel", new RectF(640, 30, 610, 660)));
-        device.EventText = panel.Add(Widgets.Text("EventText", new RectF(24, 20, 562, 330), "",
+        var panel = canvas.Add(Widgets.Panel("EventPanel", PanelRect));
+        device.EventText = panel.Add(Widgets.Text("EventText", new RectF(24, 16, PanelRect.Width - 48, AnswersTop - 28), "",
             new TextStyle(24, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: 12)));
 
-        device.EventButton1 = panel.Add(Answer("EventButton1", 1, 366, Key.One));
-        device.EventButton2 = panel.Add(Answer("EventButton2", 2, 366 + AnswerHeight + 10, Key.Two));
-        device.EventButton3 = panel.Add(Answer("EventButton3", 3, 366 + (2 * (AnswerHeight + 10)), Key.Three));
+        device.EventButton1 = panel.Add(Answer("EventButton1", 1, AnswersTop, Key.One));
+        device.EventButton2 = panel.Add(Answer("EventButton2", 2, AnswersTop + AnswerHeight + 10, Key.Two));
+        device.EventButton3 = panel.Add(Answer("EventButton3", 3, AnswersTop + (2 * (AnswerHeight + 10)), Key.Three));
     }
 
     /// <summary>An answer: its key on the left, its label beside it.</summary>
     private static Button Answer(string name, int number, float y, Key key)
     {
-        var b = new Button(name, new RectF(20, y, 570, AnswerHeight));
-        b.Add(Widgets.Text("Key", new RectF(8, 8, 40, AnswerHeight - 16), number.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            new TextStyle(26, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle)));
-        b.Add(Widgets.Text("Text", new RectF(54, 6, 506, AnswerHeight - 12), "",
+        var b = new Button(name, new RectF(20, y, PanelRect.Width - 40, AnswerHeight));
+        b.Add(Widgets.Text("Key", KeyRect, number.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            new TextStyle(26, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 14)));
+        b.Add(Widgets.Text("Text", TextRect, "",
             new TextStyle(19, Theme.Cream, HAlign: HorizontalAlign.Left, VAlign: VerticalAlign.Middle, MinFontSize: 10)));
         b.Shortcuts.Add(key);
         return b;

@@ -6,7 +6,7 @@ public static class GamePaths
     /// <summary>The per-user data folder; the program sets it from the command line before any scene.</summary>
     public static string DataDir { get; set; } = Path.Combine(Path.GetTempPath(), "HermitRepublic");
 
-    public static string SaveFile => DataDir + "/DB.txt";
+    public static string SaveFile => Path.Combine(DataDir, "DB.txt");
 
     /// <summary>The game's own log: the seed, faults, a missing sound card.</summary>
     public static string GameLog => Path.Combine(DataDir, "game.log");

@@ -19,4 +19,11 @@ public static class GameRandom
         Rules = new RandomSource(seed);
         Cosmetic = new RandomSource(unchecked(seed ^ 0x5bd1e995));
     }
+
+    /// <summary>Puts back the sources a headless game found when it started.</summary>
+    internal static void Restore(RandomSource rules, RandomSource cosmetic)
+    {
+        Rules = rules;
+        Cosmetic = cosmetic;
+    }
 }

@@ -9,8 +9,8 @@ public sealed record LocalizedText(string Russian, string English)
     /// </summary>
     public string? For(string language) => language switch
     {
-        "Russian" => Russian,
-        "English" => English,
+        Languages.Russian => Russian,
+        Languages.English => English,
         _ => null,
     };
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using HermitRepublic.Economy;
 using HermitRepublic.Ui.Elements;
 
@@ -25,6 +24,8 @@ public sealed partial class OurDevice
     ];
 
     private static readonly LocalizedText PopularityPrefix = new("Наша популярность: ", "Our popularity: ");
+    /// <summary>The action points the factory buttons spend, beside the quoted figures.</summary>
+    internal static readonly LocalizedText PointsPrefix = new("Очки действий: ", "Action points: ");
     private static readonly LocalizedText ChineseInfluencePrefix = new("Китайское влияние: ", "Chinese influence: ");
     private static readonly LocalizedText RussianInfluencePrefix = new("Русское влияние: ", "Russian influence: ");
     private static readonly LocalizedText KoreanInfluencePrefix = new("Корейское влияние: ", "Korea influence: ");
@@ -32,6 +33,7 @@ public sealed partial class OurDevice
 
     public Label TextMoney = null!;
     public Label TextPolitic = null!;
+    public Label TextPoints = null!;
     public Label ChineseInfluationText = null!;
     public Label RussiaInfluationText = null!;
     public Label KoreaInfluationText = null!;
@@ -49,25 +51,21 @@ public sealed partial class OurDevice
     public void ShowDevice()
     {
         UpdateFabric();
-        DeviceCanvas.SetActive(true);
-        DeviceCamera.SetActive(true);
-        GameCamera.SetActive(false);
-        GameCanvas.SetActive(false);
+        DeviceCanvas.SetShown(true);
+        GameCanvas.SetShown(false);
     }
 
     public void ExitDevice()
     {
-        DeviceCanvas.SetActive(false);
-        DeviceCamera.SetActive(false);
-        GameCamera.SetActive(true);
-        GameCanvas.SetActive(true);
+        DeviceCanvas.SetShown(false);
+        GameCanvas.SetShown(true);
     }
 
     /// <summary>Writes every dashboard label from the state; with an unknown language it writes nothing.</summary>
     public void UpdateFabric()
     {
         var language = Staticdate.Language;
-        if (language != "Russian" && language != "English")
+        if (language != Languages.Russian && language != Languages.English)
         {
             return;
         }
@@ -75,11 +73,13 @@ public sealed partial class OurDevice
         var factories = Staticdate.ChineseFabric1 + Staticdate.ChineseFabric2 + Staticdate.RussianFabric1 + Staticdate.RussianFabric2
             + Staticdate.KoreaFabric1 + Staticdate.KoreaFabric2 + Staticdate.OurFabric1 + Staticdate.OurFabric2;
 
-        // Only the Russian line carries the income; the English one shows money and factories.
-        TextMoney.Text = language == "Russian"
-            ? "Кол-во денег: " + Digits(Staticdate.Money) + "(" + Digits(FabricMoney) + ")\nКол-во заводов: " + Digits(factories)
-            : "Money: " + Digits(Staticdate.Money) + "\nFabric: " + Digits(factories);
-        TextPolitic.Text = PopularityPrefix.For(language) + Digits(Staticdate.Popularity);
+        // Only the Russian line carries the income; the English one shows money and factories. The
+        // income is measured now, not taken from the last frame, so a factory just built counts.
+        TextMoney.Text = language == Languages.Russian
+            ? "Кол-во денег: " + PanelText.Digits(Staticdate.Money) + "(" + PanelText.Digits(Income()) + ")\nКол-во заводов: " + PanelText.Digits(factories)
+            : "Money: " + PanelText.Digits(Staticdate.Money) + "\nFabric: " + PanelText.Digits(factories);
+        TextPolitic.Text = PopularityPrefix.For(language) + PanelText.Digits(Staticdate.Popularity);
+        TextPoints.Text = PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
 
         Label[] counts = [ChinFabTex1, ChinFabTex2, RusFabTex1, RusFabTex2, KorFabTex1, KorFabTex2, OurFabTex1, OurFabTex2];
         int[] counters =
@@ -89,16 +89,18 @@ public sealed partial class OurDevice
         ];
         for (var k = 0; k < counts.Length; k++)
         {
-            counts[k].Text = FactoryPrefixes[k].For(language) + Digits(counters[k]);
+            counts[k].Text = FactoryPrefixes[k].For(language) + PanelText.Digits(counters[k]);
         }
 
+        // A factory just built may have pushed an influence past 100; the next frame holds it there.
         var next = NextMovePrefix.For(language);
-        ChineseInfluationText.Text = ChineseInfluencePrefix.For(language) + Digits(Staticdate.ChineseInfluence) + next + Digits(GetInfluence(Staticdate.ChineseInfluence));
-        RussiaInfluationText.Text = RussianInfluencePrefix.For(language) + Digits(Staticdate.RussianInfluence) + next + Digits(GetInfluence(Staticdate.RussianInfluence));
-        KoreaInfluationText.Text = KoreanInfluencePrefix.For(language) + Digits(Staticdate.KoreanInfluence) + next + Digits(GetInfluence(Staticdate.KoreanInfluence));
+        var (china, russia, korea) = (StateChange.Held(Staticdate.ChineseInfluence), StateChange.Held(Staticdate.RussianInfluence), StateChange.Held(Staticdate.KoreanInfluence));
+        ChineseInfluationText.Text = ChineseInfluencePrefix.For(language) + PanelText.Digits(china) + next + PanelText.Digits(GetInfluence(china));
+        RussiaInfluationText.Text = RussianInfluencePrefix.For(language) + PanelText.Digits(russia) + next + PanelText.Digits(GetInfluence(russia));
+        KoreaInfluationText.Text = KoreanInfluencePrefix.For(language) + PanelText.Digits(korea) + next + PanelText.Digits(GetInfluence(korea));
 
         // After the last move there is no news item left: the line keeps the last one.
-        var news = language == "Russian" ? Staticdate.NewsListRus : Staticdate.NewsListEng;
+        var news = language == Languages.Russian ? Staticdate.NewsListRus : Staticdate.NewsListEng;
         if (Staticdate.NumberMove >= 0 && Staticdate.NumberMove < news.Length)
         {
             NewsText.Text = "<b>" + news[Staticdate.NumberMove] + "</b>";
@@ -112,5 +114,4 @@ public sealed partial class OurDevice
         UpdateFabric();
     }
 
-    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

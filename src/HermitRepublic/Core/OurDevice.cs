@@ -27,23 +27,19 @@ public sealed partial class OurDevice : Behaviour
     public static string[][] EventTextListRUS = EventTexts.TableRussian;
     public static string[][] EventTextListENG = EventTexts.TableEnglish;
     public static Canvas? EventCanvasStatic;
-    public static Camera? EventCameraStatic;
     public static Button? EventButton1Static;
     public static Button? EventButton2Static;
     public static Button? EventButton3Static;
     public static bool LoadDB;
 
     public Canvas EventCanvas = null!;
-    public Camera EventCamera = null!;
     public Label EventText = null!;
     public Image EventImage = null!;
     public Button EventButton1 = null!;
     public Button EventButton2 = null!;
     public Button EventButton3 = null!;
     public Canvas DeviceCanvas = null!;
-    public Camera DeviceCamera = null!;
     public Canvas GameCanvas = null!;
-    public Camera GameCamera = null!;
     public Button ChinFabBut1 = null!;
     public Button ChinFabBut2 = null!;
     public Button RusFabBut1 = null!;
@@ -90,7 +86,7 @@ public sealed partial class OurDevice : Behaviour
     internal static void ResetStatics()
     {
         ChooseLibDevelop = 0;
-        ChooseDevelop = 0;
+        ChooseDevelop = Courses.None;
         path = null;
         RandomNumberOurDevice = 0;
         RandomNumberOurDevice100 = 0;
@@ -99,7 +95,6 @@ public sealed partial class OurDevice : Behaviour
         ProcentWinWar = 0;
         timeWorldMap = 0;
         EventCanvasStatic = null;
-        EventCameraStatic = null;
         EventButton1Static = null;
         EventButton2Static = null;
         EventButton3Static = null;
@@ -110,7 +105,6 @@ public sealed partial class OurDevice : Behaviour
     {
         path = GamePaths.SaveFile;
         EventCanvasStatic = EventCanvas;
-        EventCameraStatic = EventCamera;
         EventButton1Static = EventButton1;
         EventButton2Static = EventButton2;
         EventButton3Static = EventButton3;
@@ -126,70 +120,15 @@ public sealed partial class OurDevice : Behaviour
         ExitOurDeviceBut.AddListener(ExitDevice);
         MovNextBut.AddListener(ShowEvent);
 
-        EventCanvas.SetActive(false);
-        EventCamera.SetActive(false);
-        DeviceCanvas.SetActive(false);
-        DeviceCamera.SetActive(false);
-        GameCamera.SetActive(true);
-        GameCanvas.SetActive(true);
+        EventCanvas.SetShown(false);
+        DeviceCanvas.SetShown(false);
+        GameCanvas.SetShown(true);
     }
 
     public override void Update() => FabricMoney = Income();
 
-    /// <summary>The income of the coming end of move: the sum of its terms.</summary>
-    public static int Income()
-    {
-        Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[IncomeTermCount];
-        IncomeTerms(terms);
-        var income = 0;
-        foreach (var term in terms)
-        {
-            income += term.Amount;
-        }
-
-        return income;
-    }
-
-    /// <summary>
-    /// The terms of the income, in the order of the formula: each foreign factory yields 1, each
-    /// tank factory and each adopted reform 2, each social-spending level costs 1, and each minister
-    /// takes or brings his share. IT companies yield nothing.
-    /// </summary>
-    public static void IncomeTerms(Span<EndOfMoveTerm> into)
-    {
-        var foreign = Staticdate.RussianFabric1 + Staticdate.RussianFabric2 + Staticdate.ChineseFabric1 + Staticdate.ChineseFabric2
-            + Staticdate.KoreaFabric1 + Staticdate.KoreaFabric2;
-        var reforms = AdoptedReforms();
-        into[0] = new EndOfMoveTerm(TermSource.ForeignFactories, foreign, foreign * ForeignFactoryYield);
-        into[1] = new EndOfMoveTerm(TermSource.TankFactories, Staticdate.OurFabric1, Staticdate.OurFabric1 * TankFactoryYield);
-        into[2] = new EndOfMoveTerm(TermSource.AdoptedReforms, reforms, reforms * ReformYield);
-        into[3] = new EndOfMoveTerm(TermSource.Medicine, SCMinistery.MedecineInt, -SCMinistery.MedecineInt);
-        into[4] = new EndOfMoveTerm(TermSource.Education, SCMinistery.EducationInt, -SCMinistery.EducationInt);
-        into[5] = new EndOfMoveTerm(TermSource.Subsidies, SCMinistery.SubsidionInt, -SCMinistery.SubsidionInt);
-        into[6] = new EndOfMoveTerm(TermSource.KgbMinister, SCMinistery.MinisterKGBInt, MinisterOf(KgbPost, SCMinistery.MinisterKGBInt).Income);
-        into[7] = new EndOfMoveTerm(TermSource.Premier, SCMinistery.PremierMinisterInt, MinisterOf(PremierPost, SCMinistery.PremierMinisterInt).Income);
-        into[8] = new EndOfMoveTerm(TermSource.SocialMinister, SCMinistery.SocialMinisterInt, MinisterOf(SocialPost, SCMinistery.SocialMinisterInt).Income);
-    }
-
-    /// <summary>
-    /// What the coming end of move adds to popularity before the state holds it in 0 to 100: the
-    /// cost of the first seven moves, the three social-spending levels and the premier.
-    /// </summary>
-    public static void PopularityTerms(Span<EndOfMoveTerm> into)
-    {
-        into[0] = new EndOfMoveTerm(TermSource.EarlyMoves, Staticdate.NumberMove, Staticdate.NumberMove <= LastEarlyMove ? EarlyMovePopularity : 0);
-        into[1] = new EndOfMoveTerm(TermSource.Medicine, SCMinistery.MedecineInt, SCMinistery.MedecineInt);
-        into[2] = new EndOfMoveTerm(TermSource.Education, SCMinistery.EducationInt, SCMinistery.EducationInt);
-        into[3] = new EndOfMoveTerm(TermSource.Subsidies, SCMinistery.SubsidionInt, SCMinistery.SubsidionInt);
-        into[4] = new EndOfMoveTerm(TermSource.Premier, SCMinistery.PremierMinisterInt, MinisterOf(PremierPost, SCMinistery.PremierMinisterInt).Popularity);
-    }
-
-    /// <summary>What the coming end of move does to KGB loyalty: it falls by one, and two kinds of minister win some back.</summary>
-    public static int LoyaltyChange() =>
-        KgbLoyaltyPerMove
-        + MinisterOf(KgbPost, SCMinistery.MinisterKGBInt).Loyalty
-        + MinisterOf(PremierPost, SCMinistery.PremierMinisterInt).Loyalty
-        + MinisterOf(SocialPost, SCMinistery.SocialMinisterInt).Loyalty;
+    /// <summary>The income of the coming end of move, as the state stands now.</summary>
+    public static int Income() => EndOfMove.Income(EndOfMoveInputs.Current());
 
     internal static int AdoptedReforms()
     {
@@ -209,38 +148,6 @@ public sealed partial class OurDevice : Behaviour
     public static MinisterEffect MinisterOf(int post, int kind) =>
         MinisterCandidate.Of(post + 1, kind) is { } c ? new MinisterEffect(c.Income, c.Influence, c.Loyality, c.Popularity) : default;
 
-    /// <summary>The kind of the minister now in a post.</summary>
-    public static int KindIn(int post) => post switch
-    {
-        KgbPost => SCMinistery.MinisterKGBInt,
-        PremierPost => SCMinistery.PremierMinisterInt,
-        _ => SCMinistery.SocialMinisterInt,
-    };
-
-    /// <summary>
-    /// With false, the ministers' share of the income; with true, their effects at the end of a
-    /// move (KGB, then premier, then social minister), returning 0.
-    /// </summary>
-    public static int MinisteryInfluence(bool Number)
-    {
-        var income = 0;
-        for (var post = KgbPost; post <= SocialPost; post++)
-        {
-            var minister = MinisterOf(post, KindIn(post));
-            if (!Number)
-            {
-                income += minister.Income;
-                continue;
-            }
-
-            Staticdate.Influence += minister.Influence;
-            KGBMinistery.Loyality += minister.Loyalty;
-            Staticdate.Popularity += minister.Popularity;
-        }
-
-        return income;
-    }
-
     /// <summary>One end of move of an influence: it grows by itself from 25, faster above 75.</summary>
     public static int GetInfluence(int CountryInfluence) =>
         CountryInfluence < DriftStart ? CountryInfluence
@@ -256,8 +163,8 @@ public sealed partial class OurDevice : Behaviour
         var r = GameRandom.Rules.Range(1, 10);
         EventImage.Sprite = Resources.LoadSprite("Sprites/Agitation" + r);
 
-        var table = Staticdate.Language == "Russian" ? EventTextListRUS
-            : Staticdate.Language == "English" ? EventTextListENG
+        var table = Staticdate.Language == Languages.Russian ? EventTextListRUS
+            : Staticdate.Language == Languages.English ? EventTextListENG
             : null;
         if (table is not null && Staticdate.NumberMove >= 0 && Staticdate.NumberMove < table.Length)
         {
@@ -275,10 +182,8 @@ public sealed partial class OurDevice : Behaviour
         BindEventButton(EventButton2Static!, 2);
         BindEventButton(EventButton3Static!, 3);
 
-        EventCanvas.SetActive(true);
-        EventCamera.SetActive(true);
-        DeviceCanvas.SetActive(false);
-        DeviceCamera.SetActive(false);
+        EventCanvas.SetShown(true);
+        DeviceCanvas.SetShown(false);
     }
 
     /// <summary>The label of an answer button, its child "Text".</summary>
@@ -297,12 +202,8 @@ public sealed partial class OurDevice : Behaviour
     /// <summary>The end of the move, in its fixed order, ending with the autosave.</summary>
     public void OverResultWindow()
     {
-        if (Staticdate.NumberMove <= LastEarlyMove)
-        {
-            Staticdate.Popularity += EarlyMovePopularity;
-        }
-
-        Staticdate.Popularity += SCMinistery.MedecineInt + SCMinistery.EducationInt + SCMinistery.SubsidionInt;
+        var inputs = EndOfMoveInputs.Current();
+        Staticdate.Popularity += EndOfMove.PopularityChange(inputs);
         if (timeDo >= 1)
         {
             timeDo++;
@@ -320,21 +221,19 @@ public sealed partial class OurDevice : Behaviour
         EventButton1Static!.RemoveAllListeners();
         EventButton2Static!.RemoveAllListeners();
         EventButton3Static!.RemoveAllListeners();
-        KGBMinistery.Loyality += KgbLoyaltyPerMove;
+        KGBMinistery.Loyality += EndOfMove.LoyaltyChange(inputs);
         Staticdate.Money += FabricMoney;
         Staticdate.NumberMove += 1;
         Staticdate.PointDo = 7;
         Staticdate.ChineseInfluence = GetInfluence(Staticdate.ChineseInfluence);
         Staticdate.RussianInfluence = GetInfluence(Staticdate.RussianInfluence);
         Staticdate.KoreanInfluence = GetInfluence(Staticdate.KoreanInfluence);
-        MinisteryInfluence(true);
+        Staticdate.Influence += EndOfMove.Ministers(inputs).Influence;
         Autosave();
         WriteChronicle();
 
-        EventCanvasStatic!.SetActive(false);
-        EventCameraStatic!.SetActive(false);
-        SCMinistery.CanvasGameStatic!.SetActive(true);
-        SCMinistery.CameraGameStatic!.SetActive(true);
+        EventCanvasStatic!.SetShown(false);
+        SCMinistery.CanvasGameStatic!.SetShown(true);
         EventButton1Static.SetActive(true);
         EventButton3Static.SetActive(true);
         EventText.Text = "";

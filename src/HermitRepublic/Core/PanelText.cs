@@ -31,8 +31,8 @@ public sealed class PanelText
     /// <summary>A panel in the language, or null in a language the game does not speak (then no panel shows).</summary>
     public static PanelText? For(string language) => language switch
     {
-        "Russian" => new PanelText(true),
-        "English" => new PanelText(false),
+        Languages.Russian => new PanelText(true),
+        Languages.English => new PanelText(false),
         _ => null,
     };
 
@@ -193,8 +193,11 @@ public sealed class PanelText
         _ => FigureNames[(int)figure],
     };
 
+    /// <summary>A number in digits, the same in every language, with a hyphen for its minus.</summary>
+    public static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>A number as a player reads it, with a true minus sign.</summary>
-    public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture).Replace('-', '−');
+    public static string Number(int value) => Digits(value).Replace('-', '−');
 
     /// <summary>An amount added: +3, −7, 0.</summary>
     public static string Signed(int value) => value > 0 ? "+" + Number(value) : Number(value);

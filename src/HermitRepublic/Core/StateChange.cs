@@ -15,7 +15,10 @@ public readonly record struct StateChange(StateFigure Figure, int Delta)
     public int Before => Field(Figure);
 
     /// <summary>The value a player reads once the change is made: influences are held in 0 to 100 from the next frame.</summary>
-    public int After => IsClamped(Figure) ? Math.Clamp(Before + Delta, 0, ClampedMaximum) : Before + Delta;
+    public int After => IsClamped(Figure) ? Held(Before + Delta) : Before + Delta;
+
+    /// <summary>An influence as the player reads it: a click may push it past 0 or 100 until the next frame holds it there.</summary>
+    public static int Held(int influence) => Math.Clamp(influence, 0, ClampedMaximum);
 
     public static bool IsClamped(StateFigure figure) =>
         figure is StateFigure.ChineseInfluence or StateFigure.RussianInfluence or StateFigure.KoreanInfluence;

@@ -35,7 +35,7 @@ public sealed class Staticdate : Behaviour
     {
         NewsListRus = [.. NewsTexts.Russian];
         NewsListEng = [.. NewsTexts.English];
-        Language = "Russian";
+        Language = Languages.Russian;
         Money = 100;
         Popularity = 100;
         Influence = 100;

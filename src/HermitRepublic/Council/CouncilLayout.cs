@@ -45,9 +45,9 @@ public static class CouncilLayout
 
     private static readonly LocalizedText LevelNote = new(
         "Каждый уровень: −1 к доходу за ход и +1 к популярности в конце хода. Сменить уровень: −"
-            + SCMinistery.Digits(SCMinistery.LevelPrice) + " денег и −1 очко действий.",
+            + PanelText.Digits(SCMinistery.LevelPrice) + " денег и −1 очко действий.",
         "Each level: −1 income per move and +1 popularity at each end of move. Changing a level: −"
-            + SCMinistery.Digits(SCMinistery.LevelPrice) + " money and −1 action point.");
+            + PanelText.Digits(SCMinistery.LevelPrice) + " money and −1 action point.");
 
     private static readonly LocalizedText MarksRule = new(
         "«Политические»: либералы + ½ социалистов больше 30. «Социальные»: социалисты + ½ либералов больше 30.",
@@ -60,30 +60,16 @@ public static class CouncilLayout
         "Нужна отметка «Политические реформы»", "Need the \"Political reforms\" mark");
 
     private static readonly LocalizedText ReformCost = new(
-        "Реформа: −" + SCMinistery.Digits(SCMinistery.ReformPrice) + " денег (−" + SCMinistery.Digits(SCMinistery.CheapReformPrice)
+        "Реформа: −" + PanelText.Digits(SCMinistery.ReformPrice) + " денег (−" + PanelText.Digits(SCMinistery.CheapReformPrice)
             + " при соц. министре «Сторонник информатизации») и −1 очко действий. Сразу +"
-            + SCMinistery.Digits(SCMinistery.ReformPopularity) + " к популярности, затем +2 к доходу каждый ход.",
-        "A reform: −" + SCMinistery.Digits(SCMinistery.ReformPrice) + " money (−" + SCMinistery.Digits(SCMinistery.CheapReformPrice)
+            + PanelText.Digits(SCMinistery.ReformPopularity) + " к популярности, затем +2 к доходу каждый ход.",
+        "A reform: −" + PanelText.Digits(SCMinistery.ReformPrice) + " money (−" + PanelText.Digits(SCMinistery.CheapReformPrice)
             + " with the \"Supporter of informatization\" as social minister) and −1 action point. At once +"
-            + SCMinistery.Digits(SCMinistery.ReformPopularity) + " popularity, then +2 income every move.");
+            + PanelText.Digits(SCMinistery.ReformPopularity) + " popularity, then +2 income every move.");
 
     private static readonly LocalizedText AppointmentNote = new(
         "Выберите пост, затем кандидата. Назначение: −1 очко действий.",
         "Pick a post, then a candidate. An appointment: −1 action point.");
-
-    private static readonly LocalizedText ElectionCost = new(
-        "−" + SCMinistery.Digits(SCMinistery.ElectionPrice) + " денег, −1 очко действий, даже в долг. Свободные места делятся заново.",
-        "−" + SCMinistery.Digits(SCMinistery.ElectionPrice) + " money, −1 action point, even into debt. The open seats are shared out anew.");
-
-    private static readonly LocalizedText BribeCost = new(
-        "−" + SCMinistery.Digits(SCMinistery.BribePrice) + " денег, −1 очко действий. +5 лояльных мест.",
-        "−" + SCMinistery.Digits(SCMinistery.BribePrice) + " money, −1 action point. +5 loyal seats.");
-
-    private static readonly LocalizedText IntimidationCost = new(
-        "−1 очко действий, −1 лояльность КГБ (нужно от 5), −" + SCMinistery.Digits(SCMinistery.IntimidationPopularity)
-            + " популярности. +5 лояльных мест.",
-        "−1 action point, −1 KGB loyalty (5 needed), −" + SCMinistery.Digits(SCMinistery.IntimidationPopularity)
-            + " popularity. +5 loyal seats.");
 
     /// <summary>Ink on the gold and white level buttons.</summary>
     private static readonly TextStyle LevelNumber = new(24, Theme.Ink, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle);
@@ -93,8 +79,7 @@ public static class CouncilLayout
         council.SCMButton = game.Canvas.Add(Widgets.IconButton("SCMButton", GameScreenLayout.CouncilButtonRect,
             Resources.LoadSprite("Sprites/IconCouncil"), Caption.For(language) ?? ""));
 
-        council.CameraSCM = new Camera("SCMCamera", 10);
-        council.CanvasSCM = new Canvas("SCMCanvas", council.CameraSCM);
+        council.CanvasSCM = new Canvas("SCMCanvas", new Camera("SCMCamera", ScreenDepths.Council));
         var c = council.CanvasSCM;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/CouncilBackground")));
 
@@ -117,6 +102,7 @@ public static class CouncilLayout
         // The screen first opens on the social policy.
         council.PoliticObject.SetActive(false);
         council.MinisteryObject.SetActive(false);
+        SCMinistery.MarkChosen([council.SocailPoliticButton, council.PoliticalReformButton, council.MinisteryPoliticButton], 1);
 
         BuildParliament(council, c, language);
         BuildActions(council, c, language);
@@ -165,7 +151,7 @@ public static class CouncilLayout
             {
                 var button = panel.Add(new Button(rows[row] + "Button" + n, new RectF(4 + ((n - 1) * 100), 42, 92, 70)));
                 var face = button.Add(new Image("Image", new RectF(6, 6, 80, 58)) { Color = SCMinistery.LevelWhite, CornerRadius = 6, RaycastTarget = false });
-                face.Add(Widgets.Text("Text", new RectF(0, 0, 80, 58), SCMinistery.Digits(n), LevelNumber));
+                face.Add(Widgets.Text("Text", new RectF(0, 0, 80, 58), PanelText.Digits(n), LevelNumber));
             }
         }
 
@@ -261,6 +247,7 @@ public static class CouncilLayout
         // The candidates of the KGB post are the first shown.
         windows[1].SetActive(false);
         windows[2].SetActive(false);
+        SCMinistery.MarkChosen(portraits, 1);
     }
 
     /// <summary>One candidate: the portrait, the name the council writes into "Text", and what the minister does.</summary>
@@ -289,7 +276,7 @@ public static class CouncilLayout
         var rects = SeatRects();
         for (var k = 0; k < rects.Count; k++)
         {
-            var image = parliament.Add(Widgets.Picture("MemberParliamentImage (" + SCMinistery.Digits(k) + ")", rects[k], seat, preserveAspect: true));
+            var image = parliament.Add(Widgets.Picture("MemberParliamentImage (" + PanelText.Digits(k) + ")", rects[k], seat, preserveAspect: true));
             image.Color = SCMinistery.LoyalSeat;
         }
 
@@ -313,18 +300,18 @@ public static class CouncilLayout
     private static void BuildActions(SCMinistery council, Canvas canvas, string language)
     {
         var actions = canvas.Add(Widgets.Panel("ParliamentActions", ActionsRect));
-        (council.ElectionButton, council.ElectionText) = Action(actions, 0, "ElectionButton", "ElectionText", ElectionCost.For(language));
-        (council.CorruptionMemberButton, council.CorruptionMemberText) = Action(actions, 1, "CorruptionMemberButton", "CorruptionMemberText", BribeCost.For(language));
-        (council.KillMemberButton, council.KillMemberText) = Action(actions, 2, "KillMemberButton", "KillMemberText", IntimidationCost.For(language));
+        (council.ElectionButton, council.ElectionText, council.ElectionCostText) = Action(actions, 0, "ElectionButton", "ElectionText");
+        (council.CorruptionMemberButton, council.CorruptionMemberText, council.CorruptionMemberCostText) = Action(actions, 1, "CorruptionMemberButton", "CorruptionMemberText");
+        (council.KillMemberButton, council.KillMemberText, council.KillMemberCostText) = Action(actions, 2, "KillMemberButton", "KillMemberText");
     }
 
-    /// <summary>One action of the parliament: its button, and beside it what it costs and gives.</summary>
-    private static (Button Button, Label Caption) Action(Element panel, int index, string name, string labelName, string? cost)
+    /// <summary>One action of the parliament: its button, and beside it what a press costs and does now (the council writes it).</summary>
+    private static (Button Button, Label Caption, Label Cost) Action(Element panel, int index, string name, string labelName)
     {
         var y = 12 + (index * 92);
         var button = panel.Add(Widgets.CaptionButton(name, new RectF(12, y, 236, 82), labelName: labelName, size: 19));
-        panel.Add(Widgets.Text(name + "Cost", new RectF(258, y, 210, 82), cost ?? "",
+        var cost = panel.Add(Widgets.Text(name + "Cost", new RectF(258, y, 210, 82), "",
             new TextStyle(15, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
-        return (button, button.Child<Label>(labelName));
+        return (button, button.Child<Label>(labelName), cost);
     }
 }

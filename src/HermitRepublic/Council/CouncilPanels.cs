@@ -7,8 +7,8 @@ namespace HermitRepublic.Council;
 /// <summary>
 /// The hover panels of the Supreme Council: what each level, reform, candidate and action of the
 /// parliament costs, what it changes at once and at each end of move, and why a click would do
-/// nothing. The figures come from the rules the clicks apply; the income from the turn cycle's own
-/// formula, asked about the state the click would leave and put back at once.
+/// nothing. The figures come from the rules the clicks apply; the income and the popularity from
+/// the end of move's own formulas, asked about a copy of their inputs as the click would leave them.
 /// </summary>
 public static class CouncilPanels
 {
@@ -23,7 +23,9 @@ public static class CouncilPanels
             for (var level = 1; level <= SCMinistery.LevelButtonsPerRow; level++)
             {
                 var (p, n) = (policy, level);
-                council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + SCMinistery.Digits(n)).Tooltip = () => Level(p, n);
+                var button = council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + PanelText.Digits(n));
+                button.Tooltip = () => Level(p, n);
+                button.Refuses = () => SCMinistery.LevelRefusal() != ActionRefusal.None;
             }
         }
 
@@ -31,9 +33,11 @@ public static class CouncilPanels
         {
             var reform = k;
             var path = SCMinistery.IsPoliticalReform(k)
-                ? "PoliticReformImage/PoliticReformButton" + SCMinistery.Digits(k + 1)
-                : "SocialImageReform/SociaIButtonReform" + SCMinistery.Digits(k - 4);
-            council.PoliticObject.Find<Button>(path).Tooltip = () => Reform(council, reform);
+                ? "PoliticReformImage/PoliticReformButton" + PanelText.Digits(k + 1)
+                : "SocialImageReform/SociaIButtonReform" + PanelText.Digits(k - 4);
+            var button = council.PoliticObject.Find<Button>(path);
+            button.Tooltip = () => Reform(council, reform);
+            button.Refuses = () => SCMinistery.ReformRefusal(reform) != ActionRefusal.None;
         }
 
         Button[] portraits = [council.MinisterKGBButton, council.PremierButton, council.SocailMinisterButton];
@@ -45,13 +49,17 @@ public static class CouncilPanels
             for (var kind = 1; kind <= MinisterCandidate.KindsPerPost; kind++)
             {
                 var k = kind;
-                windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + SCMinistery.Digits(k)).Tooltip = () => Candidate(p, k);
+                var candidate = windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + PanelText.Digits(k));
+                candidate.Tooltip = () => Candidate(p, k);
+                candidate.Refuses = () => SCMinistery.AppointmentRefusal() != ActionRefusal.None;
             }
         }
 
         council.ElectionButton.Tooltip = () => Election(council);
         council.CorruptionMemberButton.Tooltip = () => Bribe(council);
+        council.CorruptionMemberButton.Refuses = () => SCMinistery.BribeRefusal() != ActionRefusal.None;
         council.KillMemberButton.Tooltip = () => Intimidation(council);
+        council.KillMemberButton.Refuses = () => SCMinistery.IntimidationRefusal() != ActionRefusal.None;
     }
 
     /// <summary>The council's door on the main game screen: who sits in the chamber and which reforms it lets through.</summary>
@@ -94,9 +102,10 @@ public static class CouncilPanels
             t.Heading("Сразу:", "At once:");
             t.Item(t.Pick("уровень: ", "level: ") + PanelText.Change(now, level));
             t.Heading("В конце каждого хода:", "At each end of move:");
-            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(OurDevice.Income(), With(ref SCMinistery.Level(policy), level, OurDevice.Income)));
+            var (inputs, after) = (EndOfMoveInputs.Current(), EndOfMoveInputs.Current().WithLevel(policy, level));
+            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(EndOfMove.Income(inputs), EndOfMove.Income(after)));
             t.Item(t.Pick("популярность от социальной политики: ", "popularity from social policy: ")
-                + PanelText.SignedChange(SocialPopularity(), With(ref SCMinistery.Level(policy), level, SocialPopularity)));
+                + PanelText.SignedChange(EndOfMove.SocialPopularity(inputs), EndOfMove.SocialPopularity(after)));
         }
 
         return t.Refused(Reasons(t, SCMinistery.LevelRefusal(), SCMinistery.LevelPrice)).ToString();
@@ -130,7 +139,9 @@ public static class CouncilPanels
             t.Heading("Сразу:", "At once:");
             t.Item(t.Pick("популярность: ", "popularity: ") + PanelText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity + SCMinistery.ReformPopularity)));
             t.Heading("В конце каждого хода, до конца кампании:", "At each end of move, for the rest of the campaign:");
-            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(OurDevice.Income(), IncomeWithReform(reform)));
+            var inputs = EndOfMoveInputs.Current();
+            var adopted = SCMinistery.BoolListChoose[reform] ? inputs : inputs with { AdoptedReforms = inputs.AdoptedReforms + 1 };
+            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(EndOfMove.Income(inputs), EndOfMove.Income(adopted)));
         }
 
         var reasons = Reasons(t, refusal, SCMinistery.ReformPrice);
@@ -188,7 +199,8 @@ public static class CouncilPanels
             t.Heading("Сразу:", "At once:");
             t.Item(t.Pick("сменит ", "replaces ") + Name(t, minister));
             t.Heading("В конце каждого хода:", "At each end of move:");
-            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(OurDevice.Income(), With(ref SCMinistery.PostKind(post), kind, OurDevice.Income)));
+            var inputs = EndOfMoveInputs.Current();
+            t.Item(t.Pick("доход: ", "income: ") + PanelText.SignedChange(EndOfMove.Income(inputs), EndOfMove.Income(inputs.WithMinister(post, kind))));
             Effect(t, "популярность: ", "popularity: ", minister?.Popularity ?? 0, candidate.Popularity);
             Effect(t, "влияние режима: ", "regime influence: ", minister?.Influence ?? 0, candidate.Influence);
             Effect(t, "лояльность КГБ: ", "KGB loyalty: ", minister?.Loyality ?? 0, candidate.Loyality);
@@ -235,7 +247,7 @@ public static class CouncilPanels
         t.Title(t.Pick(SCMinistery.CorruptionTitle));
         t.Price(SCMinistery.BribePrice, 1);
         Pressure(t, council);
-        return t.Refused(Reasons(t, SCMinistery.BribeRefusal(), SCMinistery.BribePrice)).ToString();
+        return t.Refused(BribeReasons(t)).ToString();
     }
 
     public static string? Intimidation(SCMinistery council)
@@ -252,14 +264,41 @@ public static class CouncilPanels
             + t.Pick(", популярность ", ", popularity ")
             + PanelText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity - SCMinistery.IntimidationPopularity)) + ".");
         Pressure(t, council);
+        return t.Refused(IntimidationReasons(t)).ToString();
+    }
+
+    /// <summary>Why a bribe would change nothing now.</summary>
+    internal static List<string> BribeReasons(PanelText t) => Reasons(t, SCMinistery.BribeRefusal(), SCMinistery.BribePrice);
+
+    /// <summary>Why an intimidation would change nothing now.</summary>
+    internal static List<string> IntimidationReasons(PanelText t)
+    {
         var reasons = Reasons(t, SCMinistery.IntimidationRefusal(), 0);
         if (SCMinistery.IntimidationRefusal().HasFlag(ActionRefusal.TooLittleLoyalty))
         {
-            reasons.Add(t.Pick("лояльность КГБ ", "KGB loyalty is ") + PanelText.Number(loyalty)
+            reasons.Add(t.Pick("лояльность КГБ ", "KGB loyalty is ") + PanelText.Number(KGBMinistery.Loyality)
                 + t.Pick(", нужно не меньше ", ", at least ") + PanelText.Number(SCMinistery.IntimidationLoyality) + t.Pick("", " needed"));
         }
 
-        return t.Refused(reasons).ToString();
+        return reasons;
+    }
+
+    /// <summary>
+    /// The seats of the picture a click draws when the rules fix all of them (every seat loyal,
+    /// or a course from move 6 on), the picture shown when it keeps the seats, or null when the
+    /// open seats fall by lot.
+    /// </summary>
+    internal static (int Loyal, int Liberal, int Socialist)? FixedPicture(SCMinistery council, int loyal)
+    {
+        const int seats = SCMinistery.MemberParliamentConst;
+        return SCMinistery.NextSeating() switch
+        {
+            Seating.Drawn when loyal < seats => null,
+            Seating.Drawn => (seats, 0, 0),
+            Seating.LiberalCourse => (0, SCMinistery.LiberalMembersParliament, seats - SCMinistery.LiberalMembersParliament),
+            Seating.SocialistCourse => (0, seats - SCMinistery.SocialistMembersParliament, SCMinistery.SocialistMembersParliament),
+            _ => council.PaintedSeats(),
+        };
     }
 
     /// <summary>What a bribe and an intimidation both do: 5 more loyal seats for the picture drawn right after.</summary>
@@ -285,32 +324,19 @@ public static class CouncilPanels
     /// <summary>The picture of the parliament that the click draws, from the loyal seats it starts with.</summary>
     private static void NextPicture(PanelText t, SCMinistery council, int loyal)
     {
-        var (shownLoyal, shownLiberal, shownSocialist) = council.PaintedSeats();
+        var shown = council.PaintedSeats();
         const int seats = SCMinistery.MemberParliamentConst;
         t.Heading("Сразу, новая картина парламента:", "At once, a new picture of the parliament:");
-        switch (SCMinistery.NextSeating())
+        if (FixedPicture(council, loyal) is { } next)
         {
-            case Seating.Drawn when loyal < seats:
-                t.Item(t.Pick("лояльные места: ", "loyal seats: ") + PanelText.Change(shownLoyal, Math.Max(0, loyal)));
-                t.Item(t.Pick("остальные места (", "the other seats (") + PanelText.Number(seats - Math.Max(0, loyal))
-                    + t.Pick(") — по жребию между либералами и социалистами", ") fall by lot to liberals and socialists"));
-                t.Item("отметки реформ — по новому составу", "the reform marks follow the new seats");
-                break;
-            case Seating.Drawn:
-                Factions(t, (shownLoyal, shownLiberal, shownSocialist), (seats, 0, 0));
-                break;
-            case Seating.LiberalCourse:
-                var liberals = SCMinistery.LiberalMembersParliament;
-                Factions(t, (shownLoyal, shownLiberal, shownSocialist), (0, liberals, seats - liberals));
-                break;
-            case Seating.SocialistCourse:
-                var socialists = SCMinistery.SocialistMembersParliament;
-                Factions(t, (shownLoyal, shownLiberal, shownSocialist), (0, seats - socialists, socialists));
-                break;
-            default:
-                t.Warning("Состав зала не изменится.", "The seats stay as they are.");
-                break;
+            Factions(t, shown, next);
+            return;
         }
+
+        t.Item(t.Pick("лояльные места: ", "loyal seats: ") + PanelText.Change(shown.Loyal, Math.Max(0, loyal)));
+        t.Item(t.Pick("остальные места (", "the other seats (") + PanelText.Number(seats - Math.Max(0, loyal))
+            + t.Pick(") — по жребию между либералами и социалистами", ") fall by lot to liberals and socialists"));
+        t.Item("отметки реформ — по новому составу", "the reform marks follow the new seats");
     }
 
     /// <summary>A picture whose seats the rules fix: what changes, and the two reform marks it sets.</summary>
@@ -380,50 +406,4 @@ public static class CouncilPanels
 
     /// <summary>Popularity as the next frame holds it, within 0 to 100.</summary>
     private static int Popularity(int value) => Math.Clamp(value, 0, 100);
-
-    /// <summary>A figure of the coming end of move, measured by the turn cycle's own formula on the state with one field changed, which is then put back.</summary>
-    private static int With(ref int field, int value, Func<int> measure)
-    {
-        var kept = field;
-        field = value;
-        try
-        {
-            return measure();
-        }
-        finally
-        {
-            field = kept;
-        }
-    }
-
-    /// <summary>What the three spending levels add to popularity at the coming end of move.</summary>
-    private static int SocialPopularity()
-    {
-        Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[OurDevice.PopularityTermCount];
-        OurDevice.PopularityTerms(terms);
-        var sum = 0;
-        foreach (var term in terms)
-        {
-            if (term.Source is TermSource.Medicine or TermSource.Education or TermSource.Subsidies)
-            {
-                sum += term.Amount;
-            }
-        }
-
-        return sum;
-    }
-
-    private static int IncomeWithReform(int reform)
-    {
-        var kept = SCMinistery.BoolListChoose[reform];
-        SCMinistery.BoolListChoose[reform] = true;
-        try
-        {
-            return OurDevice.Income();
-        }
-        finally
-        {
-            SCMinistery.BoolListChoose[reform] = kept;
-        }
-    }
 }

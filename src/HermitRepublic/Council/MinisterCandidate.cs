@@ -10,8 +10,8 @@ namespace HermitRepublic.Council;
 public sealed record MinisterCandidate(LocalizedText Label, int Income, int Influence, int Popularity, int Loyality, LocalizedText? Note = null)
 {
     private static readonly LocalizedText CheaperReforms = new(
-        "Реформы стоят " + SCMinistery.Digits(SCMinistery.CheapReformPrice) + " вместо " + SCMinistery.Digits(SCMinistery.ReformPrice),
-        "Reforms cost " + SCMinistery.Digits(SCMinistery.CheapReformPrice) + " instead of " + SCMinistery.Digits(SCMinistery.ReformPrice));
+        "Реформы стоят " + PanelText.Digits(SCMinistery.CheapReformPrice) + " вместо " + PanelText.Digits(SCMinistery.ReformPrice),
+        "Reforms cost " + PanelText.Digits(SCMinistery.CheapReformPrice) + " instead of " + PanelText.Digits(SCMinistery.ReformPrice));
 
     private static readonly LocalizedText IncomePrefix = new("Доход: ", "Income: ");
     private static readonly LocalizedText IncomeSuffix = new(" за ход", " per move");
@@ -69,7 +69,7 @@ public sealed record MinisterCandidate(LocalizedText Label, int Income, int Infl
     }
 
     /// <summary>A change with its sign: "+3", "−6".</summary>
-    public static string Signed(int value) => value < 0 ? "−" + SCMinistery.Digits(-value) : "+" + SCMinistery.Digits(value);
+    public static string Signed(int value) => value < 0 ? "−" + PanelText.Digits(-value) : "+" + PanelText.Digits(value);
 
     private static void Add(List<string> effects, LocalizedText name, int value, string language)
     {

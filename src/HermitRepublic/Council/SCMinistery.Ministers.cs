@@ -34,7 +34,7 @@ public sealed partial class SCMinistery
             return null;
         }
 
-        return _portraits[post - 1, kind - 1] ??= Resources.LoadSprite(PortraitPaths[post - 1] + Digits(kind));
+        return _portraits[post - 1, kind - 1] ??= Resources.LoadSprite(PortraitPaths[post - 1] + PanelText.Digits(kind));
     }
 
     /// <summary>Shows the candidates of post 1 KGB, 2 premier or 3 social minister; any other number changes nothing.</summary>
@@ -48,6 +48,7 @@ public sealed partial class SCMinistery
         MinisterKGBObject.SetActive(Number == 1);
         PremierObject.SetActive(Number == 2);
         SocailMinisterObject.SetActive(Number == 3);
+        MarkChosen([MinisterKGBButton, PremierButton, SocailMinisterButton], Number);
     }
 
     /// <summary>Appoints candidate Choose to post Number for one action point; appointing the sitting minister costs it too.</summary>
@@ -122,7 +123,7 @@ public sealed partial class SCMinistery
         {
             label.Text = name;
         }
-        else if (Staticdate.Language is "Russian" or "English")
+        else if (Staticdate.Language is Languages.Russian or Languages.English)
         {
             label.Text = "";
         }

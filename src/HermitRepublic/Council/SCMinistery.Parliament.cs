@@ -38,6 +38,11 @@ public sealed partial class SCMinistery
     public Label CorruptionMemberText = null!;
     public Label KillMemberText = null!;
 
+    /// <summary>Beside each action: what a press costs and does in the state it would be pressed in.</summary>
+    public Label ElectionCostText = null!;
+    public Label CorruptionMemberCostText = null!;
+    public Label KillMemberCostText = null!;
+
     /// <summary>The seats of each faction in the picture now shown, beside its colour.</summary>
     public Label LoyalCountText = null!;
     public Label LiberalCountText = null!;
@@ -57,16 +62,16 @@ public sealed partial class SCMinistery
 
         switch (OurDevice.ChooseDevelop)
         {
-            case 1:
+            case Courses.Liberal:
                 LiberalMembersParliament = 40;
                 break;
-            case 2:
+            case Courses.Conservative:
                 LoyalityMembersParliament = LoyalSeats(Staticdate.Popularity);
                 break;
-            case 3:
+            case Courses.HardLine:
                 LoyalityMembersParliament = MemberParliamentConst;
                 break;
-            case 4:
+            case Courses.DemocraticSocialist:
                 SocialistMembersParliament = 40;
                 break;
         }
@@ -151,6 +156,19 @@ public sealed partial class SCMinistery
         MembersParliament(false);
     }
 
+    /// <summary>Written while the council is shown, after the frame's seat rule, so a line never tells of a state already gone.</summary>
+    private void WriteSideLines()
+    {
+        if (!CanvasSCM.IsShown)
+        {
+            return;
+        }
+
+        ElectionCostText.Text = ParliamentSideLines.Election(this) ?? ElectionCostText.Text;
+        CorruptionMemberCostText.Text = ParliamentSideLines.Bribe(this) ?? CorruptionMemberCostText.Text;
+        KillMemberCostText.Text = ParliamentSideLines.Intimidation(this) ?? KillMemberCostText.Text;
+    }
+
     /// <summary>A bribe takes 200 money and an action point.</summary>
     public static ActionRefusal BribeRefusal() =>
         (Staticdate.Money < BribePrice ? ActionRefusal.TooLittleMoney : ActionRefusal.None)
@@ -167,9 +185,9 @@ public sealed partial class SCMinistery
     /// <summary>How the next picture of the parliament is made: before move 6, and on the conservative and hard-line courses, the open seats are drawn.</summary>
     public static Seating NextSeating() => (Staticdate.NumberMove, OurDevice.ChooseDevelop) switch
     {
-        ( < 6, _) or (_, 2 or 3) => Seating.Drawn,
-        (_, 1) => Seating.LiberalCourse,
-        (_, 4) => Seating.SocialistCourse,
+        ( < 6, _) or (_, Courses.Conservative or Courses.HardLine) => Seating.Drawn,
+        (_, Courses.Liberal) => Seating.LiberalCourse,
+        (_, Courses.DemocraticSocialist) => Seating.SocialistCourse,
         _ => Seating.Kept,
     };
 
@@ -249,16 +267,16 @@ public sealed partial class SCMinistery
         }
 
         var (red, yellow, purple) = PaintedSeats();
-        LoyalCountText.Text = loyal + Digits(red);
-        LiberalCountText.Text = LiberalCount.For(language) + Digits(yellow);
-        SocialistCountText.Text = SocialistCount.For(language) + Digits(purple);
+        LoyalCountText.Text = loyal + PanelText.Digits(red);
+        LiberalCountText.Text = LiberalCount.For(language) + PanelText.Digits(yellow);
+        SocialistCountText.Text = SocialistCount.For(language) + PanelText.Digits(purple);
     }
 
     private void FindSeats()
     {
         for (var n = 0; n < MemberParliamentConst; n++)
         {
-            MembersImageParliament.Add(Find<Image>(SeatPath + Digits(n) + ")"));
+            MembersImageParliament.Add(Find<Image>(SeatPath + PanelText.Digits(n) + ")"));
         }
     }
 }

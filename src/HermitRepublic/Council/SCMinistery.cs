@@ -56,16 +56,12 @@ public sealed partial class SCMinistery : Behaviour
     public static int SocialistMembersParliament;
     public static Button? SCMButtonStatic;
     public static Canvas? CanvasGameStatic;
-    public static Camera? CameraGameStatic;
     public static Canvas? CanvasSCMStatic;
-    public static Camera? CameraSCMStatic;
     public static SCMinistery? gameObject;
 
     public Button SCMButton = null!;
     public Canvas CanvasGame = null!;
-    public Camera CameraGame = null!;
     public Canvas CanvasSCM = null!;
-    public Camera CameraSCM = null!;
     public Button ExitReformWindowButton = null!;
     public Button SocailPoliticButton = null!;
     public Button PoliticalReformButton = null!;
@@ -104,9 +100,7 @@ public sealed partial class SCMinistery : Behaviour
         SocialistMembersParliament = 0;
         SCMButtonStatic = null;
         CanvasGameStatic = null;
-        CameraGameStatic = null;
         CanvasSCMStatic = null;
-        CameraSCMStatic = null;
         gameObject = null;
     }
 
@@ -115,9 +109,7 @@ public sealed partial class SCMinistery : Behaviour
         gameObject = this;
         SCMButtonStatic = SCMButton;
         CanvasGameStatic = CanvasGame;
-        CameraGameStatic = CameraGame;
         CanvasSCMStatic = CanvasSCM;
-        CameraSCMStatic = CameraSCM;
 
         SCMButton.AddListener(ShowSCM);
         ExitReformWindowButton.AddListener(OverSCM);
@@ -188,8 +180,7 @@ public sealed partial class SCMinistery : Behaviour
         PremierButton.AddListener(() => ChooseWindowMinister(2));
         SocailMinisterButton.AddListener(() => ChooseWindowMinister(3));
 
-        CanvasSCM.SetActive(false);
-        CameraSCM.SetActive(false);
+        CanvasSCM.SetShown(false);
     }
 
     /// <summary>
@@ -204,23 +195,20 @@ public sealed partial class SCMinistery : Behaviour
         ChooseSocial();
         PopularityElectionMembersParliament();
         WriteTreasury();
+        WriteSideLines();
     }
 
     public void ShowSCM()
     {
-        CanvasGameStatic!.SetActive(false);
-        CameraGameStatic!.SetActive(false);
+        CanvasGameStatic!.SetShown(false);
         TranslateText();
-        CanvasSCMStatic!.SetActive(true);
-        CameraSCMStatic!.SetActive(true);
+        CanvasSCMStatic!.SetShown(true);
     }
 
     public void OverSCM()
     {
-        CanvasGameStatic!.SetActive(true);
-        CameraGameStatic!.SetActive(true);
-        CanvasSCMStatic!.SetActive(false);
-        CameraSCMStatic!.SetActive(false);
+        CanvasGameStatic!.SetShown(true);
+        CanvasSCMStatic!.SetShown(false);
     }
 
     /// <summary>1 social policy, 2 reforms, 3 ministers; any other number changes nothing.</summary>
@@ -234,6 +222,16 @@ public sealed partial class SCMinistery : Behaviour
         PoliticObject.SetActive(Numbers == 2);
         SocialObject.SetActive(Numbers == 1);
         MinisteryObject.SetActive(Numbers == 3);
+        MarkChosen([SocailPoliticButton, PoliticalReformButton, MinisteryPoliticButton], Numbers);
+    }
+
+    /// <summary>Marks button 1 to 3 of a row as the chosen one, and only it.</summary>
+    internal static void MarkChosen(Button[] row, int chosen)
+    {
+        for (var n = 1; n <= row.Length; n++)
+        {
+            row[n - 1].Selected = n == chosen;
+        }
     }
 
     public void TranslateText()
@@ -261,7 +259,7 @@ public sealed partial class SCMinistery : Behaviour
     public void LanguageSCM()
     {
         var language = Staticdate.Language;
-        if (language != "Russian" && language != "English")
+        if (language != Languages.Russian && language != Languages.English)
         {
             return;
         }
@@ -305,9 +303,8 @@ public sealed partial class SCMinistery : Behaviour
         _shownLanguage = language;
         if (MoneyPrefix.For(language) is { } money)
         {
-            TreasuryText.Text = money + Digits(Staticdate.Money) + PointsPrefix.For(language) + Digits(Staticdate.PointDo);
+            TreasuryText.Text = money + PanelText.Digits(Staticdate.Money) + PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
         }
     }
 
-    internal static string Digits(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

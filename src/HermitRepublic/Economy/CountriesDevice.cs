@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using HermitRepublic.Core;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
@@ -25,12 +26,13 @@ public sealed partial class CountriesDevice : Behaviour
     internal static readonly LocalizedText EmbassyCaption = new("Расширить посольство страны", "Extend the embassy of the country");
     internal static readonly LocalizedText FactoriesCaption = new("Расширение частных заводов", "Expansion of private factories");
 
+    private static readonly LocalizedText Treasury = new("<b>Деньги: {0}\nОчки действий: {1}</b>\nВлияние сейчас → к следующему ходу:",
+        "<b>Money: {0}\nAction points: {1}</b>\nInfluence now → by the next move:");
+
     public static int NumberCountryChoose;
 
     public Canvas CountriesCanvas = null!;
-    public Camera CountriesCamera = null!;
     public Canvas GameCanvas = null!;
-    public Camera GameCamera = null!;
     public Button ChineseBut = null!;
     public Button RussianBut = null!;
     public Button KoreaBut = null!;
@@ -41,6 +43,16 @@ public sealed partial class CountriesDevice : Behaviour
     public Label MoneyText = null!;
     public Label InfluenceText = null!;
     public Label BuildText = null!;
+
+    /// <summary>Money, action points and the three influences, which the deals spend and move.</summary>
+    public Label FiguresText = null!;
+
+    /// <summary>Under each deal: what a press does now with the chosen partner.</summary>
+    public Label LoanEffectText = null!;
+    public Label EmbassyEffectText = null!;
+    public Label FactoriesEffectText = null!;
+
+    private (int Money, int Points, int China, int Russia, int Korea, int Chosen, int Course, string Language)? _shownFigures;
 
     /// <summary>The turn cycle, whose save file this object reads when the menu asked to load.</summary>
     public OurDevice Device = null!;
@@ -60,10 +72,8 @@ public sealed partial class CountriesDevice : Behaviour
             Device.UpdateDataDB(2);
         }
 
-        CountriesCanvas.SetActive(false);
-        CountriesCamera.SetActive(false);
-        GameCamera.SetActive(true);
-        GameCanvas.SetActive(true);
+        CountriesCanvas.SetShown(false);
+        GameCanvas.SetShown(true);
 
         ChineseBut.AddListener(() => ShowCountriesDevice(1));
         RussianBut.AddListener(() => ShowCountriesDevice(2));
@@ -77,7 +87,8 @@ public sealed partial class CountriesDevice : Behaviour
     public override void Update()
     {
         WriteMoveLabel();
-        var open = OurDevice.ChooseDevelop == 1 && Staticdate.NumberMove > 3;
+        WriteFigures();
+        var open = OurDevice.ChooseDevelop == Courses.Liberal && Staticdate.NumberMove > 3;
         ChineseBut.SetActive(open);
         RussianBut.SetActive(open);
         KoreaBut.SetActive(open);
@@ -94,10 +105,8 @@ public sealed partial class CountriesDevice : Behaviour
         }
 
         NumberCountryChoose = Number;
-        CountriesCanvas.SetActive(true);
-        CountriesCamera.SetActive(true);
-        GameCamera.SetActive(false);
-        GameCanvas.SetActive(false);
+        CountriesCanvas.SetShown(true);
+        GameCanvas.SetShown(false);
 
         if (Number is >= 1 and <= 3)
         {
@@ -109,10 +118,35 @@ public sealed partial class CountriesDevice : Behaviour
 
     public void ExitCountriesDevice()
     {
-        CountriesCanvas.SetActive(false);
-        CountriesCamera.SetActive(false);
-        GameCamera.SetActive(true);
-        GameCanvas.SetActive(true);
+        CountriesCanvas.SetShown(false);
+        GameCanvas.SetShown(true);
+    }
+
+    /// <summary>Rewritten only when a figure changed; the chosen partner's line is bold.</summary>
+    private void WriteFigures()
+    {
+        var language = Staticdate.Language;
+        var shown = (Staticdate.Money, Staticdate.PointDo, Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence,
+            NumberCountryChoose, OurDevice.ChooseDevelop, language);
+        if (shown == _shownFigures || Treasury.For(language) is not { } treasury)
+        {
+            return;
+        }
+
+        _shownFigures = shown;
+        var text = new StringBuilder(string.Format(CultureInfo.InvariantCulture, treasury, Staticdate.Money, Staticdate.PointDo));
+        for (var country = 1; country <= CountryNames.Length; country++)
+        {
+            var now = StateChange.Held(StateChange.Field(StateChange.InfluenceOf(country)));
+            var next = Math.Min(OurDevice.GetInfluence(now), StateChange.ClampedMaximum);
+            var line = CountryNames[country - 1].For(language) + ": " + now.ToString(CultureInfo.InvariantCulture) + " → " + next.ToString(CultureInfo.InvariantCulture);
+            text.Append('\n').Append(country == NumberCountryChoose ? "<b>" + line + "</b>" : line);
+        }
+
+        FiguresText.Text = text.ToString();
+        LoanEffectText.Text = EconomyPanels.DealLine(DealRule.Loan) ?? "";
+        EmbassyEffectText.Text = EconomyPanels.DealLine(DealRule.Embassy) ?? "";
+        FactoriesEffectText.Text = EconomyPanels.DealLine(DealRule.Factories) ?? "";
     }
 
     /// <summary>The move counts from 0, as it is stored, so the first move reads 0/50.</summary>
@@ -120,11 +154,11 @@ public sealed partial class CountriesDevice : Behaviour
     {
         var move = Staticdate.NumberMove.ToString(CultureInfo.InvariantCulture);
         var points = Staticdate.PointDo.ToString(CultureInfo.InvariantCulture);
-        if (Staticdate.Language == "Russian")
+        if (Staticdate.Language == Languages.Russian)
         {
             TextDate.Text = "Ход: " + move + "/50\nОчков действий: " + points;
         }
-        else if (Staticdate.Language == "English")
+        else if (Staticdate.Language == Languages.English)
         {
             TextDate.Text = "Move: " + move + "/50\nAction points: " + points;
         }

@@ -16,6 +16,9 @@ public static class CountriesLayout
 {
     public static readonly RectF FlagFrameRect = new(466, 56, 348, 240);
     public static readonly RectF WarningRect = new(245, 610, 1005, 70);
+
+    /// <summary>What the deals spend and move, left of the flag above the first deal.</summary>
+    public static readonly RectF FiguresRect = new(120, 40, 330, 272);
     public const float ActionTop = 330;
     public const float ActionWidth = 310;
     public const float ActionHeight = 252;
@@ -24,24 +27,10 @@ public static class CountriesLayout
     /// <summary>The partners' column is narrow: the flag sits on the left of each button, the name beside it.</summary>
     public static readonly RectF PartnerFlagRect = new(10, 12, 60, 40);
 
-    private static readonly LocalizedText LoanEffect = new(
-        "+100 денег в казну и +10 к влиянию этой страны. Стоит 1 очко действий.",
-        "+100 money for the treasury and +10 to this country's influence. Costs 1 action point.");
-
-    private static readonly LocalizedText EmbassyEffect = new(
-        "+10 к влиянию этой страны и −5 к влиянию двух других. Стоит 1 очко действий.",
-        "+10 to this country's influence and −5 to each of the other two. Costs 1 action point.");
-
-    private static readonly LocalizedText FactoriesEffect = new(
-        "+15 к влиянию этой страны и +1 её фабрика, бесплатно. Стоит 1 очко действий.",
-        "+15 to this country's influence and +1 of its factories, free of charge. Costs 1 action point.");
-
     public static void Build(CountriesDevice countries, ChooseUserCountries actions, GameScreenLayout game, string language)
     {
-        countries.CountriesCamera = new Camera("CountriesCamera", 10);
-        countries.CountriesCanvas = new Canvas("CountriesCanvas", countries.CountriesCamera);
+        countries.CountriesCanvas = new Canvas("CountriesCanvas", new Camera("CountriesCamera", ScreenDepths.Countries));
         countries.GameCanvas = game.Canvas;
-        countries.GameCamera = game.Camera;
         var c = countries.CountriesCanvas;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/CountriesBackground")));
 
@@ -53,15 +42,22 @@ public static class CountriesLayout
             RaycastTarget = false,
         });
 
-        var loan = Action(c, "Loan", 0, "MoneyButton", "MoneyText", LoanEffect.For(language), actions.GetMoney);
+        var figures = c.Add(Widgets.Panel("FiguresPanel", FiguresRect));
+        countries.FiguresText = figures.Add(Widgets.Text("FiguresText", new RectF(16, 10, FiguresRect.Width - 32, FiguresRect.Height - 20), "",
+            Widgets.Body(19, valign: VerticalAlign.Middle)));
+
+        var loan = Action(c, "Loan", 0, "MoneyButton", "MoneyText", actions.GetMoney);
         loan.Tooltip = () => EconomyPanels.Deal(DealRule.Loan, CountriesDevice.LoanCaption);
         countries.MoneyText = loan.Child<Label>("MoneyText");
-        var embassy = Action(c, "Embassy", 1, "InfluenceButton", "InfluenceText", EmbassyEffect.For(language), actions.DownInfluenceOtherCountries);
+        countries.LoanEffectText = loan.Parent!.Child<Label>("Effect");
+        var embassy = Action(c, "Embassy", 1, "InfluenceButton", "InfluenceText", actions.DownInfluenceOtherCountries);
         embassy.Tooltip = () => EconomyPanels.Deal(DealRule.Embassy, CountriesDevice.EmbassyCaption);
         countries.InfluenceText = embassy.Child<Label>("InfluenceText");
-        var factories = Action(c, "Factories", 2, "BuildButton", "BuildText", FactoriesEffect.For(language), actions.BuildFactory);
+        countries.EmbassyEffectText = embassy.Parent!.Child<Label>("Effect");
+        var factories = Action(c, "Factories", 2, "BuildButton", "BuildText", actions.BuildFactory);
         factories.Tooltip = () => EconomyPanels.Deal(DealRule.Factories, CountriesDevice.FactoriesCaption);
         countries.BuildText = factories.Child<Label>("BuildText");
+        countries.FactoriesEffectText = factories.Parent!.Child<Label>("Effect");
 
         var warning = c.Add(Widgets.Panel("WarningPanel", WarningRect));
         warning.Add(Widgets.Text("Text", new RectF(16, 8, WarningRect.Width - 32, WarningRect.Height - 16), DashboardLayout.InfluenceWarning.For(language) ?? "",
@@ -80,15 +76,16 @@ public static class CountriesLayout
 
     /// <summary>
     /// One deal: a panel holding its button, whose caption the partner screen writes when it opens,
-    /// and a line under it on what the deal does.
+    /// and under it the line "Effect", which the partner screen keeps telling what a press does now.
     /// </summary>
-    private static Button Action(Canvas canvas, string name, int index, string buttonName, string captionName, string? effect, Action handler)
+    private static Button Action(Canvas canvas, string name, int index, string buttonName, string captionName, Action handler)
     {
         var left = (Canvas.DesignWidth - (3 * ActionWidth) - (2 * ActionGap)) / 2;
         var panel = canvas.Add(Widgets.Panel(name, new RectF(left + (index * (ActionWidth + ActionGap)), ActionTop, ActionWidth, ActionHeight)));
         var button = panel.Add(Widgets.CaptionButton(buttonName, new RectF(12, 12, ActionWidth - 24, 104), labelName: captionName, size: 22));
         button.AddListener(handler);
-        panel.Add(Widgets.Text("Effect", new RectF(18, 126, ActionWidth - 36, ActionHeight - 138), effect ?? "",
+        button.Refuses = () => DealRule.Refusal() != ActionRefusal.None;
+        panel.Add(Widgets.Text("Effect", new RectF(18, 126, ActionWidth - 36, ActionHeight - 138), "",
             Widgets.Body(19, HorizontalAlign.Center, VerticalAlign.Middle)));
         return button;
     }

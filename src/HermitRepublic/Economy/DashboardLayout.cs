@@ -14,8 +14,8 @@ namespace HermitRepublic.Economy;
 /// </summary>
 public static class DashboardLayout
 {
-    public static readonly RectF EconomyPanelRect = new(30, 20, 380, 170);
-    public static readonly RectF InfluencePanelRect = new(30, 205, 380, 355);
+    public static readonly RectF EconomyPanelRect = new(30, 20, 380, 200);
+    public static readonly RectF InfluencePanelRect = new(30, 235, 380, 325);
     /// <summary>The news leave room for the help's "?" before the next-move button.</summary>
     public static readonly RectF NewsPanelRect = new(245, 575, 654, 135);
 
@@ -48,22 +48,22 @@ public static class DashboardLayout
 
     public static void Build(OurDevice device, string language)
     {
-        device.DeviceCamera = new Camera("DeviceCamera", 10);
-        device.DeviceCanvas = new Canvas("DeviceCanvas", device.DeviceCamera);
+        device.DeviceCanvas = new Canvas("DeviceCanvas", new Camera("DeviceCamera", ScreenDepths.Dashboard));
         var c = device.DeviceCanvas;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/DashboardBackground")));
 
         var economy = c.Add(Widgets.Panel("EconomyPanel", EconomyPanelRect));
         economy.Add(Heading("Title", new RectF(18, 10, 344, 36), Title.For(language)));
-        device.TextMoney = economy.Add(Widgets.Text("TextMoney", new RectF(18, 52, 344, 64), "", Figures(22)));
-        device.TextPolitic = economy.Add(Widgets.Text("TextPolitic", new RectF(18, 122, 344, 34), "", Figures(22)));
+        device.TextMoney = economy.Add(Widgets.Text("TextMoney", new RectF(18, 50, 344, 64), "", Figures(22)));
+        device.TextPolitic = economy.Add(Widgets.Text("TextPolitic", new RectF(18, 116, 344, 34), "", Figures(22)));
+        device.TextPoints = economy.Add(Widgets.Text("TextPoints", new RectF(18, 152, 344, 34), "", Figures(22)));
 
         var influence = c.Add(Widgets.Panel("InfluencePanel", InfluencePanelRect));
         influence.Add(Heading("Title", new RectF(18, 10, 344, 36), InfluenceTitle.For(language)));
         device.ChineseInfluationText = InfluenceRow(influence, 0, "ChineseInfluationText");
         device.RussiaInfluationText = InfluenceRow(influence, 1, "RussiaInfluationText");
         device.KoreaInfluationText = InfluenceRow(influence, 2, "KoreaInfluationText");
-        influence.Add(Widgets.Text("Note", new RectF(18, 296, 344, 48), InfluenceWarning.For(language) ?? "",
+        influence.Add(Widgets.Text("Note", new RectF(18, 272, 344, 46), InfluenceWarning.For(language) ?? "",
             new TextStyle(15, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
 
         var foreign = Price(language, OurDevice.ForeignFactoryPrice);
@@ -110,6 +110,7 @@ public static class DashboardLayout
         {
             var rule = FactoryRule.Kinds[k];
             builds[k].Tooltip = () => EconomyPanels.Factory(rule);
+            builds[k].Refuses = () => rule.Refusal() != ActionRefusal.None;
         }
 
         device.TextMoney.Tooltip = EconomyPanels.Money;
@@ -135,7 +136,7 @@ public static class DashboardLayout
     /// <summary>One influence: the partner's flag beside its two lines, now and after the end of the move.</summary>
     private static Label InfluenceRow(Element panel, int country, string name)
     {
-        var y = 54 + (country * 80);
+        var y = 50 + (country * 76);
         panel.Add(Widgets.Picture(name + "Flag", new RectF(18, y + 12, 60, 40), Resources.LoadSprite(CountriesDevice.FlagPaths[country]), preserveAspect: true));
         return panel.Add(Widgets.Text(name, new RectF(92, y, 270, 64), "", Figures(20)));
     }

@@ -39,7 +39,7 @@ public sealed class DealRule
             refusal |= ActionRefusal.NoActionPoints;
         }
 
-        if (OurDevice.ChooseDevelop != 1)
+        if (OurDevice.ChooseDevelop != Courses.Liberal)
         {
             refusal |= ActionRefusal.Course;
         }

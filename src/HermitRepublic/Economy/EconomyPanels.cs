@@ -86,6 +86,34 @@ public static class EconomyPanels
         return panel.Refused(DealRule.Refusal(), 0).ToString();
     }
 
+    /// <summary>
+    /// The line under a deal's button: what a press changes now with the chosen partner, each
+    /// figure as the player will read it (an influence held within 0 to 100), or why it changes nothing.
+    /// </summary>
+    public static string? DealLine(DealRule rule)
+    {
+        if (PanelText.For(Staticdate.Language) is not { } panel)
+        {
+            return null;
+        }
+
+        if (DealRule.Refusal() != ActionRefusal.None)
+        {
+            return panel.Refused(DealRule.Refusal(), 0).ToString();
+        }
+
+        foreach (var change in rule.Changes(CountriesDevice.NumberCountryChoose))
+        {
+            if (change.Figure != StateFigure.ActionPoints)
+            {
+                var before = StateChange.IsClamped(change.Figure) ? StateChange.Held(change.Before) : change.Before;
+                panel.Line(Capital(panel.Pick(PanelText.NameOf(change.Figure))) + ": " + Arrow(before, change.After));
+            }
+        }
+
+        return panel.Line("Стоит 1 очко действий, денег не стоит.", "Costs 1 action point and no money.").ToString();
+    }
+
     /// <summary>The money line: the terms of the income of the coming end of move, their total, and the money after it.</summary>
     public static string? Money()
     {
@@ -95,7 +123,7 @@ public static class EconomyPanels
         }
 
         Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[OurDevice.IncomeTermCount];
-        OurDevice.IncomeTerms(terms);
+        EndOfMove.IncomeTerms(EndOfMoveInputs.Current(), terms);
         panel.Title("Доход в конце хода", "Income at the end of the move");
         var income = 0;
         foreach (var term in terms)
@@ -122,7 +150,7 @@ public static class EconomyPanels
         }
 
         Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[OurDevice.PopularityTermCount];
-        OurDevice.PopularityTerms(terms);
+        EndOfMove.PopularityTerms(EndOfMoveInputs.Current(), terms);
         panel.Title("Популярность в конце хода", "Popularity at the end of the move");
         var total = 0;
         foreach (var term in terms)
@@ -141,7 +169,7 @@ public static class EconomyPanels
             $"After the end of the move: {PanelText.Number(now)} → {PanelText.Number(after)}");
         panel.Line("Популярность держится от 0 до 100. Ответ на событие хода тоже её меняет.",
             "Popularity stays within 0 to 100. The answer to the move's event changes it too.");
-        if (OurDevice.ChooseDevelop == 2)
+        if (OurDevice.ChooseDevelop == Courses.Conservative)
         {
             var riot = PanelText.Number(EndingGate.RiotPopularity);
             panel.Warning($"При консервативном курсе популярность {riot} и ниже — бунт.", $"On the conservative course, popularity of {riot} or less means a riot.");
@@ -201,23 +229,17 @@ public static class EconomyPanels
                 "Instead of an event the campaign ends: " + ending.Verdict.English + ".").ToString();
         }
 
-        var income = OurDevice.Income();
-        Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[OurDevice.PopularityTermCount];
-        OurDevice.PopularityTerms(terms);
-        var popularity = 0;
-        foreach (var term in terms)
-        {
-            popularity += term.Amount;
-        }
-
+        var inputs = EndOfMoveInputs.Current();
+        var income = EndOfMove.Income(inputs);
+        var popularity = EndOfMove.PopularityChange(inputs);
         var loyalty = KGBMinistery.Loyality;
+        var loyaltyAfter = loyalty + EndOfMove.LoyaltyChange(inputs);
         panel.Line("Конец хода после ответа:", "The end of the move, after the answer:");
         panel.Line($"• деньги: {Arrow(Staticdate.Money, Staticdate.Money + income)} (доход {PanelText.Signed(income)})",
             $"• money: {Arrow(Staticdate.Money, Staticdate.Money + income)} (income {PanelText.Signed(income)})");
         panel.Line($"• популярность: {Arrow(Staticdate.Popularity, PopularityAfter(popularity))}",
             $"• popularity: {Arrow(Staticdate.Popularity, PopularityAfter(popularity))}");
-        panel.Line($"• лояльность КГБ: {Arrow(loyalty, loyalty + OurDevice.LoyaltyChange())}",
-            $"• KGB loyalty: {Arrow(loyalty, loyalty + OurDevice.LoyaltyChange())}");
+        panel.Line($"• лояльность КГБ: {Arrow(loyalty, loyaltyAfter)}", $"• KGB loyalty: {Arrow(loyalty, loyaltyAfter)}");
         foreach (var figure in Influences)
         {
             var name = PanelText.NameOf(figure);

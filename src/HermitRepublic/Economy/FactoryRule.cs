@@ -65,7 +65,7 @@ public sealed class FactoryRule
             refusal |= ActionRefusal.TooLittleMoney;
         }
 
-        if (IsForeign && OurDevice.ChooseDevelop != 1)
+        if (IsForeign && OurDevice.ChooseDevelop != Courses.Liberal)
         {
             refusal |= ActionRefusal.Course;
         }

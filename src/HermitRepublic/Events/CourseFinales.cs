@@ -39,24 +39,24 @@ internal static class CourseFinales
     {
         switch (OurDevice.ChooseDevelop)
         {
-            case 1:
+            case Courses.Liberal:
                 // The uprising leaves nothing to choose: the one button goes straight to an empty result.
                 EventScreen.SetEventText(result.Owner, EventTexts.LiberalUprisingEvent);
                 EventScreen.SetLabels(EventTexts.NoLabel, EventTexts.WhatHaveWeDoneLabel, EventTexts.NoLabel);
                 EventScreen.HideFirst();
                 EventScreen.HideThird();
                 break;
-            case 2:
+            case Courses.Conservative:
                 EventScreen.SetEventText(result.Owner, EventTexts.FoundingDayEvent);
                 EventScreen.SetLabels(EventTexts.ThreeCheersLabel);
                 EventScreen.AddAnswer(button, EventScreen.Silent(result, numberButton));
                 break;
-            case 3:
+            case Courses.HardLine:
                 EventScreen.SetEventText(result.Owner, EventTexts.RedTerrorEvent);
                 EventScreen.SetLabels(EventTexts.EliminateTargetOneLabel, EventTexts.EliminateTargetTwoLabel, EventTexts.EliminateTargetThreeLabel);
                 EventScreen.AddAnswer(button, EventScreen.Silent(result, numberButton));
                 break;
-            case 4:
+            case Courses.DemocraticSocialist:
                 EventScreen.SetEventText(result.Owner, EventTexts.DemocraticSocialismEvent);
                 EventScreen.SetLabels(EventTexts.NoLabel, EventTexts.PeopleDecideLabel, EventTexts.NoLabel);
                 EventScreen.AddAnswer(button, EventScreen.Silent(result, numberButton));
@@ -70,23 +70,23 @@ internal static class CourseFinales
     {
         switch (OurDevice.ChooseDevelop)
         {
-            case 1:
+            case Courses.Liberal:
                 EventScreen.SetEventText(result.Owner, EventTexts.LiberalRevolutionEvent);
                 EventScreen.SetLabels(EventTexts.RussianVoicesLabel, EventTexts.ChineseVoicesLabel, EventTexts.KoreanVoicesLabel);
                 EventScreen.AddAnswer(button, LiberalRevolution(result, numberButton));
                 break;
-            case 2:
+            case Courses.Conservative:
                 EventScreen.SetEventText(result.Owner, EventTexts.KgbProjectsEvent);
                 EventScreen.SetLabels(EventTexts.TrackingSystemLabel, EventTexts.SatelliteRocketLabel, EventTexts.NoLabel);
                 EventScreen.AddAnswer(button, KgbProjects(result, numberButton));
                 EventScreen.HideThird();
                 break;
-            case 3:
+            case Courses.HardLine:
                 EventScreen.SetEventText(result.Owner, EventTexts.WorldRevolutionEvent);
                 EventScreen.SetLabels(EventTexts.GloryToWorkersLabel);
                 EventScreen.AddAnswer(button, EventScreen.Silent(result, numberButton));
                 break;
-            case 4:
+            case Courses.DemocraticSocialist:
                 EventScreen.SetEventText(result.Owner, EventTexts.DecreeEvent);
                 EventScreen.SetLabels(EventTexts.NewElectionsLabel, EventTexts.KgbDisbandmentLabel, EventTexts.TradeUnionsLabel);
                 EventScreen.AddAnswer(button, EventScreen.Silent(result, numberButton));

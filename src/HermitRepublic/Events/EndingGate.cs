@@ -61,12 +61,12 @@ internal static class EndingGate
         }
 
         // Only the conservative course riots; the democratic socialists are never overthrown by the KGB.
-        if (OurDevice.ChooseDevelop == 2 && Staticdate.Popularity <= RiotPopularity)
+        if (OurDevice.ChooseDevelop == Courses.Conservative && Staticdate.Popularity <= RiotPopularity)
         {
             return Riot;
         }
 
-        if (OurDevice.ChooseDevelop == 4 || KGBMinistery.Loyality > CoupLoyalty)
+        if (OurDevice.ChooseDevelop == Courses.DemocraticSocialist || KGBMinistery.Loyality > CoupLoyalty)
         {
             return null;
         }

@@ -27,7 +27,7 @@ public static class EventBinding
             case 7 or 8:
                 CourseFinales.Bind(result, button, numberButton);
                 break;
-            case 10 when OurDevice.ChooseDevelop == 1:
+            case 10 when OurDevice.ChooseDevelop == Courses.Liberal:
                 CourseFinales.Bind(result, button, numberButton);
                 break;
             default:

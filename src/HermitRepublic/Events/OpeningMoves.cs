@@ -35,7 +35,7 @@ internal static class OpeningMoves
                 EventScreen.AddAnswer(button, Oppositionists(result, numberButton));
 
                 // Only the liberals allow political competition.
-                if (OurDevice.ChooseDevelop != 1)
+                if (OurDevice.ChooseDevelop != Courses.Liberal)
                 {
                     EventScreen.HideThird();
                 }
@@ -45,13 +45,13 @@ internal static class OpeningMoves
                 EventScreen.AddAnswer(button, ForeignInfluence(result, numberButton));
 
                 // The hard-liners do not open up to anyone.
-                if (OurDevice.ChooseDevelop == 3)
+                if (OurDevice.ChooseDevelop == Courses.HardLine)
                 {
                     EventScreen.HideFirst();
                 }
 
                 break;
-            case 5 when OurDevice.ChooseDevelop == 1:
+            case 5 when OurDevice.ChooseDevelop == Courses.Liberal:
                 EventScreen.AddAnswer(button, Ally(result, numberButton));
                 break;
             case 5:
@@ -60,7 +60,7 @@ internal static class OpeningMoves
                 EventScreen.AddAnswer(button, DevelopmentPlans(result, numberButton));
 
                 // Balancing the budget with reforms is a plan of the democratic socialists only.
-                if (OurDevice.ChooseDevelop != 4)
+                if (OurDevice.ChooseDevelop != Courses.DemocraticSocialist)
                 {
                     EventScreen.HideSecond();
                 }
@@ -77,19 +77,19 @@ internal static class OpeningMoves
     {
         1 => () =>
         {
-            OurDevice.ChooseDevelop = 1;
+            OurDevice.ChooseDevelop = Courses.Liberal;
             AppointGovernment(3, 3, 3);
             result.Say(EventTexts.MoveZeroLiberalResult);
         },
         2 => () =>
         {
-            OurDevice.ChooseDevelop = 2;
+            OurDevice.ChooseDevelop = Courses.Conservative;
             AppointGovernment(1, 1, 2);
             result.Say(EventTexts.EverythingWentOnResult);
         },
         3 => () =>
         {
-            OurDevice.ChooseDevelop = 3;
+            OurDevice.ChooseDevelop = Courses.HardLine;
             AppointGovernment(2, 2, 1);
             result.Say(EventTexts.MoveZeroRepressionResult);
         },
@@ -150,7 +150,7 @@ internal static class OpeningMoves
     {
         1 => () =>
         {
-            OurDevice.ChooseDevelop = 1;
+            OurDevice.ChooseDevelop = Courses.Liberal;
             Staticdate.ChineseFabric1 += 1;
             Staticdate.RussianFabric1 += 1;
             Staticdate.KoreaFabric1 += 1;
@@ -162,13 +162,13 @@ internal static class OpeningMoves
         2 => () =>
         {
             // Liberals who close the country again become democratic socialists.
-            OurDevice.ChooseDevelop = OurDevice.ChooseDevelop == 1 ? 4 : 2;
+            OurDevice.ChooseDevelop = OurDevice.ChooseDevelop == Courses.Liberal ? Courses.DemocraticSocialist : Courses.Conservative;
             result.Say(EventTexts.MoveThreeIsolationResult);
         },
         3 => () =>
         {
             Staticdate.Popularity += 10;
-            OurDevice.ChooseDevelop = OurDevice.ChooseDevelop == 1 ? 2 : 3;
+            OurDevice.ChooseDevelop = OurDevice.ChooseDevelop == Courses.Liberal ? Courses.Conservative : Courses.HardLine;
             result.Say(EventTexts.MoveThreeCrushResult);
         },
         _ => null,
@@ -229,9 +229,9 @@ internal static class OpeningMoves
     /// <summary>Factories or mercenaries instead of reforms turn the democratic socialists conservative.</summary>
     private static void LeaveDemocraticSocialism()
     {
-        if (OurDevice.ChooseDevelop == 4)
+        if (OurDevice.ChooseDevelop == Courses.DemocraticSocialist)
         {
-            OurDevice.ChooseDevelop = 2;
+            OurDevice.ChooseDevelop = Courses.Conservative;
         }
     }
 

@@ -19,10 +19,6 @@ internal static class RecurringEvents
     private const int InsultDraw = 30;
     private const int WarningLoyalty = 3;
 
-    // The world-map story belongs to the democratic-socialist course: only there the map, its
-    // movement and so its war exist.
-    private const int WorldMapCourse = 4;
-
     public static void Bind(EventResult result, Button button, int numberButton)
     {
         var free = OurDevice.timeDo == 0;
@@ -51,13 +47,15 @@ internal static class RecurringEvents
         {
             ChanceEvents.Bind(result, button, numberButton, ChanceEvents.MinisterInsult);
         }
-        else if (free && OurDevice.ChooseDevelop != WorldMapCourse && KGBMinistery.Loyality <= WarningLoyalty)
+        else if (free && OurDevice.ChooseDevelop != Courses.DemocraticSocialist && KGBMinistery.Loyality <= WarningLoyalty)
         {
             // The coup takes the country at loyalty 1, so the KGB warns at 2 and 3 while there is still time.
             KgbWarning.Bind(result, button, numberButton);
         }
-        else if (warFree && stage == 1 && WorldMapScript.MovementCreated && OurDevice.ChooseDevelop == WorldMapCourse)
+        else if (warFree && stage == 1 && WorldMapScript.MovementCreated && OurDevice.ChooseDevelop == Courses.DemocraticSocialist)
         {
+            // The world-map story belongs to the democratic-socialist course: only there the map,
+            // its movement and so its war exist.
             WarChain.BindRegionChoice(result, button, numberButton);
         }
         else if (atWar && stage == 2)

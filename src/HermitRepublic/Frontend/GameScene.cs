@@ -34,9 +34,7 @@ public static class GameScene
 
         var game = new GameScreenLayout(language);
         device.GameCanvas = game.Canvas;
-        device.GameCamera = game.Camera;
         council.CanvasGame = game.Canvas;
-        council.CameraGame = game.Camera;
         game.EconomyButton.AddListener(device.ShowDevice);
         game.EconomyButton.Tooltip = EconomyPanels.EconomyButton;
 
@@ -98,6 +96,7 @@ public static class GameScene
         scene.Add(new EventScreenHints(device));
         scene.Add(chronicle);
         scene.Add(worldMapHints);
+        scene.Add(new GameScreenStrip([game.EconomyButton, council.SCMButton, kgb.EnterKGBRoom, worldMap.WorldButton]));
         return scene;
     }
 }

@@ -14,9 +14,6 @@ namespace HermitRepublic.Frontend;
 /// </summary>
 public sealed class HelpWindow
 {
-    /// <summary>Above every screen and window of the game scene, below the hover panels and the notices.</summary>
-    public const int Depth = 500;
-
     public static readonly RectF PanelRect = new(140, 36, 1000, 648);
 
     /// <summary>Where each screen's "?" sits, clear of everything else on that screen.</summary>
@@ -33,8 +30,7 @@ public sealed class HelpWindow
 
     public HelpWindow(string language)
     {
-        Camera = new Camera("HelpCamera", Depth);
-        Canvas = new Canvas("HelpCanvas", Camera);
+        Canvas = new Canvas("HelpCanvas", new Camera("HelpCamera", ScreenDepths.Help));
         Canvas.Add(new Image("Shade", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(215) });
         var panel = Canvas.Add(Widgets.Panel("HelpPanel", PanelRect, Theme.Panel.WithAlpha(250)));
         Title = panel.Add(Widgets.Text("Title", new RectF(28, 14, PanelRect.Width - 56, 48), "",
@@ -48,8 +44,6 @@ public sealed class HelpWindow
     }
 
     public Canvas Canvas { get; }
-
-    public Camera Camera { get; }
 
     public Label Title { get; }
 
@@ -82,8 +76,7 @@ public sealed class HelpWindow
         Title.Text = title;
         Body.Text = page.Body.For(language)!;
         Shown = page;
-        Canvas.SetActive(true);
-        Camera.SetActive(true);
+        Canvas.SetShown(true);
     }
 
     public void Close()
@@ -94,7 +87,6 @@ public sealed class HelpWindow
 
     private void Hide()
     {
-        Canvas.SetActive(false);
-        Camera.SetActive(false);
+        Canvas.SetShown(false);
     }
 }

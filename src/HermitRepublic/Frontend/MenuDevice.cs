@@ -42,8 +42,8 @@ public sealed class MenuDevice : Behaviour
     public override void Start()
     {
         ChangeLanguage(Staticdate.Language);
-        ChangeOnEnglish.AddListener(() => ChangeLanguage("English"));
-        ChangeOnRussian.AddListener(() => ChangeLanguage("Russian"));
+        ChangeOnEnglish.AddListener(() => ChangeLanguage(Languages.English));
+        ChangeOnRussian.AddListener(() => ChangeLanguage(Languages.Russian));
         StartButton.AddListener(() => LoadLevel(1));
         LoadButton.AddListener(() => LoadLevel(2));
     }

@@ -31,7 +31,7 @@ public static class MenuScene
     {
         var scene = new Scene(MenuDevice.MenuScene);
         var menu = new MenuDevice();
-        var canvas = scene.Add(new Canvas("MenuCanvas", new Camera("MenuCamera")));
+        var canvas = scene.Add(new Canvas("MenuCanvas", new Camera("MenuCamera", ScreenDepths.Menu)));
         canvas.Add(Widgets.Background(Resources.LoadSprite(Pictures[0])));
 
         var titlePanel = canvas.Add(Widgets.Panel("TitlePanel", new RectF(340, 40, 600, 150)));

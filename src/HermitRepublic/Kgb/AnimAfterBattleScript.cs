@@ -17,9 +17,7 @@ public sealed class AnimAfterBattleScript : Behaviour
     private static readonly LocalizedText Defeat = new("Ты проиграл", "You defeat");
 
     public Canvas KGBCanvas = null!;
-    public Camera KGBCamera = null!;
     public Canvas BattleCanvas = null!;
-    public Camera BattleCamera = null!;
     public Label BattleTextResult = null!;
 
     /// <summary>The treasury at the moment the result is drawn; the victory text shows the gain over it.</summary>
@@ -75,9 +73,7 @@ public sealed class AnimAfterBattleScript : Behaviour
     {
         AudioScript.LoadMusic();
         BattleTextResult.Text = "";
-        BattleCanvas.SetActive(false);
-        BattleCamera.SetActive(false);
-        KGBCanvas.SetActive(true);
-        KGBCamera.SetActive(true);
+        BattleCanvas.SetShown(false);
+        KGBCanvas.SetShown(true);
     }
 }

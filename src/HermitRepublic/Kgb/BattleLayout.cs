@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
@@ -17,7 +18,8 @@ public static class BattleLayout
     public const float Length = 3f;
 
     public static readonly RectF TitleRect = new(290, 20, 700, 60);
-    public static readonly RectF ResultRect = new(390, 190, 500, 200);
+    /// <summary>Above the smoke of the tank that lost, so the wreck stays in view.</summary>
+    public static readonly RectF ResultRect = new(390, 110, 500, 200);
     public static readonly RectF TankSize = new(0, 0, 330, 165);
     public const float TankY = 455;
 
@@ -41,8 +43,7 @@ public static class BattleLayout
 
     public static void Build(MercenariesScript mercenaries, AnimAfterBattleScript after, KGBMinistery kgb, string language)
     {
-        mercenaries.CameraMercenaries = new Camera("CameraMercenaries", 10);
-        mercenaries.CanvasMercenaries = new Canvas("CanvasMercenaries", mercenaries.CameraMercenaries);
+        mercenaries.CanvasMercenaries = new Canvas("CanvasMercenaries", new Camera("CameraMercenaries", ScreenDepths.Mercenaries));
         var c = mercenaries.CanvasMercenaries;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/Battlefield")));
 
@@ -101,9 +102,7 @@ public static class BattleLayout
         field.Animator = mercenaries.animation;
 
         after.BattleCanvas = mercenaries.CanvasMercenaries;
-        after.BattleCamera = mercenaries.CameraMercenaries;
         after.KGBCanvas = kgb.KGBCanvas;
-        after.KGBCamera = kgb.KGBCamera;
     }
 
     /// <summary>The result and the way back, and the losing tank left burning under a pall of smoke.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
@@ -20,9 +19,6 @@ public sealed class KGBMinistery : Behaviour
 
     /// <summary>On the democratic-socialist course the KGB is dissolved in this move.</summary>
     public const int DissolvedFromMove = 9;
-
-    /// <summary>The projects are financed on the conservative course only.</summary>
-    public const int ProjectCourse = 2;
 
     /// <summary>The gifts by their number 1 champagne, 2 lamb, 3 house.</summary>
     public static readonly Gift[] Gifts = [new(50, 2), new(100, 4), new(300, 10)];
@@ -46,7 +42,6 @@ public sealed class KGBMinistery : Behaviour
     public static int MercenariesMembers;
 
     public Canvas KGBCanvas = null!;
-    public Camera KGBCamera = null!;
     public Button ExitButtonKGB = null!;
     public Button ProgressButtonSystemPatriots = null!;
     public Button ProgressButtonRocketSystem = null!;
@@ -61,7 +56,6 @@ public sealed class KGBMinistery : Behaviour
     public Label PointsText = null!;
 
     public Canvas CanvasGame = null!;
-    public Camera CameraGame = null!;
     public Button EnterKGBRoom = null!;
     public Button OilPlatformBut = null!;
     public Button RocketPlatformBut = null!;
@@ -70,7 +64,6 @@ public sealed class KGBMinistery : Behaviour
     public Animator animRocket = null!;
 
     public Canvas CanvasProject = null!;
-    public Camera CameraProject = null!;
     public Image ImageBackgroundProject = null!;
     public Button ButProjectOver = null!;
     public Label TexProjectOver = null!;
@@ -81,7 +74,6 @@ public sealed class KGBMinistery : Behaviour
     public int ProjectShown;
 
     public Canvas WinCanvas = null!;
-    public Camera WinCamera = null!;
     public Image ImageWinWindow = null!;
     public Label TextImageWinWindow = null!;
 
@@ -111,10 +103,8 @@ public sealed class KGBMinistery : Behaviour
         LambBut.AddListener(() => UpLoyality(2));
         HouseBut.AddListener(() => UpLoyality(3));
         ButProjectNext.AddListener(OverProjectCanvas);
-        KGBCanvas.SetActive(false);
-        KGBCamera.SetActive(false);
-        CameraProject.SetActive(false);
-        CanvasProject.SetActive(false);
+        KGBCanvas.SetShown(false);
+        CanvasProject.SetShown(false);
 
         if (SystemPatriotProgres >= ProjectSteps)
         {
@@ -139,35 +129,36 @@ public sealed class KGBMinistery : Behaviour
         }
 
         UpdateDate();
+        CloseDoorWhenDissolved();
+        ShowPlatforms();
+    }
+
+    public override void Update()
+    {
+        UpdateDate();
+        CloseDoorWhenDissolved();
         ShowPlatforms();
     }
 
     /// <summary>On the democratic-socialist course the KGB is dissolved from move 9 on: its door closes for good.</summary>
-    public override void Update()
+    private void CloseDoorWhenDissolved()
     {
-        UpdateDate();
-        if (OurDevice.ChooseDevelop == 4 && Staticdate.NumberMove >= DissolvedFromMove)
+        if (OurDevice.ChooseDevelop == Courses.DemocraticSocialist && Staticdate.NumberMove >= DissolvedFromMove)
         {
             EnterKGBRoom.SetActive(false);
         }
-
-        ShowPlatforms();
     }
 
     public void FuncEnterKGBRoom()
     {
-        KGBCanvas.SetActive(true);
-        KGBCamera.SetActive(true);
-        CanvasGame.SetActive(false);
-        CameraGame.SetActive(false);
+        KGBCanvas.SetShown(true);
+        CanvasGame.SetShown(false);
     }
 
     public void FuncExitKGBRoom()
     {
-        KGBCanvas.SetActive(false);
-        KGBCamera.SetActive(false);
-        CanvasGame.SetActive(true);
-        CameraGame.SetActive(true);
+        KGBCanvas.SetShown(false);
+        CanvasGame.SetShown(true);
     }
 
     /// <summary>Loyalty is shown against ten but never held to it: 12 reads 12/10, a negative keeps its minus sign.</summary>
@@ -179,10 +170,10 @@ public sealed class KGBMinistery : Behaviour
             return;
         }
 
-        LoyalityText.Text = loyalty + Digits(Loyality) + MoneyPrefix.For(language) + Digits(Staticdate.Money);
-        TextPatriotSystem.Text = ProjectPrefix.For(language) + Digits(SystemPatriotProgres) + "/5";
-        TextRocketSystem.Text = ProjectPrefix.For(language) + Digits(SystemRocketProgres) + "/5";
-        PointsText.Text = PointsPrefix.For(language) + Digits(Staticdate.PointDo);
+        LoyalityText.Text = loyalty + PanelText.Digits(Loyality) + MoneyPrefix.For(language) + PanelText.Digits(Staticdate.Money);
+        TextPatriotSystem.Text = ProjectPrefix.For(language) + PanelText.Digits(SystemPatriotProgres) + "/5";
+        TextRocketSystem.Text = ProjectPrefix.For(language) + PanelText.Digits(SystemRocketProgres) + "/5";
+        PointsText.Text = PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
     }
 
     /// <summary>Gift 1 to 3. The action point goes even when the treasury cannot pay for the gift.</summary>
@@ -243,7 +234,8 @@ public sealed class KGBMinistery : Behaviour
             refusal |= ActionRefusal.NoReport;
         }
 
-        if (OurDevice.ChooseDevelop != ProjectCourse)
+        // The projects are financed on the conservative course only.
+        if (OurDevice.ChooseDevelop != Courses.Conservative)
         {
             refusal |= ActionRefusal.Course;
         }
@@ -323,18 +315,14 @@ public sealed class KGBMinistery : Behaviour
             }
         }
 
-        CameraProject.SetActive(true);
-        CanvasProject.SetActive(true);
-        CanvasGame.SetActive(false);
-        CameraGame.SetActive(false);
+        CanvasProject.SetShown(true);
+        CanvasGame.SetShown(false);
     }
 
     public void OverProjectCanvas()
     {
-        CameraProject.SetActive(false);
-        CanvasProject.SetActive(false);
-        CanvasGame.SetActive(true);
-        CameraGame.SetActive(true);
+        CanvasProject.SetShown(false);
+        CanvasGame.SetShown(true);
     }
 
     /// <summary>
@@ -360,10 +348,8 @@ public sealed class KGBMinistery : Behaviour
 
     public void ShowWinWindow()
     {
-        WinCanvas.SetActive(true);
-        WinCamera.SetActive(true);
-        CameraProject.SetActive(false);
-        CanvasProject.SetActive(false);
+        WinCanvas.SetShown(true);
+        CanvasProject.SetShown(false);
     }
 
     private void ShowPlatforms()
@@ -372,5 +358,4 @@ public sealed class KGBMinistery : Behaviour
         RocketPlatform.Show(SystemRocketProgres);
     }
 
-    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

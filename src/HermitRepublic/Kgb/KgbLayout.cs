@@ -71,8 +71,7 @@ public static class KgbLayout
 
     public static void Build(KGBMinistery kgb, MercenariesScript mercenaries, GameScreenLayout game, string language)
     {
-        kgb.KGBCamera = new Camera("KGBCamera", 10);
-        kgb.KGBCanvas = new Canvas("KGBCanvas", kgb.KGBCamera);
+        kgb.KGBCanvas = new Canvas("KGBCanvas", new Camera("KGBCamera", ScreenDepths.Kgb));
         var c = kgb.KGBCanvas;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/KgbRoomBackground")));
 
@@ -91,7 +90,6 @@ public static class KgbLayout
         kgb.ExitButtonKGB = c.Add(ExitButtons.Create("ExitButtonKGB", language));
 
         kgb.CanvasGame = game.Canvas;
-        kgb.CameraGame = game.Camera;
         kgb.OilPlatform = Platform(game.Canvas, "OilPlatformBut", GameScreenLayout.OilPlatformRect, "Sprites/OilPlatformButton");
         kgb.OilPlatformBut = kgb.OilPlatform.Button;
         kgb.RocketPlatform = Platform(game.Canvas, "RocketPlatformBut", GameScreenLayout.RocketPlatformRect, "Sprites/RocketPlatformButton");
@@ -99,7 +97,6 @@ public static class KgbLayout
         kgb.EnterKGBRoom = game.Canvas.Add(Widgets.IconButton("EnterKGBRoom", GameScreenLayout.KgbButtonRect, Resources.LoadSprite("Sprites/IconKgb"), Door.For(language) ?? ""));
 
         mercenaries.CanvasKGB = kgb.KGBCanvas;
-        mercenaries.CameraKGB = kgb.KGBCamera;
         KgbPanels.Attach(kgb, mercenaries);
     }
 

@@ -19,18 +19,23 @@ public static class KgbPanels
         {
             var gift = n;
             gifts[n - 1].Tooltip = () => Gift(gift);
+            gifts[n - 1].Refuses = () => KGBMinistery.GiftRefusal(gift) != ActionRefusal.None;
         }
 
         kgb.ProgressButtonSystemPatriots.Tooltip = () => Step(1);
+        kgb.ProgressButtonSystemPatriots.Refuses = () => KGBMinistery.StepRefusal(1) != ActionRefusal.None;
         kgb.ProgressButtonRocketSystem.Tooltip = () => Step(2);
+        kgb.ProgressButtonRocketSystem.Refuses = () => KGBMinistery.StepRefusal(2) != ActionRefusal.None;
         kgb.OilPlatformBut.Tooltip = () => Platform(1, kgb.OilPlatformBut);
         kgb.RocketPlatformBut.Tooltip = () => Platform(2, kgb.RocketPlatformBut);
         mercenaries.ButtonHireMercenaries.Tooltip = Hire;
+        mercenaries.ButtonHireMercenaries.Refuses = () => MercenariesScript.HireRefusal() != ActionRefusal.None;
         Button[] zones = [mercenaries.LowWarZoneAddButton, mercenaries.MiddleWarZoneAddButton, mercenaries.HighWarZoneAddButton];
         for (var n = 1; n <= zones.Length; n++)
         {
             var zone = n;
             zones[n - 1].Tooltip = () => War(zone);
+            zones[n - 1].Refuses = () => MercenariesScript.WarRefusal() != ActionRefusal.None;
         }
     }
 
@@ -41,19 +46,19 @@ public static class KgbPanels
             return null;
         }
 
-        var change = OurDevice.LoyaltyChange();
+        var change = EndOfMove.LoyaltyChange(EndOfMoveInputs.Current());
         t.Title(t.Pick("КГБ", "KGB"));
         t.Line(t.Pick("Лояльность КГБ: ", "KGB loyalty: ") + PanelText.Number(KGBMinistery.Loyality) + t.Pick(" (из 10, но без предела).", " (out of 10, but with no cap)."));
         var ministers = change - OurDevice.KgbLoyaltyPerMove;
         t.Line(t.Pick("В конце каждого хода: ", "At each end of move: ") + PanelText.Signed(change)
             + (ministers == 0 ? "" : t.Pick(" (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " за ход, министры ", " (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " a move, the ministers ")
                 + PanelText.Signed(ministers) + ")") + ".");
-        t.Line(OurDevice.ChooseDevelop == 4
+        t.Line(OurDevice.ChooseDevelop == Courses.DemocraticSocialist
             ? t.Pick("При демократическом социализме КГБ не свергнет вас.", "Under democratic socialism the KGB will not overthrow you.")
             : t.Pick("При лояльности ", "At a loyalty of ") + PanelText.Number(EndingGate.CoupLoyalty) + t.Pick(" и ниже грозит переворот.", " or less a coup looms."));
         t.Line(t.Pick("Подарки, секретные проекты и наёмники (сейчас ", "Gifts, secret projects and mercenaries (now ")
             + PanelText.Number(KGBMinistery.MercenariesMembers) + ").");
-        if (OurDevice.ChooseDevelop == 4 && Staticdate.NumberMove < KGBMinistery.DissolvedFromMove)
+        if (OurDevice.ChooseDevelop == Courses.DemocraticSocialist && Staticdate.NumberMove < KGBMinistery.DissolvedFromMove)
         {
             t.Warning(t.Pick("КГБ распустят в ходе ", "The KGB is dissolved in move ") + PanelText.Number(KGBMinistery.DissolvedFromMove)
                 + t.Pick(": дверь закроется навсегда.", ": this door closes for good."));
@@ -76,7 +81,7 @@ public static class KgbPanels
         t.Price(gift.Price, 1);
         t.Heading("Сразу:", "At once:");
         t.Item(t.Pick("лояльность КГБ: ", "KGB loyalty: ") + PanelText.Change(KGBMinistery.Loyality, KGBMinistery.Loyality + gift.Loyalty));
-        t.Line(t.Pick("В конце каждого хода лояльность ", "At each end of move loyalty ") + PanelText.Signed(OurDevice.LoyaltyChange()) + t.Pick(" (с министрами).", " (with the ministers)."));
+        t.Line(t.Pick("В конце каждого хода лояльность ", "At each end of move loyalty ") + PanelText.Signed(EndOfMove.LoyaltyChange(EndOfMoveInputs.Current())) + t.Pick(" (с министрами).", " (with the ministers)."));
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             return t.Refused([t.NoPoints()]).ToString();

@@ -45,9 +45,7 @@ public sealed class MercenariesScript : Behaviour
     public static int Region3;
 
     public Canvas CanvasKGB = null!;
-    public Camera CameraKGB = null!;
     public Canvas CanvasMercenaries = null!;
-    public Camera CameraMercenaries = null!;
     public Animator animation = null!;
     public Button ButtonHireMercenaries = null!;
     public Label BuyMercenaries = null!;
@@ -77,8 +75,7 @@ public sealed class MercenariesScript : Behaviour
     {
         RandomRegion();
         UpdateMercenaries();
-        CameraMercenaries.SetActive(false);
-        CanvasMercenaries.SetActive(false);
+        CanvasMercenaries.SetShown(false);
         ButtonHireMercenaries.AddListener(HireMercenaries);
         LowWarZoneAddButton.AddListener(() => ShowMercenaryWar(1));
         MiddleWarZoneAddButton.AddListener(() => ShowMercenaryWar(2));
@@ -116,10 +113,8 @@ public sealed class MercenariesScript : Behaviour
             BattleTitleText.Text = prefix + ZoneName(Number, Staticdate.Language);
         }
 
-        CameraKGB.SetActive(false);
-        CanvasKGB.SetActive(false);
-        CameraMercenaries.SetActive(true);
-        CanvasMercenaries.SetActive(true);
+        CanvasKGB.SetShown(false);
+        CanvasMercenaries.SetShown(true);
         animation.Play(BattleAnimation);
     }
 
@@ -158,7 +153,7 @@ public sealed class MercenariesScript : Behaviour
     /// <summary>The country of zone 1 to 3 this scene drew, in Russian or English; empty for anything else.</summary>
     public static string ZoneName(int zone, string language)
     {
-        var table = language == "Russian" ? RegionsWarRus : language == "English" ? RegionsWarEng : null;
+        var table = language == Languages.Russian ? RegionsWarRus : language == Languages.English ? RegionsWarEng : null;
         var region = zone switch { 1 => Region1, 2 => Region2, 3 => Region3, _ => -1 };
         return table is null || region < 0 ? "" : table[zone - 1, region];
     }

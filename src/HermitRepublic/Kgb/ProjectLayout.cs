@@ -27,8 +27,7 @@ public static class ProjectLayout
 
     public static void Build(KGBMinistery kgb, RocketWinWindowScript win, GameScreenLayout game, string language)
     {
-        kgb.CameraProject = new Camera("CameraProject", 20);
-        kgb.CanvasProject = new Canvas("CanvasProject", kgb.CameraProject);
+        kgb.CanvasProject = new Canvas("CanvasProject", new Camera("CameraProject", ScreenDepths.Project));
         var p = kgb.CanvasProject;
         kgb.ImageBackgroundProject = Picture(p, "ImageBackgroundProject", PictureAboveRect);
 
@@ -45,8 +44,7 @@ public static class ProjectLayout
         kgb.TexProjectNext = kgb.ButProjectNext.Child<Label>("TexProjectNext");
         kgb.ButProjectNext.Shortcuts.Add(Key.Escape);
 
-        kgb.WinCamera = new Camera("WinCamera", 30);
-        kgb.WinCanvas = new Canvas("WinCanvas", kgb.WinCamera);
+        kgb.WinCanvas = new Canvas("WinCanvas", new Camera("WinCamera", ScreenDepths.RocketWin));
         var w = kgb.WinCanvas;
         kgb.ImageWinWindow = Picture(w, "ImageWinWindow", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight));
         var winPanel = w.Add(Widgets.Panel("WinPanel", WinPanelRect));
@@ -56,9 +54,7 @@ public static class ProjectLayout
         win.ButWinWindow.Shortcuts.Add(Key.Enter);
 
         win.WinCanvas = kgb.WinCanvas;
-        win.WinCamera = kgb.WinCamera;
         win.CanvasGame = game.Canvas;
-        win.CameraGame = game.Camera;
     }
 
     /// <summary>

@@ -11,9 +11,7 @@ namespace HermitRepublic.Kgb;
 public sealed class RocketWinWindowScript : Behaviour
 {
     public Canvas WinCanvas = null!;
-    public Camera WinCamera = null!;
     public Canvas CanvasGame = null!;
-    public Camera CameraGame = null!;
     public Button ButWinWindow = null!;
 
     /// <summary>The buttons of the main game screen that stop reacting while the rocket climbs.</summary>
@@ -28,16 +26,13 @@ public sealed class RocketWinWindowScript : Behaviour
     public override void Start()
     {
         ButWinWindow.AddListener(SceneLoad);
-        WinCanvas.SetActive(false);
-        WinCamera.SetActive(false);
+        WinCanvas.SetShown(false);
     }
 
     public void ShowWinWindow()
     {
-        WinCanvas.SetActive(true);
-        WinCamera.SetActive(true);
-        CanvasGame.SetActive(false);
-        CameraGame.SetActive(false);
+        WinCanvas.SetShown(true);
+        CanvasGame.SetShown(false);
     }
 
     /// <summary>They stay on the screen, dimmed, but no longer react to clicks.</summary>

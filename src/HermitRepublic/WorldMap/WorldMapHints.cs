@@ -1,4 +1,3 @@
-using System.Globalization;
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
@@ -49,7 +48,9 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
             {
                 var country = i;
                 var action = b;
-                WorldMapScript.ActionButton(WorldMapScript.ListCountryButton[i], b).Tooltip = () => WorldMapPanels.Action(map, country, action);
+                var button = WorldMapScript.ActionButton(WorldMapScript.ListCountryButton[i], b);
+                button.Tooltip = () => WorldMapPanels.Action(map, country, action);
+                button.Refuses = () => WorldMapScript.Refusal(country, action) != ActionRefusal.None;
             }
         }
     }
@@ -58,7 +59,7 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
     {
         Legend.SetActive(map.WorldMapMovementScrollView.Active);
         var language = Staticdate.Language;
-        if (language is not ("Russian" or "English"))
+        if (language is not (Languages.Russian or Languages.English))
         {
             return;
         }
@@ -79,20 +80,19 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
 
     private string StatusText(string language)
     {
-        var text = TreasuryPrefix.For(language) + Digits(Staticdate.Money) + PointsPrefix.For(language) + Digits(Staticdate.PointDo);
+        var text = TreasuryPrefix.For(language) + PanelText.Digits(Staticdate.Money) + PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
         if (WorldMapScript.StartWar)
         {
-            return text + WarPrefix.For(language) + Digits(OurDevice.ProcentWinWar) + "/100";
+            return text + WarPrefix.For(language) + PanelText.Digits(OurDevice.ProcentWinWar) + "/100";
         }
 
         if (WorldMapScript.MovementCreated)
         {
-            return text + FactoriesPrefix.For(language) + Digits(Staticdate.OurFabric1 + Staticdate.OurFabric2)
-                + AlliesPrefix.For(language) + Digits(map.CountriesInMovementCount) + AlliesSuffix.For(language);
+            return text + FactoriesPrefix.For(language) + PanelText.Digits(Staticdate.OurFabric1 + Staticdate.OurFabric2)
+                + AlliesPrefix.For(language) + PanelText.Digits(map.CountriesInMovementCount) + AlliesSuffix.For(language);
         }
 
         return text;
     }
 
-    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -56,8 +56,7 @@ public static class WorldMapLayout
 
     public static WorldMapHints Build(WorldMapScript map, ClearAirObject air, GameScreenLayout game, string language)
     {
-        map.WorldCamera = new Camera("WorldCamera", 10);
-        map.WorldCanvas = new Canvas("WorldCanvas", map.WorldCamera);
+        map.WorldCanvas = new Canvas("WorldCanvas", new Camera("WorldCamera", ScreenDepths.WorldMap));
         var c = map.WorldCanvas;
         map.WorldMapObject = c.Add(new Image("WorldMapObject", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight), Resources.LoadSprite("Sprites/WorldMap")));
 
@@ -78,6 +77,7 @@ public static class WorldMapLayout
             Widgets.Body(19, HorizontalAlign.Center, VerticalAlign.Middle)));
         map.CreateMovement = map.ButtonCreateImage.Add(Widgets.CaptionButton("CreateMovement", new RectF(40, 172, 540, 104), size: 24));
         map.CreateMovement.Tooltip = WorldMapPanels.Create;
+        map.CreateMovement.Refuses = () => WorldMapScript.CreateRefusal() != ActionRefusal.None;
 
         map.ContentObject = new Element("ContentObject", new RectF(0, 0, CardWidth, (WorldMapScript.CountryCount * CardStep) - (CardStep - CardHeight)));
         map.WorldMapMovementScrollView = c.Add(new ScrollView("WorldMapMovementScrollView", ListRect, map.ContentObject));

@@ -58,7 +58,6 @@ public sealed class WorldMapScript : Behaviour
     public static List<Element> ListCountryButton = [];
 
     public Canvas WorldCanvas = null!;
-    public Camera WorldCamera = null!;
     public Image WorldMapObject = null!;
     public Button WorldButton = null!;
     public Button ExitButtonWorldMap = null!;
@@ -170,9 +169,8 @@ public sealed class WorldMapScript : Behaviour
         }
 
         KillLeadersButton.SetActive(false);
-        WorldButton.SetActive(false);
-        WorldCanvas.SetActive(false);
-        WorldCamera.SetActive(false);
+        WorldButton.SetActive(DoorOpen());
+        WorldCanvas.SetShown(false);
     }
 
     public override void Update()
@@ -208,9 +206,12 @@ public sealed class WorldMapScript : Behaviour
             KillLeadersButton.SetActive(true);
         }
 
-        WorldButton.SetActive(Staticdate.NumberMove >= 7 && OurDevice.ChooseDevelop == 4);
+        WorldButton.SetActive(DoorOpen());
         LanguageChange();
     }
+
+    /// <summary>The world map opens to the democratic-socialist course from move 7 on.</summary>
+    private static bool DoorOpen() => Staticdate.NumberMove >= 7 && OurDevice.ChooseDevelop == Courses.DemocraticSocialist;
 
     /// <summary>Keeps each influence within 0 to 100 and rewrites every label of the map.</summary>
     public void LanguageChange()
@@ -222,7 +223,7 @@ public sealed class WorldMapScript : Behaviour
         }
 
         var language = Staticdate.Language;
-        if (language is not ("Russian" or "English"))
+        if (language is not (Languages.Russian or Languages.English))
         {
             return;
         }
@@ -245,7 +246,7 @@ public sealed class WorldMapScript : Behaviour
             if (_shownInfluence[i] != ListInfluenceCountry[i])
             {
                 _shownInfluence[i] = ListInfluenceCountry[i];
-                _influenceLabels[i].Text = InfluencePrefix.For(language) + Digits(ListInfluenceCountry[i]) + "/100";
+                _influenceLabels[i].Text = InfluencePrefix.For(language) + PanelText.Digits(ListInfluenceCountry[i]) + "/100";
             }
         }
 
@@ -256,7 +257,7 @@ public sealed class WorldMapScript : Behaviour
         else if (_shownMembers != CountriesInMovementCount)
         {
             _shownMembers = CountriesInMovementCount;
-            KillLeadersText.Text = MembersPrefix.For(language) + Digits(CountriesInMovementCount) + "/15";
+            KillLeadersText.Text = MembersPrefix.For(language) + PanelText.Digits(CountriesInMovementCount) + "/15";
         }
     }
 
@@ -267,20 +268,16 @@ public sealed class WorldMapScript : Behaviour
             AudioScript.BattleMusicLoad(WarMusic);
         }
 
-        SCMinistery.CanvasGameStatic!.SetActive(false);
-        SCMinistery.CameraGameStatic!.SetActive(false);
-        WorldCamera.SetActive(true);
-        WorldCanvas.SetActive(true);
+        SCMinistery.CanvasGameStatic!.SetShown(false);
+        WorldCanvas.SetShown(true);
     }
 
     /// <summary>Back to the main game screen, always with a new ordinary track, war music or not.</summary>
     public void CloseWindowWorldMap()
     {
         AudioScript.LoadMusic();
-        WorldCanvas.SetActive(false);
-        WorldCamera.SetActive(false);
-        SCMinistery.CanvasGameStatic!.SetActive(true);
-        SCMinistery.CameraGameStatic!.SetActive(true);
+        WorldCanvas.SetShown(false);
+        SCMinistery.CanvasGameStatic!.SetShown(true);
     }
 
     public void CreateMovementFunc()
@@ -391,5 +388,4 @@ public sealed class WorldMapScript : Behaviour
 
     public static Button ActionButton(Element card, int action) => card.Child<Button>(ActionButtonNames[action]);
 
-    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -120,10 +120,11 @@ public sealed class MinisterTests
         (SCMinistery.MinisterKGBInt, SCMinistery.PremierMinisterInt, SCMinistery.SocialMinisterInt) = (kgb, premier, social);
         Staticdate.Popularity = 50;
 
-        Assert.Equal(income, OurDevice.MinisteryInfluence(false));
-        OurDevice.MinisteryInfluence(true);
+        var ministers = EndOfMove.Ministers(EndOfMoveInputs.Current());
 
-        Assert.Equal((loyality, popularity, influence), (KGBMinistery.Loyality, Staticdate.Popularity, Staticdate.Influence));
+        Assert.Equal(income, ministers.Income);
+        Assert.Equal((loyality, popularity, influence),
+            (KGBMinistery.Loyality + ministers.Loyalty, Staticdate.Popularity + ministers.Popularity, Staticdate.Influence + ministers.Influence));
     }
 
     [Theory]

@@ -12,12 +12,14 @@ internal sealed class GameProcess : IDisposable
         DataDir = Directory.CreateTempSubdirectory("hermit-desktop-").FullName;
         _process = ProcessRunner.Start("dotnet", [GameDll, "--data-dir", DataDir, .. extraArgs], env);
         StdErr = _process.StandardError.ReadToEndAsync();
-        _process.StandardOutput.ReadToEndAsync();
+        StdOut = _process.StandardOutput.ReadToEndAsync();
     }
 
     public string DataDir { get; }
 
     public Task<string> StdErr { get; }
+
+    public Task<string> StdOut { get; }
 
     public bool HasExited => _process.HasExited;
 

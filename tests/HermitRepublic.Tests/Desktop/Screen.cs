@@ -37,6 +37,9 @@ internal sealed class Screen(VirtualDisplay display, string workDir)
         return output.Trim();
     }
 
+    public void MovePointer(int x, int y) =>
+        Xdotool("mousemove", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+
     /// <summary>A real press: the pointer moves, the button goes down, a pause longer than a frame, and up.</summary>
     public void Click(int x, int y)
     {
@@ -45,6 +48,19 @@ internal sealed class Screen(VirtualDisplay display, string workDir)
         Xdotool("mousedown", "1");
         Thread.Sleep(150);
         Xdotool("mouseup", "1");
+    }
+
+    /// <summary>
+    /// Real key presses, one after another with a pause between them longer than a frame, as xdotool
+    /// names the keys ("Tab", "shift+Tab", "Return"); they go to the window under the pointer.
+    /// </summary>
+    public void Keys(params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Xdotool("key", key);
+            Thread.Sleep(300);
+        }
     }
 
     /// <summary>Waits until a window with the title is mapped; false when none appears in time.</summary>
@@ -63,6 +79,19 @@ internal sealed class Screen(VirtualDisplay display, string workDir)
         }
 
         return false;
+    }
+
+    /// <summary>Sets the size of the window with the title, as a window manager would let a player drag it.</summary>
+    public void ResizeWindow(string title, int width, int height) =>
+        Xdotool("search", "--onlyvisible", "--name", title, "windowsize", width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The size of the window with the title now.</summary>
+    public (int Width, int Height) WindowSize(string title)
+    {
+        var (code, output, err) = ProcessRunner.Run("xdotool", ["search", "--onlyvisible", "--name", title, "getwindowgeometry", "--shell"], display.Environment);
+        Assert.True(code == 0, "xdotool failed: " + err);
+        var values = output.Split('\n').Select(l => l.Split('=')).Where(p => p.Length == 2).ToDictionary(p => p[0], p => p[1].Trim());
+        return (int.Parse(values["WIDTH"], CultureInfo.InvariantCulture), int.Parse(values["HEIGHT"], CultureInfo.InvariantCulture));
     }
 
     private void Xdotool(params string[] args)

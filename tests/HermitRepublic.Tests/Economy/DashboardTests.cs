@@ -124,6 +124,45 @@ public sealed class DashboardTests
         Assert.Equal(counters, Counters());
     }
 
+    [Theory]
+    // kind, money line and action points right after the click. A new campaign's income is −31:
+    // the three spending levels at 7 each and the three ministers of the start.
+    [InlineData(1, "Кол-во денег: 950(-30)\nКол-во заводов: 1")]
+    [InlineData(2, "Кол-во денег: 950(-30)\nКол-во заводов: 1")]
+    [InlineData(3, "Кол-во денег: 950(-30)\nКол-во заводов: 1")]
+    [InlineData(4, "Кол-во денег: 950(-30)\nКол-во заводов: 1")]
+    [InlineData(5, "Кол-во денег: 950(-30)\nКол-во заводов: 1")]
+    [InlineData(6, "Кол-во денег: 950(-30)\nКол-во заводов: 1")]
+    [InlineData(7, "Кол-во денег: 900(-29)\nКол-во заводов: 1")]
+    [InlineData(8, "Кол-во денег: 900(-31)\nКол-во заводов: 1")]
+    public void TheMoneyLineShowsTheComingIncomeRightAfterAFactoryIsBuilt(int kind, string moneyLine)
+    {
+        using var game = OnDashboard();
+        OurDevice.ChooseDevelop = 1;
+        Staticdate.Money = 1000;
+        game.Click("DeviceCanvas/ExitOurDeviceBut");
+        game.Click("GameCanvas/DeviceButton");
+        Assert.Equal("Кол-во денег: 1000(-31)\nКол-во заводов: 0", game.Read("DeviceCanvas/EconomyPanel/TextMoney"));
+
+        game.Click(FactoryButtons[kind - 1]);
+
+        Assert.Equal(moneyLine, game.Read("DeviceCanvas/EconomyPanel/TextMoney"));
+        Assert.Equal("Очки действий: 6", game.Read("DeviceCanvas/EconomyPanel/TextPoints"));
+        Assert.Equal(Device(game).FabricMoney, int.Parse(moneyLine.Split('(', ')')[1], System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    [Fact]
+    public void AConcessionPushingAnInfluencePastAHundredShowsItHeldAtAHundredRightAfterTheClick()
+    {
+        using var game = OnDashboard("English");
+        OurDevice.ChooseDevelop = 1;
+        Staticdate.KoreanInfluence = 97;
+
+        game.Click(FactoryButtons[4]);
+
+        Assert.Equal("Korea influence: 100\nOn next move: 102", game.Read("DeviceCanvas/InfluencePanel/KoreaInfluationText"));
+    }
+
     [Fact]
     public void ARefusedClickStillRedrawsTheLabels()
     {

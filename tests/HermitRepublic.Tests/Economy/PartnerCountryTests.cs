@@ -88,6 +88,70 @@ public sealed class PartnerCountryTests
     }
 
     [Theory]
+    // country, deal, points before, what the partner screen shows right after the click
+    [InlineData(1, "loan", 7, "Money: 200\nAction points: 6\nInfluence now → by the next move:\nChina: 30 → 31\nRussia: 40 → 41\nSouth Korea: 97 → 99")]
+    [InlineData(3, "loan", 7, "Money: 200\nAction points: 6\nInfluence now → by the next move:\nChina: 20 → 20\nRussia: 40 → 41\nSouth Korea: 100 → 100")]
+    [InlineData(2, "embassy", 7, "Money: 100\nAction points: 6\nInfluence now → by the next move:\nChina: 15 → 15\nRussia: 50 → 51\nSouth Korea: 92 → 94")]
+    [InlineData(3, "factories", 1, "Money: 100\nAction points: 0\nInfluence now → by the next move:\nChina: 20 → 20\nRussia: 40 → 41\nSouth Korea: 100 → 100")]
+    [InlineData(2, "factories", 0, "Money: 100\nAction points: 0\nInfluence now → by the next move:\nChina: 20 → 20\nRussia: 40 → 41\nSouth Korea: 97 → 99")]
+    public void ThePartnerScreenShowsMoneyPointsAndInfluencesRightAfterEachDeal(int country, string action, int points, string figures)
+    {
+        using var game = LiberalGame("English");
+        (Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence) = (20, 40, 97);
+        Staticdate.Money = 100;
+        Staticdate.PointDo = points;
+        game.Click(CountryButtons[country - 1]);
+
+        game.Click(ActionButtons[action]);
+
+        Assert.Equal(figures, game.Read("CountriesCanvas/FiguresPanel/FiguresText"));
+    }
+
+    [Theory]
+    // country, deal, the lines under the deal's button before the press
+    [InlineData(1, "loan", "Money: 100 → 200\nChinese influence: 20 → 30\nCosts 1 action point and no money.")]
+    [InlineData(3, "loan", "Money: 100 → 200\nKorean influence: 97 → 100\nCosts 1 action point and no money.")]
+    [InlineData(2, "embassy", "Chinese influence: 20 → 15\nRussian influence: 3 → 13\nKorean influence: 97 → 92\nCosts 1 action point and no money.")]
+    [InlineData(1, "embassy", "Chinese influence: 20 → 30\nRussian influence: 3 → 0\nKorean influence: 97 → 92\nCosts 1 action point and no money.")]
+    [InlineData(3, "factories", "Factory foods: 0 → 1\nKorean influence: 97 → 100\nCosts 1 action point and no money.")]
+    public void TheLineUnderEachDealTellsWhatThePressThenDoes(int country, string action, string line)
+    {
+        using var game = LiberalGame("English");
+        (Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence) = (20, 3, 97);
+        Staticdate.Money = 100;
+        game.Click(CountryButtons[country - 1]);
+        var effect = game.Find<Button>(ActionButtons[action]).Parent!.Child<Label>("Effect");
+        Assert.Equal(line, effect.PlainText);
+
+        game.Click(ActionButtons[action]);
+
+        var figures = new Dictionary<string, int>
+        {
+            ["Money"] = Staticdate.Money,
+            ["Chinese influence"] = Staticdate.ChineseInfluence,
+            ["Russian influence"] = Staticdate.RussianInfluence,
+            ["Korean influence"] = Staticdate.KoreanInfluence,
+            ["Factory foods"] = Staticdate.KoreaFabric1,
+        };
+        foreach (var promise in line.Split('\n').SkipLast(1))
+        {
+            var name = promise[..promise.IndexOf(':')];
+            Assert.EndsWith("→ " + figures[name], promise);
+        }
+    }
+
+    [Fact]
+    public void WithNoActionPointLeftEachDealSaysItChangesNothing()
+    {
+        using var game = LiberalGame("English");
+        Staticdate.PointDo = 0;
+        game.Click(CountryButtons[0]);
+
+        Assert.All(ActionButtons.Values, path =>
+            Assert.Equal("Would do nothing now: no action points left.", game.Find<Button>(path).Parent!.Child<Label>("Effect").PlainText));
+    }
+
+    [Theory]
     [InlineData("loan")]
     [InlineData("embassy")]
     [InlineData("factories")]

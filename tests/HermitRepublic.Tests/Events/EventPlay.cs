@@ -16,6 +16,8 @@ internal static class EventPlay
     /// <summary>From the main game screen through the dashboard to the event of the move.</summary>
     public static void OpenEvent(this GameHarness game)
     {
+        // A frame first, as a player sees it: a state set straight may bring the world map's button, which moves the strip.
+        game.Ui.Step();
         game.Click("GameCanvas/DeviceButton");
         game.Click("DeviceCanvas/MovNextBut");
     }

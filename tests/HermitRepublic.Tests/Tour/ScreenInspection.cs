@@ -2,13 +2,15 @@ using System.Globalization;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Tests.Tour;
 
 /// <summary>
 /// What a player would see as unfinished on the screens shown now: text that does not fit its box
-/// at a legible size or is cut by the edge of the screen, text or buttons lying on a button,
-/// pictures whose files are missing.
+/// at a legible size, is cut by the edge of the screen or has characters the game's fonts lack,
+/// text or buttons lying on a button, pictures whose files are missing.
 /// </summary>
 internal static class ScreenInspection
 {
@@ -35,7 +37,133 @@ internal static class ScreenInspection
         }
 
         problems.AddRange(Overlaps(root, seen));
+        problems.AddRange(CoveredPictures(seen));
+        problems.AddRange(ShownKeys(seen));
+        problems.AddRange(UnmarkedPages(shown));
+        problems.AddRange(UncentredStrips(seen));
+        problems.AddRange(CoveredListHeader(root, seen));
         return problems;
+    }
+
+    /// <summary>
+    /// A picture of a screen (not its full-screen background) under a panel, text or button of the
+    /// same screen that is not part of it: the panel hides what the picture shows.
+    /// </summary>
+    private static IEnumerable<string> CoveredPictures(List<Seen> seen)
+    {
+        var order = seen.Select((s, i) => (s, i)).ToDictionary(p => p.s.Element, p => p.i);
+        foreach (var picture in seen.Where(s => s.Element is Image { Sprite: not null } image && !IsFullScreen(image) && HasArea(s.Visible)))
+        {
+            foreach (var cover in seen)
+            {
+                if (order[cover.Element] <= order[picture.Element] || cover.Rank != picture.Rank || !IsCover(cover.Element)
+                    || Inside(picture.Element, cover.Element) || Inside(cover.Element, picture.Element)
+                    || !HasArea(cover.Visible.Intersect(picture.Visible)))
+                {
+                    continue;
+                }
+
+                yield return $"{PathOf(cover.Element)} covers the picture {PathOf(picture.Element)}";
+                break;
+            }
+        }
+    }
+
+    /// <summary>Panels (a plate with an edge), buttons and text hide what lies under them.</summary>
+    private static bool IsCover(Element element) =>
+        element is Button or Label { Text.Length: > 0 } || (element is Image { Sprite: null } panel && panel.Border.A > 0 && panel.Color.A > 0);
+
+    private static bool IsFullScreen(Element element) =>
+        element.CanvasRect.Width >= Canvas.DesignWidth - Touching && element.CanvasRect.Height >= Canvas.DesignHeight - Touching;
+
+    /// <summary>The key a button shows must be the one a player would press: Enter where the button takes Enter.</summary>
+    private static IEnumerable<string> ShownKeys(List<Seen> seen)
+    {
+        foreach (var item in seen)
+        {
+            if (item.Element is Button button && button.Shortcuts.Contains(Key.Enter)
+                && button.Children.FirstOrDefault(c => c.Name == "Key") is Label { Active: true, Text.Length: > 0 } key && key.PlainText != "Enter")
+            {
+                yield return $"{PathOf(key)}: shows the key \"{key.PlainText}\" where Enter is what presses {PathOf(button)}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Pages: sibling elements sharing one rectangle of which one is shown at a time (the council's
+    /// sub-windows, its candidate windows). Each group shown needs a marked button that says which.
+    /// </summary>
+    private static IEnumerable<string> UnmarkedPages(List<Canvas> shown)
+    {
+        foreach (var canvas in shown)
+        {
+            var groups = new List<Element>();
+            FindPages(canvas, groups);
+            var marked = Marked(canvas);
+            if (groups.Count > marked)
+            {
+                yield return $"{canvas.Name}: {groups.Count} group(s) of pages shown ({string.Join(", ", groups.Select(PathOf))}) but {marked} marked button(s) telling which page is open";
+            }
+        }
+    }
+
+    private static void FindPages(Element element, List<Element> into)
+    {
+        if (!element.Active)
+        {
+            return;
+        }
+
+        foreach (var group in element.Children.Where(c => c is not Button).GroupBy(c => c.Rect).Where(g => g.Count() > 1))
+        {
+            if (group.Count(c => c.Active) == 1)
+            {
+                into.Add(group.Single(c => c.Active));
+            }
+        }
+
+        foreach (var child in element.Children)
+        {
+            FindPages(child, into);
+        }
+    }
+
+    private static int Marked(Element element) =>
+        !element.Active ? 0 : (element is Button { Selected: true } ? 1 : 0) + element.Children.Sum(Marked);
+
+    /// <summary>A row of like buttons along the bottom of a screen is centred on it, with no empty slot at one end.</summary>
+    private static IEnumerable<string> UncentredStrips(List<Seen> seen)
+    {
+        var strips = seen.Where(s => s.Element is Button && s.Element.Parent is Canvas && s.Element.CanvasRect.Bottom > Canvas.DesignHeight - 40)
+            .GroupBy(s => (s.Element.Canvas, s.Element.Rect.Y, s.Element.Rect.Width, s.Element.Rect.Height))
+            .Where(g => g.Count() >= 3);
+        foreach (var strip in strips)
+        {
+            var left = strip.Min(s => s.Element.Rect.X);
+            var right = Canvas.DesignWidth - strip.Max(s => s.Element.Rect.Right);
+            if (MathF.Abs(left - right) > 20)
+            {
+                yield return $"{strip.Key.Canvas!.Name}: the row of {strip.Count()} buttons along the bottom is not centred ({Number(left)} on the left, {Number(right)} on the right)";
+            }
+        }
+    }
+
+    /// <summary>The hover panel of an entry of a scrolling list must leave the list's header readable.</summary>
+    private static IEnumerable<string> CoveredListHeader(UiRoot root, List<Seen> seen)
+    {
+        if (root.Tooltips.ShownFor is not { } owner || owner.SelfOrAncestorScrollView() is not { Parent: { } list } view)
+        {
+            yield break;
+        }
+
+        var panel = root.Tooltips.PanelRect;
+        foreach (var header in seen.Where(s => s.Element is Label { Text.Length: > 0 } && Inside(s.Element, list) && !Inside(s.Element, view)))
+        {
+            if (HasArea(header.Visible.Intersect(panel)))
+            {
+                yield return $"the hover panel of {PathOf(owner)} covers the list's header {PathOf(header.Element)}";
+            }
+        }
     }
 
     /// <summary>An element drawn now, the part of it a player can see, and how far in front its screen is.</summary>
@@ -74,6 +202,11 @@ internal static class ScreenInspection
                 else if (layout.FontSize < Theme.MinTextSize)
                 {
                     yield return $"{PathOf(label)}: \"{Short(label.PlainText)}\" only fits {Size(label.Rect)} at size {Number(layout.FontSize)}, below the legible {Number(Theme.MinTextSize)}";
+                }
+
+                if (TextEngine.MissingCharacters(label.PlainText) is { Length: > 0 } missing)
+                {
+                    yield return $"{PathOf(label)}: \"{Short(label.PlainText)}\" has characters the game's fonts lack: {missing}";
                 }
 
                 break;
@@ -181,6 +314,19 @@ internal static class ScreenInspection
         }
 
         return false;
+    }
+
+    private static ScrollView? SelfOrAncestorScrollView(this Element element)
+    {
+        for (var e = element.Parent; e is not null; e = e.Parent)
+        {
+            if (e is ScrollView view)
+            {
+                return view;
+            }
+        }
+
+        return null;
     }
 
     private static bool HasArea(RectF r) => r.Width > Touching && r.Height > Touching;

@@ -28,6 +28,36 @@ public class ButtonTests
         Assert.Equal(["first", "second"], _log);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ARefusedPressFlashesForAMomentAndStillRunsTheHandlers(bool refused, bool flashes)
+    {
+        _button.Refuses = () => refused;
+        _button.AddListener(() => _log.Add("pressed"));
+
+        _ui.Click(_button);
+
+        Assert.Equal(["pressed"], _log);
+        Assert.Equal(flashes, _button.ShowsRefusal);
+        _ui.Wait(Theme.RefusedCueSeconds + 0.1);
+        Assert.False(_button.ShowsRefusal);
+    }
+
+    [Fact]
+    public void TheRefusalIsAskedBeforeTheHandlersRun()
+    {
+        var open = true;
+        _button.Refuses = () => !open;
+        _button.AddListener(() => open = false);
+
+        _ui.Click(_button);
+        Assert.False(_button.ShowsRefusal);
+
+        _ui.Click(_button);
+        Assert.True(_button.ShowsRefusal);
+    }
+
     [Fact]
     public void ClickAddedDuringClickDoesNotRunInThatClick()
     {

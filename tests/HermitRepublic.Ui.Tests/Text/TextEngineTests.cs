@@ -24,4 +24,13 @@ public class TextEngineTests
         Assert.DoesNotContain((ushort)0, glyphs);
         Assert.Equal(face == "bold", typeface.FontStyle.Weight >= (int)SKFontStyleWeight.SemiBold);
     }
+
+    [Theory]
+    [InlineData("Республика «Отшельник» — №1…\nHermit Republic", "")]
+    [InlineData("½ × − → • · “ ” – ё", "")]
+    [InlineData("строка\r\nи абзац\u2029", "")]
+    [InlineData("C:\\Users\\日本\\日本", "日本")]
+    [InlineData("🎉 ok", "🎉")]
+    public void MissingCharactersAreThoseAFaceCannotDraw(string text, string missing) =>
+        Assert.Equal(missing, TextEngine.MissingCharacters(text));
 }

@@ -45,13 +45,19 @@ public sealed class HeadlessBackend : IBackend
     /// <summary>Off by default: tests count and inspect what a frame draws.</summary>
     public bool SkipDrawing { get; set; }
 
-    /// <summary>The input the next frame will see; the mouse stays where it was afterwards.</summary>
+    /// <summary>
+    /// The input the next frame will see; afterwards the mouse stays where it was and the gamepad
+    /// keeps holding what it held.
+    /// </summary>
     public void SetNextInput(InputSnapshot input) => _next = input;
+
+    /// <summary>Where the pointer is for the next frame, unless that frame's input moves it.</summary>
+    public Vector2 Pointer => _next.Mouse;
 
     public InputSnapshot PollInput()
     {
         var input = _next;
-        _next = new InputSnapshot { Mouse = input.Mouse, LeftDown = input.LeftDown && !input.LeftReleased };
+        _next = new InputSnapshot { Mouse = input.Mouse, LeftDown = input.LeftDown && !input.LeftReleased, Gamepad = input.Gamepad };
         return input;
     }
 

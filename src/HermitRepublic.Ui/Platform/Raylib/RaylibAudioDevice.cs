@@ -26,7 +26,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 
     public RaylibAudioDevice()
     {
-        Rl.InitAudioDevice();
+        StartupMessages = NativeMessages.Capture(Rl.InitAudioDevice);
         IsAvailable = Rl.IsAudioDeviceReady();
         if (IsAvailable)
         {
@@ -35,6 +35,9 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     }
 
     public bool IsAvailable { get; private set; }
+
+    /// <summary>What the native sound libraries said while the device opened, as one line (empty when nothing).</summary>
+    public string StartupMessages { get; }
 
     public float Volume
     {

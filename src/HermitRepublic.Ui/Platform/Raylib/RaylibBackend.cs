@@ -7,6 +7,10 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// <summary>The game's window on raylib: input, frame pacing, and the renderer and sound output that go with it.</summary>
 public sealed class RaylibBackend : IBackend
 {
+    /// <summary>The smallest window in which every text of the game still reads.</summary>
+    public const int MinimumWidth = 960;
+    public const int MinimumHeight = 540;
+
     private readonly RaylibRenderer _renderer = new();
     private readonly RaylibAudioDevice _audio;
     private readonly FramePacer _pacer = new();
@@ -14,6 +18,7 @@ public sealed class RaylibBackend : IBackend
     private bool _wasFocused = true;
     private bool _wasMinimized;
     private bool _wasHidden;
+    private bool _shiftWasDown;
     private bool _closeRequested;
     private bool _disposed;
 
@@ -25,6 +30,9 @@ public sealed class RaylibBackend : IBackend
     public IRenderer Renderer => _renderer;
 
     public IAudioDevice Audio => _audio;
+
+    /// <summary>What the native sound libraries said while the device opened, for the game's log; empty when nothing.</summary>
+    public string AudioStartupMessages => _audio.StartupMessages;
 
     public Vector2 WindowSize => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
 
@@ -54,7 +62,7 @@ public sealed class RaylibBackend : IBackend
             return null;
         }
 
-        Rl.SetWindowMinSize(960, 540);
+        Rl.SetWindowMinSize(MinimumWidth, MinimumHeight);
 
         // Esc is one of the game's keys; only the window's close button quits.
         Rl.SetExitKey(KeyboardKey.Null);
@@ -81,8 +89,14 @@ public sealed class RaylibBackend : IBackend
         var focused = Rl.IsWindowFocused();
         var minimized = Rl.IsWindowMinimized();
         var hidden = Rl.IsWindowHidden();
+        var resized = Rl.IsWindowResized();
+        if (resized)
+        {
+            KeepMinimumSize();
+        }
+
         var needsRedraw = _firstPoll
-            || Rl.IsWindowResized()
+            || resized
             || (focused && !_wasFocused)
             || (_wasMinimized && !minimized)
             || (_wasHidden && !hidden);
@@ -98,8 +112,10 @@ public sealed class RaylibBackend : IBackend
             LeftPressed = Rl.IsMouseButtonPressed(MouseButton.Left),
             LeftReleased = Rl.IsMouseButtonReleased(MouseButton.Left),
             Wheel = Rl.GetMouseWheelMove(),
-            KeysPressed = KeysPressed(),
+            KeysPressed = KeysPressed(out var shiftPressed),
             AltDown = Rl.IsKeyDown(KeyboardKey.LeftAlt) || Rl.IsKeyDown(KeyboardKey.RightAlt),
+            ShiftDown = ShiftHeld(shiftPressed),
+            Gamepad = Gamepad(),
             NeedsRedraw = needsRedraw,
         };
     }
@@ -142,14 +158,45 @@ public sealed class RaylibBackend : IBackend
         Rl.CloseWindow();
     }
 
-    private static IReadOnlyList<Key> KeysPressed()
+    /// <summary>
+    /// A window manager keeps the window at its minimum size; without one, a window made smaller is
+    /// given that size back, since nothing reads below it.
+    /// </summary>
+    private static void KeepMinimumSize()
+    {
+        var (width, height) = (Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        if ((width < MinimumWidth || height < MinimumHeight) && !Rl.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            Rl.SetWindowSize(Math.Max(width, MinimumWidth), Math.Max(height, MinimumHeight));
+        }
+    }
+
+    /// <summary>
+    /// Shift counts as held for the keys of this poll when it is down now, was pressed since the
+    /// last poll, or was down at the last poll: a quick Shift+Tab may let Shift go with the Tab.
+    /// </summary>
+    private bool ShiftHeld(bool pressedSinceLastPoll)
+    {
+        var down = Rl.IsKeyDown(KeyboardKey.LeftShift) || Rl.IsKeyDown(KeyboardKey.RightShift);
+        var held = down || pressedSinceLastPoll || _shiftWasDown;
+        _shiftWasDown = down;
+        return held;
+    }
+
+    /// <summary>
+    /// The keys pressed since the last poll, and whether Shift was among them: a quick Shift+Tab
+    /// may be pressed and let go between two polls, when Shift no longer reads as held.
+    /// </summary>
+    private static IReadOnlyList<Key> KeysPressed(out bool shiftPressed)
     {
         List<Key>? keys = null;
+        shiftPressed = false;
 
         // The queue holds every press since the last poll, also a key pressed and released between
         // two polls, which IsKeyPressed would miss.
         for (var code = Rl.GetKeyPressed(); code != 0; code = Rl.GetKeyPressed())
         {
+            shiftPressed |= (KeyboardKey)code is KeyboardKey.LeftShift or KeyboardKey.RightShift;
             if (ToKey((KeyboardKey)code) is { } key)
             {
                 (keys ??= []).Add(key);
@@ -157,6 +204,38 @@ public sealed class RaylibBackend : IBackend
         }
 
         return keys ?? (IReadOnlyList<Key>)[];
+    }
+
+    private static readonly (GamepadButton Pad, GamepadButtons Button)[] PadButtons =
+    [
+        (GamepadButton.LeftFaceUp, GamepadButtons.Up),
+        (GamepadButton.LeftFaceDown, GamepadButtons.Down),
+        (GamepadButton.LeftFaceLeft, GamepadButtons.Left),
+        (GamepadButton.LeftFaceRight, GamepadButtons.Right),
+        (GamepadButton.RightFaceDown, GamepadButtons.A),
+        (GamepadButton.RightFaceRight, GamepadButtons.B),
+        (GamepadButton.MiddleRight, GamepadButtons.Start),
+    ];
+
+    /// <summary>The first gamepad, as raylib reads it at the poll; nothing held when none is plugged in.</summary>
+    private static GamepadState Gamepad()
+    {
+        if (!Rl.IsGamepadAvailable(0))
+        {
+            return default;
+        }
+
+        var held = GamepadButtons.None;
+        foreach (var (pad, button) in PadButtons)
+        {
+            if (Rl.IsGamepadButtonDown(0, pad))
+            {
+                held |= button;
+            }
+        }
+
+        var stick = new Vector2(Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        return new GamepadState(held, stick);
     }
 
     private static Key? ToKey(KeyboardKey code) => code switch
@@ -170,6 +249,11 @@ public sealed class RaylibBackend : IBackend
         KeyboardKey.F11 => Key.F11,
         KeyboardKey.M => Key.M,
         KeyboardKey.F1 => Key.F1,
+        KeyboardKey.Tab => Key.Tab,
+        KeyboardKey.Up => Key.Up,
+        KeyboardKey.Down => Key.Down,
+        KeyboardKey.Left => Key.Left,
+        KeyboardKey.Right => Key.Right,
         _ => null,
     };
 }

@@ -1,0 +1,126 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace HermitRepublic.Ui.Platform.Raylib;
+
+/// <summary>
+/// Keeps what the native libraries say while a step runs off the terminal: raylib's log and, on
+/// Linux, whatever is written to the process's standard error (ALSA prints there when there is no
+/// sound card). The messages come back as one line, for the game's log.
+/// </summary>
+internal static unsafe partial class NativeMessages
+{
+    private const int MessageBytes = 1024;
+    private const int StandardError = 2;
+
+    private static readonly List<string> Collected = [];
+
+    /// <summary>Runs the step and returns its messages joined into one line; empty when there were none.</summary>
+    public static string Capture(Action step)
+    {
+        Collected.Clear();
+        Rl.SetTraceLogCallback(&Log);
+        try
+        {
+            if (OperatingSystem.IsLinux())
+            {
+                CaptureStandardError(step);
+            }
+            else
+            {
+                step();
+            }
+        }
+        finally
+        {
+            Rl.SetTraceLogCallback(null);
+        }
+
+        var line = string.Join(" | ", Collected);
+        Collected.Clear();
+        return line;
+    }
+
+    /// <summary>Standard error goes to a file of its own for the step, then comes back.</summary>
+    private static void CaptureStandardError(Action step)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"hermit-native-{Environment.ProcessId}.txt");
+        var saved = -1;
+        try
+        {
+            using (var file = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite))
+            {
+                _ = fflush(0);
+                saved = dup(StandardError);
+                if (saved < 0 || dup2((int)file.SafeFileHandle.DangerousGetHandle(), StandardError) < 0)
+                {
+                    step();
+                    return;
+                }
+
+                try
+                {
+                    step();
+                }
+                finally
+                {
+                    _ = fflush(0);
+                    _ = dup2(saved, StandardError);
+                }
+            }
+
+            foreach (var line in File.ReadAllLines(path))
+            {
+                if (line.Trim().Length > 0)
+                {
+                    Collected.Add(line.Trim());
+                }
+            }
+        }
+        catch (IOException)
+        {
+            // Messages lost are only messages: the step itself has run.
+        }
+        finally
+        {
+            if (saved >= 0)
+            {
+                _ = close(saved);
+            }
+
+            File.Delete(path);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Log(int level, sbyte* format, sbyte* args)
+    {
+        if ((TraceLogLevel)level < TraceLogLevel.Warning)
+        {
+            return;
+        }
+
+        var buffer = stackalloc byte[MessageBytes];
+        _ = vsnprintf(buffer, MessageBytes, format, args);
+        Collected.Add(Marshal.PtrToStringUTF8((nint)buffer) ?? "");
+    }
+
+    // raylib hands the message over as a printf format and its va_list, which on 64-bit Linux travels
+    // as a pointer.
+    [LibraryImport("libc")]
+    private static partial int vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* args);
+
+    [LibraryImport("libc")]
+    private static partial int fflush(nint stream);
+
+    [LibraryImport("libc")]
+    private static partial int dup(int fd);
+
+    [LibraryImport("libc")]
+    private static partial int dup2(int fd, int fd2);
+
+    [LibraryImport("libc")]
+    private static partial int close(int fd);
+}

@@ -1,0 +1,82 @@
+using HermitRepublic.Core;
+using HermitRepublic.Kgb;
+
+namespace HermitRepublic.Tests.Council;
+
+/// <summary>The line beside each action of the parliament tells what the press will do, and the picture after it agrees.</summary>
+public sealed class ParliamentSideLineTests
+{
+    private const string BribeLine = Chamber.Bribe + "Cost";
+    private const string IntimidationLine = Chamber.Intimidation + "Cost";
+    private const string ElectionLine = Chamber.Election + "Cost";
+
+    [Theory]
+    // move, course, the bribe's line before the press, the seats painted after it (−1: by lot). Popularity 50 gives 30 loyal seats.
+    [InlineData(4, 1, "New picture: 35 loyal (now ", 35, -1, -1)]
+    [InlineData(4, 3, "New picture: 35 loyal (now ", 35, -1, -1)]
+    [InlineData(7, 1, "New picture: 0 loyal, 40 liberals, 20 socialists.", 0, 40, 20)]
+    [InlineData(7, 2, "New picture: 35 loyal (now 60), the other 25 by lot.", 35, -1, -1)]
+    [InlineData(7, 3, "Changes nothing in the chamber now: 60 loyal, 0 liberals, 0 socialists.", 60, 0, 0)]
+    [InlineData(7, 4, "New picture: 0 loyal, 20 liberals, 40 socialists.", 0, 20, 40)]
+    public void TheBribesLineTellsTheSeatsThePressPaints(int move, int course, string line, int loyal, int liberal, int socialist)
+    {
+        using var game = Chamber.Open("English");
+        (Staticdate.NumberMove, OurDevice.ChooseDevelop, Staticdate.Popularity, Staticdate.Money) = (move, course, 50, 1000);
+        game.Ui.Step();
+        Assert.Contains(line, game.Read(BribeLine));
+        Assert.StartsWith("−200 money, −1 action point. ", game.Read(BribeLine));
+
+        game.Click(Chamber.Bribe);
+        game.Ui.Step();
+
+        var seats = game.Seats();
+        Assert.Equal(loyal, seats.Loyal);
+        Assert.Equal(60 - loyal, seats.Liberal + seats.Socialist);
+        if (liberal >= 0)
+        {
+            Assert.Equal((liberal, socialist), (seats.Liberal, seats.Socialist));
+            Assert.StartsWith("−200 money, −1 action point. Changes nothing in the chamber now: " + loyal + " loyal", game.Read(BribeLine));
+        }
+    }
+
+    [Fact]
+    public void AnElectionOfAChamberAllLoyalSaysItChangesNothing()
+    {
+        using var game = Chamber.Open("English");
+
+        Assert.Equal("−50 money, −1 action point, even into debt. Changes nothing in the chamber now: 60 loyal, 0 liberals, 0 socialists.", game.Read(ElectionLine));
+        game.Click(Chamber.Election);
+
+        Assert.Equal((60, 0, 0), game.Seats());
+        Assert.Equal((50, 6), (Staticdate.Money, Staticdate.PointDo));
+    }
+
+    [Fact]
+    public void RepeatedIntimidationsEachStartFromTheSeatsPopularityGives()
+    {
+        using var game = Chamber.Open("English");
+        (Staticdate.NumberMove, Staticdate.Popularity, KGBMinistery.Loyality) = (4, 50, 20);
+        game.Ui.Step();
+
+        // Each press costs 10 popularity, so the next one starts from 6 loyal seats fewer.
+        foreach (var promised in new[] { 35, 29, 23 })
+        {
+            Assert.Contains($"New picture: {promised} loyal (now ", game.Read(IntimidationLine));
+            game.Click(Chamber.Intimidation);
+            game.Ui.Step();
+            Assert.Equal(promised, game.Seats().Loyal);
+        }
+    }
+
+    [Theory]
+    [InlineData(199, 7, 10, "Changes nothing now: too little money: 200 needed, 199 held.")]
+    [InlineData(1000, 0, 10, "Changes nothing now: no action points left.")]
+    public void ARefusedBribeSaysWhy(int money, int points, int loyalty, string reason)
+    {
+        using var game = Chamber.Open("English");
+        (Staticdate.Money, Staticdate.PointDo, KGBMinistery.Loyality) = (money, points, loyalty);
+        game.Ui.Step();
+
+        Assert.EndsWith(reason, game.Read(BribeLine));
+    }
+}

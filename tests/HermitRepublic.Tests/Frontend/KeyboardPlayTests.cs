@@ -1,0 +1,184 @@
+using HermitRepublic.Core;
+using HermitRepublic.Tests.Events;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Testing;
+using TheTour = HermitRepublic.ScreenTour.Tour;
+
+namespace HermitRepublic.Tests.Frontend;
+
+/// <summary>The game without a mouse: the focus ring on every screen, a whole campaign by keys, a gamepad.</summary>
+public sealed class KeyboardPlayTests
+{
+    private static readonly string CountryList = string.Join(" ",
+        new[] { "TemplateCountryButton" }.Concat(Enumerable.Range(1, 14).Select(n => "CountryButton" + n))
+            .SelectMany(card => Enumerable.Range(0, 4).Select(b => $"{card}/Button{b}")));
+
+    private static readonly string SocialLevels = string.Join(" ",
+        new[] { "MedecineButton", "EducationButton", "SubsidionButton" }.SelectMany(row => Enumerable.Range(1, 7).Select(n => row + n)));
+
+    private static readonly string ChronicleEntries = string.Join(" ", Enumerable.Range(0, 6).Reverse().Select(n => "Entry" + n));
+
+    /// <summary>Tour stops, and the stops of the focus ring on each, in Tab order (a list's entries as "card/button").</summary>
+    public static TheoryData<string, string> FocusOrders() => new()
+    {
+        { "menu", "StartButton LoadButton ExitButtuon ChangeOnRussian ChangeOnEnglish" },
+        { "game", "HelpButton DeviceButton SCMButton EnterKGBRoom" },
+        { "game-liberal", "HelpButton ChineseBut RussianBut KoreaBut DeviceButton SCMButton EnterKGBRoom" },
+        { "game-platforms", "HelpButton OilPlatformBut RocketPlatformBut DeviceButton SCMButton EnterKGBRoom" },
+        { "hover-worldmap-button", "HelpButton DeviceButton SCMButton EnterKGBRoom WorldButton" },
+        { "dashboard", "ChinFabBut1 RusFabBut1 ChinFabBut2 RusFabBut2 KorFabBut1 OurFabBut1 KorFabBut2 OurFabBut2 ExitOurDeviceBut HelpButton MovNextBut ChronicleButton" },
+        { "partner-country", "HelpButton MoneyButton InfluenceButton BuildButton ExitBut" },
+        { "event-move-0", "HelpButton EventButton1 EventButton2 EventButton3" },
+        { "result", "EventButton2 HelpButton" },
+        { "ending-draw", "EventButton2 ChronicleButton HelpButton" },
+        { "council-social", $"SocailPoliticButton PoliticalReformButton MinisteryPoliticButton {SocialLevels} ElectionButton CorruptionMemberButton ExitReformWindowButton HelpButton KillMemberButton" },
+        { "council-reforms", "SocailPoliticButton PoliticalReformButton MinisteryPoliticButton PoliticReformButton1 SociaIButtonReform1 PoliticReformButton2 SociaIButtonReform2 PoliticReformButton3 SociaIButtonReform3 PoliticReformButton4 SociaIButtonReform4 ElectionButton PoliticReformButton5 SociaIButtonReform5 CorruptionMemberButton ExitReformWindowButton HelpButton KillMemberButton" },
+        { "council-candidates-kgb", "SocailPoliticButton PoliticalReformButton MinisteryPoliticButton MinisterKGBButton PremierButton SocailMinisterButton MinisterKGBButton1 MinisterKGBButton2 MinisterKGBButton3 ElectionButton CorruptionMemberButton ExitReformWindowButton HelpButton KillMemberButton" },
+        { "kgb", "ChampagneBut ButtonHireMercenaries LambBut ProgressButtonSystemPatriots LowWarZoneAddButton HouseBut MiddleWarZoneAddButton ProgressButtonRocketSystem HighWarZoneAddButton ExitButtonKGB HelpButton" },
+        { "project-rocket", "ButProjectOver ButProjectNext" },
+        { "win-rocket", "ButWinWindow" },
+        { "battle", "" },
+        { "battle-won", "BackButton" },
+        { "worldmap-create", "CreateMovement ExitButtonWorldMap HelpButton" },
+        { "worldmap-list-bottom", $"{CountryList} ExitButtonWorldMap HelpButton" },
+        { "worldmap-war", "ExitButtonWorldMap HelpButton KillLeadersButton" },
+        { "chronicle", $"CloseButton {ChronicleEntries}" },
+        { "help-main", "CloseButton" },
+        { "notice-damaged-save", "OkButton" },
+    };
+
+    /// <summary>
+    /// Tab goes round every screen's buttons in the same order in both languages, and each one it
+    /// rests on a click could reach at that moment: a list scrolls it into view.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FocusOrders))]
+    public void TabGoesRoundEachScreensButtonsInReadingOrderInBothLanguages(string stop, string expected)
+    {
+        foreach (var (language, _) in TheTour.Languages)
+        {
+            using var game = TheTour.Visit(TheTour.Stop(stop), language);
+            Assert.Equal(expected, string.Join(" ", TabRound(game.Ui)));
+        }
+    }
+
+    private static List<string> TabRound(Harness ui)
+    {
+        var names = new List<string>();
+        ui.PressKey(Key.Tab);
+        var first = ui.Focused;
+        for (var stop = first; stop is not null && names.Count < 100; stop = ui.Focused)
+        {
+            if (stop is Button button)
+            {
+                Assert.True(ui.IsPressable(button), $"the ring rests where a click could not reach: {ui.WhyNotPressable(button)}");
+            }
+
+            names.Add(stop.Parent?.Parent?.Parent is ScrollView ? stop.Parent.Name + "/" + stop.Name : stop.Name);
+            ui.PressKey(Key.Tab);
+            if (ReferenceEquals(ui.Focused, first))
+            {
+                break;
+            }
+        }
+
+        return names;
+    }
+
+    /// <summary>Tab until the ring is on the button, then Enter: as a keyboard player presses it.</summary>
+    private static void PressByKeys(GameHarness game, string path)
+    {
+        TabTo(game, game.Find<Button>(path));
+        game.Ui.PressKey(Key.Enter);
+    }
+
+    private static void TabTo(GameHarness game, Button target)
+    {
+        for (var tabs = 0; !ReferenceEquals(game.Ui.Focused, target); tabs++)
+        {
+            Assert.True(tabs < 80, $"Tab never reaches {target}");
+            game.Ui.PressKey(Key.Tab);
+        }
+    }
+
+    /// <summary>
+    /// From the menu to an ending and back by keys alone: Tab and Enter on the main screen, the
+    /// dashboard and the event, a factory built on the way, the result's button by Enter.
+    /// </summary>
+    [Fact]
+    public void ACampaignIsPlayedToItsEndWithTheKeyboardAlone()
+    {
+        using var game = new GameHarness(seed: 20240611, language: "English");
+        PressByKeys(game, "MenuCanvas/StartButton");
+        game.Ui.Step();
+        Assert.Equal("Game Scene", game.Scene());
+
+        PressByKeys(game, "GameCanvas/DeviceButton");
+        var money = Staticdate.Money;
+        PressByKeys(game, "DeviceCanvas/OwnFactories/OurFabBut1");
+        Assert.Equal(1, Staticdate.OurFabric1);
+        Assert.Equal(money - OurDevice.OwnFactoryPrice, Staticdate.Money);
+        game.Ui.PressKey(Key.Escape);
+
+        var plan = new Dictionary<int, int> { [0] = 2, [3] = 2 };
+        while (game.Scene() == "Game Scene")
+        {
+            Assert.True(Staticdate.NumberMove <= 50, "the campaign outlived its fifty moves");
+            PressByKeys(game, "GameCanvas/DeviceButton");
+            PressByKeys(game, "DeviceCanvas/MovNextBut");
+            var answer = plan.GetValueOrDefault(Staticdate.NumberMove, Enumerable.Range(1, 3).First(n => game.Answer(n).Active));
+            PressByKeys(game, EventPlay.AnswerPath(answer));
+            while (game.EventScreenShown())
+            {
+                Assert.Same(game.Answer(2), game.Ui.Focused);
+                game.Ui.PressKey(Key.Enter);
+            }
+        }
+
+        Assert.Equal("Menu Scene", game.Scene());
+        Assert.Equal(2, OurDevice.ChooseDevelop);
+        Assert.True(File.Exists(game.SavePath));
+    }
+
+    [Fact]
+    public void AGamepadStartsAGameFromTheMenuAndGoesBackWithB()
+    {
+        using var game = new GameHarness(language: "English");
+        game.Ui.PressGamepad(GamepadButtons.Down);
+        Assert.Same(game.Find<Button>("MenuCanvas/StartButton"), game.Ui.Focused);
+
+        game.Ui.PressGamepad(GamepadButtons.A);
+        game.Ui.Step();
+        Assert.Equal("Game Scene", game.Scene());
+
+        Assert.Same(game.Find<Button>("GameCanvas/HelpButton"), game.Ui.Focused);
+        game.Ui.PressGamepad(GamepadButtons.Down);
+        game.Ui.PressGamepad(GamepadButtons.Left);
+        game.Ui.PressGamepad(GamepadButtons.Left);
+        Assert.Same(game.Find<Button>("GameCanvas/DeviceButton"), game.Ui.Focused);
+        game.Ui.PressGamepad(GamepadButtons.Start);
+        Assert.True(game.Find<Canvas>("DeviceCanvas").IsShown);
+        game.Ui.PressGamepad(GamepadButtons.B);
+        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.Same(game.Find<Button>("GameCanvas/DeviceButton"), game.Ui.Focused);
+    }
+
+    [Theory]
+    [InlineData("Russian")]
+    [InlineData("English")]
+    public void TheRingedButtonShowsItsHoverPanelAsAHoveredOneDoes(string language)
+    {
+        using var game = new GameHarness(language: language);
+        game.StartNewGame();
+        var economy = game.Find<Button>("GameCanvas/DeviceButton");
+        var hovered = game.Ui.Hover(economy);
+        game.Ui.MovePointerAway();
+
+        TabTo(game, economy);
+        game.Ui.Wait(TooltipLayer.Delay + 0.1);
+
+        Assert.NotNull(hovered);
+        Assert.Equal(hovered, game.Ui.App.Root.Tooltips.ShownText);
+    }
+}
