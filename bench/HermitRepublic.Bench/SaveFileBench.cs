@@ -8,7 +8,9 @@ namespace HermitRepublic.Bench;
 /// <summary>
 /// The save at the end of a move, with and without waiting for the disk, and "Load game" (which
 /// also writes the 45 world-map lines to the diagnostic log, one append each); Check alone is the
-/// reading without the disk and the log.
+/// reading without the disk and the log. KeepInHistory is what an end of move adds after the save
+/// (its copy in the history, with ten kept and the oldest removed); EarlierMoves is the menu's list
+/// of them, each read and checked.
 /// </summary>
 [MedianColumn]
 [MemoryDiagnoser]
@@ -43,6 +45,10 @@ public class SaveFileBench
         _path = GamePaths.SaveFile;
         SaveFile.Write(_path, flushToDisk: false);
         _lines = [.. File.ReadAllLines(_path)];
+        for (var k = 0; k < SaveHistory.Kept; k++)
+        {
+            SaveHistory.Keep(_path);
+        }
     }
 
     [GlobalCleanup]
@@ -56,6 +62,12 @@ public class SaveFileBench
 
     [Benchmark]
     public LoadStatus Load() => SaveFile.Load(_path).Status;
+
+    [Benchmark]
+    public void KeepInHistory() => SaveHistory.Keep(_path);
+
+    [Benchmark]
+    public int EarlierMoves() => SaveHistory.Moves().Count;
 
     [Benchmark]
     public bool Check() => SaveReader.Check(_lines) is null;

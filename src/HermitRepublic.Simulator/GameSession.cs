@@ -8,9 +8,10 @@ namespace HermitRepublic.Simulator;
 /// <summary>
 /// One run of the game, as a freshly started process has it, on the headless backend with the
 /// draw pass skipped and no sound card, with what the simulator's checks ask of the screens.
+/// Faults pass up to the simulator, unless they are to be contained as in the game.
 /// </summary>
-internal sealed class GameSession(string dataDir, int seed)
-    : HeadlessGame(new HeadlessGameOptions { Seed = seed, DataDir = dataDir, Draws = false, HasSoundCard = false })
+internal sealed class GameSession(string dataDir, int seed, bool containFaults = false)
+    : HeadlessGame(new HeadlessGameOptions { Seed = seed, DataDir = dataDir, Draws = false, HasSoundCard = false, ContainFaults = containFaults })
 {
     public const string MenuScene = MenuDevice.MenuScene;
     public const string GameScene = MenuDevice.GameScene;

@@ -1,6 +1,8 @@
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Testing;
 
 namespace HermitRepublic.Simulator;
 
@@ -9,7 +11,10 @@ namespace HermitRepublic.Simulator;
 /// screen, or a key — with frames and waits between them so that animations play. The menu's exit
 /// loads the menu again instead of quitting. After every press the clamps and the lists must hold;
 /// after every end of move, everything the campaigns check. An exception or a broken rule is
-/// reported with its press, and the game starts again as a new process.
+/// reported with its press, and the game starts again as a new process. A faulty monkey adds a
+/// screen object that fails in every Update to the game scene, with faults contained as in the
+/// game: then every fault in game.log other than that object's is an error, and at the end a new
+/// run must still play a move.
 /// </summary>
 internal sealed class Monkey
 {
@@ -23,6 +28,7 @@ internal sealed class Monkey
 
     private readonly int _seed;
     private readonly string _dataDir;
+    private readonly bool _faulty;
     private readonly Random _r;
     private GameSession _game = null!;
     private int _presses;
@@ -32,17 +38,24 @@ internal sealed class Monkey
     private int _runs;
     private readonly List<string> _errors = [];
 
-    private Monkey(int seed, string dataDir)
+    private Monkey(int seed, string dataDir, bool faulty)
     {
         _seed = seed;
         _dataDir = dataDir;
+        _faulty = faulty;
         _r = new Random(seed);
     }
 
-    public static MonkeyResult Run(int presses, int seed, string dataDir)
+    public static MonkeyResult Run(int presses, int seed, string dataDir, bool faulty = false)
     {
-        var monkey = new Monkey(seed, dataDir);
+        var monkey = new Monkey(seed, dataDir, faulty);
         monkey.Play(presses);
+        if (faulty)
+        {
+            monkey.CheckStillPlayable();
+            monkey.CheckOnlyTheInjectedFault();
+        }
+
         return new MonkeyResult(monkey._presses, monkey._keys, monkey._moves, monkey._restarts, monkey._runs, monkey._errors);
     }
 
@@ -69,7 +82,58 @@ internal sealed class Monkey
     private void NewRun()
     {
         _runs++;
-        _game = new GameSession(_dataDir, _r.Next());
+        _game = new GameSession(_dataDir, _r.Next(), containFaults: _faulty);
+        if (_faulty)
+        {
+            var app = _game.App;
+            app.Scenes.Register(GameSession.GameScene, () =>
+            {
+                var scene = GameScene.Build(app);
+                scene.Add(new FaultyBehaviour());
+                return scene;
+            });
+        }
+    }
+
+    /// <summary>A new run starts a campaign, closes the fault's notice and ends a move.</summary>
+    private void CheckStillPlayable()
+    {
+        NewRun();
+        _game.StartNewGame();
+        if (_game.App.Notice.IsShown)
+        {
+            _game.Ui.Click(_game.App.Notice.OkButton);
+        }
+
+        _game.Ui.Step(60);
+        try
+        {
+            _game.Click("GameCanvas/DeviceButton");
+            _game.Click("DeviceCanvas/MovNextBut");
+        }
+        catch (InvalidOperationException ex)
+        {
+            _errors.Add($"seed {_seed}: with a failing screen object the game is no longer playable: {ex.Message}");
+            return;
+        }
+
+        if (!_game.Shows(Player.EventScreen) || _game.App.Notice.IsShown)
+        {
+            _errors.Add($"seed {_seed}: with a failing screen object the next move did not open its event");
+        }
+    }
+
+    /// <summary>The failing object's fault is logged once in each run of the game scene; any other fault is an error.</summary>
+    private void CheckOnlyTheInjectedFault()
+    {
+        var log = Path.Combine(_dataDir, "game.log");
+        foreach (var line in File.Exists(log) ? File.ReadLines(log) : [])
+        {
+            if (line.Contains(" Fault (", StringComparison.Ordinal) && !line.Contains("failed on purpose", StringComparison.Ordinal))
+            {
+                _errors.Add($"seed {_seed}: a fault besides the failing screen object's: {line}");
+            }
+        }
     }
 
     private void PressSomething()

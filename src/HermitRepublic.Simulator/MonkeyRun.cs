@@ -48,6 +48,6 @@ internal static class MonkeyRun
         var (presses, seed) = options.Part is { } part
             ? ((options.Count / options.Threads) + (part < options.Count % options.Threads ? 1 : 0), Seeds.Derive(options.Seed, part))
             : (options.Count, options.Seed);
-        return Monkey.Run(presses, seed, workspace.Fresh("game"));
+        return Monkey.Run(presses, seed, workspace.Fresh("game"), options.Faulty);
     }
 }

@@ -16,6 +16,8 @@ internal sealed record Options
           --seed S           the run's seed (default 1); each campaign's own seed derives from it
           --course K         steer the opening answers to course K: 1 liberal, 2 conservative, 3 hard-line, 4 democratic-socialist
           --threads T        share the work among T child processes
+          --faulty           monkey only: the game scene gets a screen object that fails in every Update,
+                             contained as in the game; the game must stay playable
           --quick            campaigns only: skip the new run that loads every save (the costliest check)
           --keep DIR         campaigns only: write each campaign's trace and its save after every move into DIR
         """;
@@ -36,6 +38,9 @@ internal sealed record Options
     public string? Dir { get; init; }
 
     public bool Quick { get; init; }
+
+    /// <summary>--monkey: a screen object that fails in every Update is added to the game scene.</summary>
+    public bool Faulty { get; init; }
 
     /// <summary>Where each campaign's trace and saves are kept, to compare two builds; none when null.</summary>
     public string? Keep { get; init; }
@@ -106,6 +111,9 @@ internal sealed record Options
                 case "--quick":
                     o = o with { Quick = true };
                     break;
+                case "--faulty":
+                    o = o with { Faulty = true };
+                    break;
                 case "--keep":
                     o = o with { Keep = Value() is { Length: > 0 } keep ? Path.GetFullPath(keep) : null };
                     if (string.IsNullOrWhiteSpace(o.Keep))
@@ -141,6 +149,11 @@ internal sealed record Options
         if (Quick)
         {
             yield return "--quick";
+        }
+
+        if (Faulty)
+        {
+            yield return "--faulty";
         }
 
         if (Keep is { } keep)

@@ -1,5 +1,4 @@
 using System.Text;
-using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Elements;
 
@@ -127,18 +126,10 @@ internal sealed class SaveFuzzer
         var state = SaveWriter.Format();
         if (expected is not null)
         {
-            // A whole save brings its chronicle back, and the player may be told that it could not:
-            // that message, asked again of the chronicle, is the only one allowed.
-            var chronicle = CampaignChronicle.Restore(game.SavePath)?.For(language);
-            var told = game.App.Notice.IsShown ? game.App.Notice.Text : null;
-            if (told != chronicle)
+            // A whole save loads without a word: what became of its chronicle, the chronicle window says.
+            if (game.App.Notice.IsShown)
             {
-                throw new BrokenRule("a whole save made the game tell the player: " + told);
-            }
-
-            if (told is not null)
-            {
-                player.Press(game.App.Notice.OkButton);
+                throw new BrokenRule("a whole save made the game tell the player: " + game.App.Notice.Text);
             }
 
             var lines = SaveText.SplitLines(state);

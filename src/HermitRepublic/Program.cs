@@ -11,11 +11,17 @@ namespace HermitRepublic;
 internal static class Program
 {
     private const string Title = "Hermit Republic";
+
+    /// <summary>The game's icon: the window's, and the one tools/package.sh gives each build.</summary>
+    internal const string Icon = "Sprites/GameIcon";
+
+    private const int IconSize = 64;
     private const double ScreenshotAfterSeconds = 1.5;
 
-    private static readonly LocalizedText FaultMessage = new(
-        "Что-то пошло не так. Игра продолжается; подробности записаны в журнал:\n",
-        "Something went wrong. The game goes on; the details are in the log:\n");
+    // The language is not kept between runs, so a copy that cannot start says it in both.
+    private static readonly LocalizedText OpenElsewhere = new(
+        "Эта кампания уже открыта в другом окне игры. Играйте в том окне; эта копия закроется.",
+        "This campaign is already open in another window of the game. Play on in that window; this copy will close.");
 
     private static int Main(string[] args)
     {
@@ -43,6 +49,13 @@ internal static class Program
             return 1;
         }
 
+        using var folderLock = FolderLock.TryTake(GamePaths.DataDir, out var heldElsewhere);
+        if (heldElsewhere)
+        {
+            Logs.Game("Another copy of the game holds this data folder; this one only says so and quits.");
+            return SecondCopy();
+        }
+
         var seed = options.Seed ?? RandomSource.NewSeed();
         GameRandom.Seed(seed);
         Logs.Game($"Started, seed {seed}.");
@@ -68,6 +81,8 @@ internal static class Program
             return 1;
         }
 
+        ShowIcon(backend);
+
         // The sound libraries' own messages go to the log in one line, never to the terminal.
         var audioMessages = backend.AudioStartupMessages.Length > 0 ? " " + backend.AudioStartupMessages : "";
         if (!backend.Audio.IsAvailable)
@@ -80,7 +95,8 @@ internal static class Program
         }
 
         WaitForWarmUp(warmUp);
-        var app = new App(backend) { ReportFault = Report };
+        var app = new App(backend);
+        GameFaults.Attach(app);
         GameScenes.Register(app);
         try
         {
@@ -95,6 +111,41 @@ internal static class Program
         var startup = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
         Logs.Game($"Menu drawn {startup.TotalMilliseconds:F0} ms after the process started.");
         return options.Screenshot is { } file ? Screenshot(app, backend, file) : app.Run();
+    }
+
+    /// <summary>A window without its icon still plays: a missing or damaged icon is only written to the log.</summary>
+    private static void ShowIcon(RaylibBackend backend)
+    {
+        try
+        {
+            backend.SetIcon(Resources.LoadSprite(Icon).Rasterize(IconSize, IconSize));
+        }
+        catch (Exception ex) when (ex is ResourceNotFoundException or IOException or InvalidOperationException or System.Xml.XmlException)
+        {
+            Logs.Game("The window's icon could not be drawn: " + ex.Message);
+        }
+    }
+
+    /// <summary>
+    /// A copy started on a data folder that another copy plays on: a window says so, and closing
+    /// the notice or the window ends this copy, which never touched the campaign's files.
+    /// </summary>
+    private static int SecondCopy()
+    {
+        using var backend = RaylibBackend.TryCreate(Title, out var windowError);
+        if (backend is null)
+        {
+            Console.Error.WriteLine($"HermitRepublic: {OpenElsewhere.English} ({windowError})");
+            return 1;
+        }
+
+        ShowIcon(backend);
+        var app = new App(backend);
+        GameFaults.Attach(app);
+        app.Notice.Show(OpenElsewhere.Russian + "\n\n" + OpenElsewhere.English);
+        app.Notice.OkButton.AddListener(app.Quit);
+        app.Run();
+        return 1;
     }
 
     private static int FilesMissing(string what, Exception ex)
@@ -115,12 +166,6 @@ internal static class Program
         {
             Logs.Game("Warm-up failed: " + ex.InnerException?.Message);
         }
-    }
-
-    private static string Report(Exception ex)
-    {
-        Logs.Game("Fault: " + ex);
-        return (FaultMessage.For(Staticdate.Language) ?? FaultMessage.English) + GamePaths.GameLog;
     }
 
     /// <summary>Runs the menu until it has settled, saves what the window shows, and quits.</summary>

@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Platform.Headless;
 using HermitRepublic.Ui.Services;
 
@@ -62,6 +63,7 @@ public static partial class Tour
     private static IEnumerable<TourStop> FrontStops() =>
     [
         new("menu", "The main menu", _ => { }),
+        new("menu-music-off", "The main menu with the music turned off (M)", g => g.Ui.PressKey(Key.M)),
         new("game", "The main game screen of a new campaign", g => g.StartNewGame()),
         new("game-liberal", "The main game screen on the liberal course, with the partner countries", g => At(g, 5, Courses.Liberal)),
         new("dashboard", "The dashboard of a new campaign", g =>
@@ -88,12 +90,55 @@ public static partial class Tour
             File.WriteAllLines(GamePaths.SaveFile, Enumerable.Repeat("7", 40));
             g.Click("MenuCanvas/LoadButton");
         }),
-        new("partner-country", "A partner country: China on the liberal course", g =>
+        new("notice-damaged-save-earlier", "The message box: \"Load game\" finds a damaged save and offers the newest earlier one", g =>
+        {
+            KeepEarlierMoves(g);
+            File.WriteAllLines(GamePaths.SaveFile, Enumerable.Repeat("7", 40));
+            g.Click("MenuCanvas/LoadButton");
+        }),
+        new("earlier-moves", "The menu's list of earlier moves, with the saves of the last ten", g =>
+        {
+            KeepEarlierMoves(g);
+            g.Click("MenuCanvas/EarlierButton");
+        }),
+        new("earlier-moves-empty", "The menu's list of earlier moves before any move has ended", g => g.Click("MenuCanvas/EarlierButton")),
+        new("game-not-saved", "The main game screen with the mark that the game is not being saved", g =>
+        {
+            g.StartNewGame();
+            Directory.CreateDirectory(GamePaths.SaveFile);
+            PlayMoves(g, 1);
+            g.Click("NoticeCanvas/Box/OkButton");
+        }),
+                new("partner-country", "A partner country: China on the liberal course", g =>
         {
             At(g, 5, Courses.Liberal);
             g.Click("GameCanvas/ChineseBut");
         }),
     ];
+
+    /// <summary>
+    /// Twelve ends of move kept in the history, each with figures of its own and a fixed time (so
+    /// the pictures do not change from run to run); then a bankruptcy takes the game back to the menu.
+    /// </summary>
+    private static void KeepEarlierMoves(TourGame game)
+    {
+        game.StartNewGame();
+        for (var move = 1; move <= 12; move++)
+        {
+            Staticdate.NumberMove = move;
+            Staticdate.Money = 150 - (move * 13);
+            Staticdate.Popularity = 30 + (move * 4);
+            OurDevice.ChooseDevelop = move < 4 ? Courses.None : Courses.Liberal;
+            SaveFile.Write(GamePaths.SaveFile);
+            SaveHistory.Keep(GamePaths.SaveFile);
+            File.SetLastWriteTime(SaveHistory.Moves()[0].Path, new DateTime(2026, 3, 14, 19, move * 4, 0, DateTimeKind.Local));
+        }
+
+        Staticdate.Money = -500;
+        OpenEvent(game);
+        game.Click("EventCanvas/EventPanel/EventButton2");
+        game.Ui.Step();
+    }
 
     /// <summary>A new campaign put straight at a move and a course, with popularity and influence clear of every ending.</summary>
     private static void At(TourGame game, int move, int course)

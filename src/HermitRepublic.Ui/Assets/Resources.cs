@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using HermitRepublic.Ui.Assets.Synth;
 using SkiaSharp;
 
@@ -8,16 +9,23 @@ namespace HermitRepublic.Ui.Assets;
 /// and "Fonts/X" is Fonts/X.ttf under the resource folder. Pictures are kept once loaded; tunes are rendered by the game's
 /// synthesizer when first played, and only the last one is kept (unless told otherwise), because
 /// a rendered tune is megabytes of samples and the game plays one at a time, never the same one
-/// twice in a row.
+/// twice in a row. A picture that is missing or cannot be read is blank, never an error: a damaged
+/// file must not stop a screen from being built; the frame loop reports it once.
 /// </summary>
 public static class Resources
 {
     private static readonly Dictionary<string, Sprite> Sprites = [];
     private static readonly List<AudioClip> Clips = [];
+
+    /// <summary>Pictures that could not be read, for the frame loop to report (the menu's are read on a worker thread).</summary>
+    private static readonly ConcurrentQueue<(string Path, Exception Fault)> Faults = new();
     private static bool _renderMemoryToGiveBack;
 
     /// <summary>The length in samples of every tune measured so far: a few numbers, kept for the whole run.</summary>
     private static readonly Dictionary<string, int> Lengths = [];
+
+    /// <summary>The resource folder beside the program, where the build puts the game's own.</summary>
+    public static string ShippedRoot => System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
 
     /// <summary>The folder that holds Sprites/, Music/ and Fonts/; what was loaded from another folder is forgotten when it changes.</summary>
     public static string Root
@@ -35,7 +43,7 @@ public static class Resources
         }
     }
 
-    private static string _root = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
+    private static string _root = ShippedRoot;
 
     /// <summary>
     /// When set, a picture's file is only checked to be there when it is loaded, and read the
@@ -57,9 +65,26 @@ public static class Resources
             return sprite;
         }
 
-        sprite = Sprite.FromSvgFile(path, FileFor(path, "Sprites/", ".svg"), DeferSpriteReading);
+        try
+        {
+            sprite = Sprite.FromSvgFile(path, FileFor(path, "Sprites/", ".svg"), DeferSpriteReading, fault => Faults.Enqueue((path, fault)));
+        }
+        catch (ResourceNotFoundException ex)
+        {
+            Faults.Enqueue((path, ex));
+            sprite = Sprite.Blank(path);
+        }
+
         Sprites[path] = sprite;
         return sprite;
+    }
+
+    /// <summary>The next picture that could not be read since the last call, if any.</summary>
+    internal static bool TryTakeFault(out string path, out Exception fault)
+    {
+        var taken = Faults.TryDequeue(out var next);
+        (path, fault) = next;
+        return taken;
     }
 
     public static AudioClip LoadClip(string path)
@@ -95,10 +120,10 @@ public static class Resources
         return clip;
     }
 
-    /// <summary>Reads a font file; the caller keeps it, since every text of the run is drawn with it.</summary>
-    public static SKTypeface LoadTypeface(string path)
+    /// <summary>Reads a font file of the resource folder, or of the folder given; the caller keeps it, since every text of the run is drawn with it.</summary>
+    public static SKTypeface LoadTypeface(string path, string? root = null)
     {
-        var file = FileFor(path, "Fonts/", ".ttf");
+        var file = FileFor(path, "Fonts/", ".ttf", root ?? Root);
         return SKTypeface.FromFile(file) ?? throw new InvalidDataException($"The font \"{path}\" ({file}) is not a font file.");
     }
 
@@ -124,16 +149,16 @@ public static class Resources
         path.StartsWith("Sprites/", StringComparison.Ordinal) ? File.Exists(FilePath(path, ".svg"))
         : path.StartsWith("Music/", StringComparison.Ordinal) && File.Exists(FilePath(path, ".score"));
 
-    private static string FileFor(string path, string prefix, string extension)
+    private static string FileFor(string path, string prefix, string extension, string? root = null)
     {
         if (!path.StartsWith(prefix, StringComparison.Ordinal) || path.Contains("..", StringComparison.Ordinal))
         {
             throw new ResourceNotFoundException(path, "a path under " + prefix);
         }
 
-        var file = FilePath(path, extension);
+        var file = FilePath(path, extension, root ?? Root);
         return File.Exists(file) ? file : throw new ResourceNotFoundException(path, file);
     }
 
-    private static string FilePath(string path, string extension) => System.IO.Path.Combine(Root, path + extension);
+    private static string FilePath(string path, string extension, string? root = null) => System.IO.Path.Combine(root ?? Root, path + extension);
 }

@@ -6,16 +6,17 @@ namespace HermitRepublic.Ui.Assets;
 
 /// <summary>
 /// A vector picture. It is rasterized at the pixel size it is drawn at, so it stays sharp at every
-/// window size; the last few sizes are kept.
+/// window size; the last few sizes are kept. A picture whose file cannot be read or parsed is
+/// blank: it measures 0 by 0 and draws as nothing, and its element keeps its place.
 /// </summary>
 public sealed class Sprite
 {
     private const int KeptSizes = 4;
 
-    private readonly Lazy<SKPicture> _picture;
+    private readonly Lazy<SKPicture?> _picture;
     private readonly List<PixelImage> _sizes = [];
 
-    private Sprite(string path, Lazy<SKPicture> picture)
+    private Sprite(string path, Lazy<SKPicture?> picture)
     {
         Path = path;
         _picture = picture;
@@ -25,14 +26,28 @@ public sealed class Sprite
     public string Path { get; }
 
     /// <summary>The picture's own size (its view box).</summary>
-    public float Width => _picture.Value.CullRect.Width;
+    public float Width => _picture.Value?.CullRect.Width ?? 0;
 
-    public float Height => _picture.Value.CullRect.Height;
+    public float Height => _picture.Value?.CullRect.Height ?? 0;
 
-    /// <summary>The picture from an SVG file, read now or, when deferred, the first time it is measured or drawn.</summary>
-    internal static Sprite FromSvgFile(string resourcePath, string file, bool deferred = false)
+    /// <summary>
+    /// The picture from an SVG file, read now or, when deferred, the first time it is measured or
+    /// drawn. One that cannot be read is blank, and told once to the fault callback.
+    /// </summary>
+    internal static Sprite FromSvgFile(string resourcePath, string file, bool deferred = false, Action<Exception>? fault = null)
     {
-        var picture = new Lazy<SKPicture>(() => new SKSvg().Load(file) ?? throw new InvalidDataException($"\"{resourcePath}\" is not a readable SVG picture."));
+        var picture = new Lazy<SKPicture?>(() =>
+        {
+            try
+            {
+                return new SKSvg().Load(file) ?? throw new InvalidDataException("not a readable SVG picture");
+            }
+            catch (Exception ex)
+            {
+                fault?.Invoke(new InvalidDataException($"The picture \"{resourcePath}\" cannot be read ({file}): {ex.Message}", ex));
+                return null;
+            }
+        });
         if (!deferred)
         {
             _ = picture.Value;
@@ -40,6 +55,9 @@ public sealed class Sprite
 
         return new Sprite(resourcePath, picture);
     }
+
+    /// <summary>A picture with no file behind it: blank.</summary>
+    internal static Sprite Blank(string resourcePath) => new(resourcePath, new Lazy<SKPicture?>(() => null));
 
     public PixelImage Rasterize(int width, int height)
     {
@@ -70,10 +88,13 @@ public sealed class Sprite
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            var bounds = _picture.Value.CullRect;
-            canvas.Scale(width / bounds.Width, height / bounds.Height);
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            canvas.DrawPicture(_picture.Value);
+            if (_picture.Value is { } picture)
+            {
+                var bounds = picture.CullRect;
+                canvas.Scale(width / bounds.Width, height / bounds.Height);
+                canvas.Translate(-bounds.Left, -bounds.Top);
+                canvas.DrawPicture(picture);
+            }
         }
 
         return new PixelImage(width, height, bitmap.Bytes);

@@ -7,7 +7,8 @@ namespace HermitRepublic.Ui.Audio;
 /// <summary>
 /// The one music source. It counts as playing for its clip's length from the moment it started,
 /// by the frame clock, also when it is muted or the machine has no sound, so code that waits for
-/// the end of a tune sees the same thing everywhere.
+/// the end of a tune sees the same thing everywhere. A tune that cannot be rendered does not play:
+/// Play passes the failure up and the source stays stopped.
 /// </summary>
 public sealed class AudioSource(IAudioDevice device, FrameClock clock)
 {
@@ -36,14 +37,26 @@ public sealed class AudioSource(IAudioDevice device, FrameClock clock)
             return;
         }
 
-        _startedAt = clock.Time;
-        _playing = true;
-
-        // Without a sound card the tune is only timed, never rendered.
+        // Without a sound card the tune is only timed, never rendered. A tune that cannot be
+        // rendered leaves the source stopped and silent, never counting as playing.
         if (device.IsAvailable)
         {
-            device.Play(Clip.Samples, Clip.SampleRate, Clip.Channels);
+            short[] samples;
+            try
+            {
+                samples = Clip.Samples;
+            }
+            catch
+            {
+                Stop();
+                throw;
+            }
+
+            device.Play(samples, Clip.SampleRate, Clip.Channels);
         }
+
+        _startedAt = clock.Time;
+        _playing = true;
     }
 
     public void Stop()

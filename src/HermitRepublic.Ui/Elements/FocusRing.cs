@@ -26,12 +26,12 @@ public sealed class FocusRing
 
     internal FocusRing(UiRoot root) => _root = root;
 
-    /// <summary>The button the ring is on, or null (also while the ring is hidden).</summary>
+    /// <summary>What the ring is on (a button, or an entry marked focusable), or null; null too while the ring is hidden.</summary>
     public Element? Focused => IsVisible ? _focused : null;
 
     public bool IsVisible { get; private set; }
 
-    /// <summary>Every button the ring can go to now, in Tab order.</summary>
+    /// <summary>Everything the ring can go to now, in Tab order.</summary>
     public IReadOnlyList<Element> Order()
     {
         BuildOrder();

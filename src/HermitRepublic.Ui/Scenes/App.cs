@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Audio;
 using HermitRepublic.Ui.Elements;
@@ -22,6 +23,7 @@ public sealed class App
         Scenes = new SceneManager(this);
         Audio = new AudioSource(backend.Audio, Clock);
         Notice = new NoticeScreen(Root);
+        Faults = new FaultLog(line => Log?.Invoke(line));
     }
 
     public IBackend Backend { get; }
@@ -41,8 +43,14 @@ public sealed class App
     /// <summary>When set, a fault in a frame is passed up (tests see it); otherwise it is reported and the game goes on.</summary>
     public bool RethrowFaults { get; init; }
 
-    /// <summary>Records a fault and returns the message the player sees.</summary>
-    public Func<Exception, string>? ReportFault { get; init; }
+    /// <summary>Where the faults of the run are written (the game's log); nowhere when not set.</summary>
+    public Action<string>? Log { get; set; }
+
+    /// <summary>The message a player sees for a new fault; the fault's own message when not set.</summary>
+    public Func<Exception, string>? FaultNotice { get; set; }
+
+    /// <summary>Every distinct fault of the run, written once, its repeats counted.</summary>
+    public FaultLog Faults { get; }
 
     public bool QuitRequested { get; private set; }
 
@@ -65,12 +73,14 @@ public sealed class App
             Backend.WaitForNextFrame();
         }
 
+        Faults.WriteAllRepeats();
         return 0;
     }
 
     /// <summary>
-    /// One frame. A fault is rethrown or reported stage by stage: an object that fails in every
-    /// frame neither keeps the others from their Update nor the screen (and its notice) from being drawn.
+    /// One frame. A fault is rethrown or reported stage by stage: a stage that fails in every frame
+    /// keeps neither the others from running nor the screen (and its notice) from being drawn, and
+    /// an object whose Update fails is left out of the frames after.
     /// </summary>
     public void RunFrame()
     {
@@ -79,14 +89,7 @@ public sealed class App
         Scenes.CollectRunning(_running);
         foreach (var b in _running)
         {
-            try
-            {
-                b.Update();
-            }
-            catch (Exception ex) when (!RethrowFaults)
-            {
-                Report(ex);
-            }
+            RunGuarded(b, b.Update);
         }
 
         Guarded(static app => app.Root.Animate(app.Clock.DeltaTime));
@@ -98,8 +101,47 @@ public sealed class App
                 app.Scenes.ApplyPending(app.Root);
             }
         });
+        ReportResourceFaults();
         Guarded(static app => app.DrawIfDue());
         Resources.GiveBackRenderMemory();
+        Faults.WriteStoppedRepeats(Clock.Time);
+    }
+
+    /// <summary>Runs an object's Start or Update; one that fails is reported and runs no more.</summary>
+    internal void RunGuarded(Behaviour behaviour, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception ex) when (!RethrowFaults)
+        {
+            behaviour.Faulted = true;
+            Report(ex);
+        }
+    }
+
+    /// <summary>Tells the player and the log about a fault: the log once per distinct fault, the notice too.</summary>
+    internal void Report(Exception fault, string? place = null)
+    {
+        if (Faults.Record(fault, Clock.Time, place))
+        {
+            Notice.ShowAlso(FaultNotice?.Invoke(fault) ?? fault.Message);
+        }
+    }
+
+    /// <summary>The pictures that could not be read are drawn as nothing; each is reported here once.</summary>
+    private void ReportResourceFaults()
+    {
+        while (Resources.TryTakeFault(out var path, out var fault))
+        {
+            if (RethrowFaults)
+            {
+                ExceptionDispatchInfo.Throw(fault);
+            }
+
+            Report(fault, path);
+        }
     }
 
     private void Guarded(Action<App> stage)
@@ -113,8 +155,6 @@ public sealed class App
             Report(ex);
         }
     }
-
-    private void Report(Exception ex) => Notice.Show(ReportFault?.Invoke(ex) ?? ex.Message);
 
     private void DrawIfDue()
     {

@@ -5,13 +5,20 @@ using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Ui.Scenes;
 
-/// <summary>A message box above every screen (a failed save, a fault); OK, Enter or Esc closes it.</summary>
+/// <summary>
+/// A message box above every screen (a failed save, a fault); OK, Enter or Esc closes it. It may
+/// also offer one thing to do about it, on a second button beside OK.
+/// </summary>
 public sealed class NoticeScreen
 {
     public const int Depth = 1000;
 
     private readonly Canvas _canvas;
+    private static readonly RectF OkAlone = new(270, 190, 160, 50);
+    private static readonly RectF OkBesideAction = new(500, 190, 160, 50);
+
     private readonly Label _text;
+    private Action? _action;
 
     internal NoticeScreen(UiRoot root)
     {
@@ -25,7 +32,16 @@ public sealed class NoticeScreen
         });
         _text = box.Add(new Label("Text", new RectF(30, 24, 640, 150), "", new TextStyle(
             Theme.BodySize, Theme.Cream, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
-        OkButton = box.Add(new Button("OkButton", new RectF(270, 190, 160, 50)));
+        ActionButton = box.Add(new Button("ActionButton", new RectF(40, 190, 440, 50)) { Active = false });
+        ActionButton.Add(new Label("Text", new RectF(0, 0, 440, 50), "", new TextStyle(
+            Theme.ButtonTextSize, Theme.ButtonText, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+        ActionButton.AddListener(() =>
+        {
+            var action = _action;
+            Hide();
+            action?.Invoke();
+        });
+        OkButton = box.Add(new Button("OkButton", OkAlone));
         OkButton.Add(new Label("Text", new RectF(0, 0, 160, 50), "OK", new TextStyle(
             Theme.ButtonTextSize, Theme.ButtonText, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle)));
         OkButton.Shortcuts.AddRange([Key.Enter, Key.Escape, Key.Space]);
@@ -35,6 +51,9 @@ public sealed class NoticeScreen
 
     public Button OkButton { get; }
 
+    /// <summary>The offer beside OK; shown only by the Show that names one.</summary>
+    public Button ActionButton { get; }
+
     public bool IsShown => _canvas.Active;
 
     public string Text => _text.PlainText;
@@ -42,8 +61,38 @@ public sealed class NoticeScreen
     public void Show(string message)
     {
         _text.Text = message;
+        _action = null;
+        ActionButton.Active = false;
+        OkButton.Rect = OkAlone;
         _canvas.Active = true;
     }
 
-    public void Hide() => _canvas.Active = false;
+    /// <summary>Shows the message below what the box shows already, unless it says that already.</summary>
+    public void ShowAlso(string message)
+    {
+        if (!IsShown)
+        {
+            Show(message);
+        }
+        else if (!_text.Text.Contains(message, StringComparison.Ordinal))
+        {
+            Show(_text.Text + "\n" + message);
+        }
+    }
+
+    /// <summary>The message with an offer: the action's button closes the notice and then does it.</summary>
+    public void Show(string message, string actionCaption, Action action)
+    {
+        Show(message);
+        _action = action;
+        ActionButton.Child<Label>("Text").Text = actionCaption;
+        ActionButton.Active = true;
+        OkButton.Rect = OkBesideAction;
+    }
+
+    public void Hide()
+    {
+        _canvas.Active = false;
+        _action = null;
+    }
 }

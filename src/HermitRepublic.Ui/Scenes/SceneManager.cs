@@ -4,8 +4,9 @@ namespace HermitRepublic.Ui.Scenes;
 
 /// <summary>
 /// Builds scenes by name. A load asked for during a frame happens at the end of that frame: the
-/// old scene's screens and objects go (all but the persistent objects) and the new scene's objects
-/// start in order.
+/// new scene is built whole, then the old scene's screens and objects go (all but the persistent
+/// objects) and the new scene's objects start in order. A scene that fails to build is reported
+/// and the old one stays, so the player always has a working screen.
 /// </summary>
 public sealed class SceneManager(App app)
 {
@@ -55,6 +56,8 @@ public sealed class SceneManager(App app)
                 into.Add(b);
             }
         }
+
+        into.RemoveAll(static b => b.Faulted);
     }
 
     internal bool HasPending => _pending is not null;
@@ -68,6 +71,18 @@ public sealed class SceneManager(App app)
             return;
         }
 
+        Scene scene;
+        try
+        {
+            scene = _builders[name]();
+        }
+        catch (Exception ex) when (!app.RethrowFaults && Active is not null)
+        {
+            // Nothing of the old scene has been taken down yet: it goes on, under the notice.
+            app.Report(ex);
+            return;
+        }
+
         if (Active is not null)
         {
             foreach (var canvas in Active.Canvases)
@@ -76,7 +91,6 @@ public sealed class SceneManager(App app)
             }
         }
 
-        var scene = _builders[name]();
         Active = scene;
         foreach (var canvas in scene.Canvases)
         {
@@ -93,7 +107,7 @@ public sealed class SceneManager(App app)
             if (!b.Started)
             {
                 b.Started = true;
-                b.Start();
+                app.RunGuarded(b, b.Start);
             }
         }
     }

@@ -17,10 +17,14 @@ public sealed class Harness
     {
     }
 
-    public Harness(HeadlessBackend backend)
+    /// <summary>
+    /// A harness on the backend given. Faults are passed up to the test, unless it asks to see them
+    /// contained as a player does (reported, and the game going on).
+    /// </summary>
+    public Harness(HeadlessBackend backend, bool containFaults = false)
     {
         Backend = backend;
-        App = new App(Backend) { RethrowFaults = true };
+        App = new App(Backend) { RethrowFaults = !containFaults };
     }
 
     public HeadlessBackend Backend { get; }

@@ -7,10 +7,11 @@ namespace HermitRepublic.Ui.Text;
 /// <summary>The fonts behind every label, and the one-time start-up of the shaper.</summary>
 public static class TextEngine
 {
-    // The game's own font files, read from its resources at the first text and kept for the run:
-    // the same files on every machine, whatever fonts the system has.
-    private static readonly Lazy<SKTypeface> Regular = new(() => Resources.LoadTypeface(Theme.RegularFont));
-    private static readonly Lazy<SKTypeface> Bold = new(() => Resources.LoadTypeface(Theme.BoldFont));
+    // The game's own font files, read from the program's own resources at the first text and kept
+    // for the run: the same files on every machine, whatever fonts the system has, and whatever
+    // resource folder a run of the game sets for itself.
+    private static readonly Lazy<SKTypeface> Regular = new(() => Resources.LoadTypeface(Theme.RegularFont, Resources.ShippedRoot));
+    private static readonly Lazy<SKTypeface> Bold = new(() => Resources.LoadTypeface(Theme.BoldFont, Resources.ShippedRoot));
 
     internal static SKTypeface RegularTypeface => Regular.Value;
 

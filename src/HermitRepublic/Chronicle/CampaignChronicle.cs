@@ -18,9 +18,21 @@ public static class CampaignChronicle
 
     public static List<ChronicleRecord> Records = [];
 
-    static CampaignChronicle() => ResetStatics();
+    private static readonly LocalizedText NotFound = new(
+        "Записи начинаются с хода {0}: хроника этой игры не найдена.",
+        "The records begin at move {0}: this game's chronicle was not found.");
 
-    internal static void ResetStatics() => Records = [];
+    private static readonly LocalizedText Unreadable = new(
+        "Записи начинаются с хода {0}: хронику этой игры не удалось прочитать.",
+        "The records begin at move {0}: this game's chronicle could not be read.");
+
+    private static readonly LocalizedText Damaged = new(
+        "Записи начинаются с хода {0}: хроника этой игры повреждена (строка {1}); повреждённый файл сохранён рядом.",
+        "The records begin at move {0}: this game's chronicle was damaged (line {1}); the damaged file is kept beside it.");
+
+    private static readonly LocalizedText Foreign = new(
+        "Записи начинаются с хода {0}: хроника рядом с сохранением принадлежит другой игре.",
+        "The records begin at move {0}: the chronicle beside the save belongs to another game.");
 
     /// <summary>The record of the move that has just ended, built from the state the end of move left.</summary>
     public static ChronicleRecord RecordOf(OurDevice device) => new(
@@ -41,36 +53,50 @@ public static class CampaignChronicle
         RichTextParser.ToPlainText(device.ChosenAnswer),
         FirstWords(RichTextParser.ToPlainText(device.EventText.Text), ResultWords));
 
-    /// <summary>Adds the record of the move just ended and writes the chronicle; the message to show when it could not be written.</summary>
-    public static LocalizedText? Append(ChronicleRecord record, string savePath)
+    /// <summary>
+    /// Why the records begin later than the campaign, for the chronicle window to say: set when a
+    /// loaded save found no chronicle of its own beside it, null otherwise.
+    /// </summary>
+    public static LocalizedText? StartNote;
+
+    static CampaignChronicle() => ResetStatics();
+
+    internal static void ResetStatics()
+    {
+        Records = [];
+        StartNote = null;
+    }
+
+    /// <summary>Adds the record of the move just ended and writes the chronicle; false, logged, when it could not be written.</summary>
+    public static bool Append(ChronicleRecord record, string savePath)
     {
         Records.Add(record);
         try
         {
             ChronicleFile.Write(ChronicleFile.PathBeside(savePath), Records);
-            return null;
+            return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Logs.Game("Chronicle not written: " + ex);
-            return new LocalizedText("Не удалось записать хронику: " + ex.Message, "The chronicle could not be written: " + ex.Message);
+            return false;
         }
     }
 
     /// <summary>
-    /// After a save was loaded: the chronicle beside it, up to the last record written with that very
-    /// save. A missing, damaged or foreign chronicle gives way to a new one from the loaded move,
-    /// and the message says so.
+    /// After a save was loaded (the save itself, or a copy of it from the history): the chronicle
+    /// beside the save, up to the last record written with that very save. A missing, damaged or
+    /// foreign chronicle gives way to a new one from the loaded move, and StartNote says why.
     /// </summary>
-    public static LocalizedText? Restore(string savePath)
+    public static void Restore(string loadedSave, string savePath)
     {
         Records = [];
+        StartNote = null;
         var path = ChronicleFile.PathBeside(savePath);
-        var move = Staticdate.NumberMove.ToString(CultureInfo.InvariantCulture);
-        var fresh = new LocalizedText(" Новая хроника начнётся с хода " + move + ".", " A new chronicle starts from move " + move + ".");
         if (!File.Exists(path))
         {
-            return Told("Хроника этой игры не найдена.", "This game's chronicle was not found.", fresh);
+            Begins(NotFound);
+            return;
         }
 
         string text;
@@ -78,31 +104,32 @@ public static class CampaignChronicle
         try
         {
             text = File.ReadAllText(path);
-            hash = ChronicleFile.HashOf(File.ReadAllBytes(savePath));
+            hash = ChronicleFile.HashOf(File.ReadAllBytes(loadedSave));
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Logs.Game("Chronicle not read: " + ex.Message);
-            return Told("Хронику не удалось прочитать.", "The chronicle could not be read.", fresh);
+            Begins(Unreadable);
+            return;
         }
 
         var (records, badLine) = ChronicleFile.Parse(text);
         if (records is null)
         {
             AtomicFile.KeepCopy(path, ChronicleFile.DamagedSuffix);
-            var line = badLine.ToString(CultureInfo.InvariantCulture);
-            return Told($"Хроника повреждена (строка {line}).", $"The chronicle is damaged (line {line}).", fresh);
+            Begins(Damaged, badLine);
+            return;
         }
 
         // A save that failed after its chronicle was written leaves records of later moves: they go.
         var last = records.FindLastIndex(r => r.SaveHash == hash);
         if (last < 0)
         {
-            return Told("Хроника принадлежит другой сохранённой игре.", "The chronicle belongs to another saved game.", fresh);
+            Begins(Foreign);
+            return;
         }
 
         Records = records[..(last + 1)];
-        return null;
     }
 
     /// <summary>The first words of a text, with an ellipsis when there were more.</summary>
@@ -114,9 +141,11 @@ public static class CampaignChronicle
 
     private static int Shown(int value) => Math.Clamp(value, 0, StateChange.ClampedMaximum);
 
-    private static LocalizedText Told(string russian, string english, LocalizedText fresh)
+    /// <summary>The note of a chronicle that begins at the loaded move: {0} is the move, {1} the damaged line.</summary>
+    private static void Begins(LocalizedText why, int line = 0)
     {
-        Logs.Game("Chronicle: " + english + fresh.English);
-        return new LocalizedText(russian + fresh.Russian, english + fresh.English);
+        string Fill(string text) => string.Format(CultureInfo.InvariantCulture, text, Staticdate.NumberMove, line);
+        StartNote = new LocalizedText(Fill(why.Russian), Fill(why.English));
+        Logs.Game("Chronicle: " + StartNote.English);
     }
 }

@@ -49,8 +49,10 @@ public static class ChronicleLayout
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(225) });
 
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
-        frame.Add(Widgets.Text("Title", new RectF(24, 12, 760, 56), Title.For(language) ?? "",
+        frame.Add(Widgets.Text("Title", new RectF(24, 12, 340, 56), Title.For(language) ?? "",
             new TextStyle(Theme.HeadingSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 16)));
+        window.StartNote = frame.Add(Widgets.Text("StartNote", new RectF(380, 12, 640, 60), "",
+            Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle)));
         window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(1040, 12, 180, 60), Close.For(language) ?? "", size: 20));
 
         for (var k = 0; k < ChartTitles.Length; k++)

@@ -48,6 +48,9 @@ public sealed class ChronicleWindow : Behaviour
     public Button DashboardButton = null!;
     public Button EndingButton = null!;
     public Label EmptyNote = null!;
+
+    /// <summary>Where the records begin and why, when they begin later than the campaign.</summary>
+    public Label StartNote = null!;
     public ScrollView EventList = null!;
     public List<LineChart> Charts = [];
 
@@ -81,6 +84,7 @@ public sealed class ChronicleWindow : Behaviour
         var records = CampaignChronicle.Records.ToList();
         var empty = records.Count == 0;
         EmptyNote.Text = empty ? Empty.For(language) ?? "" : "";
+        StartNote.Text = CampaignChronicle.StartNote?.For(language) ?? "";
         double[] moves = [.. records.Select(r => (double)r.Move)];
         for (var k = 0; k < Charts.Count; k++)
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HermitRepublic.Core;
 
 /// <summary>
@@ -35,12 +37,16 @@ internal static class AtomicFile
         }
     }
 
-    /// <summary>Keeps a copy of a file that could not be read in under path + suffix, before the next write replaces it.</summary>
+    /// <summary>How many files set aside beside one file are kept; beyond that the oldest go.</summary>
+    public const int KeptAside = 5;
+
+    /// <summary>Keeps a copy of a file that could not be read in beside it (see NextAside), before the next write replaces it.</summary>
     public static void KeepCopy(string path, string suffix)
     {
         try
         {
-            File.Copy(path, path + suffix, overwrite: true);
+            File.Copy(path, NextAside(path, suffix));
+            PruneAside(path, suffix);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -49,39 +55,78 @@ internal static class AtomicFile
     }
 
     /// <summary>
-    /// Moves what cannot be read out of the file's way, to path + suffix: it cannot be read to be
-    /// copied, and the next write needs the name. An older copy there gives way; an older folder
-    /// set aside does not, and the newer one takes the next free number.
+    /// Moves what cannot be read out of the file's way, beside it (see NextAside): it cannot be
+    /// read to be copied, and the next write needs the name.
     /// </summary>
     public static void SetAside(string path, string suffix)
     {
         try
         {
-            var aside = path + suffix;
-            for (var n = 2; Directory.Exists(aside) && new DirectoryInfo(aside).LinkTarget is null; n++)
-            {
-                aside = path + suffix + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            }
-
+            var aside = NextAside(path, suffix);
             if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
             {
-                if (File.Exists(aside) || new FileInfo(aside).LinkTarget is not null)
-                {
-                    File.Delete(aside);
-                }
-
                 Directory.Move(path, aside);
             }
             else
             {
-                File.Move(path, aside, overwrite: true);
+                File.Move(path, aside);
             }
+
+            PruneAside(path, suffix);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Logs.Game("What stands where a file of the game belongs could not be set aside: " + ex.Message);
         }
     }
+
+    /// <summary>
+    /// The name for the next file set aside: path + suffix, then path + suffix + "-2", "-3", and so
+    /// on, always one past the newest there, so no file set aside ever takes an older one's place.
+    /// </summary>
+    public static string NextAside(string path, string suffix)
+    {
+        var newest = Aside(path, suffix).Select(a => a.Number).DefaultIfEmpty(0).Max();
+        return NameAside(path, suffix, newest + 1);
+    }
+
+    /// <summary>Removes the oldest files set aside beyond the newest few; a folder set aside is the player's and stays.</summary>
+    private static void PruneAside(string path, string suffix)
+    {
+        var files = Aside(path, suffix).Where(a => !Directory.Exists(a.Path)).OrderBy(a => a.Number).ToList();
+        foreach (var old in files.Take(files.Count - KeptAside))
+        {
+            File.Delete(old.Path);
+        }
+    }
+
+    /// <summary>Everything set aside beside the file, with its number in the series (1 for path + suffix).</summary>
+    private static IEnumerable<(string Path, int Number)> Aside(string path, string suffix)
+    {
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full)!;
+        var first = Path.GetFileName(full) + suffix;
+        if (!Directory.Exists(dir))
+        {
+            yield break;
+        }
+
+        foreach (var entry in Directory.EnumerateFileSystemEntries(dir, first + "*"))
+        {
+            var rest = Path.GetFileName(entry).AsSpan(first.Length);
+            if (rest.IsEmpty)
+            {
+                yield return (entry, 1);
+            }
+            else if (rest[0] == '-' && int.TryParse(rest[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 2)
+            {
+                yield return (entry, n);
+            }
+        }
+    }
+
+    private static string NameAside(string path, string suffix, int number) =>
+        number == 1 ? path + suffix : path + suffix + "-" + number.ToString(CultureInfo.InvariantCulture);
 
     private static void Discard(string temp)
     {

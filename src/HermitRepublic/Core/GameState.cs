@@ -23,5 +23,6 @@ internal static class GameState
         MenuDevice.ResetStatics();
         AudioScript.ResetStatics();
         CampaignChronicle.ResetStatics();
+        SaveTrouble.ResetStatics();
     }
 }

@@ -1,6 +1,8 @@
+using System.Globalization;
 using HermitRepublic.Chronicle;
 using HermitRepublic.Council;
 using HermitRepublic.Events;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
@@ -32,6 +34,11 @@ public sealed partial class OurDevice : Behaviour
     public static Button? EventButton3Static;
     public static bool LoadDB;
 
+    /// <summary>The file the next load reads instead of the save (a save of the history); null for the save itself.</summary>
+    public static string? LoadFrom;
+
+    private static readonly LocalizedText LoadEarlier = new("Загрузить сохранение хода {0}", "Load the save of move {0}");
+
     public Canvas EventCanvas = null!;
     public Label EventText = null!;
     public Image EventImage = null!;
@@ -50,6 +57,9 @@ public sealed partial class OurDevice : Behaviour
     public Button OurFabBut2 = null!;
     public Button ExitOurDeviceBut = null!;
     public Button MovNextBut = null!;
+
+    /// <summary>The main game screen's mark that the campaign is not being saved.</summary>
+    public Image NotSavedMark = null!;
 
     public const int ForeignFactoryYield = 1;
     public const int TankFactoryYield = 2;
@@ -99,6 +109,7 @@ public sealed partial class OurDevice : Behaviour
         EventButton2Static = null;
         EventButton3Static = null;
         LoadDB = false;
+        LoadFrom = null;
     }
 
     public override void Start()
@@ -123,6 +134,7 @@ public sealed partial class OurDevice : Behaviour
         EventCanvas.SetShown(false);
         DeviceCanvas.SetShown(false);
         GameCanvas.SetShown(true);
+        NotSavedMark.SetActive(SaveTrouble.NotSaving);
     }
 
     public override void Update() => FabricMoney = Income();
@@ -239,31 +251,53 @@ public sealed partial class OurDevice : Behaviour
         EventText.Text = "";
     }
 
-    /// <summary>A failed save keeps the previous file whole; the move still ends and the player is told why.</summary>
+    /// <summary>
+    /// A failed save keeps the previous file whole; the move still ends, the player is told once
+    /// and the main game screen's mark shows it. A sound save is then kept in the history too.
+    /// </summary>
     private void Autosave()
     {
         try
         {
             UpdateDataDB(1);
+            SaveTrouble.Saved();
         }
         catch (SaveFileException ex)
         {
-            Logs.Game("Save failed: " + ex);
-            var text = new LocalizedText("Не удалось сохранить игру: ", "The game could not be saved: ").For(Staticdate.Language) ?? "";
-            App.Notice.Show(text + ex.Reason);
+            Tell(SaveTrouble.SaveFailed(ex));
+            return;
+        }
+        finally
+        {
+            NotSavedMark.SetActive(SaveTrouble.NotSaving);
+        }
+
+        try
+        {
+            SaveHistory.Keep(path!);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Tell(SaveTrouble.HistoryFailed(ex));
         }
     }
 
-    /// <summary>The chronicle gets the move just ended; its failure is told beside a failed save's, and the move ends all the same.</summary>
+    /// <summary>The chronicle gets the move just ended; its failure is told once, and the move ends all the same.</summary>
     private void WriteChronicle()
     {
-        if (CampaignChronicle.Append(CampaignChronicle.RecordOf(this), path!)?.For(Staticdate.Language) is { } message)
+        if (!CampaignChronicle.Append(CampaignChronicle.RecordOf(this), path!))
         {
-            Tell(message);
+            Tell(SaveTrouble.ChronicleFailed());
         }
     }
 
-    private void Tell(string message) => App.Notice.Show(App.Notice.IsShown ? App.Notice.Text + "\n" + message : message);
+    private void Tell(LocalizedText? text)
+    {
+        if (text?.For(Staticdate.Language) is { } message)
+        {
+            App.Notice.Show(App.Notice.IsShown ? App.Notice.Text + "\n" + message : message);
+        }
+    }
 
     /// <summary>1 writes the save file, 2 reads it; other numbers do nothing.</summary>
     public void UpdateDataDB(int Number)
@@ -274,11 +308,21 @@ public sealed partial class OurDevice : Behaviour
                 SaveFile.Write(path!);
                 break;
             case 2:
-                var outcome = SaveFile.Load(path!);
-                outcome.Tell(App.Notice);
-                if (outcome.Status == LoadStatus.Loaded && CampaignChronicle.Restore(path!)?.For(Staticdate.Language) is { } message)
+                var source = LoadFrom ?? path!;
+                LoadFrom = null;
+                var outcome = SaveFile.Load(source);
+                if (outcome.Status == LoadStatus.Loaded)
                 {
-                    Tell(message);
+                    CampaignChronicle.Restore(source, path!);
+                }
+                else if (SaveHistory.Newest() is { } earlier && outcome.Message?.For(Staticdate.Language) is { } told)
+                {
+                    App.Notice.Show(told, string.Format(CultureInfo.InvariantCulture, LoadEarlier.For(Staticdate.Language)!, earlier.Move),
+                        () => MenuDevice.LoadSave(App.Scenes, earlier.Path));
+                }
+                else
+                {
+                    outcome.Tell(App.Notice);
                 }
 
                 break;

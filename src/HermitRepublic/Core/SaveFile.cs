@@ -60,7 +60,7 @@ public static class SaveFile
         if (!File.Exists(path))
         {
             ApplyNothing();
-            return new LoadOutcome(LoadStatus.NoFile);
+            return new LoadOutcome(LoadStatus.NoFile, new LocalizedText("Сохранённая игра не найдена. " + next.Russian, "No saved game was found. " + next.English));
         }
 
         List<string> lines;
@@ -94,7 +94,7 @@ public static class SaveFile
     }
 
     /// <summary>Up to one line more than a save has: enough to tell that a file is too long.</summary>
-    private static List<string> ReadLines(string path)
+    internal static List<string> ReadLines(string path)
     {
         var lines = new List<string>(SaveLayout.LineCount + 1);
         using var reader = new StreamReader(path, Utf8, detectEncodingFromByteOrderMarks: true);

@@ -120,10 +120,13 @@ public sealed partial class SCMinistery
     public static int ReformPriceNow() => SocialMinisterInt == 1 ? CheapReformPrice : ReformPrice;
 
     /// <summary>The votes behind the mark beside "Social reforms:": the socialists and half the liberals.</summary>
-    public static int SocialMarkVotes(int liberals, int socialists) => socialists + (liberals / 2);
+    public static int SocialMarkVotes(int liberals, int socialists) => socialists + HalfRoundedDown(liberals);
 
     /// <summary>The votes behind the mark beside "Political reforms:": the liberals and half the socialists.</summary>
-    public static int PoliticalMarkVotes(int liberals, int socialists) => liberals + (socialists / 2);
+    public static int PoliticalMarkVotes(int liberals, int socialists) => liberals + HalfRoundedDown(socialists);
+
+    /// <summary>Half the seats, rounded down also below zero (a hand-edited save may hold a negative count).</summary>
+    private static int HalfRoundedDown(int seats) => (int)Math.Floor(seats / 2.0);
 
     /// <summary>The two marks from the seats: socialists and half the liberals, liberals and half the socialists.</summary>
     public void AllowReform()

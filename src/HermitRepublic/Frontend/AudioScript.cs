@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Assets.Synth;
 using HermitRepublic.Ui.Audio;
 using HermitRepublic.Ui.Scenes;
 
@@ -47,11 +48,7 @@ public sealed class AudioScript : Behaviour
         var source = audioSource!;
         source.Stop();
         source.Clip = null;
-        if (TryLoad("Music/" + MusicName) is { } clip)
-        {
-            source.Clip = clip;
-            source.Play();
-        }
+        TryPlay("Music/" + MusicName);
     }
 
     public override void Update()
@@ -77,31 +74,58 @@ public sealed class AudioScript : Behaviour
         while (NumberPreMusic == NumberMusic);
 
         NumberMusic = NumberPreMusic;
-        if (TryLoad("Music/Music" + NumberMusic) is not { } clip)
+        return TryPlay("Music/Music" + NumberMusic);
+    }
+
+    /// <summary>Plays the tune, unless it cannot be read or rendered: then the game stays silent for it.</summary>
+    private static bool TryPlay(string path)
+    {
+        if (TryLoad(path) is not { } clip)
         {
             return false;
         }
 
-        source.Clip = clip;
-        source.Play();
-        return true;
+        var source = audioSource!;
+        try
+        {
+            source.Clip = clip;
+            source.Play();
+            return true;
+        }
+        catch (Exception ex)
+        {
+            source.Clip = null;
+            Failed(path, ex);
+            return false;
+        }
     }
 
-    /// <summary>A tune that cannot be loaded leaves the game silent, never stopped; each such tune is logged once.</summary>
+    /// <summary>
+    /// A tune that cannot be loaded leaves the game silent, never stopped; each such tune is
+    /// logged once and not tried again in this run.
+    /// </summary>
     private static AudioClip? TryLoad(string path)
     {
+        if (FailedPaths.Contains(path))
+        {
+            return null;
+        }
+
         try
         {
             return Resources.LoadClip(path);
         }
-        catch (Exception ex) when (ex is ResourceNotFoundException or IOException or UnauthorizedAccessException or FormatException or InvalidDataException)
+        catch (Exception ex)
         {
-            if (FailedPaths.Add(path))
-            {
-                Logs.Game("Music: " + ex.Message);
-            }
-
+            Failed(path, ex);
             return null;
         }
+    }
+
+    private static void Failed(string path, Exception ex)
+    {
+        FailedPaths.Add(path);
+        var expected = ex is ResourceNotFoundException or ScoreFormatException or IOException or UnauthorizedAccessException or FormatException or InvalidDataException;
+        Logs.Game($"Music: \"{path}\" cannot be played, the game stays silent for it: " + (expected ? ex.Message : ex.ToString()));
     }
 }

@@ -34,6 +34,7 @@ public static class GameScene
 
         var game = new GameScreenLayout(language);
         device.GameCanvas = game.Canvas;
+        device.NotSavedMark = game.NotSavedMark;
         council.CanvasGame = game.Canvas;
         game.EconomyButton.AddListener(device.ShowDevice);
         game.EconomyButton.Tooltip = EconomyPanels.EconomyButton;

@@ -12,6 +12,7 @@ namespace HermitRepublic.Frontend;
 public sealed class GameScreenLayout
 {
     public static readonly RectF MoveLabelRect = new(20, 20, 330, 84);
+    public static readonly RectF NotSavedMarkRect = new(20, 112, 330, 44);
     public static readonly RectF PartnerColumn = new(1010, 140, 250, 64);
     public const float PartnerStep = 76;
     /// <summary>The strip of government buttons along the bottom: like slots, centred on the screen.</summary>
@@ -31,6 +32,10 @@ public sealed class GameScreenLayout
     public static readonly RectF RocketPlatformRect = new(600, 150, 200, 200);
 
     private static readonly LocalizedText Economy = new("Экономика", "Economy");
+    private static readonly LocalizedText NotSaved = new("Игра не сохраняется", "The game is not being saved");
+    private static readonly LocalizedText NotSavedWhy = new(
+        "Последний конец хода не удалось сохранить на диск; подробности — в журнале game.log. Знак уйдёт, как только игра снова сохранится.",
+        "The last end of move could not be saved to the disk; the details are in game.log. The mark goes as soon as the game is saved again.");
 
     public GameScreenLayout(string language)
     {
@@ -38,6 +43,12 @@ public sealed class GameScreenLayout
         Canvas.Add(Widgets.Background(Resources.LoadSprite("Sprites/GameBackground")));
         EconomyButton = Canvas.Add(Widgets.IconButton("DeviceButton", EconomyButtonRect,
             Resources.LoadSprite("Sprites/IconEconomy"), Economy.For(language) ?? ""));
+
+        NotSavedMark = Canvas.Add(Widgets.Panel("NotSavedMark", NotSavedMarkRect, Theme.PosterRed));
+        NotSavedMark.Add(Widgets.Text("Text", new RectF(12, 2, NotSavedMarkRect.Width - 24, NotSavedMarkRect.Height - 4), NotSaved.For(language) ?? "",
+            Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle, bold: true)));
+        NotSavedMark.Tooltip = () => NotSavedWhy.For(language) ?? "";
+        NotSavedMark.SetActive(false);
     }
 
     /// <summary>Slot index of a strip of count buttons, the strip centred on the screen.</summary>
@@ -49,6 +60,9 @@ public sealed class GameScreenLayout
     }
 
     public Canvas Canvas { get; }
+
+    /// <summary>Shown while the campaign is not being saved.</summary>
+    public Image NotSavedMark { get; }
 
     /// <summary>Opens the dashboard.</summary>
     public Button EconomyButton { get; }

@@ -28,6 +28,7 @@ public static class HelpTexts
             + "• <b>Карта мира</b> — движение неприсоединения, при демократическом социализме с хода 7.\n"
             + "• <b>Платформы</b> секретных проектов встают над столицей после первого шага; готовый проект запускают с платформы — это победа.\n"
             + "Задержите указатель на кнопке — панель покажет, что она стоит и что даст.\n"
+            + Invariant($"Игра сохраняется в конце каждого хода; сохранения последних {SaveHistory.Kept} ходов лежат в папке history рядом с DB.txt, и «Прежние ходы…» в главном меню возвращает игру к любому из них.\n")
             + Head("Клавиши") + "F1 — справка; Esc — закрыть справку или экран; F11 или Alt+Enter — полный экран; M — музыка.\n"
             + "Tab и Shift+Tab, стрелки — рамка по кнопкам, с панелью кнопки в рамке; Enter или Пробел — нажать кнопку в рамке (без рамки — единственную кнопку итога, а если её нет, показать рамку). Мышь убирает рамку. Геймпад: крестовина или левый стик — рамка, A — нажать, B — назад, Start — как Enter.",
             Head("What it is for")
@@ -41,6 +42,7 @@ public static class HelpTexts
             + "• <b>World map</b>: the non-aligned movement, under democratic socialism from move 7.\n"
             + "• The secret projects' <b>platforms</b> rise over the capital after the first step; a complete project is launched from its platform, and that is a victory.\n"
             + "Rest the pointer on a button: a panel tells what it costs and what it does.\n"
+            + Invariant($"The game is saved at the end of every move; the saves of the last {SaveHistory.Kept} moves are kept in the folder history beside DB.txt, and \"Earlier moves…\" in the main menu takes the game back to any of them.\n")
             + Head("Keys") + "F1 help; Esc closes the help or the screen; F11 or Alt+Enter full screen; M music.\n"
             + "Tab and Shift+Tab, the arrows move the ring among the buttons, with the panel of the button in the ring; Enter or Space press the button in the ring (with no ring, the only button of a result, or else they show the ring). The mouse hides the ring. Gamepad: the d-pad or the left stick move the ring, A presses, B goes back, Start is Enter."));
 

@@ -16,6 +16,7 @@ public sealed class MenuDevice : Behaviour
     private static readonly LocalizedText Refused = new("Перезайдите в игру", "Re-enter the game");
     private static readonly LocalizedText Title = new("Республика-отшельник", "Hermit Republic");
     private static readonly LocalizedText Subtitle = new("50 ходов. 7 очков действий. Один вождь.", "50 moves. 7 action points. One leader.");
+    private static readonly LocalizedText MusicOff = new("Без музыки (M)", "Music off (M)");
 
     public static bool load;
     public static bool StartGame;
@@ -30,6 +31,8 @@ public sealed class MenuDevice : Behaviour
     public Button ChangeOnRussian = null!;
     public Label TitleText = null!;
     public Label SubtitleText = null!;
+    public Image MusicOffMark = null!;
+    public Label MusicOffText = null!;
 
     static MenuDevice() => ResetStatics();
 
@@ -61,15 +64,18 @@ public sealed class MenuDevice : Behaviour
         ExitText.Text = ExitLabel.For(Language)!;
         TitleText.Text = Title.For(Language)!;
         SubtitleText.Text = Subtitle.For(Language)!;
+        MusicOffText.Text = MusicOff.For(Language)!;
+        ChangeOnRussian.Selected = Language == "Russian";
+        ChangeOnEnglish.Selected = Language == "English";
     }
+
+    public override void Update() => MusicOffMark.SetActive(App.Audio.Muted);
 
     public void LoadLevel(int Number)
     {
         if (Number == 2)
         {
-            load = true;
-            StartGame = true;
-            App.Scenes.LoadScene(GameScene);
+            OpenSaved(App.Scenes);
         }
         else if (Number == 1)
         {
@@ -85,5 +91,20 @@ public sealed class MenuDevice : Behaviour
         }
 
         AudioScript.LoadMusic();
+    }
+
+    /// <summary>"Load game" for a save of the history: the same checked load, of that file, and a new tune as for any load.</summary>
+    public static void LoadSave(SceneManager scenes, string file)
+    {
+        OurDevice.LoadFrom = file;
+        OpenSaved(scenes);
+        AudioScript.LoadMusic();
+    }
+
+    private static void OpenSaved(SceneManager scenes)
+    {
+        load = true;
+        StartGame = true;
+        scenes.LoadScene(GameScene);
     }
 }

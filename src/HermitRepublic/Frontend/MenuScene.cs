@@ -6,10 +6,10 @@ using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Frontend;
 
-/// <summary>Lays out "Menu Scene": the poster, the title, the three buttons and the two languages.</summary>
+/// <summary>Lays out "Menu Scene": the poster, the title, the three buttons, the two languages and the music-off mark.</summary>
 public static class MenuScene
 {
-    private static readonly string[] Pictures = ["Sprites/MenuBackground", "Sprites/IconLanguageRu", "Sprites/IconLanguageEn"];
+    private static readonly string[] Pictures = ["Sprites/MenuBackground", "Sprites/IconLanguageRu", "Sprites/IconLanguageEn", "Sprites/MusicOff"];
 
     /// <summary>
     /// Loads the fonts, and the menu's pictures with the background rasterized at the window's
@@ -54,7 +54,19 @@ public static class MenuScene
         menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton("ChangeOnEnglish", new RectF(1100, 620, 160, 64),
             Resources.LoadSprite(Pictures[2]), "English", size: 20));
 
+        // Shown while the music is off, above the language buttons: the player's other choice of the run.
+        menu.MusicOffMark = canvas.Add(Widgets.Panel("MusicOffMark", new RectF(1060, 572, 200, 40), Theme.Ink));
+        menu.MusicOffMark.RaycastTarget = false;
+        menu.MusicOffMark.Add(Widgets.Picture("MusicOffIcon", new RectF(8, 6, 28, 28), Resources.LoadSprite(Pictures[3])));
+        menu.MusicOffText = menu.MusicOffMark.Add(Widgets.Text("MusicOffText", new RectF(42, 4, 150, 32), "",
+            Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle)));
+
+        var earlier = new EarlierMovesWindow();
+        EarlierMovesLayout.Build(earlier, canvas);
+        scene.Add(earlier.Canvas);
+
         scene.Add(menu);
+        scene.Add(earlier);
         if (AudioScript.audioSource is null)
         {
             // One music object for the whole run: it is kept alive across scene loads.

@@ -7,6 +7,10 @@ namespace HermitRepublic.Frontend;
 public static class ScreenDepths
 {
     public const int Menu = 0;
+
+    /// <summary>The menu's list of earlier moves, over the menu.</summary>
+    public const int EarlierMoves = 2;
+
     public const int Game = 1;
     public const int Dashboard = 10;
     public const int Countries = 11;

@@ -24,8 +24,7 @@ public class HeadlessGame : IDisposable
 
     private readonly bool _ownsDataDir;
     private readonly string _dataDirBefore = GamePaths.DataDir;
-    private readonly string _resourcesBefore = Resources.Root;
-    private readonly int _keptTunesBefore = Resources.KeptTunes;
+    private readonly ResourceSettings _resourcesBefore = ResourceSettings.Current;
     private readonly (RandomSource Rules, RandomSource Cosmetic) _randomBefore = (GameRandom.Rules, GameRandom.Cosmetic);
 
     public HeadlessGame(HeadlessGameOptions? options = null)
@@ -34,16 +33,17 @@ public class HeadlessGame : IDisposable
         GameState.ResetToFreshProcess();
         Staticdate.Language = options.Language;
         GameRandom.Seed(options.Seed);
-        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
-        if (options.KeptTunes is { } kept)
-        {
-            Resources.KeptTunes = kept;
-        }
+        (ResourceSettings.Fresh with { KeptTunes = options.KeptTunes ?? 1, DeferSpriteReading = !options.Draws }).Apply();
 
         _ownsDataDir = options.DataDir is null;
         DataDir = options.DataDir ?? Directory.CreateTempSubdirectory("hermit-game-").FullName;
         GamePaths.DataDir = DataDir;
-        Ui = new Harness(options.Backend ?? new HeadlessBackend());
+        Ui = new Harness(options.Backend ?? new HeadlessBackend(), options.ContainFaults);
+        if (options.ContainFaults)
+        {
+            GameFaults.Attach(Ui.App);
+        }
+
         Ui.Backend.SkipDrawing = !options.Draws;
         Ui.Backend.HeadlessAudio.IsAvailable = options.HasSoundCard;
         GameScenes.Register(Ui.App);
@@ -100,8 +100,7 @@ public class HeadlessGame : IDisposable
         GameState.ResetToFreshProcess();
         GameRandom.Restore(_randomBefore.Rules, _randomBefore.Cosmetic);
         GamePaths.DataDir = _dataDirBefore;
-        Resources.Root = _resourcesBefore;
-        Resources.KeptTunes = _keptTunesBefore;
+        _resourcesBefore.Apply();
         GC.SuppressFinalize(this);
         if (!_ownsDataDir)
         {

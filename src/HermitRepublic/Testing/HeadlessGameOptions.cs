@@ -14,14 +14,20 @@ public sealed record HeadlessGameOptions
     /// <summary>The data folder to play in; none gives a temporary one of the game's own, removed with it.</summary>
     public string? DataDir { get; init; }
 
-    /// <summary>How many rendered tunes to keep while the game runs; none leaves the toolkit's number.</summary>
+    /// <summary>How many rendered tunes to keep while the game runs; none keeps one, as the game does.</summary>
     public int? KeptTunes { get; init; }
 
-    /// <summary>Whether frames are drawn; a run that only plays skips the draw pass.</summary>
+    /// <summary>Whether frames are drawn; a run that only plays skips the draw pass and reads no picture.</summary>
     public bool Draws { get; init; } = true;
 
     /// <summary>Whether there is a sound card; without one the tunes are timed as ever, but never rendered.</summary>
     public bool HasSoundCard { get; init; } = true;
+
+    /// <summary>
+    /// Whether faults are contained as in the game (told in game.log and a notice, and the game
+    /// going on) instead of passed up to the caller.
+    /// </summary>
+    public bool ContainFaults { get; init; }
 
     /// <summary>The backend the frames go to; none gives a fresh headless one.</summary>
     public HeadlessBackend? Backend { get; init; }

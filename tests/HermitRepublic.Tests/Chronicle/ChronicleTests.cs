@@ -12,18 +12,18 @@ public sealed class ChronicleTests
 {
     private const string EntriesPath = "ChronicleCanvas/Frame/EventsPanel/EventList";
 
-    /// <summary>What is done to the chronicle beside a save before it is loaded, and what the player is told then.</summary>
+    /// <summary>What is done to the chronicle beside a save before it is loaded, and why the chronicle window then says its records begin later.</summary>
     public static TheoryData<string, Action<string, string>, string?, int> Spoilt => new()
     {
         { "left as written", (_, _) => { }, null, 3 },
-        { "gone", (path, _) => File.Delete(path), "Хроника этой игры не найдена.", 0 },
-        { "another heading", (path, _) => Rewrite(path, l => l[0] = "Some other file"), "Хроника повреждена (строка 1).", 0 },
-        { "letters for the money", (path, _) => Rewrite(path, l => l[2] = Field(l[2], 2, "много")), "Хроника повреждена (строка 3).", 0 },
-        { "a field short", (path, _) => Rewrite(path, l => l[1] = l[1][..l[1].LastIndexOf('\t')]), "Хроника повреждена (строка 2).", 0 },
-        { "a stray backslash", (path, _) => Rewrite(path, l => l[3] = l[3] + "\\q"), "Хроника повреждена (строка 4).", 0 },
-        { "cut in the middle of a line", (path, _) => File.WriteAllText(path, File.ReadAllText(path)[..^5]), "Хроника повреждена (строка 4).", 0 },
-        { "empty", (path, _) => File.WriteAllText(path, ""), "Хроника повреждена (строка 1).", 0 },
-        { "another campaign's", (path, other) => File.Copy(other, path, overwrite: true), "Хроника принадлежит другой сохранённой игре.", 0 },
+        { "gone", (path, _) => File.Delete(path), "хроника этой игры не найдена.", 0 },
+        { "another heading", (path, _) => Rewrite(path, l => l[0] = "Some other file"), "хроника этой игры повреждена (строка 1); повреждённый файл сохранён рядом.", 0 },
+        { "letters for the money", (path, _) => Rewrite(path, l => l[2] = Field(l[2], 2, "много")), "хроника этой игры повреждена (строка 3); повреждённый файл сохранён рядом.", 0 },
+        { "a field short", (path, _) => Rewrite(path, l => l[1] = l[1][..l[1].LastIndexOf('\t')]), "хроника этой игры повреждена (строка 2); повреждённый файл сохранён рядом.", 0 },
+        { "a stray backslash", (path, _) => Rewrite(path, l => l[3] = l[3] + "\\q"), "хроника этой игры повреждена (строка 4); повреждённый файл сохранён рядом.", 0 },
+        { "cut in the middle of a line", (path, _) => File.WriteAllText(path, File.ReadAllText(path)[..^5]), "хроника этой игры повреждена (строка 4); повреждённый файл сохранён рядом.", 0 },
+        { "empty", (path, _) => File.WriteAllText(path, ""), "хроника этой игры повреждена (строка 1); повреждённый файл сохранён рядом.", 0 },
+        { "another campaign's", (path, other) => File.Copy(other, path, overwrite: true), "хроника рядом с сохранением принадлежит другой игре.", 0 },
         { "a move the save never got", (path, _) => Rewrite(path, l => l.Insert(l.Count - 1, Field(l[^2], 0, "0123456789abcdef"))), null, 3 },
     };
 
@@ -40,7 +40,7 @@ public sealed class ChronicleTests
         for (var move = 0; move < 3; move++)
         {
             game.OpenEvent();
-            var answer = move == 0 ? 1 : FirstOnOffer(game);
+            var answer = move == 0 ? 1 : game.FirstOnOffer();
             var eventText = game.EventText();
             var label = game.Label(answer);
             game.Choose(answer);
@@ -66,7 +66,7 @@ public sealed class ChronicleTests
     /// <summary>
     /// Three moves played, then a new run of the game loads the save: the chronicle comes back with
     /// it, or, when it is missing, damaged or another save's, a new one starts from the loaded move
-    /// and the player is told; the load itself goes through in every case.
+    /// and the chronicle window says why; no notice stops the player, and the load goes through.
     /// </summary>
     [Theory]
     [MemberData(nameof(Spoilt))]
@@ -77,7 +77,7 @@ public sealed class ChronicleTests
         using (var other = new GameHarness(seed: 9))
         {
             other.StartNewGame();
-            PlayMoves(other, 3, firstAnswer: 2);
+            other.PlayMoves(3, firstAnswer: 2);
             otherChronicle = Path.Combine(Directory.CreateTempSubdirectory("hermit-other-").FullName, ChronicleFile.FileName);
             File.Copy(ChronicleFile.PathBeside(other.SavePath), otherChronicle);
         }
@@ -86,7 +86,7 @@ public sealed class ChronicleTests
         string saved;
         using var first = new GameHarness(seed: 5);
         first.StartNewGame();
-        PlayMoves(first, 3, firstAnswer: 1);
+        first.PlayMoves(3, firstAnswer: 1);
         played = [.. CampaignChronicle.Records];
         saved = File.ReadAllText(first.SavePath);
         var path = ChronicleFile.PathBeside(first.SavePath);
@@ -100,25 +100,26 @@ public sealed class ChronicleTests
         Assert.Equal(SaveText.WithoutSeats(saved), SaveText.WithoutSeats(SaveWriter.Format()));
         Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
         Assert.Equal(played[..kept], CampaignChronicle.Records);
-        Assert.Equal(told is not null, game.Ui.App.Notice.IsShown);
-        if (told is not null)
-        {
-            Assert.Equal(told + " Новая хроника начнётся с хода 3.", game.Ui.App.Notice.Text);
-            Assert.False(game.Find<Label>("NoticeCanvas/Box/Text").Layout.Overflows);
-            game.Click(game.Ui.App.Notice.OkButton);
-        }
+        Assert.False(game.Ui.App.Notice.IsShown);
+        game.Click("GameCanvas/DeviceButton");
+        game.Click("DeviceCanvas/ChronicleButton");
+        Assert.Equal(told is null ? "" : "Записи начинаются с хода 3: " + told, game.Read("ChronicleCanvas/Frame/StartNote"));
+        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>("ChronicleCanvas")]));
+        game.Ui.PressKey(Key.Escape);
+        game.Click("DeviceCanvas/ExitOurDeviceBut");
 
         if (told?.Contains("повреждена", StringComparison.Ordinal) == true)
         {
             Assert.Equal(spoiltText, File.ReadAllText(path + ChronicleFile.DamagedSuffix));
         }
 
-        PlayMoves(game, 1, firstAnswer: 1);
+        game.PlayMoves(1, firstAnswer: 1);
         var (written, _) = ChronicleFile.Parse(File.ReadAllText(path));
         Assert.Equal([.. played[..kept].Select(r => r.Move), 3], written!.Select(r => r.Move));
         Directory.Delete(Path.GetDirectoryName(otherChronicle)!, recursive: true);
     }
 
+    /// <summary>The player is told once in plain words; the next moves end without a notice, and every save is whole.</summary>
     [Fact]
     public void AChronicleThatCannotBeWrittenNeverStopsTheMoveOrTheSave()
     {
@@ -126,13 +127,19 @@ public sealed class ChronicleTests
         game.StartNewGame();
         Directory.CreateDirectory(ChronicleFile.PathBeside(game.SavePath));
 
-        PlayMoves(game, 1, firstAnswer: 1);
+        game.PlayMoves(1, firstAnswer: 1);
 
         Assert.Equal(1, Staticdate.NumberMove);
         Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
         Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(game.SavePath)));
-        Assert.StartsWith("Не удалось записать хронику: ", game.Ui.App.Notice.Text);
+        Assert.Equal("Не удалось записать хронику кампании: она ведётся, только пока игра открыта. Сама игра сохранена. Подробности — в журнале game.log.", game.Ui.App.Notice.Text);
         Assert.Single(CampaignChronicle.Records);
+        game.Click(game.Ui.App.Notice.OkButton);
+
+        game.PlayMoves(2, firstAnswer: 1);
+        Assert.False(game.Ui.App.Notice.IsShown);
+        Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(game.SavePath)));
+        Assert.Equal(3, CampaignChronicle.Records.Count);
     }
 
     /// <summary>
@@ -147,7 +154,7 @@ public sealed class ChronicleTests
     {
         using var game = new GameHarness(seed: 3, language: language);
         game.StartNewGame();
-        PlayMoves(game, 12, firstAnswer: 1);
+        game.PlayMoves(12, firstAnswer: 1);
         var records = CampaignChronicle.Records;
 
         game.Click("GameCanvas/DeviceButton");
@@ -202,19 +209,6 @@ public sealed class ChronicleTests
         Assert.False(game.Find<Element>("ChronicleCanvas/Frame/Chart0").Active);
         Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>("ChronicleCanvas")]));
     }
-
-    /// <summary>Plays moves by clicks: the given answer first, then the first answer on offer, and the result's button.</summary>
-    private static void PlayMoves(GameHarness game, int count, int firstAnswer)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            game.OpenEvent();
-            game.Choose(Staticdate.NumberMove == 0 ? firstAnswer : FirstOnOffer(game));
-            game.Choose(2);
-        }
-    }
-
-    private static int FirstOnOffer(GameHarness game) => Enumerable.Range(1, 3).First(n => game.Answer(n).Active);
 
     private static OurDevice Device(GameHarness game) => game.Ui.App.Scenes.Active!.Behaviours.OfType<OurDevice>().Single();
 

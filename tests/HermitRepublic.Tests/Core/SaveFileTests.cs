@@ -148,6 +148,10 @@ public sealed class SaveFileTests
         Assert.Equal(first, File.ReadAllBytes(game.SavePath));
     }
 
+    /// <summary>
+    /// The player is told once in plain words, then the main screen's mark says the game is not
+    /// being saved while it lasts; the save after the cause is gone is whole and takes the mark away.
+    /// </summary>
     [Theory]
     [InlineData("the save's name is taken by a folder")]
     [InlineData("the temporary file's name is taken by a folder")]
@@ -174,7 +178,9 @@ public sealed class SaveFileTests
         Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
         Assert.False(game.Find<Canvas>("EventCanvas").IsShown);
         Assert.True(game.Ui.App.Notice.IsShown);
-        Assert.StartsWith("Не удалось сохранить игру: ", game.Ui.App.Notice.Text);
+        Assert.Equal("Игру не удалось сохранить на диск. Можно играть дальше, но кампания не сохраняется, пока на главном экране стоит знак об этом. Подробности — в журнале game.log.",
+            game.Ui.App.Notice.Text);
+        Assert.False(game.Find<Label>("NoticeCanvas/Box/Text").Layout.Overflows);
         Assert.False(File.Exists(game.SavePath + SaveFile.TempSuffix));
         if (previous is null)
         {
@@ -184,6 +190,20 @@ public sealed class SaveFileTests
         {
             Assert.Equal(previous, File.ReadAllBytes(game.SavePath));
         }
+
+        var mark = game.Find<Element>("GameCanvas/NotSavedMark");
+        game.Click(game.Ui.App.Notice.OkButton);
+        PlayMove(game);
+        Assert.False(game.Ui.App.Notice.IsShown);
+        Assert.True(mark.ActiveInHierarchy);
+        Assert.Equal("Игра не сохраняется", game.Read("GameCanvas/NotSavedMark/Text"));
+        Assert.Contains("Save failed: ", File.ReadAllText(GamePaths.GameLog));
+
+        Directory.Delete(previous is null ? game.SavePath : game.SavePath + SaveFile.TempSuffix);
+        PlayMove(game);
+        Assert.False(game.Ui.App.Notice.IsShown);
+        Assert.False(mark.ActiveInHierarchy);
+        Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(game.SavePath)));
     }
 
     [Theory]
@@ -297,14 +317,15 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void LoadingWithNoSaveBeginsANewCampaignQuietly()
+    public void LoadingWithNoSaveSaysSoAndBeginsANewCampaign()
     {
         using var game = new GameHarness();
         game.Click("MenuCanvas/LoadButton");
         game.Ui.Step();
 
         Assert.False(OurDevice.LoadDB);
-        Assert.False(game.Ui.App.Notice.IsShown);
+        Assert.Equal("Сохранённая игра не найдена. Начата новая игра.", game.Ui.App.Notice.Text);
+        Assert.False(game.Ui.App.Notice.ActionButton.Active);
         Assert.Equal(10, SCMinistery.BoolListChoose.Count);
         Assert.Equal([15, 15, 15], new[] { WorldMapScript.ListInfluenceCountry.Count, WorldMapScript.ListReform1.Count, WorldMapScript.ListReform2.Count });
     }

@@ -26,6 +26,9 @@ public sealed class ReformTests
     [InlineData(40, 20, true, true)]
     [InlineData(0, 0, false, false)]
     [InlineData(21, 20, true, false)]
+    // A hand-edited save with a negative count: its half is rounded down too, so 31 + (-1) is not more than 30.
+    [InlineData(-1, 31, false, false)]
+    [InlineData(31, -1, false, false)]
     public void TheSeatsSetTheMarksAndEachMarkOpensTheOtherGroup(int liberals, int socialists, bool politicalMark, bool socialMark)
     {
         using var game = WithParliament(liberals, socialists);

@@ -10,6 +10,12 @@ internal static class DesktopTools
         ("Xvfb", "xvfb"), ("xdotool", "xdotool"), ("import", "imagemagick"), ("convert", "imagemagick"), ("tesseract", "tesseract-ocr-rus"),
     ];
 
+    /// <summary>What tools/package.sh needs beside the SDK to pack the builds.</summary>
+    public static readonly (string Program, string Package)[] Packaging =
+    [
+        ("tar", "tar"), ("gzip", "gzip"), ("zip", "zip"),
+    ];
+
     public static readonly (string Program, string Package)[] Sound =
     [
         ("Xvfb", "xvfb"), ("pulseaudio", "pulseaudio"), ("parec", "pulseaudio-utils"), ("sox", "sox"),

@@ -19,7 +19,8 @@ internal static class ProcessRunner
         return (p.ExitCode, output.Result, error.Result);
     }
 
-    public static Process Start(string program, IEnumerable<string> args, IReadOnlyDictionary<string, string>? env = null, bool redirect = true)
+    /// <summary>Starts a program with the environment given added to this one's, or with only that environment.</summary>
+    public static Process Start(string program, IEnumerable<string> args, IReadOnlyDictionary<string, string>? env = null, bool redirect = true, bool onlyThisEnvironment = false)
     {
         var info = new ProcessStartInfo(program)
         {
@@ -30,6 +31,11 @@ internal static class ProcessRunner
         foreach (var a in args)
         {
             info.ArgumentList.Add(a);
+        }
+
+        if (onlyThisEnvironment)
+        {
+            info.Environment.Clear();
         }
 
         foreach (var (k, v) in env ?? new Dictionary<string, string>())

@@ -1,13 +1,25 @@
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
+using HermitRepublic.Ui.Drawing;
+
 namespace HermitRepublic.Tests.Desktop;
 
 /// <summary>The built game in a real window under Xvfb, seen and clicked through X like a player.</summary>
 public sealed class RealWindowTests
 {
     // The menu's buttons in the 1280x720 design, which the window shows one to one at its first size.
-    private static readonly (int X, int Y, int W, int H) StartButton = (170, 300, 420, 80);
-    private static readonly (int X, int Y, int W, int H) LoadButton = (170, 400, 420, 80);
+    internal static readonly (int X, int Y, int W, int H) StartButton = (170, 300, 420, 80);
+    internal static readonly (int X, int Y, int W, int H) LoadButton = (170, 400, 420, 80);
     private static readonly (int X, int Y, int W, int H) ExitButton = (170, 500, 420, 80);
     private static readonly (int X, int Y) EnglishButton = (1180, 652);
+
+    /// <summary>The main screen's buttons at the start of a campaign: economy, council and KGB; the world map comes later.</summary>
+    private const int FreshCampaignStrip = 3;
+
+    // The fault notice's OK, and the captions (beside their icons) of the main screen's economy button and the dashboard's way back.
+    private static readonly (int X, int Y, int W, int H) NoticeOkButton = (560, 420, 160, 50);
+    private static readonly (int X, int Y, int W, int H) EconomyCaption = CaptionOf(GameScreenLayout.StripSlot(0, FreshCampaignStrip));
+    private static readonly (int X, int Y, int W, int H) DashboardBack = CaptionOf(DashboardLayout.DashboardExitRect);
 
     [WindowFact]
     public void MenuShowsItsLabelsOnItsButtonsAndTheEnglishButtonRelabelsThem()
@@ -155,9 +167,85 @@ public sealed class RealWindowTests
         Assert.Single(message.Split('\n'));
     }
 
-    private static void AssertReads(string png, (int X, int Y, int W, int H) button, string label)
+    [WindowFact]
+    public void WithTheMainScreensPictureCutMidElementTheGamePlaysOnAfterStartNewGame()
     {
-        var read = Screen.ReadBox(png, button, label.Any(c => c >= '\u0400' && c <= '\u04FF') ? "rus" : "eng");
+        // A copy of the build (its files linked, not copied) whose main-screen picture is cut inside an element.
+        var build = Path.Combine(Directory.CreateTempSubdirectory("hermit-damaged-build-").FullName, "game");
+        try
+        {
+            var (code, _, error) = ProcessRunner.Run("cp", ["-al", AppContext.BaseDirectory.TrimEnd('/'), build]);
+            Assert.True(code == 0, "cp failed: " + error);
+            var picture = Path.Combine(build, "Resources", "Sprites", "GameBackground.svg");
+            var text = File.ReadAllText(picture);
+            File.Delete(picture);
+            File.WriteAllText(picture, text[..(text.IndexOf('<', text.Length / 2) + 6)]);
+
+            using var display = new VirtualDisplay();
+            using var game = GameProcess.OfBuild(display.Environment, Path.Combine(build, "HermitRepublic.dll"));
+            var screen = new Screen(display, game.DataDir);
+            Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
+            Thread.Sleep(2500);
+
+            screen.Click(StartButton.X + (StartButton.W / 2), StartButton.Y + (StartButton.H / 2));
+            AssertSoonReads(screen, NoticeOkButton, "OK");
+            screen.Click(NoticeOkButton.X + (NoticeOkButton.W / 2), NoticeOkButton.Y + (NoticeOkButton.H / 2));
+            AssertSoonReads(screen, EconomyCaption, "Экономика");
+            screen.Click(EconomyCaption.X + (EconomyCaption.W / 2), EconomyCaption.Y + (EconomyCaption.H / 2));
+            AssertSoonReads(screen, DashboardBack, "Назад");
+
+            var log = File.ReadAllText(Path.Combine(game.DataDir, "game.log"));
+            Assert.Single(log.Split('\n'), l => l.Contains("Fault (", StringComparison.Ordinal));
+            Assert.Contains("\"Sprites/GameBackground\" cannot be read", log);
+            Assert.False(game.HasExited);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(build)!, true);
+        }
+    }
+
+    [WindowFact]
+    public void WithoutOpenGlTheGameSaysSoLogsItAndEndsOnItsOwn()
+    {
+        using var display = new VirtualDisplay("-extension", "GLX");
+        using var game = new GameProcess(display.Environment);
+
+        Assert.True(game.WaitForExit(30000));
+        Assert.Equal(1, game.ExitCode);
+        var message = game.StdErr.Result.Trim();
+        Assert.Contains("OpenGL", message, StringComparison.Ordinal);
+        Assert.Single(message.Split('\n'));
+        Assert.Contains(message["HermitRepublic: ".Length..], File.ReadAllText(Path.Combine(game.DataDir, "game.log")));
+    }
+
+    /// <summary>Looks again and again, for a while, until the box reads the label: a loaded machine may take seconds to build a scene.</summary>
+    private static void AssertSoonReads(Screen screen, (int X, int Y, int W, int H) box, string label)
+    {
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (DateTime.UtcNow < until)
+        {
+            Thread.Sleep(500);
+            if (Screen.ReadBox(screen.Shoot(), box, LanguageOf(label)).Contains(label, StringComparison.OrdinalIgnoreCase))
+            {
+                return;
+            }
+        }
+
+        AssertReads(screen.Shoot(), box, label);
+    }
+
+    private static string LanguageOf(string label) => label.Any(c => c >= '\u0400' && c <= '\u04FF') ? "rus" : "eng";
+
+    private static (int X, int Y, int W, int H) CaptionOf(RectF button)
+    {
+        var icon = (int)(button.Width * 0.3f);
+        return ((int)button.X + icon, (int)button.Y, (int)button.Width - icon, (int)button.Height);
+    }
+
+    internal static void AssertReads(string png, (int X, int Y, int W, int H) button, string label)
+    {
+        var read = Screen.ReadBox(png, button, LanguageOf(label));
         Assert.True(read.Contains(label, StringComparison.OrdinalIgnoreCase), $"The button at {button} reads \"{read}\", not \"{label}\".");
     }
 }

@@ -23,8 +23,8 @@ internal sealed class Screen(VirtualDisplay display, string workDir)
         return double.Parse(output.Trim(), CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The line of text Tesseract reads inside a box of the screenshot.</summary>
-    public static string ReadBox(string png, (int X, int Y, int W, int H) box, string language)
+    /// <summary>The line of text Tesseract reads inside a box of the screenshot (with lines, every line of the box).</summary>
+    public static string ReadBox(string png, (int X, int Y, int W, int H) box, string language, bool lines = false)
     {
         var crop = Path.ChangeExtension(png, $".{box.X}x{box.Y}.png");
         // Inside the plate's border only, light text made dark on white: what Tesseract reads best.
@@ -32,7 +32,7 @@ internal sealed class Screen(VirtualDisplay display, string workDir)
         var geometry = string.Create(CultureInfo.InvariantCulture, $"{box.W - (2 * inset)}x{box.H - (2 * inset)}+{box.X + inset}+{box.Y + inset}");
         var (code, _, err) = ProcessRunner.Run("convert", [png, "-crop", geometry, "+repage", "-colorspace", "Gray", "-resize", "200%", "-threshold", "60%", "-negate", crop]);
         Assert.True(code == 0, "convert failed: " + err);
-        (code, var output, err) = ProcessRunner.Run("tesseract", [crop, "stdout", "-l", language, "--psm", "7"], timeoutMs: 60000);
+        (code, var output, err) = ProcessRunner.Run("tesseract", [crop, "stdout", "-l", language, "--psm", lines ? "6" : "7"], timeoutMs: 60000);
         Assert.True(code == 0, "tesseract failed: " + err);
         return output.Trim();
     }

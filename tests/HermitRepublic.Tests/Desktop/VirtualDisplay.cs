@@ -7,7 +7,8 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _xvfb;
 
-    public VirtualDisplay()
+    /// <summary>A screen of the X server, with options for it (such as "-extension GLX" for one without OpenGL).</summary>
+    public VirtualDisplay(params string[] serverOptions)
     {
         for (var n = 90 + Random.Shared.Next(0, 100); ; n++)
         {
@@ -17,7 +18,7 @@ internal sealed class VirtualDisplay : IDisposable
             }
 
             Name = ":" + n;
-            _xvfb = ProcessRunner.Start("Xvfb", [Name, "-screen", "0", "1280x720x24", "-nolisten", "tcp"], redirect: false);
+            _xvfb = ProcessRunner.Start("Xvfb", [Name, "-screen", "0", "1280x720x24", "-nolisten", "tcp", .. serverOptions], redirect: false);
             var socket = $"/tmp/.X11-unix/X{n}";
             var until = DateTime.UtcNow.AddSeconds(10);
             while (!File.Exists(socket) && DateTime.UtcNow < until && !_xvfb.HasExited)

@@ -22,6 +22,19 @@ internal static class EventPlay
         game.Click("DeviceCanvas/MovNextBut");
     }
 
+    /// <summary>Plays moves by clicks: the given answer at move 0, then the first answer on offer, and the result's button.</summary>
+    public static void PlayMoves(this GameHarness game, int count, int firstAnswer)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            game.OpenEvent();
+            game.Choose(Staticdate.NumberMove == 0 ? firstAnswer : game.FirstOnOffer());
+            game.Choose(2);
+        }
+    }
+
+    public static int FirstOnOffer(this GameHarness game) => Enumerable.Range(1, 3).First(n => game.Answer(n).Active);
+
     /// <summary>
     /// Seeds the rules' draws so that the event about to open draws this coin and this number from
     /// 0 to 99, and the answers' own draws (if given) come out as listed.

@@ -22,7 +22,8 @@ public sealed class KeyboardPlayTests
     /// <summary>Tour stops, and the stops of the focus ring on each, in Tab order (a list's entries as "card/button").</summary>
     public static TheoryData<string, string> FocusOrders() => new()
     {
-        { "menu", "StartButton LoadButton ExitButtuon ChangeOnRussian ChangeOnEnglish" },
+        { "menu", "StartButton LoadButton EarlierButton ExitButtuon ChangeOnRussian ChangeOnEnglish" },
+        { "earlier-moves", "CloseButton Row0 Row1 Row2 Row3 Row4 Row5 Row6 Row7 Row8 Row9" },
         { "game", "HelpButton DeviceButton SCMButton EnterKGBRoom" },
         { "game-liberal", "HelpButton ChineseBut RussianBut KoreaBut DeviceButton SCMButton EnterKGBRoom" },
         { "game-platforms", "HelpButton OilPlatformBut RocketPlatformBut DeviceButton SCMButton EnterKGBRoom" },

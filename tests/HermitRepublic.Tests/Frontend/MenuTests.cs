@@ -1,6 +1,7 @@
 using HermitRepublic.Core;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform;
 
 namespace HermitRepublic.Tests.Frontend;
 
@@ -52,6 +53,7 @@ public sealed class MenuTests
         {
             game.Click("MenuCanvas/LoadButton");
             Assert.Equal(MenuDevice.GameScene, game.Ui.App.Scenes.Active!.Name);
+            game.Click(game.Ui.App.Notice.OkButton);
             game.Ui.App.Scenes.LoadScene(MenuDevice.MenuScene);
             game.Ui.Step();
         }
@@ -71,4 +73,63 @@ public sealed class MenuTests
         Assert.Single(game.Ui.App.Scenes.Persistent.OfType<AudioScript>());
         Assert.DoesNotContain(game.Ui.App.Scenes.Active!.Behaviours, b => b is AudioScript);
     }
+
+    [Theory]
+    [InlineData("Russian", "MenuCanvas/ChangeOnEnglish", "English")]
+    [InlineData("English", "MenuCanvas/ChangeOnRussian", "Russian")]
+    public void TheButtonOfTheLanguageInUseIsMarked(string language, string otherButton, string other)
+    {
+        using var game = new GameHarness(language: language);
+        AssertMarked(game, language);
+
+        game.Click(otherButton);
+        AssertMarked(game, other);
+    }
+
+    [Fact]
+    public void AMarkTellsThatTheMusicIsOffInTheLanguageInUse()
+    {
+        using var game = new GameHarness(language: "English");
+        var mark = game.Find<Image>("MenuCanvas/MusicOffMark");
+        Assert.False(mark.ActiveInHierarchy);
+
+        game.Ui.PressKey(Key.M);
+        Assert.True(mark.ActiveInHierarchy);
+        Assert.Equal("Music off (M)", game.Read("MenuCanvas/MusicOffMark/MusicOffText"));
+        game.Click("MenuCanvas/ChangeOnRussian");
+        Assert.Equal("Без музыки (M)", game.Read("MenuCanvas/MusicOffMark/MusicOffText"));
+
+        game.Ui.PressKey(Key.M);
+        Assert.False(mark.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void MusicTurnedOffDuringTheCampaignIsMarkedBackInTheMenu()
+    {
+        using var game = new GameHarness();
+        game.StartNewGame();
+        game.Ui.PressKey(Key.M);
+
+        game.Ui.App.Scenes.LoadScene(MenuDevice.MenuScene);
+        game.Ui.Step();
+
+        Assert.True(game.Find<Image>("MenuCanvas/MusicOffMark").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheLanguageAndTheMusicChosenAreWrittenNowhere()
+    {
+        using var game = new GameHarness();
+        game.Click("MenuCanvas/ChangeOnEnglish");
+        game.Ui.PressKey(Key.M);
+        game.Ui.Step(3);
+
+        var written = Directory.GetFiles(game.DataDir).Select(Path.GetFileName).Where(f => !f!.EndsWith(".log", StringComparison.Ordinal));
+        Assert.Empty(written);
+    }
+
+    private static void AssertMarked(GameHarness game, string language) =>
+        Assert.Equal(
+            (language == "Russian", language == "English"),
+            (game.Find<Button>("MenuCanvas/ChangeOnRussian").Selected, game.Find<Button>("MenuCanvas/ChangeOnEnglish").Selected));
 }

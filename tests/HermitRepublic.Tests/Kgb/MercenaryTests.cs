@@ -111,6 +111,9 @@ public sealed class MercenaryTests
         {
             game.Click("MenuCanvas/LoadButton");
             game.Ui.Step();
+
+            // There is no save: the game says so, and the campaign goes on from where it stood.
+            game.Click(game.Ui.App.Notice.OkButton);
             game.Click(KgbGame.Door);
             var names = string.Join("/", KgbGame.ZoneNames.Select(game.Read));
             game.Ui.Step(10);

@@ -136,6 +136,7 @@ public sealed class SecretProjectTests
 
         game.Click("MenuCanvas/LoadButton");
         game.Ui.Step();
+        game.Click(game.Ui.App.Notice.OkButton);
 
         Assert.True(KGBMinistery.Finish);
         Assert.True(game.Find<Button>(KgbGame.OilPlatform).Active);

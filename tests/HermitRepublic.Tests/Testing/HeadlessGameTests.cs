@@ -9,16 +9,17 @@ public sealed class HeadlessGameTests
     [Fact]
     public void ADisposedGamePutsBackEveryGlobalItSet()
     {
-        var (dataDir, keptTunes, root, rules) = (GamePaths.DataDir, Resources.KeptTunes, Resources.Root, GameRandom.Rules);
+        var (dataDir, resources, rules) = (GamePaths.DataDir, ResourceSettings.Current, GameRandom.Rules);
         string ownDataDir;
-        using (var game = new HeadlessGame(new HeadlessGameOptions { Seed = 4, Language = Languages.English, KeptTunes = keptTunes + 3 }))
+        using (var game = new HeadlessGame(new HeadlessGameOptions { Seed = 4, Language = Languages.English, KeptTunes = 5, Draws = false }))
         {
             ownDataDir = game.DataDir;
             game.StartNewGame();
-            Assert.Equal((ownDataDir, keptTunes + 3, Languages.English), (GamePaths.DataDir, Resources.KeptTunes, Staticdate.Language));
+            Assert.Equal((ownDataDir, Languages.English), (GamePaths.DataDir, Staticdate.Language));
+            Assert.Equal(ResourceSettings.Fresh with { KeptTunes = 5, DeferSpriteReading = true }, ResourceSettings.Current);
         }
 
-        Assert.Equal((dataDir, keptTunes, root), (GamePaths.DataDir, Resources.KeptTunes, Resources.Root));
+        Assert.Equal((dataDir, resources), (GamePaths.DataDir, ResourceSettings.Current));
         Assert.Same(rules, GameRandom.Rules);
         Assert.Equal((Languages.Russian, 0), (Staticdate.Language, Staticdate.NumberMove));
         Assert.False(Directory.Exists(ownDataDir));

@@ -54,8 +54,8 @@ public sealed class WorldMapScreenTests
         game.Click("MenuCanvas/LoadButton");
         game.Ui.Step();
 
-        // The save was written by hand, without its chronicle: the game says so first.
-        game.Click(game.Ui.App.Notice.OkButton);
+        // The save was written by hand, without its chronicle: the chronicle window says so, no notice.
+        Assert.False(game.Ui.App.Notice.IsShown);
 
         var map = game.Find<Image>("WorldCanvas/WorldMapObject");
         Assert.Equal(WorldMapLayout.WarClip, map.Animator!.CurrentClip);

@@ -10,7 +10,7 @@ public sealed class ResourcesTests : IDisposable
 
     public ResourcesTests()
     {
-        // The game's fonts are read once, from the folder in force at the first text: read them before moving it.
+        // The game's fonts are read once, from the program's own folder, whatever folder is in force.
         TextEngine.LoadFonts();
         _shipped = Resources.Root;
         Directory.CreateDirectory(Path.Combine(_root, "Fonts"));

@@ -20,19 +20,20 @@ public sealed class SpriteTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABrokenPictureIsRefusedWhenItIsRead(bool deferred)
+    public void APictureCutMidElementIsBlankAndToldOnceWhenItIsRead(bool deferred)
     {
-        File.WriteAllText(_file, "<svg xmlns=\"http://www.w3.org/2000/svg\"><rect");
+        File.WriteAllText(_file, "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 20 10\"><rect width=\"10\" hei");
+        var told = new List<Exception>();
 
-        if (deferred)
-        {
-            var sprite = Sprite.FromSvgFile("Sprites/Broken", _file, deferred: true);
-            Assert.ThrowsAny<Exception>(() => sprite.Width);
-        }
-        else
-        {
-            Assert.ThrowsAny<Exception>(() => Sprite.FromSvgFile("Sprites/Broken", _file));
-        }
+        var sprite = Sprite.FromSvgFile("Sprites/Broken", _file, deferred, told.Add);
+        Assert.Equal(deferred ? 0 : 1, told.Count);
+
+        Assert.Equal((0f, 0f), (sprite.Width, sprite.Height));
+        var image = sprite.Rasterize(40, 20);
+        Assert.Equal((40, 20), (image.Width, image.Height));
+        Assert.All(image.Rgba, b => Assert.Equal(0, b));
+        sprite.Rasterize(80, 40);
+        Assert.Contains("\"Sprites/Broken\" cannot be read", Assert.Single(told).Message);
     }
 
     public void Dispose() => File.Delete(_file);

@@ -75,6 +75,20 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void ATuneThatCannotBeRenderedNeitherPlaysNorCountsAsPlaying()
+    {
+        var broken = new AudioClip("Music/Broken", 2 * Rate, Rate, () => throw new InvalidDataException("партитура оборвана"));
+        Source.Clip = _tune;
+        Source.Play();
+
+        Source.Clip = broken;
+        Assert.Throws<InvalidDataException>(Source.Play);
+
+        Assert.False(Source.IsPlaying);
+        Assert.Null(_ui.Backend.HeadlessAudio.Playing);
+    }
+
+    [Fact]
     public void StopEndsPlayingAtOnce()
     {
         Source.Clip = _tune;

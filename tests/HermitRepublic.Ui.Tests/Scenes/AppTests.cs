@@ -2,7 +2,6 @@ using System.Numerics;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
-using HermitRepublic.Ui.Platform.Headless;
 using HermitRepublic.Ui.Scenes;
 
 namespace HermitRepublic.Ui.Tests.Scenes;
@@ -64,67 +63,6 @@ public class AppTests
         });
 
         Assert.Equal("казна ушла в минус", error.Message);
-    }
-
-    [Fact]
-    public void WithoutRethrowingAFaultShowsTheReportersMessageAndTheGameGoesOn()
-    {
-        var backend = new HeadlessBackend();
-        var reported = new List<Exception>();
-        var app = new App(backend)
-        {
-            ReportFault = ex =>
-            {
-                reported.Add(ex);
-                return "Что-то сломалось: " + ex.Message;
-            },
-        };
-        var after = 0;
-        var faulty = true;
-        app.Scenes.Register("Test", () =>
-        {
-            var scene = new Scene("Test");
-            scene.Add(_screen);
-            scene.Add(new EveryFrame(() =>
-            {
-                if (faulty)
-                {
-                    throw new InvalidOperationException("нет денег");
-                }
-            }));
-            scene.Add(new EveryFrame(() => after++));
-            return scene;
-        });
-        app.Start("Test");
-
-        void Run(int frames, InputSnapshot? input = null)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                if (input is not null)
-                {
-                    backend.SetNextInput(input);
-                }
-
-                app.RunFrame();
-                backend.WaitForNextFrame();
-            }
-        }
-
-        // A fault in every frame must neither starve the objects after it nor stop the drawing.
-        Run(10);
-        Assert.True(app.Notice.IsShown);
-        Assert.Equal("Что-то сломалось: нет денег", app.Notice.Text);
-        Assert.Equal(10, reported.Count);
-        Assert.Equal(10, after);
-        Assert.True(backend.HeadlessRenderer.Frames >= 1);
-
-        faulty = false;
-        Run(1, new InputSnapshot { KeysPressed = [Key.Enter] });
-        Run(5);
-        Assert.False(app.Notice.IsShown);
-        Assert.Equal(16, after);
-        Assert.Empty(_clicks);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class HeadlessBackend : IBackend
 
     public Vector2 WindowSize { get; set; } = new(1280, 720);
 
-    public bool CloseRequested => false;
+    public bool CloseRequested { get; private set; }
 
     public double Now { get; private set; }
 
@@ -62,6 +62,9 @@ public sealed class HeadlessBackend : IBackend
     }
 
     public void ToggleFullscreen() => FullscreenToggles++;
+
+    /// <summary>What the window's close button does: the frame loop ends after this frame.</summary>
+    public void Close() => CloseRequested = true;
 
     /// <summary>Moves the clock on by one frame.</summary>
     public void WaitForNextFrame() => Now += FrameSeconds;

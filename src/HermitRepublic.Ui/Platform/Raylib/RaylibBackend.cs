@@ -1,4 +1,5 @@
 using System.Numerics;
+using HermitRepublic.Ui.Drawing;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -42,12 +43,12 @@ public sealed class RaylibBackend : IBackend
 
     /// <summary>
     /// Opens the game window, or returns null with a one-line reason when there is no screen to open it
-    /// on. A display without a usable OpenGL 3.3 ends the process with such a line and exit code 1
-    /// (see <see cref="WindowStartupGuard"/>).
+    /// on, a display without a usable OpenGL 3.3 among them (see <see cref="WindowStartupGuard"/>).
     /// </summary>
     public static RaylibBackend? TryCreate(string title, out string error)
     {
-        if (OperatingSystem.IsLinux() && X11Display.WhyNotUsable() is { } reason)
+        nint probed = 0;
+        if (OperatingSystem.IsLinux() && X11Display.WhyNotUsable(out probed) is { } reason)
         {
             error = reason;
             return null;
@@ -55,10 +56,19 @@ public sealed class RaylibBackend : IBackend
 
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        WindowStartupGuard.InitWindow(1280, 720, title);
-        if (!Rl.IsWindowReady())
+        string? fatal;
+        try
         {
-            error = "Could not open the window: the display refused it or offers no OpenGL 3.3.";
+            fatal = WindowStartupGuard.InitWindow(1280, 720, title);
+        }
+        finally
+        {
+            X11Display.Close(probed);
+        }
+
+        if (fatal is not null || !Rl.IsWindowReady())
+        {
+            error = "Could not open the window: " + (fatal ?? "the display refused it or offers no OpenGL 3.3.");
             return null;
         }
 
@@ -127,6 +137,35 @@ public sealed class RaylibBackend : IBackend
     public void ToggleFullscreen() => Rl.ToggleBorderlessWindowed();
 
     public void WaitForNextFrame() => _pacer.WaitForNextFrame();
+
+    /// <summary>Gives the window its icon (the task bar's, the title bar's) from a picture drawn at the icon's size.</summary>
+    public unsafe void SetIcon(PixelImage icon)
+    {
+        // Pictures are drawn with premultiplied alpha; the window system wants it straight.
+        var rgba = (byte[])icon.Rgba.Clone();
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            if (rgba[i + 3] is > 0 and < 255 and var alpha)
+            {
+                for (var c = 0; c < 3; c++)
+                {
+                    rgba[i + c] = (byte)Math.Min(255, rgba[i + c] * 255 / alpha);
+                }
+            }
+        }
+
+        fixed (byte* pixels = rgba)
+        {
+            Rl.SetWindowIcon(new Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 
     /// <summary>
     /// Reads the back buffer, so call it just after a drawn frame: mesa's software OpenGL keeps that

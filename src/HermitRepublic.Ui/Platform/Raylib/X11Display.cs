@@ -3,15 +3,22 @@ using System.Runtime.InteropServices;
 namespace HermitRepublic.Ui.Platform.Raylib;
 
 /// <summary>
-/// Asks the X server whether it takes connections before raylib tries: raylib's window library on
-/// Linux speaks X11 only (Wayland desktops reach it through XWayland), and when it cannot connect
-/// raylib carries on without a window and crashes the process.
+/// Asks the X server whether it takes connections and gives an OpenGL 3.3 context before raylib
+/// tries: raylib's window library on Linux speaks X11 only (Wayland desktops reach it through
+/// XWayland), and when it cannot connect or make the context raylib carries on without a window
+/// and crashes the process.
 /// </summary>
 internal static partial class X11Display
 {
-    /// <summary>Null when a window can be opened on the display DISPLAY names, else why not, in one line.</summary>
-    public static string? WhyNotUsable()
+    /// <summary>
+    /// Null when a window can be opened on the display DISPLAY names, else why not, in one line.
+    /// When it can, the connection of the check is handed back to be closed once the window is
+    /// open: while it is open, the OpenGL driver that the check loaded (a good part of 100 ms)
+    /// stays loaded for the window.
+    /// </summary>
+    public static string? WhyNotUsable(out nint connection)
     {
+        connection = 0;
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
@@ -20,7 +27,6 @@ internal static partial class X11Display
                 : "No X display: the window needs X11 (XWayland on a Wayland desktop), and DISPLAY is not set.";
         }
 
-        nint connection;
         try
         {
             connection = XOpenDisplay(0);
@@ -35,8 +41,23 @@ internal static partial class X11Display
             return $"No display: the X display \"{display}\" does not accept connections.";
         }
 
-        _ = XCloseDisplay(connection);
+        if (GlxProbe.WhyNoOpenGl(connection) is { } noOpenGl)
+        {
+            Close(connection);
+            connection = 0;
+            return noOpenGl;
+        }
+
         return null;
+    }
+
+    /// <summary>Closes a connection handed back by the check; nothing for none.</summary>
+    public static void Close(nint connection)
+    {
+        if (connection != 0)
+        {
+            _ = XCloseDisplay(connection);
+        }
     }
 
     [LibraryImport("libX11.so.6")]
