@@ -6,8 +6,8 @@ internal static class Program
 {
     /// <summary>
     /// "frames SCREEN [SECONDS]" times the real window's frames, "idle SCREEN" sits on a screen in
-    /// the game's own frame loop, "synth [ROUNDS]" times the music synthesizer; anything else goes
-    /// to BenchmarkDotNet.
+    /// the game's own frame loop, "synth [ROUNDS]" times the music synthesizer, "music [ROUNDS]"
+    /// measures every tune as a listener would; anything else goes to BenchmarkDotNet.
     /// </summary>
     private static int Main(string[] args)
     {
@@ -19,6 +19,11 @@ internal static class Program
         if (args.Length > 0 && args[0] == "idle")
         {
             return FrameBench.Idle(args[1..]);
+        }
+
+        if (args.Length > 0 && args[0] == "music")
+        {
+            return Music.TuneBench.Run(args[1..]);
         }
 
         if (args.Length > 0 && args[0] == "synth")

@@ -83,7 +83,7 @@ public sealed class AudioSource(IAudioDevice device, FrameClock clock)
                 return;
             }
 
-            device.Play(samples, clip.SampleRate);
+            device.Play(samples, clip.SampleRate, clip.Channels);
         }
     }
 }
