@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HermitRepublic.Core;
 
 /// <summary>A game text in both languages.</summary>
@@ -13,4 +15,8 @@ public sealed record LocalizedText(string Russian, string English)
         Languages.English => English,
         _ => null,
     };
+
+    /// <summary>The sentence for a language with its "{0}" slots filled, or null as <see cref="For"/> gives.</summary>
+    public string? Format(string language, params object?[] values) =>
+        For(language) is { } format ? string.Format(CultureInfo.InvariantCulture, format, values) : null;
 }

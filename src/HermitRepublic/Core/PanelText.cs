@@ -22,6 +22,14 @@ public sealed class PanelText
         new("корейское влияние", "Korean influence"),
     ];
 
+    /// <summary>The heading of what a click changes on the spot.</summary>
+    public static readonly LocalizedText AtOnceHeading = new("Сразу:", "At once:");
+
+    /// <summary>The heading of what every end of move brings.</summary>
+    public static readonly LocalizedText EachEndOfMoveHeading = new("В конце каждого хода:", "At each end of move:");
+
+    public static readonly LocalizedText CostsNothing = new("Ничего не стоит.", "Costs nothing.");
+
     private readonly StringBuilder _text = new();
 
     private PanelText(bool russian) => Russian = russian;
@@ -40,13 +48,22 @@ public sealed class PanelText
 
     public string Pick(LocalizedText text) => Russian ? text.Russian : text.English;
 
+    /// <summary>A sentence of a table in the panel's language, its "{0}" slots filled.</summary>
+    public string Format(LocalizedText text, params object?[] values) => string.Format(CultureInfo.InvariantCulture, Pick(text), values);
+
     public PanelText Title(string russian, string english) => Title(Pick(russian, english));
 
     /// <summary>A title already in the player's language (a name from a table).</summary>
     public PanelText Title(string text) => Add("<b><color=" + TitleColour + ">" + text + "</color></b>");
 
     /// <summary>The heading of a group of items: "Сразу:", "В конце каждого хода:".</summary>
-    public PanelText Heading(string russian, string english) => Add("<color=" + HeadingColour + ">" + Pick(russian, english) + "</color>");
+    public PanelText Heading(string russian, string english) => Heading(new LocalizedText(russian, english));
+
+    public PanelText Heading(LocalizedText heading) => Add("<color=" + HeadingColour + ">" + Pick(heading) + "</color>");
+
+    public PanelText AtOnce() => Heading(AtOnceHeading);
+
+    public PanelText EachEndOfMove() => Heading(EachEndOfMoveHeading);
 
     public PanelText Item(string both) => Add("• " + both);
 
@@ -116,7 +133,7 @@ public sealed class PanelText
     /// </summary>
     public PanelText Now(IReadOnlyList<StateChange> changes)
     {
-        Line("Сразу:", "At once:");
+        Line(Pick(AtOnceHeading));
         foreach (var change in changes)
         {
             if (change.Delta < 0 && change.Figure is StateFigure.Money or StateFigure.ActionPoints)
