@@ -59,6 +59,6 @@ internal static class ChronicleTexts
         "The records begin at move {0}: the chronicle beside the save belongs to another game.");
 
     /// <summary>A sentence in Russian for Russian and in English for every other language, as the window reads.</summary>
-    public static string Format(LocalizedText text, string language, params object?[] values) =>
+    public static string Format(LocalizedText text, string language, params string[] values) =>
         (text.Format(language, values) ?? text.Format(Languages.English, values))!;
 }

@@ -1,3 +1,4 @@
+using HermitRepublic.Core;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
@@ -78,7 +79,7 @@ public static class KgbLayout
             var width = GiftsRect.Width - 32 - left - 10;
             b.Add(Widgets.Text("Text", new RectF(left, 8, width, 40), KgbTexts.GiftNames[i].For(language) ?? "", Line(21, bold: true)));
             var gift = KGBMinistery.Gifts[i];
-            b.Add(Widgets.Text("Price", new RectF(left, 50, width, 38), KgbTexts.GiftPrice.Format(language, gift.Price, gift.Loyalty) ?? "",
+            b.Add(Widgets.Text("Price", new RectF(left, 50, width, 38), KgbTexts.GiftPrice.Format(language, PanelText.Digits(gift.Price), PanelText.Digits(gift.Loyalty)) ?? "",
                 new TextStyle(17, Theme.PaleGold, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
             buttons[i] = b;
         }
@@ -95,7 +96,7 @@ public static class KgbLayout
         panel.Add(Heading(KgbTexts.ProjectsTitle.For(language), ProjectsRect.Width));
         panel.Add(Widgets.Text("Note", new RectF(16, 48, ProjectsRect.Width - 32, 50), KgbTexts.ProjectsNote.For(language) ?? "",
             new TextStyle(16, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
-        var price = KgbTexts.StepPrice.Format(language, KGBMinistery.ProjectStepPrice) ?? "";
+        var price = KgbTexts.StepPrice.Format(language, PanelText.Digits(KGBMinistery.ProjectStepPrice)) ?? "";
         (kgb.ProgressButtonSystemPatriots, kgb.TextPatriotSystem) = Project(panel, 0, "Tracking", "Sprites/OilPlatformButton", KgbTexts.TrackingName.For(language),
             KgbNames.FinanceTracking, KgbNames.TrackingProgress, KgbTexts.Finance.For(language), price);
         (kgb.ProgressButtonRocketSystem, kgb.TextRocketSystem) = Project(panel, 1, "Rocket", "Sprites/RocketPlatformButton", KgbTexts.RocketName.For(language),
@@ -126,9 +127,9 @@ public static class KgbLayout
         m.TextCountMercenaries = panel.Add(Widgets.Text(KgbNames.MercenariesCount, new RectF(16, 48, width, 30), "", Line(20)));
         m.ButtonHireMercenaries = panel.Add(Widgets.CaptionButton(KgbNames.Hire, new RectF(16, 84, width, 54), labelName: KgbNames.HireCaption, size: 21));
         m.BuyMercenaries = m.ButtonHireMercenaries.Child<Label>(KgbNames.HireCaption);
-        panel.Add(Widgets.Text("HirePrice", new RectF(16, 140, width, 28), KgbTexts.HirePrice.Format(language, MercenariesScript.HireCount, MercenariesScript.HirePrice) ?? "",
+        panel.Add(Widgets.Text("HirePrice", new RectF(16, 140, width, 28), KgbTexts.HirePrice.Format(language, PanelText.Digits(MercenariesScript.HireCount), PanelText.Digits(MercenariesScript.HirePrice)) ?? "",
             new TextStyle(16, Theme.PaleGold, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
-        panel.Add(Widgets.Text("WarsNote", new RectF(16, 170, width, 48), KgbTexts.WarsNote.Format(language, MercenariesScript.SmallestForce, AnimAfterBattleScript.FirstBonusForce - 1) ?? "",
+        panel.Add(Widgets.Text("WarsNote", new RectF(16, 170, width, 48), KgbTexts.WarsNote.Format(language, PanelText.Digits(MercenariesScript.SmallestForce), PanelText.Digits(AnimAfterBattleScript.FirstBonusForce - 1)) ?? "",
             new TextStyle(16, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
 
         (m.LowWarZoneAddButton, m.LowWarZoneText) = Zone(panel, 0, language);
@@ -149,7 +150,7 @@ public static class KgbLayout
             new TextStyle(22, Theme.ButtonText, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
         var zone = MercenariesScript.Zones[index];
         panel.Add(Widgets.Text(buttonName + "Terms", new RectF(16, y + 48, width, 34),
-            KgbTexts.ZoneTerms.Format(language, zone.WinningRolls, WarZone.RollCount, zone.Money, zone.Lost) ?? "",
+            KgbTexts.ZoneTerms.Format(language, PanelText.Digits(zone.WinningRolls), PanelText.Digits(WarZone.RollCount), PanelText.Digits(zone.Money), PanelText.Digits(zone.Lost)) ?? "",
             new TextStyle(16, Theme.Paper, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
         return (button, country);
     }

@@ -47,19 +47,19 @@ public static class KgbPanels
         }
 
         var change = EndOfMove.LoyaltyChange(EndOfMoveInputs.Current());
-        t.Title(t.Pick(KgbTexts.Door));
-        t.Line(t.Format(KgbTexts.DoorLoyalty, PanelText.Number(KGBMinistery.Loyality)));
+        t.Title(KgbTexts.Door);
+        t.Line(KgbTexts.DoorLoyalty, PanelText.Number(KGBMinistery.Loyality));
         var ministers = change - OurDevice.KgbLoyaltyPerMove;
         t.Line(ministers == 0
-            ? t.Format(KgbTexts.DoorEachMove, PanelText.Signed(change))
-            : t.Format(KgbTexts.DoorEachMoveWithMinisters, PanelText.Signed(change), PanelText.Signed(OurDevice.KgbLoyaltyPerMove), PanelText.Signed(ministers)));
+            ? t.Say(KgbTexts.DoorEachMove, PanelText.Signed(change))
+            : t.Say(KgbTexts.DoorEachMoveWithMinisters, PanelText.Signed(change), PanelText.Signed(OurDevice.KgbLoyaltyPerMove), PanelText.Signed(ministers)));
         t.Line(OurDevice.ChooseDevelop == Courses.DemocraticSocialist
             ? t.Pick(KgbTexts.DoorNoCoup)
-            : t.Format(KgbTexts.DoorCoup, PanelText.Number(EndingGate.CoupLoyalty)));
-        t.Line(t.Format(KgbTexts.DoorRoom, PanelText.Number(KGBMinistery.MercenariesMembers)));
+            : t.Say(KgbTexts.DoorCoup, PanelText.Number(EndingGate.CoupLoyalty)));
+        t.Line(KgbTexts.DoorRoom, PanelText.Number(KGBMinistery.MercenariesMembers));
         if (OurDevice.ChooseDevelop == Courses.DemocraticSocialist && Staticdate.NumberMove < KGBMinistery.DissolvedFromMove)
         {
-            t.Warning(t.Format(KgbTexts.DoorDissolved, PanelText.Number(KGBMinistery.DissolvedFromMove)));
+            t.Warning(KgbTexts.DoorDissolved, PanelText.Number(KGBMinistery.DissolvedFromMove));
         }
 
         return t.ToString();
@@ -75,11 +75,11 @@ public static class KgbPanels
 
         var gift = KGBMinistery.Gifts[number - 1];
         var refusal = KGBMinistery.GiftRefusal(number);
-        t.Title(t.Pick(KgbTexts.GiftNames[number - 1]));
+        t.Title(KgbTexts.GiftNames[number - 1]);
         t.Price(gift.Price, 1);
-        t.AtOnce();
-        t.Item(t.Format(KgbTexts.GiftLoyalty, PanelText.Change(KGBMinistery.Loyality, KGBMinistery.Loyality + gift.Loyalty)));
-        t.Line(t.Format(KgbTexts.GiftEachMove, PanelText.Signed(EndOfMove.LoyaltyChange(EndOfMoveInputs.Current()))));
+        t.Heading(PanelTexts.AtOnce);
+        t.Item(KgbTexts.GiftLoyalty, PanelText.Change(KGBMinistery.Loyality, KGBMinistery.Loyality + gift.Loyalty));
+        t.Line(KgbTexts.GiftEachMove, PanelText.Signed(EndOfMove.LoyaltyChange(EndOfMoveInputs.Current())));
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             return t.Refused([t.NoPoints()]).ToString();
@@ -99,21 +99,21 @@ public static class KgbPanels
         var steps = KGBMinistery.Progress(project);
         var refusal = KGBMinistery.StepRefusal(project);
         var complete = steps >= KGBMinistery.ProjectSteps;
-        t.Title(t.Format(complete ? KgbTexts.CompleteTitle : KgbTexts.StepTitle,
+        t.Title(t.Say(complete ? KgbTexts.CompleteTitle : KgbTexts.StepTitle,
             ProjectName(t, project), PanelText.Number(complete ? steps : steps + 1), PanelText.Number(KGBMinistery.ProjectSteps)));
         t.Price(KGBMinistery.ProjectStepPrice, 1);
         if (!complete)
         {
-            t.AtOnce();
-            t.Item(t.Format(KgbTexts.StepsChange, PanelText.Change(steps, steps + 1)));
+            t.Heading(PanelTexts.AtOnce);
+            t.Item(KgbTexts.StepsChange, PanelText.Change(steps, steps + 1));
             if (steps + 1 == 1)
             {
-                t.Item(t.Pick(KgbTexts.PlatformRises));
+                t.Item(KgbTexts.PlatformRises);
             }
 
             if (steps + 1 >= KGBMinistery.ProjectSteps)
             {
-                t.Item(t.Pick(KgbTexts.ProjectCompletes));
+                t.Item(KgbTexts.ProjectCompletes);
             }
         }
 
@@ -135,7 +135,7 @@ public static class KgbPanels
 
         if (refusal.HasFlag(ActionRefusal.Course))
         {
-            reasons.Add(t.Format(KgbTexts.ConservativeOnly, t.Pick(Courses.Name(OurDevice.ChooseDevelop))));
+            reasons.Add(t.Say(KgbTexts.ConservativeOnly, t.Pick(Courses.Name(OurDevice.ChooseDevelop))));
         }
         else if (refusal.HasFlag(ActionRefusal.NoReport))
         {
@@ -154,16 +154,16 @@ public static class KgbPanels
         }
 
         t.Title(ProjectName(t, project));
-        t.Line(t.Format(KgbTexts.PlatformSteps, PanelText.Number(KGBMinistery.Progress(project)), PanelText.Number(KGBMinistery.ProjectSteps)));
+        t.Line(KgbTexts.PlatformSteps, PanelText.Number(KGBMinistery.Progress(project)), PanelText.Number(KGBMinistery.ProjectSteps));
 
         // The platform of a complete project is bound to its window; no other click of it does anything.
         if (platform.ListenerCount > 0)
         {
-            t.Line(t.Pick(KgbTexts.PlatformReady));
+            t.Line(KgbTexts.PlatformReady);
         }
         else
         {
-            t.Warning(t.Pick(KgbTexts.PlatformIdle));
+            t.Warning(KgbTexts.PlatformIdle);
         }
 
         return t.ToString();
@@ -178,14 +178,14 @@ public static class KgbPanels
         }
 
         t.Title(t.Pick(kgb.ProjectShown == 1 ? KgbTexts.RocketLaunchTitle : KgbTexts.TrackingLaunchTitle));
-        t.Line(t.Pick(PanelText.CostsNothing));
-        t.Line(t.Pick(KgbTexts.LaunchVictory));
+        t.Line(PanelTexts.CostsNothingLine);
+        t.Line(KgbTexts.LaunchVictory);
         if (kgb.ProjectShown == 1)
         {
-            t.Line(t.Pick(KgbTexts.RocketFliesFirst));
+            t.Line(KgbTexts.RocketFliesFirst);
         }
 
-        return t.Line(t.Pick(KgbTexts.LaunchNotSaved)).ToString();
+        return t.Line(KgbTexts.LaunchNotSaved).ToString();
     }
 
     public static string? Hire()
@@ -196,11 +196,11 @@ public static class KgbPanels
         }
 
         var force = KGBMinistery.MercenariesMembers;
-        t.Title(t.Pick(KgbTexts.HireCaption));
+        t.Title(KgbTexts.HireCaption);
         t.Price(MercenariesScript.HirePrice, 1);
-        t.AtOnce();
-        t.Item(t.Format(KgbTexts.MercenariesChange, PanelText.Change(force, force + MercenariesScript.HireCount)));
-        t.Line(t.Format(KgbTexts.ForceBonus, PanelText.Number(AnimAfterBattleScript.FirstBonusForce), PanelText.Number(AnimAfterBattleScript.SecondBonusForce)));
+        t.Heading(PanelTexts.AtOnce);
+        t.Item(KgbTexts.MercenariesChange, PanelText.Change(force, force + MercenariesScript.HireCount));
+        t.Line(KgbTexts.ForceBonus, PanelText.Number(AnimAfterBattleScript.FirstBonusForce), PanelText.Number(AnimAfterBattleScript.SecondBonusForce));
         var refusal = MercenariesScript.HireRefusal();
         var reasons = new List<string>();
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
@@ -228,14 +228,14 @@ public static class KgbPanels
         var force = KGBMinistery.MercenariesMembers;
         var money = Staticdate.Money;
         var bonus = AnimAfterBattleScript.RollBonus(force);
-        t.Title(t.Format(KgbTexts.WarTitle, MercenariesScript.ZoneName(number, Staticdate.Language), t.Pick(KgbTexts.ZoneLevels[number - 1]).ToLowerInvariant()));
+        t.Title(KgbTexts.WarTitle, MercenariesScript.ZoneName(number, Staticdate.Language), t.Pick(KgbTexts.ZoneLevels[number - 1]).ToLowerInvariant());
         t.Price(0, 1);
         var odds = PanelText.Number(zone.WinningRollsWith(bonus));
         t.Line(bonus > 0
-            ? t.Format(KgbTexts.WarOddsWithBonus, odds, PanelText.Number(WarZone.RollCount), PanelText.Number(bonus))
-            : t.Format(KgbTexts.WarOdds, odds, PanelText.Number(WarZone.RollCount)));
-        t.Item(t.Format(KgbTexts.WarVictory, PanelText.Change(money, money + zone.Money), PanelText.Change(force, force - zone.Lost)));
-        t.Item(t.Format(KgbTexts.WarDefeat, PanelText.Change(force, 0)));
+            ? t.Say(KgbTexts.WarOddsWithBonus, odds, PanelText.Number(WarZone.RollCount), PanelText.Number(bonus))
+            : t.Say(KgbTexts.WarOdds, odds, PanelText.Number(WarZone.RollCount)));
+        t.Item(KgbTexts.WarVictory, PanelText.Change(money, money + zone.Money), PanelText.Change(force, force - zone.Lost));
+        t.Item(KgbTexts.WarDefeat, PanelText.Change(force, 0));
         var refusal = MercenariesScript.WarRefusal();
         var reasons = new List<string>();
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
@@ -245,7 +245,7 @@ public static class KgbPanels
 
         if (refusal.HasFlag(ActionRefusal.TooFewMercenaries))
         {
-            reasons.Add(t.Format(KgbTexts.TooFewMercenaries, PanelText.Number(MercenariesScript.SmallestForce), PanelText.Number(force)));
+            reasons.Add(t.Say(KgbTexts.TooFewMercenaries, PanelText.Number(MercenariesScript.SmallestForce), PanelText.Number(force)));
         }
 
         return t.Refused(reasons).ToString();

@@ -17,19 +17,19 @@ public static class WorldMapPanels
             return null;
         }
 
-        t.Title(t.Pick(WorldMapTexts.Caption));
-        t.Line(t.Pick(WorldMapTexts.DoorLine));
+        t.Title(WorldMapTexts.Caption);
+        t.Line(WorldMapTexts.DoorLine);
         if (WorldMapScript.StartWar)
         {
-            t.Line(t.Format(WorldMapTexts.DoorAtWar, PanelText.Number(OurDevice.ProcentWinWar), PanelText.Number(EndingGate.WonWar)));
+            t.Line(WorldMapTexts.DoorAtWar, PanelText.Number(OurDevice.ProcentWinWar), PanelText.Number(EndingGate.WonWar));
         }
         else if (WorldMapScript.MovementCreated)
         {
-            t.Line(t.Format(WorldMapTexts.DoorAllies, PanelText.Number(map.CountriesInMovementCount), PanelText.Number(WorldMapScript.MembersForWar)));
+            t.Line(WorldMapTexts.DoorAllies, PanelText.Number(map.CountriesInMovementCount), PanelText.Number(WorldMapScript.MembersForWar));
         }
         else
         {
-            t.Line(t.Format(WorldMapTexts.DoorNotCreated, PanelText.Number(WorldMapScript.MovementPrice)));
+            t.Line(WorldMapTexts.DoorNotCreated, PanelText.Number(WorldMapScript.MovementPrice));
         }
 
         return t.ToString();
@@ -42,11 +42,11 @@ public static class WorldMapPanels
             return null;
         }
 
-        t.Title(t.Pick(WorldMapTexts.CreateTitle));
+        t.Title(WorldMapTexts.CreateTitle);
         t.Price(WorldMapScript.MovementPrice, 1);
-        t.AtOnce();
-        t.Item(t.Format(WorldMapTexts.ListOpens, PanelText.Number(WorldMapScript.CountryCount)));
-        t.Item(t.Pick(WorldMapTexts.EventsFollow));
+        t.Heading(PanelTexts.AtOnce);
+        t.Item(WorldMapTexts.ListOpens, PanelText.Number(WorldMapScript.CountryCount));
+        t.Item(WorldMapTexts.EventsFollow);
         var refusal = WorldMapScript.CreateRefusal();
         var reasons = new List<string>();
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
@@ -73,8 +73,8 @@ public static class WorldMapPanels
         var influence = WorldMapScript.ListInfluenceCountry[country];
         var refusal = WorldMapScript.Refusal(country, action);
         var points = Staticdate.PointDo > 0 ? 1 : 0;
-        t.Title(t.Pick(WorldMapTexts.ActionLabels[action]));
-        t.Line(t.Format(WorldMapTexts.Influence, PanelText.Number(influence)));
+        t.Title(WorldMapTexts.ActionLabels[action]);
+        t.Line(WorldMapTexts.Influence, PanelText.Number(influence));
         var reasons = new List<string>();
         switch (action)
         {
@@ -94,7 +94,7 @@ public static class WorldMapPanels
                     var tanks = Staticdate.OurFabric1 > 0;
                     var name = Lowered(t.Pick(OurDevice.FactoryPrefixes[tanks ? 6 : 7]).TrimEnd(' ', ':'));
                     var count = tanks ? Staticdate.OurFabric1 : Staticdate.OurFabric2;
-                    t.Line(t.Format(WorldMapTexts.WorksGo, name, PanelText.Change(count, count - 1)));
+                    t.Line(WorldMapTexts.WorksGo, name, PanelText.Change(count, count - 1));
                 }
 
                 Gain(t, influence, country);
@@ -117,7 +117,7 @@ public static class WorldMapPanels
                 return t.Refused([t.NoPoints()]).ToString();
             }
 
-            t.Line(t.Pick(WorldMapTexts.WorksWithoutPoints));
+            t.Line(WorldMapTexts.WorksWithoutPoints);
             return t.Refused(reasons).ToString();
         }
 
@@ -131,20 +131,20 @@ public static class WorldMapPanels
             return null;
         }
 
-        t.Title(t.Pick(WorldMapTexts.WarTitle));
+        t.Title(WorldMapTexts.WarTitle);
         if (WorldMapScript.StartWar)
         {
-            t.Line(t.Format(WorldMapTexts.WarAlreadyOn, PanelText.Number(OurDevice.ProcentWinWar), PanelText.Number(EndingGate.WonWar)));
+            t.Line(WorldMapTexts.WarAlreadyOn, PanelText.Number(OurDevice.ProcentWinWar), PanelText.Number(EndingGate.WonWar));
         }
         else
         {
-            t.Line(t.Pick(PanelText.CostsNothing));
-            t.AtOnce();
-            t.Item(t.Pick(WorldMapTexts.WarBegins));
+            t.Line(PanelTexts.CostsNothingLine);
+            t.Heading(PanelTexts.AtOnce);
+            t.Item(WorldMapTexts.WarBegins);
         }
 
-        t.EachEndOfMove();
-        t.Item(t.Format(WorldMapTexts.WarEachMove, PanelText.Signed(WorldMapScript.WarProgressPerMove), PanelText.Number(EndingGate.WonWar)));
+        t.Heading(PanelTexts.AtEachEndOfMove);
+        t.Item(WorldMapTexts.WarEachMove, PanelText.Signed(WorldMapScript.WarProgressPerMove), PanelText.Number(EndingGate.WonWar));
         return t.ToString();
     }
 
@@ -156,16 +156,16 @@ public static class WorldMapPanels
     private static void Gain(PanelText t, int influence, int country)
     {
         var after = Math.Min(influence + WorldMapScript.InfluenceGain, 100);
-        t.AtOnce();
-        t.Item(t.Format(WorldMapTexts.InfluenceChange, PanelText.Change(influence, after)));
+        t.Heading(PanelTexts.AtOnce);
+        t.Item(WorldMapTexts.InfluenceChange, PanelText.Change(influence, after));
         if (influence < WorldMapScript.PactInfluence && after >= WorldMapScript.PactInfluence && !WorldMapScript.ListReform1[country])
         {
-            t.Item(t.Pick(WorldMapTexts.PactOpens));
+            t.Item(WorldMapTexts.PactOpens);
         }
 
         if (influence < WorldMapScript.AllianceInfluence && after >= WorldMapScript.AllianceInfluence && !WorldMapScript.ListReform2[country])
         {
-            t.Item(t.Pick(WorldMapTexts.AllianceOpens));
+            t.Item(WorldMapTexts.AllianceOpens);
         }
     }
 
@@ -177,29 +177,29 @@ public static class WorldMapPanels
         t.Price(0, 1);
         if (refusal.HasFlag(ActionRefusal.AlreadyDone))
         {
-            t.Line(t.Format(pact ? WorldMapTexts.PactInForce : WorldMapTexts.AllianceInForce, PanelText.Number(lapse)));
+            t.Line(t.Say(pact ? WorldMapTexts.PactInForce : WorldMapTexts.AllianceInForce, PanelText.Number(lapse)));
             reasons.Add(t.Pick(pact ? WorldMapTexts.PactAlready : WorldMapTexts.AllianceAlready));
             return;
         }
 
-        t.AtOnce();
+        t.Heading(PanelTexts.AtOnce);
         if (pact)
         {
-            t.Item(t.Pick(WorldMapTexts.PactWith));
+            t.Item(WorldMapTexts.PactWith);
         }
         else
         {
-            t.Item(t.Format(WorldMapTexts.JoinsMovement, PanelText.Change(map.CountriesInMovementCount, map.CountriesInMovementCount + 1)));
+            t.Item(WorldMapTexts.JoinsMovement, PanelText.Change(map.CountriesInMovementCount, map.CountriesInMovementCount + 1));
             if (map.CountriesInMovementCount + 1 == WorldMapScript.MembersForWar && !WorldMapScript.StartWar)
             {
-                t.Item(t.Pick(WorldMapTexts.WarCanBegin));
+                t.Item(WorldMapTexts.WarCanBegin);
             }
         }
 
-        t.Line(t.Format(WorldMapTexts.TreatyLapses, PanelText.Number(lapse)));
+        t.Line(WorldMapTexts.TreatyLapses, PanelText.Number(lapse));
         if (refusal.HasFlag(ActionRefusal.TooLittleInfluence))
         {
-            reasons.Add(t.Format(WorldMapTexts.TooLittleInfluence, PanelText.Number(WorldMapScript.ListInfluenceCountry[country]), PanelText.Number(needed)));
+            reasons.Add(t.Say(WorldMapTexts.TooLittleInfluence, PanelText.Number(WorldMapScript.ListInfluenceCountry[country]), PanelText.Number(needed)));
         }
     }
 }
