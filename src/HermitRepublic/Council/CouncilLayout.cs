@@ -30,54 +30,13 @@ public static class CouncilLayout
     public const float HemicycleCentreX = 240;
     public const float HemicycleCentreY = 282;
 
-    private static readonly LocalizedText Caption = new("Верховный совет", "Supreme Council");
-    private static readonly LocalizedText ParliamentTitle = new("Парламент: 60 мест", "Parliament: 60 seats");
-    private static readonly LocalizedText CalendarNote = new(
-        "Выборы по календарю — в ходы 4 и 9, бесплатно. С хода 6 состав решает курс развития.",
-        "Calendar elections in moves 4 and 9, free of charge. From move 6 the course decides the seats.");
-
-    internal static readonly LocalizedText[] PolicyNames =
-    [
-        new("Медицина", "Medicine"),
-        new("Образование", "Education"),
-        new("Субсидии", "Subsidies"),
-    ];
-
-    private static readonly LocalizedText LevelNote = new(
-        "Каждый уровень: −1 к доходу за ход и +1 к популярности в конце хода. Сменить уровень: −"
-            + PanelText.Digits(SCMinistery.LevelPrice) + " денег и −1 очко действий.",
-        "Each level: −1 income per move and +1 popularity at each end of move. Changing a level: −"
-            + PanelText.Digits(SCMinistery.LevelPrice) + " money and −1 action point.");
-
-    private static readonly LocalizedText MarksRule = new(
-        "«Политические»: либералы + ½ социалистов больше 30. «Социальные»: социалисты + ½ либералов больше 30.",
-        "\"Political\": liberals + ½ socialists above 30. \"Social\": socialists + ½ liberals above 30.");
-
-    private static readonly LocalizedText PoliticalGroupNote = new(
-        "Нужна отметка «Социальные реформы»", "Need the \"Social reforms\" mark");
-
-    private static readonly LocalizedText SocialGroupNote = new(
-        "Нужна отметка «Политические реформы»", "Need the \"Political reforms\" mark");
-
-    private static readonly LocalizedText ReformCost = new(
-        "Реформа: −" + PanelText.Digits(SCMinistery.ReformPrice) + " денег (−" + PanelText.Digits(SCMinistery.CheapReformPrice)
-            + " при соц. министре «Сторонник информатизации») и −1 очко действий. Сразу +"
-            + PanelText.Digits(SCMinistery.ReformPopularity) + " к популярности, затем +2 к доходу каждый ход.",
-        "A reform: −" + PanelText.Digits(SCMinistery.ReformPrice) + " money (−" + PanelText.Digits(SCMinistery.CheapReformPrice)
-            + " with the \"Supporter of informatization\" as social minister) and −1 action point. At once +"
-            + PanelText.Digits(SCMinistery.ReformPopularity) + " popularity, then +2 income every move.");
-
-    private static readonly LocalizedText AppointmentNote = new(
-        "Выберите пост, затем кандидата. Назначение: −1 очко действий.",
-        "Pick a post, then a candidate. An appointment: −1 action point.");
-
     /// <summary>Ink on the gold and white level buttons.</summary>
     private static readonly TextStyle LevelNumber = new(24, Theme.Ink, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle);
 
     public static void Build(SCMinistery council, GameScreenLayout game, string language)
     {
         council.SCMButton = game.Canvas.Add(Widgets.IconButton("SCMButton", GameScreenLayout.CouncilButtonRect,
-            Resources.LoadSprite("Sprites/IconCouncil"), Caption.For(language) ?? ""));
+            Resources.LoadSprite("Sprites/IconCouncil"), CouncilTexts.Caption.For(language) ?? ""));
 
         council.CanvasSCM = new Canvas("SCMCanvas", new Camera("SCMCamera", ScreenDepths.Council));
         var c = council.CanvasSCM;
@@ -145,7 +104,7 @@ public static class CouncilLayout
         for (var row = 0; row < rows.Length; row++)
         {
             var panel = social.Add(new Element(rows[row] + "Image", new RectF(16, 12 + (row * 128), 708, 120)));
-            panel.Add(Widgets.Text("Title", new RectF(4, 2, 700, 34), PolicyNames[row].For(language) ?? "",
+            panel.Add(Widgets.Text("Title", new RectF(4, 2, 700, 34), CouncilTexts.PolicyNames[row].For(language) ?? "",
                 new TextStyle(24, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 14)));
             for (var n = 1; n <= SCMinistery.LevelButtonsPerRow; n++)
             {
@@ -155,7 +114,7 @@ public static class CouncilLayout
             }
         }
 
-        social.Add(Widgets.Text("Note", new RectF(20, 400, 700, 96), LevelNote.For(language) ?? "",
+        social.Add(Widgets.Text("Note", new RectF(20, 400, 700, 96), CouncilTexts.LevelNote.Format(language, PanelText.Digits(SCMinistery.LevelPrice)) ?? "",
             Widgets.Body(19, valign: VerticalAlign.Middle)));
     }
 
@@ -169,13 +128,14 @@ public static class CouncilLayout
         council.AllowSocialReformText = marks.Add(Widgets.Text("AllowSocialReformText", new RectF(364, 6, 282, 48), "", MarkTitle()));
         council.AllowSocialReformImage = marks.Add(Widgets.Picture("AllowSocialReformImage", new RectF(654, 4, 52, 52),
             Resources.LoadSprite(SCMinistery.NoReformPath), preserveAspect: true));
-        reforms.Add(Widgets.Text("MarksRule", new RectF(20, 72, 700, 42), MarksRule.For(language) ?? "",
+        reforms.Add(Widgets.Text("MarksRule", new RectF(20, 72, 700, 42), CouncilTexts.MarksRule.For(language) ?? "",
             new TextStyle(16, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
 
-        ReformGroup(reforms, "PoliticReformImage", 16, "PoliticReformButton", "PoliticReformText", "PoliticReformImage", PoliticalGroupNote.For(language));
-        ReformGroup(reforms, "SocialImageReform", 374, "SociaIButtonReform", "SociaITextReform", "SociaIImageReform", SocialGroupNote.For(language));
+        ReformGroup(reforms, "PoliticReformImage", 16, "PoliticReformButton", "PoliticReformText", "PoliticReformImage", CouncilTexts.PoliticalGroupNote.For(language));
+        ReformGroup(reforms, "SocialImageReform", 374, "SociaIButtonReform", "SociaITextReform", "SociaIImageReform", CouncilTexts.SocialGroupNote.For(language));
 
-        reforms.Add(Widgets.Text("Cost", new RectF(20, 452, 700, 52), ReformCost.For(language) ?? "",
+        reforms.Add(Widgets.Text("Cost", new RectF(20, 452, 700, 52), CouncilTexts.ReformCost.Format(language, PanelText.Digits(SCMinistery.ReformPrice),
+                PanelText.Digits(SCMinistery.CheapReformPrice), PanelText.Digits(SCMinistery.ReformPopularity)) ?? "",
             new TextStyle(16, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
     }
 
@@ -225,7 +185,7 @@ public static class CouncilLayout
         council.PremierHolderText = holders[1];
         council.SocailMinisterHolderText = holders[2];
 
-        ministers.Add(Widgets.Text("Note", new RectF(20, 214, 700, 30), AppointmentNote.For(language) ?? "",
+        ministers.Add(Widgets.Text("Note", new RectF(20, 214, 700, 30), CouncilTexts.AppointmentNote.For(language) ?? "",
             new TextStyle(17, Theme.PaleGold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
 
         var windows = new Element[3];
@@ -269,7 +229,7 @@ public static class CouncilLayout
     private static void BuildParliament(SCMinistery council, Canvas canvas, string language)
     {
         var parliament = canvas.Add(Widgets.Panel("ParliamentBackgroundImage", ParliamentRect));
-        parliament.Add(Widgets.Text("Title", new RectF(16, 8, 448, 34), ParliamentTitle.For(language) ?? "",
+        parliament.Add(Widgets.Text("Title", new RectF(16, 8, 448, 34), CouncilTexts.ParliamentTitle.For(language) ?? "",
             new TextStyle(24, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: 14)));
 
         var seat = Resources.LoadSprite("Sprites/ParliamentSeat");
@@ -283,7 +243,7 @@ public static class CouncilLayout
         council.LoyalCountText = Legend(parliament, "Loyal", 0, SCMinistery.LoyalSeat, seat);
         council.LiberalCountText = Legend(parliament, "Liberal", 1, SCMinistery.LiberalSeat, seat);
         council.SocialistCountText = Legend(parliament, "Socialist", 2, SCMinistery.SocialistSeat, seat);
-        parliament.Add(Widgets.Text("CalendarNote", new RectF(16, 336, 448, 48), CalendarNote.For(language) ?? "",
+        parliament.Add(Widgets.Text("CalendarNote", new RectF(16, 336, 448, 48), CouncilTexts.CalendarNote.For(language) ?? "",
             new TextStyle(15, Theme.Paper, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
     }
 

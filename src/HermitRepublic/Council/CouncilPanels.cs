@@ -88,7 +88,7 @@ public static class CouncilPanels
         }
 
         var now = SCMinistery.Level(policy);
-        t.Title(CouncilTexts.LevelTitle, t.Pick(CouncilLayout.PolicyNames[policy - 1]), PanelText.Number(level));
+        t.Title(CouncilTexts.LevelTitle, t.Pick(CouncilTexts.PolicyNames[policy - 1]), PanelText.Number(level));
         t.Price(SCMinistery.LevelPrice, 1);
         if (now == level)
         {
@@ -116,9 +116,9 @@ public static class CouncilPanels
 
         var refusal = SCMinistery.ReformRefusal(reform);
         var political = SCMinistery.IsPoliticalReform(reform);
-        t.Title(t.Pick(SCMinistery.ReformLabels[reform]));
+        t.Title(t.Pick(CouncilTexts.ReformLabels[reform]));
         // The groups are crossed: a political reform passes on the social mark, a social one on the political.
-        var mark = MarkName(t, political ? SCMinistery.SocialReformsTitle : SCMinistery.PoliticalReformsTitle);
+        var mark = MarkName(t, political ? CouncilTexts.SocialReformsTitle : CouncilTexts.PoliticalReformsTitle);
         var open = political ? SCMinistery.AllowSocailReform : SCMinistery.AllowPoliticReform;
         t.Line(political ? CouncilTexts.PoliticalReformMark : CouncilTexts.SocialReformMark, mark, Allowed(t, open));
         t.Price(SCMinistery.ReformPriceNow(), 1);
@@ -158,7 +158,7 @@ public static class CouncilPanels
         }
 
         var minister = MinisterCandidate.Of(post, SCMinistery.PostKind(post));
-        t.Title(CouncilTexts.PostHolder, t.Pick(SCMinistery.PostTitles[post - 1]), Name(t, minister));
+        t.Title(CouncilTexts.PostHolder, t.Pick(CouncilTexts.PostTitles[post - 1]), Name(t, minister));
         if (minister?.Effects(Staticdate.Language) is { } effects)
         {
             t.Line(effects);
@@ -178,7 +178,7 @@ public static class CouncilPanels
         var candidate = MinisterCandidate.Of(post, kind)!;
         var sitting = SCMinistery.PostKind(post);
         var minister = MinisterCandidate.Of(post, sitting);
-        t.Title(CouncilTexts.PostHolder, t.Pick(SCMinistery.PostTitles[post - 1]), Name(t, candidate));
+        t.Title(CouncilTexts.PostHolder, t.Pick(CouncilTexts.PostTitles[post - 1]), Name(t, candidate));
         t.Price(0, 1);
         if (sitting == kind)
         {
@@ -214,7 +214,7 @@ public static class CouncilPanels
             return null;
         }
 
-        t.Title(t.Pick(SCMinistery.ElectionTitle));
+        t.Title(t.Pick(CouncilTexts.ElectionTitle));
         t.Price(SCMinistery.ElectionPrice, 1);
         if (Staticdate.Money < SCMinistery.ElectionPrice || Staticdate.PointDo < 1)
         {
@@ -233,7 +233,7 @@ public static class CouncilPanels
             return null;
         }
 
-        t.Title(t.Pick(SCMinistery.CorruptionTitle));
+        t.Title(t.Pick(CouncilTexts.CorruptionTitle));
         t.Price(SCMinistery.BribePrice, 1);
         Pressure(t, council);
         return t.Refused(BribeReasons(t)).ToString();
@@ -247,7 +247,7 @@ public static class CouncilPanels
         }
 
         var loyalty = KGBMinistery.Loyality;
-        t.Title(t.Pick(SCMinistery.IntimidationTitle));
+        t.Title(t.Pick(CouncilTexts.IntimidationTitle));
         t.Price(0, 1);
         t.Line(CouncilTexts.IntimidationAlso, PanelText.Change(loyalty, loyalty - SCMinistery.IntimidationLoyaltyPrice),
             PanelText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity - SCMinistery.IntimidationPopularity)));
@@ -334,8 +334,8 @@ public static class CouncilPanels
         t.Item(Factions(t, next.Loyal, next.Liberal, next.Socialist));
         var political = SCMinistery.PoliticalMarkVotes(next.Liberal, next.Socialist) > SCMinistery.MarkVotes;
         var social = SCMinistery.SocialMarkVotes(next.Liberal, next.Socialist) > SCMinistery.MarkVotes;
-        t.Item(CouncilTexts.MarksOfSeats, MarkName(t, SCMinistery.PoliticalReformsTitle), YesNo(t, political),
-            MarkName(t, SCMinistery.SocialReformsTitle), YesNo(t, social));
+        t.Item(CouncilTexts.MarksOfSeats, MarkName(t, CouncilTexts.PoliticalReformsTitle), YesNo(t, political),
+            MarkName(t, CouncilTexts.SocialReformsTitle), YesNo(t, social));
     }
 
     private static string Factions(PanelText t, int loyal, int liberal, int socialist) =>

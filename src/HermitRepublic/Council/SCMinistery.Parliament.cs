@@ -26,10 +26,6 @@ public sealed partial class SCMinistery
 
     private const string SeatPath = "SCMObject/SCMCanvas/ParliamentBackgroundImage/MemberParliamentImage (";
 
-    private static readonly LocalizedText LoyalCount = new("Лояльные: ", "Loyal: ");
-    private static readonly LocalizedText LiberalCount = new("Либералы: ", "Liberals: ");
-    private static readonly LocalizedText SocialistCount = new("Социалисты: ", "Socialists: ");
-
     public readonly List<Image> MembersImageParliament = [];
     public Button ElectionButton = null!;
     public Button CorruptionMemberButton = null!;
@@ -261,15 +257,10 @@ public sealed partial class SCMinistery
     private void WriteSeatCounts()
     {
         var language = Staticdate.Language;
-        if (LoyalCount.For(language) is not { } loyal)
-        {
-            return;
-        }
-
         var (red, yellow, purple) = PaintedSeats();
-        LoyalCountText.Text = loyal + PanelText.Digits(red);
-        LiberalCountText.Text = LiberalCount.For(language) + PanelText.Digits(yellow);
-        SocialistCountText.Text = SocialistCount.For(language) + PanelText.Digits(purple);
+        LoyalCountText.Text = CouncilTexts.LoyalCount.Format(language, PanelText.Digits(red)) ?? LoyalCountText.Text;
+        LiberalCountText.Text = CouncilTexts.LiberalCount.Format(language, PanelText.Digits(yellow)) ?? LiberalCountText.Text;
+        SocialistCountText.Text = CouncilTexts.SocialistCount.Format(language, PanelText.Digits(purple)) ?? SocialistCountText.Text;
     }
 
     private void FindSeats()

@@ -27,21 +27,6 @@ public sealed partial class SCMinistery
 
     private const string ReformPath = "SCMObject/SCMCanvas/ReformWindowImage/PoliticObject/";
 
-    /// <summary>The labels of reforms 0 to 9.</summary>
-    public static readonly LocalizedText[] ReformLabels =
-    [
-        new("Реформировать гос. аппарат", "State reform apparatus"),
-        new("Поднять жалование чиновникам", "Raise salaries to officials"),
-        new("Обновить гос. элиту", "Update state elite"),
-        new("Заменить старые законы", "Rewrite state laws"),
-        new("Цифровизация бюрократии", "Digitalization of Bureaucracy"),
-        new("Увеличить соц. выплаты", "Increase social benefits"),
-        new("Победить коррупцию на местах", "Win corrupt on places"),
-        new("Отменить некоторые соц. гарантии", "Cancel differents social guaranty"),
-        new("Программа 'Деньги для каждого'", "Program 'Money for all'"),
-        new("Разрешить создание фондов взаимопомощи", "Allow mutual assistance funds"),
-    ];
-
     public readonly List<Button> ListReforms = [];
     public readonly List<Label> TextListReforms = [];
     public readonly List<Image> ImageListReform = [];
