@@ -1,6 +1,5 @@
 using HermitRepublic.Core;
 using HermitRepublic.Kgb;
-using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Council;
 
@@ -12,56 +11,6 @@ namespace HermitRepublic.Council;
 /// </summary>
 public static class CouncilPanels
 {
-    private static readonly string[] Rows = ["Medecine", "Education", "Subsidion"];
-    private static readonly string[] Posts = ["MinisterKGB", "Premier", "SocailMinister"];
-
-    public static void Attach(SCMinistery council)
-    {
-        council.SCMButton.Tooltip = () => Door(council);
-        for (var policy = 1; policy <= Rows.Length; policy++)
-        {
-            for (var level = 1; level <= SCMinistery.LevelButtonsPerRow; level++)
-            {
-                var (p, n) = (policy, level);
-                var button = council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + PanelText.Digits(n));
-                button.Tooltip = () => Level(p, n);
-                button.Refuses = () => SCMinistery.LevelRefusal() != ActionRefusal.None;
-            }
-        }
-
-        for (var k = 0; k < SCMinistery.ReformCount; k++)
-        {
-            var reform = k;
-            var path = SCMinistery.IsPoliticalReform(k)
-                ? "PoliticReformImage/PoliticReformButton" + PanelText.Digits(k + 1)
-                : "SocialImageReform/SociaIButtonReform" + PanelText.Digits(k - 4);
-            var button = council.PoliticObject.Find<Button>(path);
-            button.Tooltip = () => Reform(council, reform);
-            button.Refuses = () => SCMinistery.ReformRefusal(reform) != ActionRefusal.None;
-        }
-
-        Button[] portraits = [council.MinisterKGBButton, council.PremierButton, council.SocailMinisterButton];
-        Element[] windows = [council.MinisterKGBObject, council.PremierObject, council.SocailMinisterObject];
-        for (var post = 1; post <= MinisterCandidate.PostCount; post++)
-        {
-            var p = post;
-            portraits[p - 1].Tooltip = () => Portrait(p);
-            for (var kind = 1; kind <= MinisterCandidate.KindsPerPost; kind++)
-            {
-                var k = kind;
-                var candidate = windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + PanelText.Digits(k));
-                candidate.Tooltip = () => Candidate(p, k);
-                candidate.Refuses = () => SCMinistery.AppointmentRefusal() != ActionRefusal.None;
-            }
-        }
-
-        council.ElectionButton.Tooltip = () => Election(council);
-        council.CorruptionMemberButton.Tooltip = () => Bribe(council);
-        council.CorruptionMemberButton.Refuses = () => SCMinistery.BribeRefusal() != ActionRefusal.None;
-        council.KillMemberButton.Tooltip = () => Intimidation(council);
-        council.KillMemberButton.Refuses = () => SCMinistery.IntimidationRefusal() != ActionRefusal.None;
-    }
-
     /// <summary>The council's door on the main game screen: who sits in the chamber and which reforms it lets through.</summary>
     public static string? Door(SCMinistery council)
     {

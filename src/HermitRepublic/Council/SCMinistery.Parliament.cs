@@ -24,8 +24,6 @@ public sealed partial class SCMinistery
     public static readonly Color LiberalSeat = new(255, 255, 0, 255);
     public static readonly Color SocialistSeat = new(128, 0, 128, 255);
 
-    private const string SeatPath = "SCMObject/SCMCanvas/ParliamentBackgroundImage/MemberParliamentImage (";
-
     public readonly List<Image> MembersImageParliament = [];
     public Button ElectionButton = null!;
     public Button CorruptionMemberButton = null!;
@@ -261,13 +259,5 @@ public sealed partial class SCMinistery
         LoyalCountText.Text = CouncilTexts.LoyalCount.Format(language, PanelText.Digits(red)) ?? LoyalCountText.Text;
         LiberalCountText.Text = CouncilTexts.LiberalCount.Format(language, PanelText.Digits(yellow)) ?? LiberalCountText.Text;
         SocialistCountText.Text = CouncilTexts.SocialistCount.Format(language, PanelText.Digits(purple)) ?? SocialistCountText.Text;
-    }
-
-    private void FindSeats()
-    {
-        for (var n = 0; n < MemberParliamentConst; n++)
-        {
-            MembersImageParliament.Add(Find<Image>(SeatPath + PanelText.Digits(n) + ")"));
-        }
     }
 }

@@ -25,8 +25,6 @@ public sealed partial class SCMinistery
     public const string YesReformPath = "Sprites/YesReform";
     public const string NoReformPath = "Sprites/NoReform";
 
-    private const string ReformPath = "SCMObject/SCMCanvas/ReformWindowImage/PoliticObject/";
-
     public readonly List<Button> ListReforms = [];
     public readonly List<Label> TextListReforms = [];
     public readonly List<Image> ImageListReform = [];
@@ -143,25 +141,6 @@ public sealed partial class SCMinistery
             var mark = ImageListReform[reform];
             mark.Sprite = YesReform;
             mark.Color = Color.White;
-        }
-    }
-
-    private void FindReforms()
-    {
-        for (var n = 1; n <= 5; n++)
-        {
-            var button = Find<Button>(ReformPath + "PoliticReformImage/PoliticReformButton" + n);
-            ListReforms.Add(button);
-            TextListReforms.Add(button.Child<Label>("PoliticReformText" + n));
-            ImageListReform.Add(button.Child<Image>("PoliticReformImage" + n));
-        }
-
-        for (var n = 1; n <= 5; n++)
-        {
-            var button = Find<Button>(ReformPath + "SocialImageReform/SociaIButtonReform" + n);
-            ListReforms.Add(button);
-            TextListReforms.Add(button.Child<Label>("SociaITextReform" + n));
-            ImageListReform.Add(button.Child<Image>("SociaIImageReform" + n));
         }
     }
 }

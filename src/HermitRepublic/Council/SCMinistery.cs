@@ -15,12 +15,6 @@ public sealed partial class SCMinistery : Behaviour
     public const int LevelButtonsPerRow = 7;
     public const int ReformCount = 10;
 
-    /// <summary>
-    /// The council's elements are found by paths that start at this object and go on through its
-    /// canvas: "SCMObject/SCMCanvas/ReformWindowImage/...".
-    /// </summary>
-    public const string ObjectName = "SCMObject";
-
     public static int MinisterKGBInt;
     public static int PremierMinisterInt;
     public static int SocialMinisterInt;
@@ -99,21 +93,6 @@ public sealed partial class SCMinistery : Behaviour
         PoliticalReformButton.AddListener(() => ShowReforms(2));
         MinisteryPoliticButton.AddListener(() => ShowReforms(3));
 
-        for (var n = 1; n <= 3; n++)
-        {
-            ListMinisters.Add(MinisterKGBObject.Child<Button>("MinisterKGBButton" + n));
-        }
-
-        for (var n = 1; n <= 3; n++)
-        {
-            ListMinisters.Add(PremierObject.Child<Button>("PremierButton" + n));
-        }
-
-        for (var n = 1; n <= 3; n++)
-        {
-            ListMinisters.Add(SocailMinisterObject.Child<Button>("SocailMinisterButton" + n));
-        }
-
         // A new campaign gets its ten reforms not yet adopted; a loaded one already holds the saved ones.
         if (!OurDevice.LoadDB)
         {
@@ -123,9 +102,7 @@ public sealed partial class SCMinistery : Behaviour
             }
         }
 
-        FindReforms();
-        FindSeats();
-        FindLevelButtons();
+        FindLevelFaces();
 
         ElectionButton.AddListener(() => MembersParliament(true));
         BindLevelButtons();
@@ -230,9 +207,9 @@ public sealed partial class SCMinistery : Behaviour
         SocailPoliticText.Text = CouncilTexts.SocialPolicyTab.For(language)!;
         PoliticalReformText.Text = CouncilTexts.ReformsTab.For(language)!;
         MinisteryPoliticText.Text = CouncilTexts.MinistriesTab.For(language)!;
-        MinisterKGBButton.Child<Label>("Text").Text = CouncilTexts.PostTitles[0].For(language)!;
-        PremierButton.Child<Label>("Text").Text = CouncilTexts.PostTitles[1].For(language)!;
-        SocailMinisterButton.Child<Label>("Text").Text = CouncilTexts.PostTitles[2].For(language)!;
+        MinisterKGBButton.Child<Label>(CouncilNames.PostTitle).Text = CouncilTexts.PostTitles[0].For(language)!;
+        PremierButton.Child<Label>(CouncilNames.PostTitle).Text = CouncilTexts.PostTitles[1].For(language)!;
+        SocailMinisterButton.Child<Label>(CouncilNames.PostTitle).Text = CouncilTexts.PostTitles[2].For(language)!;
     }
 
     /// <summary>The labels of the ten reforms and of the nine candidates, written once at start.</summary>
@@ -252,21 +229,8 @@ public sealed partial class SCMinistery : Behaviour
         for (var k = 0; k < ListMinisters.Count; k++)
         {
             var candidate = MinisterCandidate.Of((k / 3) + 1, (k % 3) + 1)!;
-            ListMinisters[k].Child<Label>("Text").Text = candidate.Label.For(language)!;
+            ListMinisters[k].Child<Label>(CouncilNames.CandidateName).Text = candidate.Label.For(language)!;
         }
-    }
-
-    /// <summary>An element of the council screen by its full path from this object.</summary>
-    private T Find<T>(string path)
-        where T : Element
-    {
-        var prefix = ObjectName + "/" + CanvasSCM.Name + "/";
-        if (!path.StartsWith(prefix, StringComparison.Ordinal))
-        {
-            throw new KeyNotFoundException($"\"{path}\" does not start at \"{prefix}\".");
-        }
-
-        return CanvasSCM.Find<T>(path[prefix.Length..]);
     }
 
     /// <summary>
@@ -287,5 +251,4 @@ public sealed partial class SCMinistery : Behaviour
         TreasuryText.Text = CouncilTexts.Treasury.Format(language, PanelText.Digits(Staticdate.Money), PanelText.Digits(Staticdate.PointDo),
             PanelText.Digits(Staticdate.Popularity), PanelText.Digits(KGBMinistery.Loyality)) ?? TreasuryText.Text;
     }
-
 }
