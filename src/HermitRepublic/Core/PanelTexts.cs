@@ -23,6 +23,8 @@ public static class PanelTexts
     internal static readonly LocalizedText LeftAfter = new("останется {0}", "{0} left");
     internal static readonly LocalizedText HeldNow = new("есть {0}", "{0} held");
     internal static readonly LocalizedText CostsNothing = new("ничего не стоит", "nothing");
+    /// <summary>The whole line for a click that takes neither money nor an action point.</summary>
+    public static readonly LocalizedText CostsNothingLine = new("Ничего не стоит.", "Costs nothing.");
     internal static readonly LocalizedText CostsNoMoney = new("денег не стоит", "no money");
 
     /// <summary>An influence changed at once, with where the end of move's drift takes it.</summary>
