@@ -39,7 +39,7 @@ public static class ChronicleLayout
             new TextStyle(Theme.HeadingSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 16)));
         window.StartNote = frame.Add(Widgets.Text("StartNote", new RectF(380, 12, 640, 60), "",
             Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle)));
-        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(1040, 12, 180, 60), ChronicleTexts.Close.For(language) ?? "", size: 20));
+        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(1040, 12, 180, 60), FrontendTexts.Close.For(language) ?? "", size: 20));
 
         for (var k = 0; k < ChronicleTexts.ChartTitles.Length; k++)
         {

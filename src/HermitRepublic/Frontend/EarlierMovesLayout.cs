@@ -19,36 +19,33 @@ public static class EarlierMovesLayout
     public const float RowStep = 42;
     public const float RowWidth = 904;
 
-    /// <summary>The names of a row's labels, in the order of the headings.</summary>
-    internal static readonly string[] CellNames = ["Move", "Money", "Popularity", "Course", "Written"];
-
     /// <summary>Each column's left edge and width inside a row.</summary>
     private static readonly (float X, float Width)[] Columns = [(14, 80), (104, 150), (264, 150), (424, 270), (704, 190)];
 
     public static void Build(EarlierMovesWindow window, Canvas menu)
     {
-        window.OpenButton = menu.Add(Widgets.CaptionButton("EarlierButton", OpenButtonRect, size: 20));
+        window.OpenButton = menu.Add(Widgets.CaptionButton(MenuNames.EarlierOpen, OpenButtonRect, size: 20));
 
-        window.Canvas = new Canvas("EarlierMovesCanvas", new Camera("EarlierMovesCamera", ScreenDepths.EarlierMoves));
+        window.Canvas = new Canvas(MenuNames.EarlierScreen, new Camera(MenuNames.EarlierCamera, ScreenDepths.EarlierMoves));
         var c = window.Canvas;
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(200) });
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
         window.TitleText = frame.Add(Widgets.Text("Title", new RectF(28, 14, 640, 60), "",
             new TextStyle(Theme.HeadingSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 16)));
-        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(FrameRect.Width - 204, 14, 176, 60), "", size: 20));
+        window.CloseButton = frame.Add(ExitButtons.Create(MenuNames.EarlierClose, new RectF(FrameRect.Width - 204, 14, 176, 60), "", size: 20));
 
         var headingStyle = new TextStyle(Theme.SmallSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize);
         for (var k = 0; k < Columns.Length; k++)
         {
             var (x, width) = Columns[k];
-            window.HeadingTexts.Add(frame.Add(Widgets.Text("Heading" + CellNames[k], new RectF(RowLeft + x, RowTop - 34, width, 30), "", headingStyle)));
+            window.HeadingTexts.Add(frame.Add(Widgets.Text("Heading" + MenuNames.EarlierCells[k], new RectF(RowLeft + x, RowTop - 34, width, 30), "", headingStyle)));
         }
 
         var cellStyle = Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle);
         for (var i = 0; i < SaveHistory.Kept; i++)
         {
-            var row = frame.Add(new Button("Row" + i, new RectF(RowLeft, RowTop + (i * RowStep), RowWidth, RowHeight)));
-            foreach (var (name, (x, width)) in CellNames.Zip(Columns))
+            var row = frame.Add(new Button(MenuNames.EarlierRow + i, new RectF(RowLeft, RowTop + (i * RowStep), RowWidth, RowHeight)));
+            foreach (var (name, (x, width)) in MenuNames.EarlierCells.Zip(Columns))
             {
                 row.Add(new Label(name, new RectF(x, 2, width, RowHeight - 4), "", cellStyle));
             }

@@ -31,34 +31,33 @@ public static class MenuScene
     {
         var scene = new Scene(MenuDevice.MenuScene);
         var menu = new MenuDevice();
-        var canvas = scene.Add(new Canvas("MenuCanvas", new Camera("MenuCamera", ScreenDepths.Menu)));
+        var canvas = scene.Add(new Canvas(MenuNames.Screen, new Camera(MenuNames.Camera, ScreenDepths.Menu)));
         canvas.Add(Widgets.Background(Resources.LoadSprite(Pictures[0])));
 
         var titlePanel = canvas.Add(Widgets.Panel("TitlePanel", new RectF(340, 40, 600, 150)));
-        menu.TitleText = titlePanel.Add(Widgets.Text("TitleText", new RectF(20, 14, 560, 76), "",
+        menu.TitleText = titlePanel.Add(Widgets.Text(MenuNames.Title, new RectF(20, 14, 560, 76), "",
             new TextStyle(Theme.TitleSize, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: 24)));
-        menu.SubtitleText = titlePanel.Add(Widgets.Text("SubtitleText", new RectF(20, 92, 560, 40), "",
+        menu.SubtitleText = titlePanel.Add(Widgets.Text(MenuNames.Subtitle, new RectF(20, 92, 560, 40), "",
             Widgets.Body(Theme.BodySize, HorizontalAlign.Center, VerticalAlign.Middle)));
 
-        menu.StartButton = canvas.Add(Widgets.CaptionButton("StartButton", new RectF(170, 300, 420, 80), labelName: "StartText", size: 26));
-        menu.StartText = menu.StartButton.Child<Label>("StartText");
-        menu.LoadButton = canvas.Add(Widgets.CaptionButton("LoadButton", new RectF(170, 400, 420, 80), labelName: "LoadText", size: 26));
-        menu.LoadText = menu.LoadButton.Child<Label>("LoadText");
-        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton("ExitButtuon", new RectF(170, 500, 420, 80), labelName: "ExitText", size: 26));
-        menu.ExitText = menu.ExitButtuon.Child<Label>("ExitText");
+        menu.StartButton = canvas.Add(Widgets.CaptionButton(MenuNames.Start, new RectF(170, 300, 420, 80), labelName: MenuNames.StartCaption, size: 26));
+        menu.StartText = menu.StartButton.Child<Label>(MenuNames.StartCaption);
+        menu.LoadButton = canvas.Add(Widgets.CaptionButton(MenuNames.Load, new RectF(170, 400, 420, 80), labelName: MenuNames.LoadCaption, size: 26));
+        menu.LoadText = menu.LoadButton.Child<Label>(MenuNames.LoadCaption);
+        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton(MenuNames.Exit, new RectF(170, 500, 420, 80), labelName: MenuNames.ExitCaption, size: 26));
+        menu.ExitText = menu.ExitButtuon.Child<Label>(MenuNames.ExitCaption);
         menu.ExitButtuon.AddListener(app.Quit);
 
-        // Each language button names its language in that language, so either can be found by anyone.
-        menu.ChangeOnRussian = canvas.Add(Widgets.IconButton("ChangeOnRussian", new RectF(930, 620, 160, 64),
-            Resources.LoadSprite(Pictures[1]), "Русский", size: 20));
-        menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton("ChangeOnEnglish", new RectF(1100, 620, 160, 64),
-            Resources.LoadSprite(Pictures[2]), "English", size: 20));
+        menu.ChangeOnRussian = canvas.Add(Widgets.IconButton(MenuNames.Russian, new RectF(930, 620, 160, 64),
+            Resources.LoadSprite(Pictures[1]), FrontendTexts.RussianName, size: 20));
+        menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton(MenuNames.English, new RectF(1100, 620, 160, 64),
+            Resources.LoadSprite(Pictures[2]), FrontendTexts.EnglishName, size: 20));
 
         // Shown while the music is off, above the language buttons: the player's other choice of the run.
-        menu.MusicOffMark = canvas.Add(Widgets.Panel("MusicOffMark", new RectF(1060, 572, 200, 40), Theme.Ink));
+        menu.MusicOffMark = canvas.Add(Widgets.Panel(MenuNames.MusicOffMark, new RectF(1060, 572, 200, 40), Theme.Ink));
         menu.MusicOffMark.RaycastTarget = false;
         menu.MusicOffMark.Add(Widgets.Picture("MusicOffIcon", new RectF(8, 6, 28, 28), Resources.LoadSprite(Pictures[3])));
-        menu.MusicOffText = menu.MusicOffMark.Add(Widgets.Text("MusicOffText", new RectF(42, 4, 150, 32), "",
+        menu.MusicOffText = menu.MusicOffMark.Add(Widgets.Text(MenuNames.MusicOffCaption, new RectF(42, 4, 150, 32), "",
             Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle)));
 
         var earlier = new EarlierMovesWindow();
