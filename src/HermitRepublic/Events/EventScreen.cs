@@ -73,5 +73,6 @@ internal static class EventScreen
     public static Action? Silent(EventResult result, int numberButton) =>
         numberButton is >= 1 and <= 3 ? result.SayNothing : null;
 
-    private static string Bold(string text) => text.Length == 0 ? "" : "<b>" + text + "</b>";
+    /// <summary>An event text or an answer as the event screen writes it, in bold; an empty text stays empty.</summary>
+    public static string Bold(string text) => text.Length == 0 ? "" : "<b>" + text + "</b>";
 }
