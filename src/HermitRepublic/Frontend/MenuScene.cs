@@ -36,29 +36,29 @@ public static class MenuScene
 
         var titlePanel = canvas.Add(Widgets.Panel("TitlePanel", new RectF(340, 40, 600, 150)));
         menu.TitleText = titlePanel.Add(Widgets.Text(MenuNames.Title, new RectF(20, 14, 560, 76), "",
-            new TextStyle(Theme.TitleSize, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: 24)));
+            Theme.Title));
         menu.SubtitleText = titlePanel.Add(Widgets.Text(MenuNames.Subtitle, new RectF(20, 92, 560, 40), "",
-            Widgets.Body(Theme.BodySize, HorizontalAlign.Center, VerticalAlign.Middle)));
+            Theme.Body.Centred()));
 
-        menu.StartButton = canvas.Add(Widgets.CaptionButton(MenuNames.Start, new RectF(170, 300, 420, 80), labelName: MenuNames.StartCaption, size: 26));
+        menu.StartButton = canvas.Add(Widgets.CaptionButton(MenuNames.Start, new RectF(170, 300, 420, 80), labelName: MenuNames.StartCaption, size: Theme.SectionSize));
         menu.StartText = menu.StartButton.Child<Label>(MenuNames.StartCaption);
-        menu.LoadButton = canvas.Add(Widgets.CaptionButton(MenuNames.Load, new RectF(170, 400, 420, 80), labelName: MenuNames.LoadCaption, size: 26));
+        menu.LoadButton = canvas.Add(Widgets.CaptionButton(MenuNames.Load, new RectF(170, 400, 420, 80), labelName: MenuNames.LoadCaption, size: Theme.SectionSize));
         menu.LoadText = menu.LoadButton.Child<Label>(MenuNames.LoadCaption);
-        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton(MenuNames.Exit, new RectF(170, 500, 420, 80), labelName: MenuNames.ExitCaption, size: 26));
+        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton(MenuNames.Exit, new RectF(170, 500, 420, 80), labelName: MenuNames.ExitCaption, size: Theme.SectionSize));
         menu.ExitText = menu.ExitButtuon.Child<Label>(MenuNames.ExitCaption);
         menu.ExitButtuon.AddListener(app.Quit);
 
         menu.ChangeOnRussian = canvas.Add(Widgets.IconButton(MenuNames.Russian, new RectF(930, 620, 160, 64),
-            Resources.LoadSprite(Pictures[1]), FrontendTexts.RussianName, size: 20));
+            Resources.LoadSprite(Pictures[1]), FrontendTexts.RussianName, size: Theme.LargeSize));
         menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton(MenuNames.English, new RectF(1100, 620, 160, 64),
-            Resources.LoadSprite(Pictures[2]), FrontendTexts.EnglishName, size: 20));
+            Resources.LoadSprite(Pictures[2]), FrontendTexts.EnglishName, size: Theme.LargeSize));
 
         // Shown while the music is off, above the language buttons: the player's other choice of the run.
         menu.MusicOffMark = canvas.Add(Widgets.Panel(MenuNames.MusicOffMark, new RectF(1060, 572, 200, 40), Theme.Ink));
         menu.MusicOffMark.RaycastTarget = false;
         menu.MusicOffMark.Add(Widgets.Picture("MusicOffIcon", new RectF(8, 6, 28, 28), Resources.LoadSprite(Pictures[3])));
         menu.MusicOffText = menu.MusicOffMark.Add(Widgets.Text(MenuNames.MusicOffCaption, new RectF(42, 4, 150, 32), "",
-            Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle)));
+            Theme.Body.Sized(Theme.SmallSize).Middle()));
 
         var earlier = new EarlierMovesWindow();
         EarlierMovesLayout.Build(earlier, canvas);
