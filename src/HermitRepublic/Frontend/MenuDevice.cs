@@ -57,8 +57,8 @@ public sealed class MenuDevice : Behaviour
         TitleText.Text = FrontendTexts.Title.For(Language)!;
         SubtitleText.Text = FrontendTexts.Subtitle.For(Language)!;
         MusicOffText.Text = FrontendTexts.MusicOff.For(Language)!;
-        ChangeOnRussian.Selected = Language == "Russian";
-        ChangeOnEnglish.Selected = Language == "English";
+        ChangeOnRussian.Selected = Language == Languages.Russian;
+        ChangeOnEnglish.Selected = Language == Languages.English;
     }
 
     public override void Update() => MusicOffMark.SetActive(App.Audio.Muted);
