@@ -39,6 +39,9 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
 
     private (int Money, int Points, int Factories, int Allies, int War, bool Created, bool AtWar, string Language)? _shownStatus;
 
+    private readonly Label[] _sideLines = new Label[WorldMapScript.CountryCount * WorldMapScript.ActionCount];
+    private readonly ((ActionRefusal, int) State, string? Language)[] _shownSideLines = new ((ActionRefusal, int), string?)[WorldMapScript.CountryCount * WorldMapScript.ActionCount];
+
     /// <summary>Runs after the world map has made its fifteen cards: each action explains itself on hover.</summary>
     public override void Start()
     {
@@ -51,6 +54,7 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
                 var button = WorldMapScript.ActionButton(WorldMapScript.ListCountryButton[i], b);
                 button.Tooltip = () => WorldMapPanels.Action(map, country, action);
                 button.Refuses = () => WorldMapScript.Refusal(country, action) != ActionRefusal.None;
+                _sideLines[(i * WorldMapScript.ActionCount) + b] = button.Child<Label>("Cost");
             }
         }
     }
@@ -76,6 +80,25 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
         }
 
         Call.Text = (WorldMapScript.StartWar ? WarIsOn : DeclareWar).For(language)!;
+        WriteSideLines(language);
+    }
+
+    /// <summary>Each action's line, written again only when what it says has changed.</summary>
+    private void WriteSideLines(string language)
+    {
+        for (var i = 0; i < WorldMapScript.ListCountryButton.Count; i++)
+        {
+            for (var b = 0; b < WorldMapScript.ActionCount; b++)
+            {
+                var k = (i * WorldMapScript.ActionCount) + b;
+                var state = WorldMapSideLines.State(i, b);
+                if (_shownSideLines[k] != (state, language))
+                {
+                    _shownSideLines[k] = (state, language);
+                    _sideLines[k].Text = WorldMapSideLines.Line(state, b, language)!;
+                }
+            }
+        }
     }
 
     private string StatusText(string language)

@@ -45,15 +45,6 @@ public static class WorldMapLayout
         "Treaties in force glow yellow. Rest the pointer on an action to see what it costs and does.");
     private static readonly LocalizedText WorldMapCaption = new("Карта мира", "World map");
 
-    /// <summary>On each action's plate, under its caption: what it costs and what it needs or gives.</summary>
-    public static readonly LocalizedText[] ActionCosts =
-    [
-        new("100 денег и 1 очко: +10 влияния", "100 money, 1 point: +10 influence"),
-        new("1 завод и 1 очко: +10 влияния", "1 factory, 1 point: +10 influence"),
-        new("1 очко, от 51 влияния", "1 point, influence 51 or more"),
-        new("1 очко, от 76 влияния", "1 point, influence 76 or more"),
-    ];
-
     public static WorldMapHints Build(WorldMapScript map, ClearAirObject air, GameScreenLayout game, string language)
     {
         map.WorldCanvas = new Canvas("WorldCanvas", new Camera("WorldCamera", ScreenDepths.WorldMap));
@@ -81,7 +72,7 @@ public static class WorldMapLayout
 
         map.ContentObject = new Element("ContentObject", new RectF(0, 0, CardWidth, (WorldMapScript.CountryCount * CardStep) - (CardStep - CardHeight)));
         map.WorldMapMovementScrollView = c.Add(new ScrollView("WorldMapMovementScrollView", ListRect, map.ContentObject));
-        map.TemplateCountryButton = map.ContentObject.Add(CountryCard(language));
+        map.TemplateCountryButton = map.ContentObject.Add(CountryCard());
         map.WorldMapMovementScrollView.SetActive(false);
 
         map.KillLeadersButton = c.Add(new Button("KillLeadersButton", WarButtonRect) { Face = Theme.PosterRed, HoverFace = Theme.DeepRed });
@@ -146,7 +137,7 @@ public static class WorldMapLayout
     }
 
     /// <summary>The template of the fifteen country cards; the world map copies it fourteen times.</summary>
-    private static Image CountryCard(string language)
+    private static Image CountryCard()
     {
         var card = Widgets.Panel("TemplateCountryButton", CardRect(0));
         card.Add(new Image("CountryImage", new RectF(14, 10, 172, 62)) { PreserveAspect = true, RaycastTarget = false });
@@ -158,7 +149,8 @@ public static class WorldMapLayout
             Tint(button, WorldMapScript.NoTreaty);
             button.Add(Widgets.Text("Text", new RectF(6, 4, ActionWidth - 12, 56), "",
                 new TextStyle(15, Theme.Ink, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
-            button.Add(Widgets.Text("Cost", new RectF(6, 60, ActionWidth - 12, 32), ActionCosts[b].For(language) ?? "",
+            // Under the caption, what a press costs and does now; the world map's hints keep it current.
+            button.Add(Widgets.Text("Cost", new RectF(6, 60, ActionWidth - 12, 32), "",
                 new TextStyle(12, Theme.Steel, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
         }
 
