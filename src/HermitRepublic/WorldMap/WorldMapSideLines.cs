@@ -9,25 +9,6 @@ namespace HermitRepublic.WorldMap;
 /// </summary>
 public static class WorldMapSideLines
 {
-    private static readonly LocalizedText[] Acting =
-    [
-        new("{0} денег и 1 очко: +{1} влияния", "{0} money, 1 point: +{1} influence"),
-        new("1 завод и 1 очко: +{1} влияния", "1 factory, 1 point: +{1} influence"),
-        new("1 очко: экономический пакт", "1 point: an economic pact"),
-        new("1 очко: военный союз", "1 point: a military alliance"),
-    ];
-
-    /// <summary>Subsidies and a transfer act with no point left too, and then take none.</summary>
-    private static readonly LocalizedText[] ActingWithoutPoint =
-    [
-        new("{0} денег, без очка: +{1} влияния", "{0} money, no point: +{1} influence"),
-        new("1 завод, без очка: +{1} влияния", "1 factory, no point: +{1} influence"),
-    ];
-
-    private static readonly LocalizedText BelowThreshold = new("1 очко, ниже {2} ничего не даст", "1 point, changes nothing below {2}");
-    private static readonly LocalizedText NothingButThePoint = new("1 очко, сейчас ничего не даст", "1 point, changes nothing now");
-    private static readonly LocalizedText Nothing = new("Сейчас ничего не даст", "Changes nothing now");
-
     /// <summary>What the line depends on: the rule's refusal and the influence a subsidy or a transfer would add.</summary>
     public static (ActionRefusal Refusal, int Gain) State(int country, int action)
     {
@@ -42,16 +23,14 @@ public static class WorldMapSideLines
         var blocked = refusal & ~ActionRefusal.NoActionPoints;
         var text = (action, blocked, noPoint) switch
         {
-            ( < 2, ActionRefusal.None, false) => Acting[action],
-            ( < 2, ActionRefusal.None, true) => ActingWithoutPoint[action],
-            ( >= 2, ActionRefusal.None, false) => Acting[action],
-            (_, ActionRefusal.TooLittleInfluence, false) => BelowThreshold,
-            (_, _, false) => NothingButThePoint,
-            _ => Nothing,
+            ( < 2, ActionRefusal.None, false) => WorldMapTexts.ActionActs[action],
+            ( < 2, ActionRefusal.None, true) => WorldMapTexts.ActionActsWithoutPoint[action],
+            ( >= 2, ActionRefusal.None, false) => WorldMapTexts.ActionActs[action],
+            (_, ActionRefusal.TooLittleInfluence, false) => WorldMapTexts.ActionBelowThreshold,
+            (_, _, false) => WorldMapTexts.ActionTakesOnlyThePoint,
+            _ => WorldMapTexts.ActionDoesNothing,
         };
         var threshold = action == 2 ? WorldMapScript.PactInfluence : WorldMapScript.AllianceInfluence;
-        return text.For(language) is { } format
-            ? string.Format(System.Globalization.CultureInfo.InvariantCulture, format, WorldMapScript.SubsidyPrice, gain, threshold)
-            : null;
+        return text.Format(language, PanelText.Digits(WorldMapScript.SubsidyPrice), PanelText.Digits(gain), PanelText.Digits(threshold));
     }
 }
