@@ -15,6 +15,7 @@ public sealed class App
     private const double MaxSecondsWithoutDraw = 1.0;
 
     private readonly List<Behaviour> _running = [];
+    private readonly Action<Exception> _canvasFailed;
     private double _lastDraw = double.NegativeInfinity;
 
     public App(IBackend backend)
@@ -24,6 +25,7 @@ public sealed class App
         Audio = new AudioSource(backend.Audio, Clock);
         Notice = new NoticeScreen(Root);
         Faults = new FaultLog(line => Log?.Invoke(line));
+        _canvasFailed = fault => Report(fault);
     }
 
     public IBackend Backend { get; }
@@ -165,7 +167,7 @@ public sealed class App
 
         if (Root.NeedsRedraw || Clock.Time - _lastDraw >= MaxSecondsWithoutDraw)
         {
-            Root.Draw(Backend.Renderer, Backend.WindowSize);
+            Root.Draw(Backend.Renderer, Backend.WindowSize, RethrowFaults ? null : _canvasFailed);
             _lastDraw = Clock.Time;
             DrawnFrames++;
         }
