@@ -6,13 +6,18 @@ internal static class Program
 {
     /// <summary>
     /// "frames SCREEN [SECONDS]" times the real window's frames, "synth [ROUNDS]" the music
-    /// synthesizer; anything else goes to BenchmarkDotNet.
+    /// synthesizer, "music [ROUNDS]" measures every tune as a listener would; anything else goes to BenchmarkDotNet.
     /// </summary>
     private static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "frames")
         {
             return FrameBench.Run(args[1..]);
+        }
+
+        if (args.Length > 0 && args[0] == "music")
+        {
+            return Music.TuneBench.Run(args[1..]);
         }
 
         if (args.Length > 0 && args[0] == "synth")

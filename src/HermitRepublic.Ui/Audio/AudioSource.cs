@@ -52,7 +52,7 @@ public sealed class AudioSource(IAudioDevice device, FrameClock clock)
                 throw;
             }
 
-            device.Play(samples, Clip.SampleRate);
+            device.Play(samples, Clip.SampleRate, Clip.Channels);
         }
 
         _startedAt = clock.Time;

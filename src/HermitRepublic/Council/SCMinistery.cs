@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
 
@@ -39,6 +40,8 @@ public sealed partial class SCMinistery : Behaviour
 
     private static readonly LocalizedText MoneyPrefix = new("Деньги: ", "Money: ");
     private static readonly LocalizedText PointsPrefix = new("    Очки действий: ", "    Action points: ");
+    private static readonly LocalizedText PopularityPrefix = new("\nПопулярность: ", "\nPopularity: ");
+    private static readonly LocalizedText LoyaltyPrefix = new("    Лояльность КГБ: ", "    KGB loyalty: ");
 
     public static int MinisterKGBInt;
     public static int PremierMinisterInt;
@@ -76,8 +79,7 @@ public sealed partial class SCMinistery : Behaviour
     /// <summary>Money and action points, so every price on the screen can be weighed against them.</summary>
     public Label TreasuryText = null!;
 
-    private int _shownMoney = int.MinValue;
-    private int _shownPoints = int.MinValue;
+    private (int Money, int Points, int Popularity, int Loyalty) _shownFigures = (int.MinValue, int.MinValue, int.MinValue, int.MinValue);
     private string? _shownLanguage;
 
     static SCMinistery() => ResetStatics();
@@ -289,21 +291,25 @@ public sealed partial class SCMinistery : Behaviour
         return CanvasSCM.Find<T>(path[prefix.Length..]);
     }
 
-    /// <summary>Rewritten only when money or action points changed.</summary>
+    /// <summary>
+    /// The figures the council's actions spend or move: money, action points, popularity (reforms,
+    /// intimidation) and KGB loyalty (intimidation). Rewritten only when one of them changed.
+    /// </summary>
     private void WriteTreasury()
     {
         var language = Staticdate.Language;
-        if (Staticdate.Money == _shownMoney && Staticdate.PointDo == _shownPoints && ReferenceEquals(language, _shownLanguage))
+        var shown = (Staticdate.Money, Staticdate.PointDo, Staticdate.Popularity, KGBMinistery.Loyality);
+        if (shown == _shownFigures && ReferenceEquals(language, _shownLanguage))
         {
             return;
         }
 
-        _shownMoney = Staticdate.Money;
-        _shownPoints = Staticdate.PointDo;
+        _shownFigures = shown;
         _shownLanguage = language;
         if (MoneyPrefix.For(language) is { } money)
         {
-            TreasuryText.Text = money + PanelText.Digits(Staticdate.Money) + PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
+            TreasuryText.Text = money + PanelText.Digits(Staticdate.Money) + PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo)
+                + PopularityPrefix.For(language) + PanelText.Digits(Staticdate.Popularity) + LoyaltyPrefix.For(language) + PanelText.Digits(KGBMinistery.Loyality);
         }
     }
 

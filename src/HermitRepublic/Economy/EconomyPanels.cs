@@ -12,6 +12,10 @@ public static class EconomyPanels
 {
     private static readonly StateFigure[] Influences = [StateFigure.ChineseInfluence, StateFigure.RussianInfluence, StateFigure.KoreanInfluence];
 
+    private static readonly CountedText ReachesTop = new(
+        "При таком росте 100 будет через {0} ход.", "При таком росте 100 будет через {0} хода.", "При таком росте 100 будет через {0} ходов.",
+        "At this pace it reaches 100 in {0} move.", "At this pace it reaches 100 in {0} moves.");
+
     /// <summary>A factory button: its price, the factory and influence it brings, its yield, and what stops it.</summary>
     public static string? Factory(FactoryRule rule)
     {
@@ -198,8 +202,7 @@ public static class EconomyPanels
             $"Below {start} an influence stays, from {start} to {fast} it grows by 1 a move, above {fast} by 2; it never passes 100.");
         if (MovesToTop(now) is { } moves)
         {
-            panel.Line($"При таком росте 100 будет через {PanelText.Number(moves)} {PanelText.RussianPlural(moves, "ход", "хода", "ходов")}.",
-                $"At this pace it reaches 100 in {PanelText.Number(moves)} move{(moves == 1 ? "" : "s")}.");
+            panel.Line(ReachesTop.Of(moves), PanelText.Number(moves));
         }
 
         panel.Warning("Если к концу кампании у кого-то 100 — поражение.", "Any influence at 100 when the campaign ends is defeat.");

@@ -38,6 +38,21 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void AStereoClipLastsItsFramesAndReachesTheDeviceAsStereo()
+    {
+        var tune = new AudioClip("Music/Test", new short[2 * 2 * Rate], Rate, channels: 2);
+
+        Source.Clip = tune;
+        Source.Play();
+
+        Assert.Equal(2, _ui.Backend.HeadlessAudio.PlayingChannels);
+        _ui.Wait(1.9);
+        Assert.True(Source.IsPlaying);
+        _ui.Wait(0.1);
+        Assert.False(Source.IsPlaying);
+    }
+
+    [Fact]
     public void WithoutASoundCardATuneIsTimedButNeverRendered()
     {
         var renders = 0;
