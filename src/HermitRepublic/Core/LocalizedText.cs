@@ -26,6 +26,9 @@ public sealed record LocalizedText(string Russian, string English)
     public string? Format(string language, params string[] values) =>
         For(language) is { } text ? Fill(text, values) : null;
 
+    /// <summary>The sentence in both languages with its slots filled: a text whose figures are fixed.</summary>
+    public LocalizedText With(params string[] values) => new(Fill(Russian, values), Fill(English, values));
+
     /// <summary>Fills the slots of a sentence already in the player's language.</summary>
     public static string Fill(string text, params string[] values) =>
         string.Format(CultureInfo.InvariantCulture, text, values);

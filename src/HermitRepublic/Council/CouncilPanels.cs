@@ -1,6 +1,5 @@
 using HermitRepublic.Core;
 using HermitRepublic.Kgb;
-using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Council;
 
@@ -12,56 +11,6 @@ namespace HermitRepublic.Council;
 /// </summary>
 public static class CouncilPanels
 {
-    private static readonly string[] Rows = ["Medecine", "Education", "Subsidion"];
-    private static readonly string[] Posts = ["MinisterKGB", "Premier", "SocailMinister"];
-
-    public static void Attach(SCMinistery council)
-    {
-        council.SCMButton.Tooltip = () => Door(council);
-        for (var policy = 1; policy <= Rows.Length; policy++)
-        {
-            for (var level = 1; level <= SCMinistery.LevelButtonsPerRow; level++)
-            {
-                var (p, n) = (policy, level);
-                var button = council.SocialObject.Find<Button>(Rows[p - 1] + "Image/" + Rows[p - 1] + "Button" + PanelText.Digits(n));
-                button.Tooltip = () => Level(p, n);
-                button.Refuses = () => SCMinistery.LevelRefusal() != ActionRefusal.None;
-            }
-        }
-
-        for (var k = 0; k < SCMinistery.ReformCount; k++)
-        {
-            var reform = k;
-            var path = SCMinistery.IsPoliticalReform(k)
-                ? "PoliticReformImage/PoliticReformButton" + PanelText.Digits(k + 1)
-                : "SocialImageReform/SociaIButtonReform" + PanelText.Digits(k - 4);
-            var button = council.PoliticObject.Find<Button>(path);
-            button.Tooltip = () => Reform(council, reform);
-            button.Refuses = () => SCMinistery.ReformRefusal(reform) != ActionRefusal.None;
-        }
-
-        Button[] portraits = [council.MinisterKGBButton, council.PremierButton, council.SocailMinisterButton];
-        Element[] windows = [council.MinisterKGBObject, council.PremierObject, council.SocailMinisterObject];
-        for (var post = 1; post <= MinisterCandidate.PostCount; post++)
-        {
-            var p = post;
-            portraits[p - 1].Tooltip = () => Portrait(p);
-            for (var kind = 1; kind <= MinisterCandidate.KindsPerPost; kind++)
-            {
-                var k = kind;
-                var candidate = windows[p - 1].Child<Button>(Posts[p - 1] + "Button" + PanelText.Digits(k));
-                candidate.Tooltip = () => Candidate(p, k);
-                candidate.Refuses = () => SCMinistery.AppointmentRefusal() != ActionRefusal.None;
-            }
-        }
-
-        council.ElectionButton.Tooltip = () => Election(council);
-        council.CorruptionMemberButton.Tooltip = () => Bribe(council);
-        council.CorruptionMemberButton.Refuses = () => SCMinistery.BribeRefusal() != ActionRefusal.None;
-        council.KillMemberButton.Tooltip = () => Intimidation(council);
-        council.KillMemberButton.Refuses = () => SCMinistery.IntimidationRefusal() != ActionRefusal.None;
-    }
-
     /// <summary>The council's door on the main game screen: who sits in the chamber and which reforms it lets through.</summary>
     public static string? Door(SCMinistery council)
     {
@@ -88,7 +37,7 @@ public static class CouncilPanels
         }
 
         var now = SCMinistery.Level(policy);
-        t.Title(CouncilTexts.LevelTitle, t.Pick(CouncilLayout.PolicyNames[policy - 1]), PanelText.Number(level));
+        t.Title(CouncilTexts.LevelTitle, t.Pick(CouncilTexts.PolicyNames[policy - 1]), PanelText.Number(level));
         t.Price(SCMinistery.LevelPrice, 1);
         if (now == level)
         {
@@ -116,9 +65,9 @@ public static class CouncilPanels
 
         var refusal = SCMinistery.ReformRefusal(reform);
         var political = SCMinistery.IsPoliticalReform(reform);
-        t.Title(t.Pick(SCMinistery.ReformLabels[reform]));
+        t.Title(t.Pick(CouncilTexts.ReformLabels[reform]));
         // The groups are crossed: a political reform passes on the social mark, a social one on the political.
-        var mark = MarkName(t, political ? SCMinistery.SocialReformsTitle : SCMinistery.PoliticalReformsTitle);
+        var mark = MarkName(t, political ? CouncilTexts.SocialReformsTitle : CouncilTexts.PoliticalReformsTitle);
         var open = political ? SCMinistery.AllowSocailReform : SCMinistery.AllowPoliticReform;
         t.Line(political ? CouncilTexts.PoliticalReformMark : CouncilTexts.SocialReformMark, mark, Allowed(t, open));
         t.Price(SCMinistery.ReformPriceNow(), 1);
@@ -158,7 +107,7 @@ public static class CouncilPanels
         }
 
         var minister = MinisterCandidate.Of(post, SCMinistery.PostKind(post));
-        t.Title(CouncilTexts.PostHolder, t.Pick(SCMinistery.PostTitles[post - 1]), Name(t, minister));
+        t.Title(CouncilTexts.PostHolder, t.Pick(CouncilTexts.PostTitles[post - 1]), Name(t, minister));
         if (minister?.Effects(Staticdate.Language) is { } effects)
         {
             t.Line(effects);
@@ -178,7 +127,7 @@ public static class CouncilPanels
         var candidate = MinisterCandidate.Of(post, kind)!;
         var sitting = SCMinistery.PostKind(post);
         var minister = MinisterCandidate.Of(post, sitting);
-        t.Title(CouncilTexts.PostHolder, t.Pick(SCMinistery.PostTitles[post - 1]), Name(t, candidate));
+        t.Title(CouncilTexts.PostHolder, t.Pick(CouncilTexts.PostTitles[post - 1]), Name(t, candidate));
         t.Price(0, 1);
         if (sitting == kind)
         {
@@ -214,7 +163,7 @@ public static class CouncilPanels
             return null;
         }
 
-        t.Title(t.Pick(SCMinistery.ElectionTitle));
+        t.Title(t.Pick(CouncilTexts.ElectionTitle));
         t.Price(SCMinistery.ElectionPrice, 1);
         if (Staticdate.Money < SCMinistery.ElectionPrice || Staticdate.PointDo < 1)
         {
@@ -233,7 +182,7 @@ public static class CouncilPanels
             return null;
         }
 
-        t.Title(t.Pick(SCMinistery.CorruptionTitle));
+        t.Title(t.Pick(CouncilTexts.CorruptionTitle));
         t.Price(SCMinistery.BribePrice, 1);
         Pressure(t, council);
         return t.Refused(BribeReasons(t)).ToString();
@@ -247,7 +196,7 @@ public static class CouncilPanels
         }
 
         var loyalty = KGBMinistery.Loyality;
-        t.Title(t.Pick(SCMinistery.IntimidationTitle));
+        t.Title(t.Pick(CouncilTexts.IntimidationTitle));
         t.Price(0, 1);
         t.Line(CouncilTexts.IntimidationAlso, PanelText.Change(loyalty, loyalty - SCMinistery.IntimidationLoyaltyPrice),
             PanelText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity - SCMinistery.IntimidationPopularity)));
@@ -334,8 +283,8 @@ public static class CouncilPanels
         t.Item(Factions(t, next.Loyal, next.Liberal, next.Socialist));
         var political = SCMinistery.PoliticalMarkVotes(next.Liberal, next.Socialist) > SCMinistery.MarkVotes;
         var social = SCMinistery.SocialMarkVotes(next.Liberal, next.Socialist) > SCMinistery.MarkVotes;
-        t.Item(CouncilTexts.MarksOfSeats, MarkName(t, SCMinistery.PoliticalReformsTitle), YesNo(t, political),
-            MarkName(t, SCMinistery.SocialReformsTitle), YesNo(t, social));
+        t.Item(CouncilTexts.MarksOfSeats, MarkName(t, CouncilTexts.PoliticalReformsTitle), YesNo(t, political),
+            MarkName(t, CouncilTexts.SocialReformsTitle), YesNo(t, social));
     }
 
     private static string Factions(PanelText t, int loyal, int liberal, int socialist) =>
