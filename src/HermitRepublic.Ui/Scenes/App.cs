@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.ExceptionServices;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Audio;
@@ -8,15 +9,28 @@ namespace HermitRepublic.Ui.Scenes;
 
 /// <summary>
 /// The running game: one frame is input, clicks, every object's Update, animations, the audio
-/// pump, a pending scene load, and a draw when something changed (at least once a second).
+/// pump, a pending scene load, a draw when something changed, and the start of a tune played in
+/// the frame. A screen on which nothing has happened for a moment sleeps until something does.
 /// </summary>
 public sealed class App
 {
-    private const double MaxSecondsWithoutDraw = 1.0;
+    /// <summary>
+    /// The longest an idle screen sleeps: the objects' updates still see time pass (a tune ending,
+    /// a figure that changes with time), and the music stream is refilled long before it runs dry.
+    /// </summary>
+    public const double IdleWakeSeconds = 0.2;
+
+    /// <summary>
+    /// After input or a drawn frame, frames come at the full rate this long: the pointer resting
+    /// on a button brings its hover panel, and a click's answer is drawn at once.
+    /// </summary>
+    private const double StayAwakeSeconds = 0.5;
 
     private readonly List<Behaviour> _running = [];
     private readonly Action<Exception> _canvasFailed;
-    private double _lastDraw = double.NegativeInfinity;
+    private bool _toldWhileDrawing;
+    private double _lastActivity = double.NegativeInfinity;
+    private Vector2 _lastMouse;
 
     public App(IBackend backend)
     {
@@ -25,7 +39,7 @@ public sealed class App
         Audio = new AudioSource(backend.Audio, Clock);
         Notice = new NoticeScreen(Root);
         Faults = new FaultLog(line => Log?.Invoke(line));
-        _canvasFailed = fault => Report(fault);
+        _canvasFailed = fault => _toldWhileDrawing |= Report(fault);
     }
 
     public IBackend Backend { get; }
@@ -58,6 +72,9 @@ public sealed class App
 
     public long DrawnFrames { get; private set; }
 
+    /// <summary>No input, nothing drawn and no animation for a moment: the loop sleeps until an event or a wake-up.</summary>
+    public bool IsIdle => Clock.Time - _lastActivity >= StayAwakeSeconds;
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Loads the first scene at once, before the first frame.</summary>
@@ -72,7 +89,14 @@ public sealed class App
         while (!QuitRequested && !Backend.CloseRequested)
         {
             RunFrame();
-            Backend.WaitForNextFrame();
+            if (IsIdle)
+            {
+                Backend.WaitForEvents(IdleWakeSeconds);
+            }
+            else
+            {
+                Backend.WaitForNextFrame();
+            }
         }
 
         Faults.WriteAllRepeats();
@@ -87,7 +111,7 @@ public sealed class App
     public void RunFrame()
     {
         Clock.Advance(Backend.Now);
-        Guarded(static app => app.Root.Dispatch(app.HandleWindowKeys(app.Backend.PollInput()), app.Backend.WindowSize, app.Clock.Time));
+        Guarded(static app => app.Root.Dispatch(app.HandleWindowKeys(app.Noted(app.Backend.PollInput())), app.Backend.WindowSize, app.Clock.Time));
         Scenes.CollectRunning(_running);
         foreach (var b in _running)
         {
@@ -105,6 +129,7 @@ public sealed class App
         });
         ReportResourceFaults();
         Guarded(static app => app.DrawIfDue());
+        Guarded(static app => app.Audio.StartPlayedClip());
         Resources.GiveBackRenderMemory();
         Faults.WriteStoppedRepeats(Clock.Time);
     }
@@ -123,13 +148,16 @@ public sealed class App
         }
     }
 
-    /// <summary>Tells the player and the log about a fault: the log once per distinct fault, the notice too.</summary>
-    internal void Report(Exception fault, string? place = null)
+    /// <summary>Tells the player and the log about a fault: the log once per distinct fault, the notice too; true when it was new.</summary>
+    internal bool Report(Exception fault, string? place = null)
     {
-        if (Faults.Record(fault, Clock.Time, place))
+        if (!Faults.Record(fault, Clock.Time, place))
         {
-            Notice.ShowAlso(FaultNotice?.Invoke(fault) ?? fault.Message);
+            return false;
         }
+
+        Notice.ShowAlso(FaultNotice?.Invoke(fault) ?? fault.Message);
+        return true;
     }
 
     /// <summary>The pictures that could not be read are drawn as nothing; each is reported here once.</summary>
@@ -165,12 +193,31 @@ public sealed class App
             return;
         }
 
-        if (Root.NeedsRedraw || Clock.Time - _lastDraw >= MaxSecondsWithoutDraw)
+        if (Root.NeedsRedraw)
         {
             Root.Draw(Backend.Renderer, Backend.WindowSize, RethrowFaults ? null : _canvasFailed);
-            _lastDraw = Clock.Time;
+            _lastActivity = Clock.Time;
             DrawnFrames++;
+            if (_toldWhileDrawing)
+            {
+                // The notice came up after the screens to draw were chosen: the next frame shows it.
+                _toldWhileDrawing = false;
+                Root.Invalidate();
+            }
         }
+    }
+
+    /// <summary>Input that a player gave (or the window asked for) keeps the loop awake.</summary>
+    private InputSnapshot Noted(InputSnapshot input)
+    {
+        if (input.Mouse != _lastMouse || input.LeftDown || input.LeftPressed || input.LeftReleased || input.Wheel != 0
+            || input.KeysPressed.Count > 0 || input.NeedsRedraw)
+        {
+            _lastActivity = Clock.Time;
+        }
+
+        _lastMouse = input.Mouse;
+        return input;
     }
 
     /// <summary>F11 or Alt+Enter toggles full screen and M mutes; those keys do nothing else.</summary>

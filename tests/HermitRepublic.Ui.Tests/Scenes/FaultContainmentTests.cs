@@ -101,6 +101,7 @@ public sealed class FaultContainmentTests
 
         _ui.Step(120);
 
+        // Whole frames: the one that met the fault, and the next, which shows its notice on top.
         Assert.InRange(_ui.Backend.HeadlessRenderer.Frames, drawn + 2, int.MaxValue);
         Assert.Single(Faults);
         AssertNoticeShowsOnceAndLetsThePlayerGoOn("Сбой: график без точек");
