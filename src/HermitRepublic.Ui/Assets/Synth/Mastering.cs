@@ -13,7 +13,7 @@ internal static class Mastering
     /// <summary>-1.5 dBFS: half a decibel of room for the peaks that fall between two samples.</summary>
     public const float Ceiling = 0.84140f;
 
-    public static short[] Finish(Mixer mixer, double fadeOutSeconds, int sampleRate)
+    public static short[] Finish(Mixer mixer, double fadeOutSeconds, int sampleRate, int workers)
     {
         var track = new HeldTrack(mixer.Length);
         var limiter = new PeakLimiter(track, Ceiling, sampleRate);
@@ -27,7 +27,7 @@ internal static class Mastering
             FadeOut(right, start, track.Frames, fade);
             limiter.Measure(start, left, right);
             track.Store(start, left, right);
-        });
+        }, workers);
 
         var rms = limiter.Rms;
         if (rms == 0)

@@ -26,6 +26,9 @@ internal sealed class Mixer
     /// </summary>
     private const int MostWorkers = 8;
 
+    /// <summary>How many workers a render uses unless told otherwise: one a core, at most eight.</summary>
+    public static int DefaultWorkers => Math.Min(Environment.ProcessorCount, MostWorkers);
+
     private const uint NoiseSeed = 0x5EED_1234u;
 
     private readonly Score _score;
@@ -67,9 +70,10 @@ internal sealed class Mixer
     /// Mixes the whole track and hands each stretch, with the index of its first frame and its left
     /// and right channel, to <paramref name="finish"/>, in the order of the track and one at a time,
     /// on the worker thread that mixed it. Workers take the stretches in order and mix them side by
-    /// side; one that is done waits for the stretch before its own to be handed on first.
+    /// side; one that is done waits for the stretch before its own to be handed on first. However
+    /// many <paramref name="workers"/> there are, the track is the same.
     /// </summary>
-    public void Mix(Action<int, Span<float>, Span<float>> finish)
+    public void Mix(Action<int, Span<float>, Span<float>> finish, int workers)
     {
         var stretches = (Length + StretchLength - 1) / StretchLength;
         var (claimed, handedOn, failed) = (-1, 0, false);
@@ -127,7 +131,7 @@ internal sealed class Mixer
             }
         }
 
-        var workers = Math.Clamp(Math.Min(Environment.ProcessorCount, MostWorkers), 1, stretches);
+        workers = Math.Clamp(workers, 1, stretches);
         Parallel.For(0, workers, new ParallelOptions { MaxDegreeOfParallelism = workers }, _ => Work());
     }
 
