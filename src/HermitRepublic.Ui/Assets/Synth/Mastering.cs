@@ -16,7 +16,7 @@ internal static class Mastering
     public static short[] Finish(Mixer mixer, double fadeOutSeconds, int sampleRate, int workers)
     {
         var track = new HeldTrack(mixer.Length);
-        var limiter = new PeakLimiter(track, Ceiling, sampleRate);
+        var limiter = new PeakLimiter(track, Ceiling, sampleRate, workers);
         // The room's tail is always faded; a longer fade written in the score also shapes the music.
         var fade = Math.Min((int)(Math.Max(fadeOutSeconds, Mixer.RoomTailSeconds) * sampleRate), track.Frames);
         var room = new Room(sampleRate);
