@@ -68,12 +68,13 @@ internal sealed class Mixer
 
     /// <summary>
     /// Mixes the whole track and hands each stretch, with the index of its first frame and its left
-    /// and right channel, to <paramref name="finish"/>, in the order of the track and one at a time,
+    /// and right channel, first to <paramref name="inOrder"/>, in the order of the track and one at
+    /// a time, and then to <paramref name="after"/>, side by side with the other stretches; both run
     /// on the worker thread that mixed it. Workers take the stretches in order and mix them side by
     /// side; one that is done waits for the stretch before its own to be handed on first. However
     /// many <paramref name="workers"/> there are, the track is the same.
     /// </summary>
-    public void Mix(Action<int, Span<float>, Span<float>> finish, int workers)
+    public void Mix(Action<int, Span<float>, Span<float>> inOrder, Action<int, Span<float>, Span<float>> after, int workers)
     {
         var stretches = (Length + StretchLength - 1) / StretchLength;
         var (claimed, handedOn, failed) = (-1, 0, false);
@@ -110,12 +111,14 @@ internal sealed class Mixer
                         return;
                     }
 
-                    finish(from, l, r);
+                    inOrder(from, l, r);
                     lock (turn)
                     {
                         handedOn++;
                         Monitor.PulseAll(turn);
                     }
+
+                    after(from, l, r);
                 }
                 catch
                 {
