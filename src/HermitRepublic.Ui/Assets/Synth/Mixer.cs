@@ -16,7 +16,7 @@ internal sealed class Mixer
     private const float PadSeconds = 0.05f;
 
     /// <summary>How long the room rings on after the last note; mastering fades it out over that time.</summary>
-    public const float RoomTailSeconds = 0.4f;
+    public const float RoomTailSeconds = 0.3f;
 
     private const float StretchSeconds = 2.5f;
 
