@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Events;
 
@@ -74,5 +75,5 @@ internal static class EventScreen
         numberButton is >= 1 and <= 3 ? result.SayNothing : null;
 
     /// <summary>An event text or an answer as the event screen writes it, in bold; an empty text stays empty.</summary>
-    public static string Bold(string text) => text.Length == 0 ? "" : "<b>" + text + "</b>";
+    public static string Bold(string text) => text.Length == 0 ? "" : RichText.Bold(text);
 }
