@@ -36,7 +36,7 @@ internal static class SynthBench
             }
 
             var extra = ((GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / rounds) - ((long)samples.Length * sizeof(short));
-            var seconds = (double)samples.Length / ScoreSynthesizer.SampleRate;
+            var seconds = (double)samples.Length / ScoreSynthesizer.Channels / ScoreSynthesizer.SampleRate;
             (audioSeconds, bestSeconds) = (audioSeconds + seconds, bestSeconds + best);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{Path.GetFileNameWithoutExtension(score),-14} {seconds,6:F1} s of audio in {best * 1000,6:F1} ms, " +

@@ -115,7 +115,7 @@ public static class Resources
         {
             _renderMemoryToGiveBack = true;
             return ScoreSynthesizer.Render(File.ReadAllText(file));
-        });
+        }, ScoreSynthesizer.Channels);
         Clips.Add(clip);
         return clip;
     }

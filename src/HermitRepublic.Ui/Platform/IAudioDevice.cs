@@ -6,8 +6,8 @@ public interface IAudioDevice
     /// <summary>False when the machine has no usable audio device; everything then stays silent.</summary>
     bool IsAvailable { get; }
 
-    /// <summary>Starts 16-bit mono samples from their beginning, replacing whatever played.</summary>
-    void Play(short[] samples, int sampleRate);
+    /// <summary>Starts 16-bit samples (channels interleaved, left first) from their beginning, replacing whatever played.</summary>
+    void Play(short[] samples, int sampleRate, int channels);
 
     void Stop();
 

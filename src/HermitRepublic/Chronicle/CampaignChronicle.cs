@@ -18,22 +18,6 @@ public static class CampaignChronicle
 
     public static List<ChronicleRecord> Records = [];
 
-    private static readonly LocalizedText NotFound = new(
-        "Записи начинаются с хода {0}: хроника этой игры не найдена.",
-        "The records begin at move {0}: this game's chronicle was not found.");
-
-    private static readonly LocalizedText Unreadable = new(
-        "Записи начинаются с хода {0}: хронику этой игры не удалось прочитать.",
-        "The records begin at move {0}: this game's chronicle could not be read.");
-
-    private static readonly LocalizedText Damaged = new(
-        "Записи начинаются с хода {0}: хроника этой игры повреждена (строка {1}); повреждённый файл сохранён рядом.",
-        "The records begin at move {0}: this game's chronicle was damaged (line {1}); the damaged file is kept beside it.");
-
-    private static readonly LocalizedText Foreign = new(
-        "Записи начинаются с хода {0}: хроника рядом с сохранением принадлежит другой игре.",
-        "The records begin at move {0}: the chronicle beside the save belongs to another game.");
-
     /// <summary>The record of the move that has just ended, built from the state the end of move left.</summary>
     public static ChronicleRecord RecordOf(OurDevice device) => new(
         ChronicleFile.HashOfState(),
@@ -95,7 +79,7 @@ public static class CampaignChronicle
         var path = ChronicleFile.PathBeside(savePath);
         if (!File.Exists(path))
         {
-            Begins(NotFound);
+            Begins(ChronicleTexts.NotFound);
             return;
         }
 
@@ -109,7 +93,7 @@ public static class CampaignChronicle
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Logs.Game("Chronicle not read: " + ex.Message);
-            Begins(Unreadable);
+            Begins(ChronicleTexts.Unreadable);
             return;
         }
 
@@ -117,7 +101,7 @@ public static class CampaignChronicle
         if (records is null)
         {
             AtomicFile.KeepCopy(path, ChronicleFile.DamagedSuffix);
-            Begins(Damaged, badLine);
+            Begins(ChronicleTexts.Damaged, badLine);
             return;
         }
 
@@ -125,7 +109,7 @@ public static class CampaignChronicle
         var last = records.FindLastIndex(r => r.SaveHash == hash);
         if (last < 0)
         {
-            Begins(Foreign);
+            Begins(ChronicleTexts.Foreign);
             return;
         }
 

@@ -25,20 +25,6 @@ public static class ChronicleLayout
     public static readonly RectF ListViewRect = new(8, 42, 364, 540);
     public const float EntryWidth = 340;
 
-    internal static readonly LocalizedText ButtonCaption = new("Хроника", "Chronicle");
-    private static readonly LocalizedText Title = new("Хроника кампании", "Campaign chronicle");
-    private static readonly LocalizedText Close = new("Закрыть", "Close");
-    private static readonly LocalizedText ListTitle = new("События и ответы", "Events and answers");
-
-    /// <summary>The titles of the four charts, in window order.</summary>
-    internal static readonly LocalizedText[] ChartTitles =
-    [
-        new("Казна и доход", "Treasury and income"),
-        new("Популярность и влияние", "Popularity and influence"),
-        new("Места в парламенте", "Seats in parliament"),
-        new("Лояльность КГБ", "KGB loyalty"),
-    ];
-
     public static readonly TextStyle EntryStyle = new(15, Theme.Cream);
 
     public static void Build(ChronicleWindow window, OurDevice device, string language)
@@ -49,17 +35,17 @@ public static class ChronicleLayout
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(225) });
 
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
-        frame.Add(Widgets.Text("Title", new RectF(24, 12, 340, 56), Title.For(language) ?? "",
+        frame.Add(Widgets.Text("Title", new RectF(24, 12, 340, 56), ChronicleTexts.Title.For(language) ?? "",
             new TextStyle(Theme.HeadingSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 16)));
         window.StartNote = frame.Add(Widgets.Text("StartNote", new RectF(380, 12, 640, 60), "",
             Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle)));
-        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(1040, 12, 180, 60), Close.For(language) ?? "", size: 20));
+        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(1040, 12, 180, 60), ChronicleTexts.Close.For(language) ?? "", size: 20));
 
-        for (var k = 0; k < ChartTitles.Length; k++)
+        for (var k = 0; k < ChronicleTexts.ChartTitles.Length; k++)
         {
             var cell = frame.Add(Widgets.Panel("Chart" + k, new RectF(
                 ChartLeft + ((k % 2) * (ChartWidth + ChartGap)), ChartTop + ((k / 2) * (ChartHeight + ChartGap)), ChartWidth, ChartHeight), Theme.Ink.WithAlpha(200)));
-            cell.Add(Widgets.Text("Title", new RectF(12, 6, ChartWidth - 24, 26), ChartTitles[k].For(language) ?? "",
+            cell.Add(Widgets.Text("Title", new RectF(12, 6, ChartWidth - 24, 26), ChronicleTexts.ChartTitles[k].For(language) ?? "",
                 new TextStyle(Theme.SmallSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
             window.Charts.Add(cell.Add(new LineChart("LineChart", new RectF(8, 34, ChartWidth - 16, ChartHeight - 42))));
         }
@@ -68,18 +54,18 @@ public static class ChronicleLayout
         window.EmptyNote = frame.Add(Widgets.Text("EmptyNote", chartsArea, "", Widgets.Body(Theme.BodySize, HorizontalAlign.Center, VerticalAlign.Middle)));
 
         var list = frame.Add(Widgets.Panel("EventsPanel", ListRect, Theme.Ink.WithAlpha(200)));
-        list.Add(Widgets.Text("Title", new RectF(14, 8, ListRect.Width - 28, 28), ListTitle.For(language) ?? "",
+        list.Add(Widgets.Text("Title", new RectF(14, 8, ListRect.Width - 28, 28), ChronicleTexts.ListTitle.For(language) ?? "",
             new TextStyle(Theme.SmallSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
         window.EventList = list.Add(new ScrollView("EventList", ListViewRect, new Element("Entries", new RectF(0, 0, ListViewRect.Width, 0))));
 
         window.DashboardButton = device.DeviceCanvas.Add(Widgets.IconButton("ChronicleButton", DashboardLayout.ChronicleButtonRect,
-            Resources.LoadSprite("Sprites/IconChronicle"), ButtonCaption.For(language) ?? "", size: 20));
+            Resources.LoadSprite("Sprites/IconChronicle"), ChronicleTexts.ButtonCaption.For(language) ?? "", size: 20));
 
         // Under the ending's one button, where the third answer stands in an ordinary move; no key
         // presses it, so Enter still takes the ending's own button.
         var answers = device.EventButton3.Parent!;
         window.EndingButton = answers.Add(Widgets.IconButton("ChronicleButton", device.EventButton3.Rect,
-            Resources.LoadSprite("Sprites/IconChronicle"), ButtonCaption.For(language) ?? ""));
+            Resources.LoadSprite("Sprites/IconChronicle"), ChronicleTexts.ButtonCaption.For(language) ?? ""));
         window.EndingButton.SetActive(false);
     }
 }

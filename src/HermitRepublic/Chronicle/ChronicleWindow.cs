@@ -15,18 +15,6 @@ public sealed class ChronicleWindow : Behaviour
     private const int ShownEventWords = 30;
     private const float EntryGap = 12;
 
-    private static readonly LocalizedText Empty = new(
-        "Хроника пока пуста: запись появляется в конце каждого хода.",
-        "The chronicle is empty yet: a record is added at the end of every move.");
-
-    private static readonly LocalizedText[][] SeriesNames =
-    [
-        [new("Деньги", "Money"), new("Доход", "Income")],
-        [new("Популярность", "Popularity"), new("Китай", "China"), new("Россия", "Russia"), new("Южная Корея", "South Korea")],
-        [new("Лоялисты", "Loyalists"), new("Либералы", "Liberals"), new("Социалисты", "Socialists")],
-        [new("Лояльность", "Loyalty")],
-    ];
-
     private static readonly Color[][] SeriesColours =
     [
         [Theme.Gold, Color.Hex("#4DD0E1")],
@@ -83,7 +71,7 @@ public sealed class ChronicleWindow : Behaviour
     {
         var records = CampaignChronicle.Records.ToList();
         var empty = records.Count == 0;
-        EmptyNote.Text = empty ? Empty.For(language) ?? "" : "";
+        EmptyNote.Text = empty ? ChronicleTexts.Empty.For(language) ?? "" : "";
         StartNote.Text = CampaignChronicle.StartNote?.For(language) ?? "";
         double[] moves = [.. records.Select(r => (double)r.Move)];
         for (var k = 0; k < Charts.Count; k++)
@@ -95,7 +83,7 @@ public sealed class ChronicleWindow : Behaviour
             chart.MinimumStep = 1;
             chart.SetData(moves,
             [
-                .. SeriesNames[k].Select((name, s) => new ChartSeries(name.For(language) ?? "", SeriesColours[k][s],
+                .. ChronicleTexts.SeriesNames[k].Select((name, s) => new ChartSeries(name.For(language) ?? "", SeriesColours[k][s],
                     [.. records.Select(r => (double)SeriesValues[k][s](r))])),
             ]);
         }
@@ -129,10 +117,10 @@ public sealed class ChronicleWindow : Behaviour
     }
 
     private static string PointCaption(ChronicleRecord record, string language) =>
-        (language == Languages.Russian ? "Конец хода " : "End of move ") + PanelText.Number(record.Move);
+        ChronicleTexts.Format(ChronicleTexts.PointCaption, language, PanelText.Number(record.Move));
 
     private static string Heading(ChronicleRecord record, string language) =>
-        "<b><color=#F2B632>" + (language == Languages.Russian ? "Ход " : "Move ") + PanelText.Number(record.Move) + " · " + (Courses.Name(record.Course).For(language) ?? "") + "</color></b>";
+        "<b><color=#F2B632>" + ChronicleTexts.Format(ChronicleTexts.EntryHeading, language, PanelText.Number(record.Move), Courses.Name(record.Course).For(language) ?? "") + "</color></b>";
 
     private static string EntryText(ChronicleRecord record, string language)
     {

@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace HermitRepublic.Core;
 
-/// <summary>A game text in both languages.</summary>
+/// <summary>
+/// A game text in both languages. A sentence with "{0}", "{1}"… slots is kept whole, so a
+/// translation may put its words, and the slots, in any order.
+/// </summary>
 public sealed record LocalizedText(string Russian, string English)
 {
     /// <summary>
@@ -13,4 +18,18 @@ public sealed record LocalizedText(string Russian, string English)
         Languages.English => English,
         _ => null,
     };
+
+    /// <summary>
+    /// The sentence for a language with its slots filled in order; null for a language the game
+    /// does not speak. The values come as the player reads them (numbers already written out).
+    /// </summary>
+    public string? Format(string language, params string[] values) =>
+        For(language) is { } text ? Fill(text, values) : null;
+
+    /// <summary>The sentence in both languages with its slots filled: a text whose figures are fixed.</summary>
+    public LocalizedText With(params string[] values) => new(Fill(Russian, values), Fill(English, values));
+
+    /// <summary>Fills the slots of a sentence already in the player's language.</summary>
+    public static string Fill(string text, params string[] values) =>
+        string.Format(CultureInfo.InvariantCulture, text, values);
 }

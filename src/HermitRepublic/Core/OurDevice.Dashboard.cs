@@ -23,14 +23,6 @@ public sealed partial class OurDevice
         new("IT компании: ", "IT company: "),
     ];
 
-    private static readonly LocalizedText PopularityPrefix = new("Наша популярность: ", "Our popularity: ");
-    /// <summary>The action points the factory buttons spend, beside the quoted figures.</summary>
-    internal static readonly LocalizedText PointsPrefix = new("Очки действий: ", "Action points: ");
-    private static readonly LocalizedText ChineseInfluencePrefix = new("Китайское влияние: ", "Chinese influence: ");
-    private static readonly LocalizedText RussianInfluencePrefix = new("Русское влияние: ", "Russian influence: ");
-    private static readonly LocalizedText KoreanInfluencePrefix = new("Корейское влияние: ", "Korea influence: ");
-    private static readonly LocalizedText NextMovePrefix = new("\nНа следующий ход: ", "\nOn next move: ");
-
     public Label TextMoney = null!;
     public Label TextPolitic = null!;
     public Label TextPoints = null!;
@@ -75,11 +67,9 @@ public sealed partial class OurDevice
 
         // Only the Russian line carries the income; the English one shows money and factories. The
         // income is measured now, not taken from the last frame, so a factory just built counts.
-        TextMoney.Text = language == Languages.Russian
-            ? "Кол-во денег: " + PanelText.Digits(Staticdate.Money) + "(" + PanelText.Digits(Income()) + ")\nКол-во заводов: " + PanelText.Digits(factories)
-            : "Money: " + PanelText.Digits(Staticdate.Money) + "\nFabric: " + PanelText.Digits(factories);
-        TextPolitic.Text = PopularityPrefix.For(language) + PanelText.Digits(Staticdate.Popularity);
-        TextPoints.Text = PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
+        TextMoney.Text = EconomyTexts.Money.Format(language, PanelText.Digits(Staticdate.Money), PanelText.Digits(Income()), PanelText.Digits(factories))!;
+        TextPolitic.Text = EconomyTexts.Popularity.Format(language, PanelText.Digits(Staticdate.Popularity))!;
+        TextPoints.Text = EconomyTexts.ActionPoints.Format(language, PanelText.Digits(Staticdate.PointDo))!;
 
         Label[] counts = [ChinFabTex1, ChinFabTex2, RusFabTex1, RusFabTex2, KorFabTex1, KorFabTex2, OurFabTex1, OurFabTex2];
         int[] counters =
@@ -93,11 +83,12 @@ public sealed partial class OurDevice
         }
 
         // A factory just built may have pushed an influence past 100; the next frame holds it there.
-        var next = NextMovePrefix.For(language);
-        var (china, russia, korea) = (StateChange.Held(Staticdate.ChineseInfluence), StateChange.Held(Staticdate.RussianInfluence), StateChange.Held(Staticdate.KoreanInfluence));
-        ChineseInfluationText.Text = ChineseInfluencePrefix.For(language) + PanelText.Digits(china) + next + PanelText.Digits(GetInfluence(china));
-        RussiaInfluationText.Text = RussianInfluencePrefix.For(language) + PanelText.Digits(russia) + next + PanelText.Digits(GetInfluence(russia));
-        KoreaInfluationText.Text = KoreanInfluencePrefix.For(language) + PanelText.Digits(korea) + next + PanelText.Digits(GetInfluence(korea));
+        Label[] influences = [ChineseInfluationText, RussiaInfluationText, KoreaInfluationText];
+        for (var country = 1; country <= influences.Length; country++)
+        {
+            var now = StateChange.Held(StateChange.Field(StateChange.InfluenceOf(country)));
+            influences[country - 1].Text = EconomyTexts.Influences[country - 1].Format(language, PanelText.Digits(now), PanelText.Digits(GetInfluence(now)))!;
+        }
 
         // After the last move there is no news item left: the line keeps the last one.
         var news = language == Languages.Russian ? Staticdate.NewsListRus : Staticdate.NewsListEng;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using HermitRepublic.Chronicle;
 using HermitRepublic.Council;
 using HermitRepublic.Events;
@@ -317,7 +316,7 @@ public sealed partial class OurDevice : Behaviour
                 }
                 else if (SaveHistory.Newest() is { } earlier && outcome.Message?.For(Staticdate.Language) is { } told)
                 {
-                    App.Notice.Show(told, string.Format(CultureInfo.InvariantCulture, LoadEarlier.For(Staticdate.Language)!, earlier.Move),
+                    App.Notice.Show(told, LoadEarlier.Format(Staticdate.Language, PanelText.Digits(earlier.Move))!,
                         () => MenuDevice.LoadSave(App.Scenes, earlier.Path));
                 }
                 else

@@ -40,26 +40,41 @@ public sealed class PanelText
 
     public string Pick(LocalizedText text) => Russian ? text.Russian : text.English;
 
+    /// <summary>A sentence of a table in the player's language, its slots filled in order.</summary>
+    public string Say(LocalizedText text, params string[] values) => LocalizedText.Fill(Pick(text), values);
+
     public PanelText Title(string russian, string english) => Title(Pick(russian, english));
+
+    public PanelText Title(LocalizedText text, params string[] values) => Title(Say(text, values));
 
     /// <summary>A title already in the player's language (a name from a table).</summary>
     public PanelText Title(string text) => Add("<b><color=" + TitleColour + ">" + text + "</color></b>");
 
     /// <summary>The heading of a group of items: "Сразу:", "В конце каждого хода:".</summary>
-    public PanelText Heading(string russian, string english) => Add("<color=" + HeadingColour + ">" + Pick(russian, english) + "</color>");
+    public PanelText Heading(string russian, string english) => Heading(new LocalizedText(russian, english));
+
+    public PanelText Heading(LocalizedText text) => Add("<color=" + HeadingColour + ">" + Pick(text) + "</color>");
 
     public PanelText Item(string both) => Add("• " + both);
 
     public PanelText Item(string russian, string english) => Item(Pick(russian, english));
 
+    public PanelText Item(LocalizedText text, params string[] values) => Item(Say(text, values));
+
     public PanelText Line(string russian, string english) => Add(Pick(russian, english));
+
+    public PanelText Line(LocalizedText text, params string[] values) => Add(Say(text, values));
 
     /// <summary>A line that reads the same in both languages (figures, names already picked).</summary>
     public PanelText Line(string both) => Add(both);
 
     public PanelText Bold(string russian, string english) => Add("<b>" + Pick(russian, english) + "</b>");
 
+    public PanelText Bold(LocalizedText text, params string[] values) => Add("<b>" + Say(text, values) + "</b>");
+
     public PanelText Warning(string russian, string english) => Warning(Pick(russian, english));
+
+    public PanelText Warning(LocalizedText text, params string[] values) => Warning(Say(text, values));
 
     public PanelText Warning(string both) => Add("<color=" + WarningColour + ">" + both + "</color>");
 
@@ -72,42 +87,34 @@ public sealed class PanelText
     {
         var money = changes.FirstOrDefault(c => c.Figure == StateFigure.Money && c.Delta < 0);
         var points = changes.FirstOrDefault(c => c.Figure == StateFigure.ActionPoints && c.Delta < 0);
-        var ru = new List<string>();
-        var en = new List<string>();
+        var parts = new List<string>();
         if (money.Delta < 0)
         {
-            ru.Add($"{Number(-money.Delta)} денег ({Left(money, "останется", "есть")})");
-            en.Add($"{Number(-money.Delta)} money ({Left(money, "left", "held")})");
+            parts.Add(Say(PanelTexts.MoneyCost, Number(-money.Delta), Left(money)));
         }
 
         if (points.Delta < 0)
         {
-            var cost = -points.Delta;
-            ru.Add($"{Number(cost)} {RussianPlural(cost, "очко", "очка", "очков")} действий ({Left(points, "останется", "есть")})");
-            en.Add($"{Number(cost)} action point{(cost == 1 ? "" : "s")} ({Left(points, "left", "held")})");
+            parts.Add(Say(PanelTexts.PointsCost.Of(-points.Delta), Number(-points.Delta), Left(points)));
         }
 
-        if (ru.Count == 0)
+        if (parts.Count == 0)
         {
-            ru.Add("ничего не стоит");
-            en.Add("nothing");
+            parts.Add(Pick(PanelTexts.CostsNothing));
         }
         else if (money.Delta >= 0)
         {
-            ru.Add("денег не стоит");
-            en.Add("no money");
+            parts.Add(Pick(PanelTexts.CostsNoMoney));
         }
 
-        return Line("Цена: " + string.Join(", ", ru), "Price: " + string.Join(", ", en));
+        return Line(PanelTexts.Price, string.Join(", ", parts));
     }
 
     /// <summary>What is left after paying, or what there is when it does not reach: "останется 70", "есть 30".</summary>
-    private string Left(StateChange cost, string left, string held)
+    private string Left(StateChange cost)
     {
         var after = cost.Before + cost.Delta;
-        return after >= 0
-            ? (Russian ? left + " " + Number(after) : Number(after) + " " + left)
-            : (Russian ? held + " " + Number(cost.Before) : Number(cost.Before) + " " + held);
+        return after >= 0 ? Say(PanelTexts.LeftAfter, Number(after)) : Say(PanelTexts.HeldNow, Number(cost.Before));
     }
 
     /// <summary>
@@ -116,7 +123,7 @@ public sealed class PanelText
     /// </summary>
     public PanelText Now(IReadOnlyList<StateChange> changes)
     {
-        Line("Сразу:", "At once:");
+        Line(PanelTexts.AtOnce);
         foreach (var change in changes)
         {
             if (change.Delta < 0 && change.Figure is StateFigure.Money or StateFigure.ActionPoints)
@@ -124,27 +131,24 @@ public sealed class PanelText
                 continue;
             }
 
-            var line = $"• {Pick(NameOf(change.Figure))}: {Number(change.Before)} → {Number(change.After)} ({Signed(change.Delta)})";
+            var line = $"{Pick(NameOf(change.Figure))}: {Number(change.Before)} → {Number(change.After)} ({Signed(change.Delta)})";
             if (StateChange.IsClamped(change.Figure))
             {
-                var next = Number(Math.Min(OurDevice.GetInfluence(change.After), StateChange.ClampedMaximum));
-                line += Pick(", к следующему ходу " + next, ", " + next + " by the next move");
+                line = Say(PanelTexts.DriftingChange, line, Number(Math.Min(OurDevice.GetInfluence(change.After), StateChange.ClampedMaximum)));
             }
 
-            Line(line);
+            Item(line);
         }
 
         return this;
     }
 
     /// <summary>Why a click would change nothing now; nothing at all when it would act.</summary>
-    public PanelText Refused(ActionRefusal refusal, int price)
-    {
-        if (refusal == ActionRefusal.None)
-        {
-            return this;
-        }
+    public PanelText Refused(ActionRefusal refusal, int price) => Refused(Reasons(refusal, price));
 
+    /// <summary>The reasons every screen shares, in the player's words: no action points, too little money, the wrong course.</summary>
+    public List<string> Reasons(ActionRefusal refusal, int price)
+    {
         var reasons = new List<string>();
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
@@ -158,26 +162,24 @@ public sealed class PanelText
 
         if (refusal.HasFlag(ActionRefusal.Course))
         {
-            reasons.Add(Pick("только при либеральном курсе (сейчас: ", "liberal course only (now: ") + Pick(Courses.Name(OurDevice.ChooseDevelop)) + ")");
+            reasons.Add(Say(PanelTexts.LiberalCourseOnly, Pick(Courses.Name(OurDevice.ChooseDevelop))));
         }
 
-        return Refused(reasons);
+        return reasons;
     }
 
     /// <summary>The red line that says a click would change nothing now, and why; nothing when there is no reason.</summary>
     public PanelText Refused(IReadOnlyList<string> reasons) =>
-        reasons.Count == 0 ? this : Warning(Pick("Сейчас ничего не сделает: ", "Would do nothing now: ") + string.Join("; ", reasons) + ".");
+        reasons.Count == 0 ? this : Warning(PanelTexts.WouldDoNothing, string.Join("; ", reasons));
 
     /// <summary>The red line for a click that would take its action point and do nothing else.</summary>
     public PanelText PointOnly(IReadOnlyList<string> reasons) =>
-        reasons.Count == 0 ? this : Warning(Pick("Сейчас возьмёт только очко действий: ", "Would only take the action point now: ") + string.Join("; ", reasons) + ".");
+        reasons.Count == 0 ? this : Warning(PanelTexts.WouldTakePointOnly, string.Join("; ", reasons));
 
-    public string NoPoints() => Pick("очков действий не осталось", "no action points left");
+    public string NoPoints() => Pick(PanelTexts.NoPoints);
 
     /// <summary>"мало денег: нужно 100, есть 40".</summary>
-    public string TooLittleMoney(int needed) => Pick(
-        "мало денег: нужно " + Number(needed) + ", есть " + Number(Staticdate.Money),
-        "too little money: " + Number(needed) + " needed, " + Number(Staticdate.Money) + " held");
+    public string TooLittleMoney(int needed) => Say(PanelTexts.TooLittleMoney, Number(needed), Number(Staticdate.Money));
 
     /// <summary>A figure before and after a change: "40 → 50 (+10)".</summary>
     public static string Change(int before, int after) => Number(before) + " → " + Number(after) + " (" + Signed(after - before) + ")";
@@ -201,14 +203,6 @@ public sealed class PanelText
 
     /// <summary>An amount added: +3, −7, 0.</summary>
     public static string Signed(int value) => value > 0 ? "+" + Number(value) : Number(value);
-
-    /// <summary>The Russian word for a count: 1 ход, 3 хода, 5 ходов, 11 ходов, 21 ход.</summary>
-    public static string RussianPlural(int count, string one, string few, string many) => (Math.Abs(count % 10), Math.Abs(count % 100)) switch
-    {
-        (1, not 11) => one,
-        (>= 2 and <= 4, < 12 or > 14) => few,
-        _ => many,
-    };
 
     // The count labels end in ": "; the names alone read as a heading.
     private static LocalizedText Trimmed(LocalizedText prefix) => new(prefix.Russian.TrimEnd(' ', ':'), prefix.English.TrimEnd(' ', ':'));

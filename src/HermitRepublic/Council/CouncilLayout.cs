@@ -10,8 +10,8 @@ namespace HermitRepublic.Council;
 /// <summary>
 /// The Supreme Council screen, in the chamber: the three sub-windows (social policy, reforms,
 /// ministers) on the left under their buttons, the parliament's hemicycle and its three actions
-/// on the right. The canvas is "SCMCanvas"; the council finds its rows, reforms and seats under it
-/// by name, so the names here are fixed.
+/// on the right. The elements take their names from <see cref="CouncilNames"/> and their hover
+/// panels where they are made; the council's lists of rows, reforms, candidates and seats are filled here.
 /// </summary>
 public static class CouncilLayout
 {
@@ -30,72 +30,29 @@ public static class CouncilLayout
     public const float HemicycleCentreX = 240;
     public const float HemicycleCentreY = 282;
 
-    private static readonly LocalizedText Caption = new("Верховный совет", "Supreme Council");
-    private static readonly LocalizedText ParliamentTitle = new("Парламент: 60 мест", "Parliament: 60 seats");
-    private static readonly LocalizedText CalendarNote = new(
-        "Выборы по календарю — в ходы 4 и 9, бесплатно. С хода 6 состав решает курс развития.",
-        "Calendar elections in moves 4 and 9, free of charge. From move 6 the course decides the seats.");
-
-    internal static readonly LocalizedText[] PolicyNames =
-    [
-        new("Медицина", "Medicine"),
-        new("Образование", "Education"),
-        new("Субсидии", "Subsidies"),
-    ];
-
-    private static readonly LocalizedText LevelNote = new(
-        "Каждый уровень: −1 к доходу за ход и +1 к популярности в конце хода. Сменить уровень: −"
-            + PanelText.Digits(SCMinistery.LevelPrice) + " денег и −1 очко действий.",
-        "Each level: −1 income per move and +1 popularity at each end of move. Changing a level: −"
-            + PanelText.Digits(SCMinistery.LevelPrice) + " money and −1 action point.");
-
-    private static readonly LocalizedText MarksRule = new(
-        "«Политические»: либералы + ½ социалистов больше 30. «Социальные»: социалисты + ½ либералов больше 30.",
-        "\"Political\": liberals + ½ socialists above 30. \"Social\": socialists + ½ liberals above 30.");
-
-    private static readonly LocalizedText PoliticalGroupNote = new(
-        "Нужна отметка «Социальные реформы»", "Need the \"Social reforms\" mark");
-
-    private static readonly LocalizedText SocialGroupNote = new(
-        "Нужна отметка «Политические реформы»", "Need the \"Political reforms\" mark");
-
-    private static readonly LocalizedText ReformCost = new(
-        "Реформа: −" + PanelText.Digits(SCMinistery.ReformPrice) + " денег (−" + PanelText.Digits(SCMinistery.CheapReformPrice)
-            + " при соц. министре «Сторонник информатизации») и −1 очко действий. Сразу +"
-            + PanelText.Digits(SCMinistery.ReformPopularity) + " к популярности, затем +2 к доходу каждый ход.",
-        "A reform: −" + PanelText.Digits(SCMinistery.ReformPrice) + " money (−" + PanelText.Digits(SCMinistery.CheapReformPrice)
-            + " with the \"Supporter of informatization\" as social minister) and −1 action point. At once +"
-            + PanelText.Digits(SCMinistery.ReformPopularity) + " popularity, then +2 income every move.");
-
-    private static readonly LocalizedText AppointmentNote = new(
-        "Выберите пост, затем кандидата. Назначение: −1 очко действий.",
-        "Pick a post, then a candidate. An appointment: −1 action point.");
-
     /// <summary>Ink on the gold and white level buttons.</summary>
     private static readonly TextStyle LevelNumber = new(24, Theme.Ink, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle);
 
     public static void Build(SCMinistery council, GameScreenLayout game, string language)
     {
-        council.SCMButton = game.Canvas.Add(Widgets.IconButton("SCMButton", GameScreenLayout.CouncilButtonRect,
-            Resources.LoadSprite("Sprites/IconCouncil"), Caption.For(language) ?? ""));
+        council.SCMButton = game.Canvas.Add(Widgets.IconButton(CouncilNames.Door, GameScreenLayout.CouncilButtonRect,
+            Resources.LoadSprite("Sprites/IconCouncil"), CouncilTexts.Caption.For(language) ?? ""));
+        council.SCMButton.Tooltip = () => CouncilPanels.Door(council);
 
-        council.CanvasSCM = new Canvas("SCMCanvas", new Camera("SCMCamera", ScreenDepths.Council));
+        council.CanvasSCM = new Canvas(CouncilNames.Canvas, new Camera(CouncilNames.Camera, ScreenDepths.Council));
         var c = council.CanvasSCM;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/CouncilBackground")));
 
-        council.SocailPoliticButton = c.Add(Tab("SocailPoliticButton", "SocailPoliticText", 0));
-        council.SocailPoliticText = council.SocailPoliticButton.Child<Label>("SocailPoliticText");
-        council.PoliticalReformButton = c.Add(Tab("PoliticalReformButton", "PoliticalReformText", 1));
-        council.PoliticalReformText = council.PoliticalReformButton.Child<Label>("PoliticalReformText");
-        council.MinisteryPoliticButton = c.Add(Tab("MinisteryPoliticButton", "MinisteryPoliticText", 2));
-        council.MinisteryPoliticText = council.MinisteryPoliticButton.Child<Label>("MinisteryPoliticText");
+        (council.SocailPoliticButton, council.SocailPoliticText) = Tab(c, 0);
+        (council.PoliticalReformButton, council.PoliticalReformText) = Tab(c, 1);
+        (council.MinisteryPoliticButton, council.MinisteryPoliticText) = Tab(c, 2);
 
-        var window = c.Add(Widgets.Panel("ReformWindowImage", WindowRect));
+        var window = c.Add(Widgets.Panel(CouncilNames.Window, WindowRect));
         var inside = new RectF(0, 0, WindowRect.Width, WindowRect.Height);
-        council.SocialObject = window.Add(new Element("SocialObject", inside));
-        council.PoliticObject = window.Add(new Element("PoliticObject", inside));
-        council.MinisteryObject = window.Add(new Element("MinisteryObject", inside));
-        BuildSocial(council.SocialObject, language);
+        council.SocialObject = window.Add(new Element(CouncilNames.SocialPolicy, inside));
+        council.PoliticObject = window.Add(new Element(CouncilNames.Reforms, inside));
+        council.MinisteryObject = window.Add(new Element(CouncilNames.Ministers, inside));
+        BuildSocial(council, language);
         BuildReforms(council, language);
         BuildMinisters(council, language);
 
@@ -105,14 +62,13 @@ public static class CouncilLayout
         SCMinistery.MarkChosen([council.SocailPoliticButton, council.PoliticalReformButton, council.MinisteryPoliticButton], 1);
 
         BuildParliament(council, c, language);
-        BuildActions(council, c, language);
+        BuildActions(council, c);
 
-        council.ExitReformWindowButton = c.Add(ExitButtons.Create("ExitReformWindowButton", language));
+        council.ExitReformWindowButton = c.Add(ExitButtons.Create(CouncilNames.Exit, language));
 
-        var treasury = c.Add(Widgets.Panel("TreasuryPanel", TreasuryRect));
-        council.TreasuryText = treasury.Add(Widgets.Text("TreasuryText", new RectF(16, 8, TreasuryRect.Width - 32, TreasuryRect.Height - 16), "",
+        var treasury = c.Add(Widgets.Panel(CouncilNames.TreasuryPanel, TreasuryRect));
+        council.TreasuryText = treasury.Add(Widgets.Text(CouncilNames.Treasury, new RectF(16, 8, TreasuryRect.Width - 32, TreasuryRect.Height - 16), "",
             Widgets.Body(Theme.BodySize, valign: VerticalAlign.Middle, bold: true)));
-        CouncilPanels.Attach(council);
     }
 
     /// <summary>Where seat k sits: the seats of all rows taken from the left end of the hemicycle to the right.</summary>
@@ -136,46 +92,58 @@ public static class CouncilLayout
             .ToList();
     }
 
-    private static Button Tab(string name, string labelName, int index) =>
-        Widgets.CaptionButton(name, new RectF(WindowRect.X + (index * (TabWidth + TabGap)), 12, TabWidth, 64), labelName: labelName, size: 21);
-
-    private static void BuildSocial(Element social, string language)
+    private static (Button Button, Label Label) Tab(Canvas canvas, int index)
     {
-        string[] rows = ["Medecine", "Education", "Subsidion"];
-        for (var row = 0; row < rows.Length; row++)
+        var (name, labelName) = CouncilNames.Tabs[index];
+        var button = canvas.Add(Widgets.CaptionButton(name, new RectF(WindowRect.X + (index * (TabWidth + TabGap)), 12, TabWidth, 64), labelName: labelName, size: 21));
+        return (button, button.Child<Label>(labelName));
+    }
+
+    private static void BuildSocial(SCMinistery council, string language)
+    {
+        var social = council.SocialObject;
+        List<Button>[] rows = [council.MedecineImageList, council.EducationImageList, council.SubsidionImageList];
+        for (var policy = 1; policy <= rows.Length; policy++)
         {
-            var panel = social.Add(new Element(rows[row] + "Image", new RectF(16, 12 + (row * 128), 708, 120)));
-            panel.Add(Widgets.Text("Title", new RectF(4, 2, 700, 34), PolicyNames[row].For(language) ?? "",
+            var panel = social.Add(new Element(CouncilNames.PolicyRow(policy), new RectF(16, 12 + ((policy - 1) * 128), 708, 120)));
+            panel.Add(Widgets.Text(CouncilNames.Title, new RectF(4, 2, 700, 34), CouncilTexts.PolicyNames[policy - 1].For(language) ?? "",
                 new TextStyle(24, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 14)));
-            for (var n = 1; n <= SCMinistery.LevelButtonsPerRow; n++)
+            for (var level = 1; level <= SCMinistery.LevelButtonsPerRow; level++)
             {
-                var button = panel.Add(new Button(rows[row] + "Button" + n, new RectF(4 + ((n - 1) * 100), 42, 92, 70)));
-                var face = button.Add(new Image("Image", new RectF(6, 6, 80, 58)) { Color = SCMinistery.LevelWhite, CornerRadius = 6, RaycastTarget = false });
-                face.Add(Widgets.Text("Text", new RectF(0, 0, 80, 58), PanelText.Digits(n), LevelNumber));
+                var (p, n) = (policy, level);
+                var button = panel.Add(new Button(CouncilNames.LevelButton(policy, level), new RectF(4 + ((level - 1) * 100), 42, 92, 70))
+                {
+                    Tooltip = () => CouncilPanels.Level(p, n),
+                    Refuses = () => SCMinistery.LevelRefusal() != ActionRefusal.None,
+                });
+                var face = button.Add(new Image(CouncilNames.LevelFace, new RectF(6, 6, 80, 58)) { Color = SCMinistery.LevelWhite, CornerRadius = 6, RaycastTarget = false });
+                face.Add(Widgets.Text(CouncilNames.LevelNumber, new RectF(0, 0, 80, 58), PanelText.Digits(level), LevelNumber));
+                rows[policy - 1].Add(button);
             }
         }
 
-        social.Add(Widgets.Text("Note", new RectF(20, 400, 700, 96), LevelNote.For(language) ?? "",
+        social.Add(Widgets.Text(CouncilNames.Note, new RectF(20, 400, 700, 96), CouncilTexts.LevelNote.Format(language, PanelText.Digits(SCMinistery.LevelPrice)) ?? "",
             Widgets.Body(19, valign: VerticalAlign.Middle)));
     }
 
     private static void BuildReforms(SCMinistery council, string language)
     {
         var reforms = council.PoliticObject;
-        var marks = reforms.Add(new Element("AllowObject", new RectF(16, 10, 708, 60)));
-        council.AllowPoliticalReformText = marks.Add(Widgets.Text("AllowPoliticalReformText", new RectF(0, 6, 282, 48), "", MarkTitle()));
-        council.AllowPoliticalReformImage = marks.Add(Widgets.Picture("AllowPoliticalReformImage", new RectF(290, 4, 52, 52),
+        var marks = reforms.Add(new Element(CouncilNames.Marks, new RectF(16, 10, 708, 60)));
+        council.AllowPoliticalReformText = marks.Add(Widgets.Text(CouncilNames.PoliticalMarkTitle, new RectF(0, 6, 282, 48), "", MarkTitle()));
+        council.AllowPoliticalReformImage = marks.Add(Widgets.Picture(CouncilNames.PoliticalMark, new RectF(290, 4, 52, 52),
             Resources.LoadSprite(SCMinistery.NoReformPath), preserveAspect: true));
-        council.AllowSocialReformText = marks.Add(Widgets.Text("AllowSocialReformText", new RectF(364, 6, 282, 48), "", MarkTitle()));
-        council.AllowSocialReformImage = marks.Add(Widgets.Picture("AllowSocialReformImage", new RectF(654, 4, 52, 52),
+        council.AllowSocialReformText = marks.Add(Widgets.Text(CouncilNames.SocialMarkTitle, new RectF(364, 6, 282, 48), "", MarkTitle()));
+        council.AllowSocialReformImage = marks.Add(Widgets.Picture(CouncilNames.SocialMark, new RectF(654, 4, 52, 52),
             Resources.LoadSprite(SCMinistery.NoReformPath), preserveAspect: true));
-        reforms.Add(Widgets.Text("MarksRule", new RectF(20, 72, 700, 42), MarksRule.For(language) ?? "",
+        reforms.Add(Widgets.Text(CouncilNames.MarksRule, new RectF(20, 72, 700, 42), CouncilTexts.MarksRule.For(language) ?? "",
             new TextStyle(16, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
 
-        ReformGroup(reforms, "PoliticReformImage", 16, "PoliticReformButton", "PoliticReformText", "PoliticReformImage", PoliticalGroupNote.For(language));
-        ReformGroup(reforms, "SocialImageReform", 374, "SociaIButtonReform", "SociaITextReform", "SociaIImageReform", SocialGroupNote.For(language));
+        ReformGroup(council, true, 16, CouncilTexts.PoliticalGroupNote.For(language));
+        ReformGroup(council, false, 374, CouncilTexts.SocialGroupNote.For(language));
 
-        reforms.Add(Widgets.Text("Cost", new RectF(20, 452, 700, 52), ReformCost.For(language) ?? "",
+        reforms.Add(Widgets.Text(CouncilNames.ReformCost, new RectF(20, 452, 700, 52), CouncilTexts.ReformCost.Format(language, PanelText.Digits(SCMinistery.ReformPrice),
+                PanelText.Digits(SCMinistery.CheapReformPrice), PanelText.Digits(SCMinistery.ReformPopularity)) ?? "",
             new TextStyle(16, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
     }
 
@@ -183,39 +151,49 @@ public static class CouncilLayout
         new(20, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Right, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 12);
 
     /// <summary>Five reforms under a line on which mark opens them; each button holds its label and its mark.</summary>
-    private static void ReformGroup(Element reforms, string name, float x, string button, string label, string mark, string? note)
+    private static void ReformGroup(SCMinistery council, bool political, float x, string? note)
     {
-        var group = reforms.Add(new Element(name, new RectF(x, 118, 350, 330)));
-        group.Add(Widgets.Text("Note", new RectF(4, 0, 342, 36), note ?? "",
+        var group = council.PoliticObject.Add(new Element(CouncilNames.ReformGroup(political), new RectF(x, 118, 350, 330)));
+        group.Add(Widgets.Text(CouncilNames.Note, new RectF(4, 0, 342, 36), note ?? "",
             new TextStyle(16, Theme.PaleGold, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
         var faded = Color.White.WithAlpha(90);
-        for (var n = 1; n <= 5; n++)
+        var first = political ? 0 : SCMinistery.ReformCount / 2;
+        for (var n = 0; n < SCMinistery.ReformCount / 2; n++)
         {
-            var b = group.Add(new Button(button + n, new RectF(0, 40 + ((n - 1) * 58), 350, 52)));
-            b.Add(Widgets.Text(label + n, new RectF(12, 3, 280, 46), "",
+            var reform = first + n;
+            var b = group.Add(new Button(CouncilNames.ReformButton(reform), new RectF(0, 40 + (n * 58), 350, 52))
+            {
+                Tooltip = () => CouncilPanels.Reform(council, reform),
+                Refuses = () => SCMinistery.ReformRefusal(reform) != ActionRefusal.None,
+            });
+            var label = b.Add(Widgets.Text(CouncilNames.ReformLabel(reform), new RectF(12, 3, 280, 46), "",
                 Widgets.Body(17, valign: VerticalAlign.Middle, bold: true)));
-            var image = b.Add(Widgets.Picture(mark + n, new RectF(302, 5, 42, 42), Resources.LoadSprite(SCMinistery.NoReformPath), preserveAspect: true));
+            var image = b.Add(Widgets.Picture(CouncilNames.ReformMark(reform), new RectF(302, 5, 42, 42), Resources.LoadSprite(SCMinistery.NoReformPath), preserveAspect: true));
             image.Color = faded;
+            council.ListReforms.Add(b);
+            council.TextListReforms.Add(label);
+            council.ImageListReform.Add(image);
         }
     }
 
     private static void BuildMinisters(SCMinistery council, string language)
     {
         var ministers = council.MinisteryObject;
-        string[] posts = ["MinisterKGB", "Premier", "SocailMinister"];
-        var portraits = new Button[3];
-        var holders = new Label[3];
-        for (var post = 0; post < posts.Length; post++)
+        var portraits = new Button[MinisterCandidate.PostCount];
+        var holders = new Label[MinisterCandidate.PostCount];
+        for (var post = 1; post <= MinisterCandidate.PostCount; post++)
         {
-            var b = ministers.Add(new Button(posts[post] + "Button", new RectF(16 + (post * 240), 12, 228, 196))
+            var p = post;
+            var b = ministers.Add(new Button(CouncilNames.Portrait(post), new RectF(16 + ((post - 1) * 240), 12, 228, 196))
             {
                 IconRect = new RectF(8, 8, 90, 120),
+                Tooltip = () => CouncilPanels.Portrait(p),
             });
-            b.Add(Widgets.Text("Text", new RectF(106, 8, 114, 120), "",
+            b.Add(Widgets.Text(CouncilNames.PostTitle, new RectF(106, 8, 114, 120), "",
                 new TextStyle(20, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 12)));
-            holders[post] = b.Add(Widgets.Text(posts[post] + "HolderText", new RectF(8, 134, 212, 54), "",
+            holders[post - 1] = b.Add(Widgets.Text(CouncilNames.Holder(post), new RectF(8, 134, 212, 54), "",
                 Widgets.Body(17, HorizontalAlign.Center, VerticalAlign.Middle)));
-            portraits[post] = b;
+            portraits[post - 1] = b;
         }
 
         council.MinisterKGBButton = portraits[0];
@@ -225,19 +203,19 @@ public static class CouncilLayout
         council.PremierHolderText = holders[1];
         council.SocailMinisterHolderText = holders[2];
 
-        ministers.Add(Widgets.Text("Note", new RectF(20, 214, 700, 30), AppointmentNote.For(language) ?? "",
+        ministers.Add(Widgets.Text(CouncilNames.Note, new RectF(20, 214, 700, 30), CouncilTexts.AppointmentNote.For(language) ?? "",
             new TextStyle(17, Theme.PaleGold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
 
-        var windows = new Element[3];
-        for (var post = 0; post < posts.Length; post++)
+        var windows = new Element[MinisterCandidate.PostCount];
+        for (var post = 1; post <= MinisterCandidate.PostCount; post++)
         {
-            var window = ministers.Add(new Element(posts[post] + "Object", new RectF(0, 248, 740, 256)));
+            var window = ministers.Add(new Element(CouncilNames.Candidates(post), new RectF(0, 248, 740, 256)));
             for (var kind = 1; kind <= MinisterCandidate.KindsPerPost; kind++)
             {
-                window.Add(CandidateButton(council, posts[post] + "Button" + kind, post + 1, kind, language));
+                council.ListMinisters.Add(window.Add(CandidateButton(council, post, kind, language)));
             }
 
-            windows[post] = window;
+            windows[post - 1] = window;
         }
 
         council.MinisterKGBObject = windows[0];
@@ -250,67 +228,76 @@ public static class CouncilLayout
         SCMinistery.MarkChosen(portraits, 1);
     }
 
-    /// <summary>One candidate: the portrait, the name the council writes into "Text", and what the minister does.</summary>
-    private static Button CandidateButton(SCMinistery council, string name, int post, int kind, string language)
+    /// <summary>One candidate: the portrait, the name the council writes on the card, and what the minister does.</summary>
+    private static Button CandidateButton(SCMinistery council, int post, int kind, string language)
     {
-        var b = new Button(name, new RectF(16 + ((kind - 1) * 240), 0, 228, 248))
+        var b = new Button(CouncilNames.Candidate(post, kind), new RectF(16 + ((kind - 1) * 240), 0, 228, 248))
         {
             Icon = council.Portrait(post, kind),
             IconRect = new RectF(79, 6, 70, 93),
+            Tooltip = () => CouncilPanels.Candidate(post, kind),
+            Refuses = () => SCMinistery.AppointmentRefusal() != ActionRefusal.None,
         };
-        b.Add(Widgets.Picture("Appointed", new RectF(178, 6, 42, 42), Resources.LoadSprite(SCMinistery.YesReformPath), preserveAspect: true));
-        b.Add(Widgets.Text("Text", new RectF(8, 102, 212, 50), "",
+        b.Add(Widgets.Picture(CouncilNames.Appointed, new RectF(178, 6, 42, 42), Resources.LoadSprite(SCMinistery.YesReformPath), preserveAspect: true));
+        b.Add(Widgets.Text(CouncilNames.CandidateName, new RectF(8, 102, 212, 50), "",
             Widgets.Body(18, HorizontalAlign.Center, VerticalAlign.Middle, bold: true)));
-        b.Add(Widgets.Text("Effect", new RectF(8, 154, 212, 88), MinisterCandidate.Of(post, kind)!.Effects(language) ?? "",
+        b.Add(Widgets.Text(CouncilNames.CandidateEffect, new RectF(8, 154, 212, 88), MinisterCandidate.Of(post, kind)!.Effects(language) ?? "",
             new TextStyle(15, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
         return b;
     }
 
     private static void BuildParliament(SCMinistery council, Canvas canvas, string language)
     {
-        var parliament = canvas.Add(Widgets.Panel("ParliamentBackgroundImage", ParliamentRect));
-        parliament.Add(Widgets.Text("Title", new RectF(16, 8, 448, 34), ParliamentTitle.For(language) ?? "",
+        var parliament = canvas.Add(Widgets.Panel(CouncilNames.Parliament, ParliamentRect));
+        parliament.Add(Widgets.Text(CouncilNames.ParliamentTitle, new RectF(16, 8, 448, 34), CouncilTexts.ParliamentTitle.For(language) ?? "",
             new TextStyle(24, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: 14)));
 
         var seat = Resources.LoadSprite("Sprites/ParliamentSeat");
         var rects = SeatRects();
         for (var k = 0; k < rects.Count; k++)
         {
-            var image = parliament.Add(Widgets.Picture("MemberParliamentImage (" + PanelText.Digits(k) + ")", rects[k], seat, preserveAspect: true));
+            var image = parliament.Add(Widgets.Picture(CouncilNames.Seat(k), rects[k], seat, preserveAspect: true));
             image.Color = SCMinistery.LoyalSeat;
+            council.MembersImageParliament.Add(image);
         }
 
-        council.LoyalCountText = Legend(parliament, "Loyal", 0, SCMinistery.LoyalSeat, seat);
-        council.LiberalCountText = Legend(parliament, "Liberal", 1, SCMinistery.LiberalSeat, seat);
-        council.SocialistCountText = Legend(parliament, "Socialist", 2, SCMinistery.SocialistSeat, seat);
-        parliament.Add(Widgets.Text("CalendarNote", new RectF(16, 336, 448, 48), CalendarNote.For(language) ?? "",
+        council.LoyalCountText = Legend(parliament, 0, SCMinistery.LoyalSeat, seat);
+        council.LiberalCountText = Legend(parliament, 1, SCMinistery.LiberalSeat, seat);
+        council.SocialistCountText = Legend(parliament, 2, SCMinistery.SocialistSeat, seat);
+        parliament.Add(Widgets.Text(CouncilNames.CalendarNote, new RectF(16, 336, 448, 48), CouncilTexts.CalendarNote.For(language) ?? "",
             new TextStyle(15, Theme.Paper, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
     }
 
     /// <summary>A faction's colour beside its count of seats in the picture shown.</summary>
-    private static Label Legend(Element parliament, string name, int index, Color color, Sprite seat)
+    private static Label Legend(Element parliament, int faction, Color color, Sprite seat)
     {
-        var x = 12 + (index * 152);
-        var swatch = parliament.Add(Widgets.Picture(name + "Swatch", new RectF(x, 302, 24, 24), seat, preserveAspect: true));
+        var x = 12 + (faction * 152);
+        var swatch = parliament.Add(Widgets.Picture(CouncilNames.Swatch(faction), new RectF(x, 302, 24, 24), seat, preserveAspect: true));
         swatch.Color = color;
-        return parliament.Add(Widgets.Text(name + "CountText", new RectF(x + 28, 297, 122, 34), "",
+        return parliament.Add(Widgets.Text(CouncilNames.SeatCount(faction), new RectF(x + 28, 297, 122, 34), "",
             Widgets.Body(16, valign: VerticalAlign.Middle)));
     }
 
-    private static void BuildActions(SCMinistery council, Canvas canvas, string language)
+    private static void BuildActions(SCMinistery council, Canvas canvas)
     {
-        var actions = canvas.Add(Widgets.Panel("ParliamentActions", ActionsRect));
-        (council.ElectionButton, council.ElectionText, council.ElectionCostText) = Action(actions, 0, "ElectionButton", "ElectionText");
-        (council.CorruptionMemberButton, council.CorruptionMemberText, council.CorruptionMemberCostText) = Action(actions, 1, "CorruptionMemberButton", "CorruptionMemberText");
-        (council.KillMemberButton, council.KillMemberText, council.KillMemberCostText) = Action(actions, 2, "KillMemberButton", "KillMemberText");
+        var actions = canvas.Add(Widgets.Panel(CouncilNames.ParliamentActions, ActionsRect));
+        (council.ElectionButton, council.ElectionText, council.ElectionCostText) = Action(actions, 0);
+        council.ElectionButton.Tooltip = () => CouncilPanels.Election(council);
+        (council.CorruptionMemberButton, council.CorruptionMemberText, council.CorruptionMemberCostText) = Action(actions, 1);
+        council.CorruptionMemberButton.Tooltip = () => CouncilPanels.Bribe(council);
+        council.CorruptionMemberButton.Refuses = () => SCMinistery.BribeRefusal() != ActionRefusal.None;
+        (council.KillMemberButton, council.KillMemberText, council.KillMemberCostText) = Action(actions, 2);
+        council.KillMemberButton.Tooltip = () => CouncilPanels.Intimidation(council);
+        council.KillMemberButton.Refuses = () => SCMinistery.IntimidationRefusal() != ActionRefusal.None;
     }
 
     /// <summary>One action of the parliament: its button, and beside it what a press costs and does now (the council writes it).</summary>
-    private static (Button Button, Label Caption, Label Cost) Action(Element panel, int index, string name, string labelName)
+    private static (Button Button, Label Caption, Label Cost) Action(Element panel, int index)
     {
+        var (name, labelName) = CouncilNames.Actions[index];
         var y = 12 + (index * 92);
         var button = panel.Add(Widgets.CaptionButton(name, new RectF(12, y, 236, 82), labelName: labelName, size: 19));
-        var cost = panel.Add(Widgets.Text(name + "Cost", new RectF(258, y, 210, 82), "",
+        var cost = panel.Add(Widgets.Text(CouncilNames.ActionCost(index), new RectF(258, y, 210, 82), "",
             new TextStyle(15, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
         return (button, button.Child<Label>(labelName), cost);
     }

@@ -9,17 +9,8 @@ namespace HermitRepublic.Council;
 /// </summary>
 public sealed record MinisterCandidate(LocalizedText Label, int Income, int Influence, int Popularity, int Loyality, LocalizedText? Note = null)
 {
-    private static readonly LocalizedText CheaperReforms = new(
-        "Реформы стоят " + PanelText.Digits(SCMinistery.CheapReformPrice) + " вместо " + PanelText.Digits(SCMinistery.ReformPrice),
-        "Reforms cost " + PanelText.Digits(SCMinistery.CheapReformPrice) + " instead of " + PanelText.Digits(SCMinistery.ReformPrice));
-
-    private static readonly LocalizedText IncomePrefix = new("Доход: ", "Income: ");
-    private static readonly LocalizedText IncomeSuffix = new(" за ход", " per move");
-    private static readonly LocalizedText EndOfMove = new("В конце хода: ", "Each end of move: ");
-    private static readonly LocalizedText Nothing = new("ничего", "nothing");
-    private static readonly LocalizedText PopularityName = new("популярность ", "popularity ");
-    private static readonly LocalizedText InfluenceName = new("влияние режима ", "regime influence ");
-    private static readonly LocalizedText LoyalityName = new("лояльность КГБ ", "KGB loyalty ");
+    private static readonly LocalizedText CheaperReforms =
+        CouncilTexts.CheaperReforms.With(PanelText.Digits(SCMinistery.CheapReformPrice), PanelText.Digits(SCMinistery.ReformPrice));
 
     /// <summary>The three posts, 1 KGB, 2 premier, 3 social minister, each with its kinds 1 to 3.</summary>
     private static readonly MinisterCandidate[][] Posts =
@@ -54,28 +45,28 @@ public sealed record MinisterCandidate(LocalizedText Label, int Income, int Infl
     /// </summary>
     public string? Effects(string language)
     {
-        if (IncomePrefix.For(language) is not { } income)
+        if (CouncilTexts.CandidateEffects.For(language) is not { } sentence)
         {
             return null;
         }
 
         var effects = new List<string>();
-        Add(effects, PopularityName, Popularity, language);
-        Add(effects, InfluenceName, Influence, language);
-        Add(effects, LoyalityName, Loyality, language);
-        var end = effects.Count == 0 ? Nothing.For(language) : string.Join(", ", effects);
-        var text = income + Signed(Income) + IncomeSuffix.For(language) + "\n" + EndOfMove.For(language) + end;
+        Add(effects, CouncilTexts.PopularityEffect, Popularity, language);
+        Add(effects, CouncilTexts.InfluenceEffect, Influence, language);
+        Add(effects, CouncilTexts.LoyaltyEffect, Loyality, language);
+        var end = effects.Count == 0 ? CouncilTexts.NoEffect.For(language)! : string.Join(", ", effects);
+        var text = LocalizedText.Fill(sentence, Signed(Income), end);
         return Note?.For(language) is { } note ? text + "\n" + note : text;
     }
 
     /// <summary>A change with its sign: "+3", "−6".</summary>
     public static string Signed(int value) => value < 0 ? "−" + PanelText.Digits(-value) : "+" + PanelText.Digits(value);
 
-    private static void Add(List<string> effects, LocalizedText name, int value, string language)
+    private static void Add(List<string> effects, LocalizedText effect, int value, string language)
     {
         if (value != 0)
         {
-            effects.Add(name.For(language) + Signed(value));
+            effects.Add(effect.Format(language, Signed(value))!);
         }
     }
 }

@@ -10,61 +10,38 @@ namespace HermitRepublic.Council;
 /// </summary>
 public static class ParliamentSideLines
 {
-    private static readonly LocalizedText ElectionPrice = new(
-        "−{0} денег, −1 очко действий, даже в долг.", "−{0} money, −1 action point, even into debt.");
-
-    private static readonly LocalizedText BribePrice = new("−{0} денег, −1 очко действий.", "−{0} money, −1 action point.");
-
-    private static readonly LocalizedText IntimidationPrice = new(
-        "−1 очко действий, −{0} лояльности КГБ, −{1} популярности.", "−1 action point, −{0} KGB loyalty, −{1} popularity.");
-
-    private static readonly LocalizedText Refused = new("Сейчас ничего не сделает: {0}.", "Changes nothing now: {0}.");
-
-    private static readonly LocalizedText Drawn = new(
-        "Новая картина: {0} лояльных (сейчас {1}), остальные {2} — по жребию.",
-        "New picture: {0} loyal (now {1}), the other {2} by lot.");
-
-    private static readonly LocalizedText Fixed = new(
-        "Новая картина: {0} лояльных, {1} либералов, {2} социалистов.",
-        "New picture: {0} loyal, {1} liberals, {2} socialists.");
-
-    private static readonly LocalizedText Unchanged = new(
-        "В зале сейчас ничего не изменится: {0} лояльных, {1} либералов, {2} социалистов.",
-        "Changes nothing in the chamber now: {0} loyal, {1} liberals, {2} socialists.");
 
     public static string? Election(SCMinistery council) =>
-        Line(council, ElectionPrice, [SCMinistery.ElectionPrice], _ => [], SCMinistery.LoyalityMembersParliament);
+        Line(council, CouncilTexts.ElectionSideLine, [SCMinistery.ElectionPrice], _ => [], SCMinistery.LoyalityMembersParliament);
 
     public static string? Bribe(SCMinistery council) =>
-        Line(council, BribePrice, [SCMinistery.BribePrice], CouncilPanels.BribeReasons, SCMinistery.LoyalSeatsAfterPressure());
+        Line(council, CouncilTexts.BribeSideLine, [SCMinistery.BribePrice], CouncilPanels.BribeReasons, SCMinistery.LoyalSeatsAfterPressure());
 
     public static string? Intimidation(SCMinistery council) =>
-        Line(council, IntimidationPrice, [SCMinistery.IntimidationLoyaltyPrice, SCMinistery.IntimidationPopularity],
+        Line(council, CouncilTexts.IntimidationSideLine, [SCMinistery.IntimidationLoyaltyPrice, SCMinistery.IntimidationPopularity],
             CouncilPanels.IntimidationReasons, SCMinistery.LoyalSeatsAfterPressure());
 
-    private static string? Line(SCMinistery council, LocalizedText price, object[] prices, Func<PanelText, List<string>> reasons, int loyal)
+    private static string? Line(SCMinistery council, LocalizedText price, int[] prices, Func<PanelText, List<string>> reasons, int loyal)
     {
         if (PanelText.For(Staticdate.Language) is not { } t)
         {
             return null;
         }
 
-        var line = Format(t, price, prices) + " ";
+        var line = t.Say(price, [.. prices.Select(PanelText.Digits)]) + " ";
         if (reasons(t) is { Count: > 0 } why)
         {
-            return line + Format(t, Refused, string.Join("; ", why));
+            return line + t.Say(CouncilTexts.SideLineRefused, string.Join("; ", why));
         }
 
         var shown = council.PaintedSeats();
         if (CouncilPanels.FixedPicture(council, loyal) is not { } next)
         {
             var seats = Math.Max(0, loyal);
-            return line + Format(t, Drawn, seats, shown.Loyal, SCMinistery.MemberParliamentConst - seats);
+            return line + t.Say(CouncilTexts.SideLineDrawn, PanelText.Digits(seats), PanelText.Digits(shown.Loyal), PanelText.Digits(SCMinistery.MemberParliamentConst - seats));
         }
 
-        return line + Format(t, next == shown ? Unchanged : Fixed, next.Loyal, next.Liberal, next.Socialist);
+        return line + t.Say(next == shown ? CouncilTexts.SideLineUnchanged : CouncilTexts.SideLineFixed,
+            PanelText.Digits(next.Loyal), PanelText.Digits(next.Liberal), PanelText.Digits(next.Socialist));
     }
-
-    private static string Format(PanelText t, LocalizedText text, params object[] values) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, t.Pick(text), values);
 }

@@ -116,7 +116,7 @@ public sealed partial class SCMinistery
         _holderShown[post] = kind;
         for (var i = 0; i < MinisterCandidate.KindsPerPost; i++)
         {
-            ListMinisters[(post * MinisterCandidate.KindsPerPost) + i].Child("Appointed").SetActive(i + 1 == kind);
+            ListMinisters[(post * MinisterCandidate.KindsPerPost) + i].Child(CouncilNames.Appointed).SetActive(i + 1 == kind);
         }
 
         if (MinisterCandidate.Of(post + 1, kind) is { } minister && minister.Label.For(Staticdate.Language) is { } name)

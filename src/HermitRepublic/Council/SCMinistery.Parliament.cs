@@ -24,12 +24,6 @@ public sealed partial class SCMinistery
     public static readonly Color LiberalSeat = new(255, 255, 0, 255);
     public static readonly Color SocialistSeat = new(128, 0, 128, 255);
 
-    private const string SeatPath = "SCMObject/SCMCanvas/ParliamentBackgroundImage/MemberParliamentImage (";
-
-    private static readonly LocalizedText LoyalCount = new("Лояльные: ", "Loyal: ");
-    private static readonly LocalizedText LiberalCount = new("Либералы: ", "Liberals: ");
-    private static readonly LocalizedText SocialistCount = new("Социалисты: ", "Socialists: ");
-
     public readonly List<Image> MembersImageParliament = [];
     public Button ElectionButton = null!;
     public Button CorruptionMemberButton = null!;
@@ -261,22 +255,9 @@ public sealed partial class SCMinistery
     private void WriteSeatCounts()
     {
         var language = Staticdate.Language;
-        if (LoyalCount.For(language) is not { } loyal)
-        {
-            return;
-        }
-
         var (red, yellow, purple) = PaintedSeats();
-        LoyalCountText.Text = loyal + PanelText.Digits(red);
-        LiberalCountText.Text = LiberalCount.For(language) + PanelText.Digits(yellow);
-        SocialistCountText.Text = SocialistCount.For(language) + PanelText.Digits(purple);
-    }
-
-    private void FindSeats()
-    {
-        for (var n = 0; n < MemberParliamentConst; n++)
-        {
-            MembersImageParliament.Add(Find<Image>(SeatPath + PanelText.Digits(n) + ")"));
-        }
+        LoyalCountText.Text = CouncilTexts.LoyalCount.Format(language, PanelText.Digits(red)) ?? LoyalCountText.Text;
+        LiberalCountText.Text = CouncilTexts.LiberalCount.Format(language, PanelText.Digits(yellow)) ?? LiberalCountText.Text;
+        SocialistCountText.Text = CouncilTexts.SocialistCount.Format(language, PanelText.Digits(purple)) ?? SocialistCountText.Text;
     }
 }

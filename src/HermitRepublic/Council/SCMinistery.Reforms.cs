@@ -25,23 +25,6 @@ public sealed partial class SCMinistery
     public const string YesReformPath = "Sprites/YesReform";
     public const string NoReformPath = "Sprites/NoReform";
 
-    private const string ReformPath = "SCMObject/SCMCanvas/ReformWindowImage/PoliticObject/";
-
-    /// <summary>The labels of reforms 0 to 9.</summary>
-    public static readonly LocalizedText[] ReformLabels =
-    [
-        new("Реформировать гос. аппарат", "State reform apparatus"),
-        new("Поднять жалование чиновникам", "Raise salaries to officials"),
-        new("Обновить гос. элиту", "Update state elite"),
-        new("Заменить старые законы", "Rewrite state laws"),
-        new("Цифровизация бюрократии", "Digitalization of Bureaucracy"),
-        new("Увеличить соц. выплаты", "Increase social benefits"),
-        new("Победить коррупцию на местах", "Win corrupt on places"),
-        new("Отменить некоторые соц. гарантии", "Cancel differents social guaranty"),
-        new("Программа 'Деньги для каждого'", "Program 'Money for all'"),
-        new("Разрешить создание фондов взаимопомощи", "Allow mutual assistance funds"),
-    ];
-
     public readonly List<Button> ListReforms = [];
     public readonly List<Label> TextListReforms = [];
     public readonly List<Image> ImageListReform = [];
@@ -158,25 +141,6 @@ public sealed partial class SCMinistery
             var mark = ImageListReform[reform];
             mark.Sprite = YesReform;
             mark.Color = Color.White;
-        }
-    }
-
-    private void FindReforms()
-    {
-        for (var n = 1; n <= 5; n++)
-        {
-            var button = Find<Button>(ReformPath + "PoliticReformImage/PoliticReformButton" + n);
-            ListReforms.Add(button);
-            TextListReforms.Add(button.Child<Label>("PoliticReformText" + n));
-            ImageListReform.Add(button.Child<Image>("PoliticReformImage" + n));
-        }
-
-        for (var n = 1; n <= 5; n++)
-        {
-            var button = Find<Button>(ReformPath + "SocialImageReform/SociaIButtonReform" + n);
-            ListReforms.Add(button);
-            TextListReforms.Add(button.Child<Label>("SociaITextReform" + n));
-            ImageListReform.Add(button.Child<Image>("SociaIImageReform" + n));
         }
     }
 }

@@ -15,8 +15,6 @@ public sealed partial class SCMinistery
     /// <summary>A button above the level.</summary>
     public static readonly Color LevelWhite = new(255, 255, 255, 255);
 
-    private const string SocialPath = "SCMObject/SCMCanvas/ReformWindowImage/SocialObject/";
-
     public readonly List<Button> MedecineImageList = [];
     public readonly List<Button> EducationImageList = [];
     public readonly List<Button> SubsidionImageList = [];
@@ -98,26 +96,14 @@ public sealed partial class SCMinistery
         }
     }
 
-    private void FindLevelButtons()
+    /// <summary>The coloured face of every level button the layout made, row by row.</summary>
+    private void FindLevelFaces()
     {
-        for (var n = 1; n <= LevelButtonsPerRow; n++)
+        List<Button>[] rows = [MedecineImageList, EducationImageList, SubsidionImageList];
+        for (var row = 0; row < rows.Length; row++)
         {
-            MedecineImageList.Add(Find<Button>(SocialPath + "MedecineImage/MedecineButton" + n));
+            _levelImages[row] = [.. rows[row].Select(b => b.Child<Image>(CouncilNames.LevelFace))];
         }
-
-        for (var n = 1; n <= LevelButtonsPerRow; n++)
-        {
-            EducationImageList.Add(Find<Button>(SocialPath + "EducationImage/EducationButton" + n));
-        }
-
-        for (var n = 1; n <= LevelButtonsPerRow; n++)
-        {
-            SubsidionImageList.Add(Find<Button>(SocialPath + "SubsidionImage/SubsidionButton" + n));
-        }
-
-        _levelImages[0] = [.. MedecineImageList.Select(b => b.Child<Image>("Image"))];
-        _levelImages[1] = [.. EducationImageList.Select(b => b.Child<Image>("Image"))];
-        _levelImages[2] = [.. SubsidionImageList.Select(b => b.Child<Image>("Image"))];
     }
 
     private void BindLevelButtons()

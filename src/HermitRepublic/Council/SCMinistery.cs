@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
 
@@ -13,32 +14,6 @@ public sealed partial class SCMinistery : Behaviour
     public const int MemberParliamentConst = 60;
     public const int LevelButtonsPerRow = 7;
     public const int ReformCount = 10;
-
-    /// <summary>
-    /// The council's elements are found by paths that start at this object and go on through its
-    /// canvas: "SCMObject/SCMCanvas/ReformWindowImage/...".
-    /// </summary>
-    public const string ObjectName = "SCMObject";
-
-    internal static readonly LocalizedText PoliticalReformsTitle = new("Политические реформы:", "Political reforms:");
-    internal static readonly LocalizedText SocialReformsTitle = new("Социальные реформы:", "Social reforms:");
-    internal static readonly LocalizedText ElectionTitle = new("Провести новые выборы", "Start new election");
-    internal static readonly LocalizedText CorruptionTitle = new("Подкупить парламентариев", "Corrupt members parliament");
-    internal static readonly LocalizedText IntimidationTitle = new("Запугать парламентариев", "To intimidate members parliament");
-    private static readonly LocalizedText SocialPolicyTitle = new("Социальная политика", "Social politic");
-    private static readonly LocalizedText ReformsTitle = new("Реформы", "Reforms");
-    private static readonly LocalizedText MinistriesTitle = new("Министерские портфели", "Ministeries");
-
-    /// <summary>The titles of the three posts, KGB, premier, social minister.</summary>
-    public static readonly LocalizedText[] PostTitles =
-    [
-        new("Министр КГБ", "Minister KGB"),
-        new("Премьер-министр", "Premier-minister"),
-        new("Соц. министр", "Social minister"),
-    ];
-
-    private static readonly LocalizedText MoneyPrefix = new("Деньги: ", "Money: ");
-    private static readonly LocalizedText PointsPrefix = new("    Очки действий: ", "    Action points: ");
 
     public static int MinisterKGBInt;
     public static int PremierMinisterInt;
@@ -76,8 +51,7 @@ public sealed partial class SCMinistery : Behaviour
     /// <summary>Money and action points, so every price on the screen can be weighed against them.</summary>
     public Label TreasuryText = null!;
 
-    private int _shownMoney = int.MinValue;
-    private int _shownPoints = int.MinValue;
+    private (int Money, int Points, int Popularity, int Loyalty) _shownFigures = (int.MinValue, int.MinValue, int.MinValue, int.MinValue);
     private string? _shownLanguage;
 
     static SCMinistery() => ResetStatics();
@@ -119,21 +93,6 @@ public sealed partial class SCMinistery : Behaviour
         PoliticalReformButton.AddListener(() => ShowReforms(2));
         MinisteryPoliticButton.AddListener(() => ShowReforms(3));
 
-        for (var n = 1; n <= 3; n++)
-        {
-            ListMinisters.Add(MinisterKGBObject.Child<Button>("MinisterKGBButton" + n));
-        }
-
-        for (var n = 1; n <= 3; n++)
-        {
-            ListMinisters.Add(PremierObject.Child<Button>("PremierButton" + n));
-        }
-
-        for (var n = 1; n <= 3; n++)
-        {
-            ListMinisters.Add(SocailMinisterObject.Child<Button>("SocailMinisterButton" + n));
-        }
-
         // A new campaign gets its ten reforms not yet adopted; a loaded one already holds the saved ones.
         if (!OurDevice.LoadDB)
         {
@@ -143,9 +102,7 @@ public sealed partial class SCMinistery : Behaviour
             }
         }
 
-        FindReforms();
-        FindSeats();
-        FindLevelButtons();
+        FindLevelFaces();
 
         ElectionButton.AddListener(() => MembersParliament(true));
         BindLevelButtons();
@@ -237,22 +194,22 @@ public sealed partial class SCMinistery : Behaviour
     public void TranslateText()
     {
         var language = Staticdate.Language;
-        if (PoliticalReformsTitle.For(language) is null)
+        if (CouncilTexts.PoliticalReformsTitle.For(language) is null)
         {
             return;
         }
 
-        AllowPoliticalReformText.Text = PoliticalReformsTitle.For(language)!;
-        AllowSocialReformText.Text = SocialReformsTitle.For(language)!;
-        ElectionText.Text = ElectionTitle.For(language)!;
-        CorruptionMemberText.Text = CorruptionTitle.For(language)!;
-        KillMemberText.Text = IntimidationTitle.For(language)!;
-        SocailPoliticText.Text = SocialPolicyTitle.For(language)!;
-        PoliticalReformText.Text = ReformsTitle.For(language)!;
-        MinisteryPoliticText.Text = MinistriesTitle.For(language)!;
-        MinisterKGBButton.Child<Label>("Text").Text = PostTitles[0].For(language)!;
-        PremierButton.Child<Label>("Text").Text = PostTitles[1].For(language)!;
-        SocailMinisterButton.Child<Label>("Text").Text = PostTitles[2].For(language)!;
+        AllowPoliticalReformText.Text = CouncilTexts.PoliticalReformsTitle.For(language)!;
+        AllowSocialReformText.Text = CouncilTexts.SocialReformsTitle.For(language)!;
+        ElectionText.Text = CouncilTexts.ElectionTitle.For(language)!;
+        CorruptionMemberText.Text = CouncilTexts.CorruptionTitle.For(language)!;
+        KillMemberText.Text = CouncilTexts.IntimidationTitle.For(language)!;
+        SocailPoliticText.Text = CouncilTexts.SocialPolicyTab.For(language)!;
+        PoliticalReformText.Text = CouncilTexts.ReformsTab.For(language)!;
+        MinisteryPoliticText.Text = CouncilTexts.MinistriesTab.For(language)!;
+        MinisterKGBButton.Child<Label>(CouncilNames.PostTitle).Text = CouncilTexts.PostTitles[0].For(language)!;
+        PremierButton.Child<Label>(CouncilNames.PostTitle).Text = CouncilTexts.PostTitles[1].For(language)!;
+        SocailMinisterButton.Child<Label>(CouncilNames.PostTitle).Text = CouncilTexts.PostTitles[2].For(language)!;
     }
 
     /// <summary>The labels of the ten reforms and of the nine candidates, written once at start.</summary>
@@ -264,47 +221,34 @@ public sealed partial class SCMinistery : Behaviour
             return;
         }
 
-        for (var k = 0; k < TextListReforms.Count && k < ReformLabels.Length; k++)
+        for (var k = 0; k < TextListReforms.Count && k < CouncilTexts.ReformLabels.Length; k++)
         {
-            TextListReforms[k].Text = ReformLabels[k].For(language)!;
+            TextListReforms[k].Text = CouncilTexts.ReformLabels[k].For(language)!;
         }
 
         for (var k = 0; k < ListMinisters.Count; k++)
         {
             var candidate = MinisterCandidate.Of((k / 3) + 1, (k % 3) + 1)!;
-            ListMinisters[k].Child<Label>("Text").Text = candidate.Label.For(language)!;
+            ListMinisters[k].Child<Label>(CouncilNames.CandidateName).Text = candidate.Label.For(language)!;
         }
     }
 
-    /// <summary>An element of the council screen by its full path from this object.</summary>
-    private T Find<T>(string path)
-        where T : Element
-    {
-        var prefix = ObjectName + "/" + CanvasSCM.Name + "/";
-        if (!path.StartsWith(prefix, StringComparison.Ordinal))
-        {
-            throw new KeyNotFoundException($"\"{path}\" does not start at \"{prefix}\".");
-        }
-
-        return CanvasSCM.Find<T>(path[prefix.Length..]);
-    }
-
-    /// <summary>Rewritten only when money or action points changed.</summary>
+    /// <summary>
+    /// The figures the council's actions spend or move: money, action points, popularity (reforms,
+    /// intimidation) and KGB loyalty (intimidation). Rewritten only when one of them changed.
+    /// </summary>
     private void WriteTreasury()
     {
         var language = Staticdate.Language;
-        if (Staticdate.Money == _shownMoney && Staticdate.PointDo == _shownPoints && ReferenceEquals(language, _shownLanguage))
+        var shown = (Staticdate.Money, Staticdate.PointDo, Staticdate.Popularity, KGBMinistery.Loyality);
+        if (shown == _shownFigures && ReferenceEquals(language, _shownLanguage))
         {
             return;
         }
 
-        _shownMoney = Staticdate.Money;
-        _shownPoints = Staticdate.PointDo;
+        _shownFigures = shown;
         _shownLanguage = language;
-        if (MoneyPrefix.For(language) is { } money)
-        {
-            TreasuryText.Text = money + PanelText.Digits(Staticdate.Money) + PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
-        }
+        TreasuryText.Text = CouncilTexts.Treasury.Format(language, PanelText.Digits(Staticdate.Money), PanelText.Digits(Staticdate.PointDo),
+            PanelText.Digits(Staticdate.Popularity), PanelText.Digits(KGBMinistery.Loyality)) ?? TreasuryText.Text;
     }
-
 }

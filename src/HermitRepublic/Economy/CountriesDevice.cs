@@ -14,21 +14,6 @@ public sealed partial class CountriesDevice : Behaviour
     /// <summary>The flag of each partner, by country number 1 China, 2 Russia, 3 South Korea.</summary>
     public static readonly string[] FlagPaths = ["Sprites/ChineseFlag", "Sprites/RussianFlag", "Sprites/SouthKoreaFlag"];
 
-    /// <summary>The partners' names, in the same order.</summary>
-    public static readonly LocalizedText[] CountryNames =
-    [
-        new("Китай", "China"),
-        new("Россия", "Russia"),
-        new("Южная Корея", "South Korea"),
-    ];
-
-    internal static readonly LocalizedText LoanCaption = new("Получить беспроцентный кредит", "Get an interest-free loan");
-    internal static readonly LocalizedText EmbassyCaption = new("Расширить посольство страны", "Extend the embassy of the country");
-    internal static readonly LocalizedText FactoriesCaption = new("Расширение частных заводов", "Expansion of private factories");
-
-    private static readonly LocalizedText Treasury = new("<b>Деньги: {0}\nОчки действий: {1}</b>\nВлияние сейчас → к следующему ходу:",
-        "<b>Money: {0}\nAction points: {1}</b>\nInfluence now → by the next move:");
-
     public static int NumberCountryChoose;
 
     public Canvas CountriesCanvas = null!;
@@ -97,11 +82,11 @@ public sealed partial class CountriesDevice : Behaviour
     public void ShowCountriesDevice(int Number)
     {
         var language = Staticdate.Language;
-        if (LoanCaption.For(language) is { } loan)
+        if (EconomyTexts.LoanCaption.For(language) is { } loan)
         {
             MoneyText.Text = loan;
-            InfluenceText.Text = EmbassyCaption.For(language)!;
-            BuildText.Text = FactoriesCaption.For(language)!;
+            InfluenceText.Text = EconomyTexts.EmbassyCaption.For(language)!;
+            BuildText.Text = EconomyTexts.FactoriesCaption.For(language)!;
         }
 
         NumberCountryChoose = Number;
@@ -128,18 +113,18 @@ public sealed partial class CountriesDevice : Behaviour
         var language = Staticdate.Language;
         var shown = (Staticdate.Money, Staticdate.PointDo, Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence,
             NumberCountryChoose, OurDevice.ChooseDevelop, language);
-        if (shown == _shownFigures || Treasury.For(language) is not { } treasury)
+        if (shown == _shownFigures || EconomyTexts.PartnerFigures.For(language) is not { } treasury)
         {
             return;
         }
 
         _shownFigures = shown;
-        var text = new StringBuilder(string.Format(CultureInfo.InvariantCulture, treasury, Staticdate.Money, Staticdate.PointDo));
-        for (var country = 1; country <= CountryNames.Length; country++)
+        var text = new StringBuilder(LocalizedText.Fill(treasury, PanelText.Digits(Staticdate.Money), PanelText.Digits(Staticdate.PointDo)));
+        for (var country = 1; country <= EconomyTexts.CountryNames.Length; country++)
         {
             var now = StateChange.Held(StateChange.Field(StateChange.InfluenceOf(country)));
             var next = Math.Min(OurDevice.GetInfluence(now), StateChange.ClampedMaximum);
-            var line = CountryNames[country - 1].For(language) + ": " + now.ToString(CultureInfo.InvariantCulture) + " → " + next.ToString(CultureInfo.InvariantCulture);
+            var line = EconomyTexts.CountryNames[country - 1].For(language) + ": " + PanelText.Digits(now) + " → " + PanelText.Digits(next);
             text.Append('\n').Append(country == NumberCountryChoose ? "<b>" + line + "</b>" : line);
         }
 
@@ -152,15 +137,7 @@ public sealed partial class CountriesDevice : Behaviour
     /// <summary>The move counts from 0, as it is stored, so the first move reads 0/50.</summary>
     private void WriteMoveLabel()
     {
-        var move = Staticdate.NumberMove.ToString(CultureInfo.InvariantCulture);
-        var points = Staticdate.PointDo.ToString(CultureInfo.InvariantCulture);
-        if (Staticdate.Language == Languages.Russian)
-        {
-            TextDate.Text = "Ход: " + move + "/50\nОчков действий: " + points;
-        }
-        else if (Staticdate.Language == Languages.English)
-        {
-            TextDate.Text = "Move: " + move + "/50\nAction points: " + points;
-        }
+        TextDate.Text = EconomyTexts.MoveLabel.Format(Staticdate.Language, PanelText.Digits(Staticdate.NumberMove), PanelText.Digits(Staticdate.PointDo))
+            ?? TextDate.Text;
     }
 }

@@ -47,20 +47,20 @@ public static class CountriesLayout
             Widgets.Body(19, valign: VerticalAlign.Middle)));
 
         var loan = Action(c, "Loan", 0, "MoneyButton", "MoneyText", actions.GetMoney);
-        loan.Tooltip = () => EconomyPanels.Deal(DealRule.Loan, CountriesDevice.LoanCaption);
+        loan.Tooltip = () => EconomyPanels.Deal(DealRule.Loan, EconomyTexts.LoanCaption);
         countries.MoneyText = loan.Child<Label>("MoneyText");
         countries.LoanEffectText = loan.Parent!.Child<Label>("Effect");
         var embassy = Action(c, "Embassy", 1, "InfluenceButton", "InfluenceText", actions.DownInfluenceOtherCountries);
-        embassy.Tooltip = () => EconomyPanels.Deal(DealRule.Embassy, CountriesDevice.EmbassyCaption);
+        embassy.Tooltip = () => EconomyPanels.Deal(DealRule.Embassy, EconomyTexts.EmbassyCaption);
         countries.InfluenceText = embassy.Child<Label>("InfluenceText");
         countries.EmbassyEffectText = embassy.Parent!.Child<Label>("Effect");
         var factories = Action(c, "Factories", 2, "BuildButton", "BuildText", actions.BuildFactory);
-        factories.Tooltip = () => EconomyPanels.Deal(DealRule.Factories, CountriesDevice.FactoriesCaption);
+        factories.Tooltip = () => EconomyPanels.Deal(DealRule.Factories, EconomyTexts.FactoriesCaption);
         countries.BuildText = factories.Child<Label>("BuildText");
         countries.FactoriesEffectText = factories.Parent!.Child<Label>("Effect");
 
         var warning = c.Add(Widgets.Panel("WarningPanel", WarningRect));
-        warning.Add(Widgets.Text("Text", new RectF(16, 8, WarningRect.Width - 32, WarningRect.Height - 16), DashboardLayout.InfluenceWarning.For(language) ?? "",
+        warning.Add(Widgets.Text("Text", new RectF(16, 8, WarningRect.Width - 32, WarningRect.Height - 16), EconomyTexts.InfluenceWarning.For(language) ?? "",
             Widgets.Body(18, valign: VerticalAlign.Middle)));
 
         countries.ExitBut = c.Add(ExitButtons.Create("ExitBut", language));
@@ -100,7 +100,7 @@ public static class CountriesLayout
             Tooltip = () => EconomyPanels.Partner(country + 1),
         };
         var left = PartnerFlagRect.Right + 10;
-        button.Add(Widgets.Text("Text", new RectF(left, 4, rect.Width - left - 10, rect.Height - 8), CountriesDevice.CountryNames[country].For(language) ?? "",
+        button.Add(Widgets.Text("Text", new RectF(left, 4, rect.Width - left - 10, rect.Height - 8), EconomyTexts.CountryNames[country].For(language) ?? "",
             new TextStyle(20, Theme.ButtonText, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
         return button;
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using HermitRepublic.Core;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
@@ -33,19 +32,6 @@ public static class DashboardLayout
     public const float RowTop = 74;
     public const float RowStep = 92;
 
-    private static readonly LocalizedText Title = new("Народное хозяйство", "National economy");
-    private static readonly LocalizedText InfluenceTitle = new("Иностранное влияние", "Foreign influence");
-    /// <summary>Shown wherever influence is raised: it grows by itself, and too much of it loses the game.</summary>
-    internal static readonly LocalizedText InfluenceWarning = new(
-        "Влияние от 25 растёт само. 100 у кого-то к концу кампании — поражение.",
-        "From 25 an influence grows by itself. Any at 100 when the campaign ends is defeat.");
-    private static readonly LocalizedText NewsTitle = new("Новости мира", "World news");
-    private static readonly LocalizedText OwnIndustry = new("Наша промышленность", "Our own industry");
-    private static readonly LocalizedText LiberalOnly = new("Только при либеральном курсе", "Liberal course only");
-    private static readonly LocalizedText AnyCourse = new("При любом курсе", "On any course");
-    private static readonly LocalizedText BuildPrefix = new("Построить: ", "Build: ");
-    private static readonly LocalizedText NextMove = new("Следующий ход", "Next move");
-
     public static void Build(OurDevice device, string language)
     {
         device.DeviceCanvas = new Canvas("DeviceCanvas", new Camera("DeviceCamera", ScreenDepths.Dashboard));
@@ -53,48 +39,48 @@ public static class DashboardLayout
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/DashboardBackground")));
 
         var economy = c.Add(Widgets.Panel("EconomyPanel", EconomyPanelRect));
-        economy.Add(Heading("Title", new RectF(18, 10, 344, 36), Title.For(language)));
+        economy.Add(Heading("Title", new RectF(18, 10, 344, 36), EconomyTexts.Title.For(language)));
         device.TextMoney = economy.Add(Widgets.Text("TextMoney", new RectF(18, 50, 344, 64), "", Figures(22)));
         device.TextPolitic = economy.Add(Widgets.Text("TextPolitic", new RectF(18, 116, 344, 34), "", Figures(22)));
         device.TextPoints = economy.Add(Widgets.Text("TextPoints", new RectF(18, 152, 344, 34), "", Figures(22)));
 
         var influence = c.Add(Widgets.Panel("InfluencePanel", InfluencePanelRect));
-        influence.Add(Heading("Title", new RectF(18, 10, 344, 36), InfluenceTitle.For(language)));
+        influence.Add(Heading("Title", new RectF(18, 10, 344, 36), EconomyTexts.InfluenceTitle.For(language)));
         device.ChineseInfluationText = InfluenceRow(influence, 0, "ChineseInfluationText");
         device.RussiaInfluationText = InfluenceRow(influence, 1, "RussiaInfluationText");
         device.KoreaInfluationText = InfluenceRow(influence, 2, "KoreaInfluationText");
-        influence.Add(Widgets.Text("Note", new RectF(18, 272, 344, 46), InfluenceWarning.For(language) ?? "",
+        influence.Add(Widgets.Text("Note", new RectF(18, 272, 344, 46), EconomyTexts.InfluenceWarning.For(language) ?? "",
             new TextStyle(15, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
 
         var foreign = Price(language, OurDevice.ForeignFactoryPrice);
         var own = Price(language, OurDevice.OwnFactoryPrice);
-        var liberalOnly = LiberalOnly.For(language);
+        var liberalOnly = EconomyTexts.LiberalOnly.For(language);
 
-        var china = Group(c, "ChinaFactories", 0, 0, Flag(0), CountriesDevice.CountryNames[0].For(language), liberalOnly);
+        var china = Group(c, "ChinaFactories", 0, 0, Flag(0), EconomyTexts.CountryNames[0].For(language), liberalOnly);
         (device.ChinFabBut1, device.ChinFabTex1) = FactoryRow(china, 0, "ChinFabBut1", "ChinFabTex1", foreign);
         (device.ChinFabBut2, device.ChinFabTex2) = FactoryRow(china, 1, "ChinFabBut2", "ChinFabTex2", foreign);
 
-        var russia = Group(c, "RussiaFactories", 1, 0, Flag(1), CountriesDevice.CountryNames[1].For(language), liberalOnly);
+        var russia = Group(c, "RussiaFactories", 1, 0, Flag(1), EconomyTexts.CountryNames[1].For(language), liberalOnly);
         (device.RusFabBut1, device.RusFabTex1) = FactoryRow(russia, 0, "RusFabBut1", "RusFabTex1", foreign);
         (device.RusFabBut2, device.RusFabTex2) = FactoryRow(russia, 1, "RusFabBut2", "RusFabTex2", foreign);
 
-        var korea = Group(c, "KoreaFactories", 0, 1, Flag(2), CountriesDevice.CountryNames[2].For(language), liberalOnly);
+        var korea = Group(c, "KoreaFactories", 0, 1, Flag(2), EconomyTexts.CountryNames[2].For(language), liberalOnly);
         (device.KorFabBut1, device.KorFabTex1) = FactoryRow(korea, 0, "KorFabBut1", "KorFabTex1", foreign);
         (device.KorFabBut2, device.KorFabTex2) = FactoryRow(korea, 1, "KorFabBut2", "KorFabTex2", foreign);
 
         var ours = Group(c, "OwnFactories", 1, 1, Widgets.Picture("Emblem", new RectF(27, 12, 44, 44), Resources.LoadSprite("Sprites/IconStar"), preserveAspect: true),
-            OwnIndustry.For(language), AnyCourse.For(language));
+            EconomyTexts.OwnIndustry.For(language), EconomyTexts.AnyCourse.For(language));
         (device.OurFabBut1, device.OurFabTex1) = FactoryRow(ours, 0, "OurFabBut1", "OurFabTex1", own);
         (device.OurFabBut2, device.OurFabTex2) = FactoryRow(ours, 1, "OurFabBut2", "OurFabTex2", own);
 
         var news = c.Add(Widgets.Panel("NewsPanel", NewsPanelRect));
-        news.Add(Widgets.Text("Title", new RectF(16, 8, NewsPanelRect.Width - 32, 24), NewsTitle.For(language) ?? "",
+        news.Add(Widgets.Text("Title", new RectF(16, 8, NewsPanelRect.Width - 32, 24), EconomyTexts.NewsTitle.For(language) ?? "",
             new TextStyle(Theme.SmallSize, Theme.Gold, Bold: true, MinFontSize: Theme.MinTextSize)));
         device.NewsText = news.Add(Widgets.Text("NewsText", new RectF(16, 33, NewsPanelRect.Width - 32, 94), "",
             new TextStyle(19, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: 13)));
 
         device.ExitOurDeviceBut = c.Add(ExitButtons.Create("ExitOurDeviceBut", language, DashboardExitRect));
-        device.MovNextBut = c.Add(Widgets.IconButton("MovNextBut", NextMoveRect, Resources.LoadSprite("Sprites/IconNextMove"), NextMove.For(language) ?? ""));
+        device.MovNextBut = c.Add(Widgets.IconButton("MovNextBut", NextMoveRect, Resources.LoadSprite("Sprites/IconNextMove"), EconomyTexts.NextMove.For(language) ?? ""));
         AddPanels(device);
     }
 
@@ -121,8 +107,7 @@ public static class DashboardLayout
         device.MovNextBut.Tooltip = EconomyPanels.NextMove;
     }
 
-    private static string Price(string language, int price) =>
-        BuildPrefix.For(language) is { } prefix ? prefix + price.ToString(CultureInfo.InvariantCulture) : "";
+    private static string Price(string language, int price) => EconomyTexts.Build.Format(language, PanelText.Digits(price)) ?? "";
 
     private static TextStyle Figures(float size) =>
         new(size, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize);

@@ -20,32 +20,22 @@ public static class EconomyPanels
             return null;
         }
 
-        var name = PanelText.NameOf(rule.Counter);
-        if (rule.IsForeign)
-        {
-            var country = CountriesDevice.CountryNames[rule.Country - 1];
-            panel.Title(name.Russian + " — " + country.Russian, name.English + " — " + country.English);
-        }
-        else
-        {
-            panel.Title(name.Russian, name.English);
-        }
-
+        var name = panel.Pick(PanelText.NameOf(rule.Counter));
+        panel.Title(rule.IsForeign ? panel.Say(EconomyTexts.WithPartner, name, panel.Pick(EconomyTexts.CountryNames[rule.Country - 1])) : name);
         var changes = rule.Changes();
         panel.Price(changes).Now(changes);
         if (rule.YieldPerMove == 0)
         {
-            panel.Line("Каждый конец хода: дохода не приносят.", "At every end of move: no income.");
+            panel.Line(EconomyTexts.NoYield);
         }
         else
         {
-            var yield = PanelText.Signed(rule.YieldPerMove);
-            panel.Line($"Каждый конец хода: доход {yield} за каждую.", $"At every end of move: income {yield} for each one.");
+            panel.Line(EconomyTexts.YieldOfEach, PanelText.Signed(rule.YieldPerMove));
         }
 
         if (!rule.IsForeign)
         {
-            panel.Line("Строится при любом курсе.", "May be built on any course.");
+            panel.Line(EconomyTexts.AnyCourseBuild);
         }
 
         return panel.Refused(rule.Refusal(), rule.Price).ToString();
@@ -60,27 +50,19 @@ public static class EconomyPanels
         }
 
         var country = CountriesDevice.NumberCountryChoose;
-        if (country is >= 1 and <= 3)
-        {
-            var name = CountriesDevice.CountryNames[country - 1];
-            panel.Title(caption.Russian + " — " + name.Russian, caption.English + " — " + name.English);
-        }
-        else
-        {
-            panel.Title(caption.Russian, caption.English);
-        }
-
+        panel.Title(country is >= 1 and <= 3
+            ? panel.Say(EconomyTexts.WithPartner, panel.Pick(caption), panel.Pick(EconomyTexts.CountryNames[country - 1]))
+            : panel.Pick(caption));
         var changes = rule.Changes(country);
         panel.Price(changes).Now(changes);
         if (ReferenceEquals(rule, DealRule.Loan))
         {
-            panel.Line("Кредит не возвращают.", "The loan is never paid back.");
+            panel.Line(EconomyTexts.LoanKept);
         }
 
         if (ReferenceEquals(rule, DealRule.Factories))
         {
-            var yield = PanelText.Signed(OurDevice.ForeignFactoryYield);
-            panel.Line($"Каждый конец хода: доход {yield} от новой фабрики.", $"At every end of move: income {yield} from the new factory.");
+            panel.Line(EconomyTexts.YieldOfNewFactory, PanelText.Signed(OurDevice.ForeignFactoryYield));
         }
 
         return panel.Refused(DealRule.Refusal(), 0).ToString();
@@ -111,7 +93,7 @@ public static class EconomyPanels
             }
         }
 
-        return panel.Line("Стоит 1 очко действий, денег не стоит.", "Costs 1 action point and no money.").ToString();
+        return panel.Line(EconomyTexts.DealPrice).ToString();
     }
 
     /// <summary>The money line: the terms of the income of the coming end of move, their total, and the money after it.</summary>
@@ -124,7 +106,7 @@ public static class EconomyPanels
 
         Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[OurDevice.IncomeTermCount];
         EndOfMove.IncomeTerms(EndOfMoveInputs.Current(), terms);
-        panel.Title("Доход в конце хода", "Income at the end of the move");
+        panel.Title(EconomyTexts.IncomeTitle);
         var income = 0;
         foreach (var term in terms)
         {
@@ -133,11 +115,9 @@ public static class EconomyPanels
         }
 
         var money = Staticdate.Money;
-        panel.Bold("Итого: " + PanelText.Signed(income), "Total: " + PanelText.Signed(income));
-        panel.Line($"Деньги после конца хода: {PanelText.Number(money)} → {PanelText.Number(money + income)}",
-            $"Money after the end of the move: {PanelText.Number(money)} → {PanelText.Number(money + income)}");
-        panel.Line("IT-компании дохода не приносят. Ответ на событие хода может всё изменить.",
-            "IT companies bring no income. The answer to the move's event may change it all.");
+        panel.Bold(EconomyTexts.Total, PanelText.Signed(income));
+        panel.Line(EconomyTexts.MoneyAfter, PanelText.Number(money), PanelText.Number(money + income));
+        panel.Line(EconomyTexts.IncomeNote);
         return panel.ToString();
     }
 
@@ -151,7 +131,7 @@ public static class EconomyPanels
 
         Span<EndOfMoveTerm> terms = stackalloc EndOfMoveTerm[OurDevice.PopularityTermCount];
         EndOfMove.PopularityTerms(EndOfMoveInputs.Current(), terms);
-        panel.Title("Популярность в конце хода", "Popularity at the end of the move");
+        panel.Title(EconomyTexts.PopularityTitle);
         var total = 0;
         foreach (var term in terms)
         {
@@ -164,15 +144,12 @@ public static class EconomyPanels
 
         var now = Staticdate.Popularity;
         var after = PopularityAfter(total);
-        panel.Bold("Итого: " + PanelText.Signed(total), "Total: " + PanelText.Signed(total));
-        panel.Line($"После конца хода: {PanelText.Number(now)} → {PanelText.Number(after)}",
-            $"After the end of the move: {PanelText.Number(now)} → {PanelText.Number(after)}");
-        panel.Line("Популярность держится от 0 до 100. Ответ на событие хода тоже её меняет.",
-            "Popularity stays within 0 to 100. The answer to the move's event changes it too.");
+        panel.Bold(EconomyTexts.Total, PanelText.Signed(total));
+        panel.Line(EconomyTexts.PopularityAfter, PanelText.Number(now), PanelText.Number(after));
+        panel.Line(EconomyTexts.PopularityNote);
         if (OurDevice.ChooseDevelop == Courses.Conservative)
         {
-            var riot = PanelText.Number(EndingGate.RiotPopularity);
-            panel.Warning($"При консервативном курсе популярность {riot} и ниже — бунт.", $"On the conservative course, popularity of {riot} or less means a riot.");
+            panel.Warning(EconomyTexts.RiotWarning, PanelText.Number(EndingGate.RiotPopularity));
         }
 
         return panel.ToString();
@@ -189,20 +166,15 @@ public static class EconomyPanels
         var name = PanelText.NameOf(StateChange.InfluenceOf(country));
         var now = StateChange.Field(StateChange.InfluenceOf(country));
         var next = OurDevice.GetInfluence(now);
-        panel.Title(Capital(name.Russian), Capital(name.English));
-        panel.Line($"В конце хода: {PanelText.Signed(next - now)}, станет {PanelText.Number(Math.Min(next, StateChange.ClampedMaximum))}.",
-            $"At the end of the move: {PanelText.Signed(next - now)}, to {PanelText.Number(Math.Min(next, StateChange.ClampedMaximum))}.");
-        var start = PanelText.Number(OurDevice.DriftStart);
-        var fast = PanelText.Number(OurDevice.FastDriftAbove);
-        panel.Line($"Ниже {start} влияние стоит, от {start} до {fast} растёт на 1 за ход, выше {fast} — на 2; больше 100 не бывает.",
-            $"Below {start} an influence stays, from {start} to {fast} it grows by 1 a move, above {fast} by 2; it never passes 100.");
+        panel.Title(Capital(panel.Pick(name)));
+        panel.Line(EconomyTexts.DriftNext, PanelText.Signed(next - now), PanelText.Number(Math.Min(next, StateChange.ClampedMaximum)));
+        panel.Line(EconomyTexts.DriftRule, PanelText.Number(OurDevice.DriftStart), PanelText.Number(OurDevice.FastDriftAbove));
         if (MovesToTop(now) is { } moves)
         {
-            panel.Line($"При таком росте 100 будет через {PanelText.Number(moves)} {PanelText.RussianPlural(moves, "ход", "хода", "ходов")}.",
-                $"At this pace it reaches 100 in {PanelText.Number(moves)} move{(moves == 1 ? "" : "s")}.");
+            panel.Line(EconomyTexts.ReachesTop.Of(moves), PanelText.Number(moves));
         }
 
-        panel.Warning("Если к концу кампании у кого-то 100 — поражение.", "Any influence at 100 when the campaign ends is defeat.");
+        panel.Warning(EconomyTexts.DefeatAtTop);
         return panel.ToString();
     }
 
@@ -214,19 +186,16 @@ public static class EconomyPanels
             return null;
         }
 
-        var move = PanelText.Number(Staticdate.NumberMove);
-        panel.Title("Следующий ход", "Next move");
-        panel.Line($"Бесплатно. Открывает событие хода {move}.", $"Free. Opens the event of move {move}.");
+        panel.Title(EconomyTexts.NextMove);
+        panel.Line(EconomyTexts.OpensEvent, PanelText.Number(Staticdate.NumberMove));
         if (Staticdate.PointDo > 0)
         {
-            var points = PanelText.Number(Staticdate.PointDo);
-            panel.Line($"Оставшиеся очки действий ({points}) сгорят.", $"The action points left ({points}) are lost.");
+            panel.Line(EconomyTexts.PointsLost, PanelText.Number(Staticdate.PointDo));
         }
 
         if (EndingGate.Reached() is { } ending)
         {
-            return panel.Warning("Вместо события наступит конец кампании: " + ending.Verdict.Russian + ".",
-                "Instead of an event the campaign ends: " + ending.Verdict.English + ".").ToString();
+            return panel.Warning(EconomyTexts.CampaignEndsInstead, panel.Pick(ending.Verdict)).ToString();
         }
 
         var inputs = EndOfMoveInputs.Current();
@@ -234,22 +203,19 @@ public static class EconomyPanels
         var popularity = EndOfMove.PopularityChange(inputs);
         var loyalty = KGBMinistery.Loyality;
         var loyaltyAfter = loyalty + EndOfMove.LoyaltyChange(inputs);
-        panel.Line("Конец хода после ответа:", "The end of the move, after the answer:");
-        panel.Line($"• деньги: {Arrow(Staticdate.Money, Staticdate.Money + income)} (доход {PanelText.Signed(income)})",
-            $"• money: {Arrow(Staticdate.Money, Staticdate.Money + income)} (income {PanelText.Signed(income)})");
-        panel.Line($"• популярность: {Arrow(Staticdate.Popularity, PopularityAfter(popularity))}",
-            $"• popularity: {Arrow(Staticdate.Popularity, PopularityAfter(popularity))}");
-        panel.Line($"• лояльность КГБ: {Arrow(loyalty, loyaltyAfter)}", $"• KGB loyalty: {Arrow(loyalty, loyaltyAfter)}");
+        panel.Line(EconomyTexts.EndOfMoveAfterAnswer);
+        panel.Item(EconomyTexts.MoneyWithIncome, Arrow(Staticdate.Money, Staticdate.Money + income), PanelText.Signed(income));
+        panel.Item(PanelTexts.PopularityItem, Arrow(Staticdate.Popularity, PopularityAfter(popularity)));
+        panel.Item(PanelTexts.KgbLoyaltyItem, Arrow(loyalty, loyaltyAfter));
         foreach (var figure in Influences)
         {
-            var name = PanelText.NameOf(figure);
             var now = StateChange.Field(figure);
             var next = Math.Min(OurDevice.GetInfluence(now), StateChange.ClampedMaximum);
-            panel.Line($"• {name.Russian}: {Arrow(now, next)}", $"• {name.English}: {Arrow(now, next)}");
+            panel.Item(panel.Pick(PanelText.NameOf(figure)) + ": " + Arrow(now, next));
         }
 
-        panel.Line("• 7 новых очков действий, игра сохраняется", "• 7 new action points, and the game is saved");
-        return panel.Line("Ответ на событие может всё это изменить.", "The answer to the event may change all of it.").ToString();
+        panel.Item(EconomyTexts.NewPointsAndSave);
+        return panel.Line(EconomyTexts.AnswerMayChangeIt).ToString();
     }
 
     /// <summary>The main game screen's economy button.</summary>
@@ -260,12 +226,9 @@ public static class EconomyPanels
             return null;
         }
 
-        var income = PanelText.Signed(OurDevice.Income());
-        var money = PanelText.Number(Staticdate.Money);
-        return panel.Title("Народное хозяйство", "National economy")
-            .Line("Бесплатно. Деньги, доход, фабрики, иностранное влияние и новости; оттуда начинается следующий ход.",
-                "Free. Money, income, factories, foreign influence and the news; the next move starts from there.")
-            .Line($"Деньги: {money}, доход в конце хода: {income}.", $"Money: {money}, income at the end of the move: {income}.")
+        return panel.Title(EconomyTexts.Title)
+            .Line(EconomyTexts.EconomyDoor)
+            .Line(EconomyTexts.MoneyAndIncome, PanelText.Number(Staticdate.Money), PanelText.Signed(OurDevice.Income()))
             .ToString();
     }
 
@@ -277,13 +240,11 @@ public static class EconomyPanels
             return null;
         }
 
-        var name = CountriesDevice.CountryNames[country - 1];
         var now = StateChange.Field(StateChange.InfluenceOf(country));
         var next = Math.Min(OurDevice.GetInfluence(now), StateChange.ClampedMaximum);
-        return panel.Title(name.Russian, name.English)
-            .Line("Бесплатно. Открывает переговоры: кредит, посольство, частные заводы — по 1 очку действий.",
-                "Free. Opens the talks: a loan, the embassy, private factories, 1 action point each.")
-            .Line($"Влияние: {Arrow(now, next)} к следующему ходу.", $"Influence: {Arrow(now, next)} by the next move.")
+        return panel.Title(EconomyTexts.CountryNames[country - 1])
+            .Line(EconomyTexts.PartnerDoor)
+            .Line(EconomyTexts.InfluenceByNextMove, Arrow(now, next))
             .ToString();
     }
 
@@ -293,9 +254,9 @@ public static class EconomyPanels
         var amount = PanelText.Signed(term.Amount);
         return term.Source switch
         {
-            TermSource.ForeignFactories => panel.Pick($"Иностранные фабрики: {count} × {OurDevice.ForeignFactoryYield} = {amount}", $"Foreign factories: {count} × {OurDevice.ForeignFactoryYield} = {amount}"),
-            TermSource.TankFactories => panel.Pick($"Танковые заводы: {count} × {OurDevice.TankFactoryYield} = {amount}", $"Tank factories: {count} × {OurDevice.TankFactoryYield} = {amount}"),
-            TermSource.AdoptedReforms => panel.Pick($"Принятые реформы: {count} × {OurDevice.ReformYield} = {amount}", $"Adopted reforms: {count} × {OurDevice.ReformYield} = {amount}"),
+            TermSource.ForeignFactories => panel.Say(EconomyTexts.ForeignFactoriesTerm, count, PanelText.Digits(OurDevice.ForeignFactoryYield), amount),
+            TermSource.TankFactories => panel.Say(EconomyTexts.TankFactoriesTerm, count, PanelText.Digits(OurDevice.TankFactoryYield), amount),
+            TermSource.AdoptedReforms => panel.Say(EconomyTexts.AdoptedReformsTerm, count, PanelText.Digits(OurDevice.ReformYield), amount),
             TermSource.KgbMinister => panel.Pick(MinisterNames.Minister(OurDevice.KgbPost, term.Count)) + ": " + amount,
             TermSource.Premier => panel.Pick(MinisterNames.Minister(OurDevice.PremierPost, term.Count)) + ": " + amount,
             TermSource.SocialMinister => panel.Pick(MinisterNames.Minister(OurDevice.SocialPost, term.Count)) + ": " + amount,
@@ -308,7 +269,7 @@ public static class EconomyPanels
         var amount = PanelText.Signed(term.Amount);
         return term.Source switch
         {
-            TermSource.EarlyMoves => panel.Pick($"Первые семь ходов (0–{OurDevice.LastEarlyMove}): {amount}", $"The first seven moves (0 to {OurDevice.LastEarlyMove}): {amount}"),
+            TermSource.EarlyMoves => panel.Say(EconomyTexts.EarlyMovesTerm, PanelText.Digits(OurDevice.LastEarlyMove), amount),
             TermSource.Premier => panel.Pick(MinisterNames.Minister(OurDevice.PremierPost, term.Count)) + ": " + amount,
             _ => Spending(panel, term) + ": " + amount,
         };
@@ -320,9 +281,9 @@ public static class EconomyPanels
         var level = PanelText.Number(term.Count);
         return term.Source switch
         {
-            TermSource.Medicine => panel.Pick($"Медицина, уровень {level}", $"Medicine, level {level}"),
-            TermSource.Education => panel.Pick($"Образование, уровень {level}", $"Education, level {level}"),
-            _ => panel.Pick($"Субсидии, уровень {level}", $"Subsidies, level {level}"),
+            TermSource.Medicine => panel.Say(EconomyTexts.MedicineTerm, level),
+            TermSource.Education => panel.Say(EconomyTexts.EducationTerm, level),
+            _ => panel.Say(EconomyTexts.SubsidiesTerm, level),
         };
     }
 

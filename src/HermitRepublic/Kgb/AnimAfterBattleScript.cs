@@ -1,4 +1,3 @@
-using System.Globalization;
 using HermitRepublic.Core;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
@@ -12,9 +11,6 @@ public sealed class AnimAfterBattleScript : Behaviour
     /// <summary>501 mercenaries and more add 1 to the roll, 1001 and more add 2.</summary>
     public const int FirstBonusForce = 501;
     public const int SecondBonusForce = 1001;
-
-    private static readonly LocalizedText WinPrefix = new("Ты победил (", "You win (");
-    private static readonly LocalizedText Defeat = new("Ты проиграл", "You defeat");
 
     public Canvas KGBCanvas = null!;
     public Canvas BattleCanvas = null!;
@@ -54,15 +50,15 @@ public sealed class AnimAfterBattleScript : Behaviour
 
     public void UpdateLanguageResultBattleWin()
     {
-        if (WinPrefix.For(Staticdate.Language) is { } prefix)
+        if (KgbTexts.BattleWon.Format(Staticdate.Language, PanelText.Digits(Staticdate.Money - MoneyBalance)) is { } text)
         {
-            BattleTextResult.Text = prefix + (Staticdate.Money - MoneyBalance).ToString(CultureInfo.InvariantCulture) + ")";
+            BattleTextResult.Text = text;
         }
     }
 
     public void UpdateLanguageResultBattleDefeat()
     {
-        if (Defeat.For(Staticdate.Language) is { } text)
+        if (KgbTexts.BattleLost.For(Staticdate.Language) is { } text)
         {
             BattleTextResult.Text = text;
         }

@@ -25,8 +25,6 @@ public static class BattleLayout
 
     private static readonly Color Burnt = new(90, 80, 75);
 
-    private static readonly LocalizedText Back = new("Вернуться в КГБ", "Back to the KGB");
-
     /// <summary>Shell bursts: when, and where on the field.</summary>
     private static readonly (float Time, float X, float Y)[] Bursts = [(1.05f, 900, 380), (1.55f, 110, 410), (2.15f, 700, 360), (2.55f, 380, 440)];
 
@@ -43,7 +41,7 @@ public static class BattleLayout
 
     public static void Build(MercenariesScript mercenaries, AnimAfterBattleScript after, KGBMinistery kgb, string language)
     {
-        mercenaries.CanvasMercenaries = new Canvas("CanvasMercenaries", new Camera("CameraMercenaries", ScreenDepths.Mercenaries));
+        mercenaries.CanvasMercenaries = new Canvas(KgbNames.Battle, new Camera(KgbNames.BattleCamera, ScreenDepths.Mercenaries));
         var c = mercenaries.CanvasMercenaries;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/Battlefield")));
 
@@ -76,14 +74,14 @@ public static class BattleLayout
         tracks.Add(new AnimationTrack(theirs, AnimatedProperty.Color, Keyframe.At(0, 255, 255, 255, 255)));
 
         var title = c.Add(Widgets.Panel("Title", TitleRect));
-        mercenaries.BattleTitleText = title.Add(Widgets.Text("BattleTitleText", new RectF(16, 6, TitleRect.Width - 32, TitleRect.Height - 12), "",
+        mercenaries.BattleTitleText = title.Add(Widgets.Text(KgbNames.BattleTitle, new RectF(16, 6, TitleRect.Width - 32, TitleRect.Height - 12), "",
             new TextStyle(26, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 14)));
 
         var result = c.Add(Widgets.Panel("Result", ResultRect));
         result.Active = false;
-        after.BattleTextResult = result.Add(Widgets.Text("BattleTextResult", new RectF(20, 16, ResultRect.Width - 40, 84), "",
+        after.BattleTextResult = result.Add(Widgets.Text(KgbNames.BattleResult, new RectF(20, 16, ResultRect.Width - 40, 84), "",
             new TextStyle(44, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 20)));
-        var back = result.Add(Widgets.IconButton("BackButton", new RectF(80, 114, ResultRect.Width - 160, 70), Resources.LoadSprite("Sprites/IconContinue"), Back.For(language) ?? ""));
+        var back = result.Add(Widgets.IconButton(KgbNames.BackToRoom, new RectF(80, 114, ResultRect.Width - 160, 70), Resources.LoadSprite("Sprites/IconContinue"), KgbTexts.BackToKgb.For(language) ?? ""));
         back.Shortcuts.Add(Key.Enter);
         back.Shortcuts.Add(Key.Escape);
         back.AddListener(after.OverBattleWindow);

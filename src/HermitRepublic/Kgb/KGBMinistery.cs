@@ -25,15 +25,6 @@ public sealed class KGBMinistery : Behaviour
 
     public const string RocketAnimation = "RocketMoveEndGameAnim";
 
-    private static readonly LocalizedText LoyaltyPrefix = new("Лояльность КГБ к вам: ", "KGB Loyalty to you: ");
-    private static readonly LocalizedText MoneyPrefix = new("/10  Число денег: ", "/10  Your Money: ");
-    private static readonly LocalizedText ProjectPrefix = new("Секретный проект: ", "Secret project: ");
-    private static readonly LocalizedText PointsPrefix = new("Очков действий: ", "Action points: ");
-    private static readonly LocalizedText LaunchTracking = new("Запустить систему слежения", "Launch tracking system");
-    private static readonly LocalizedText LaunchRocket = new("Запустить ракету", "Start rocket");
-    private static readonly LocalizedText ContinueGame = new("Продолжить игру", "Continue game");
-    private static readonly LocalizedText YouWin = new("Ты победил", "You win");
-
     public static int Loyality;
     public static bool AllowProject;
     public static bool Finish;
@@ -165,15 +156,15 @@ public sealed class KGBMinistery : Behaviour
     public void UpdateDate()
     {
         var language = Staticdate.Language;
-        if (LoyaltyPrefix.For(language) is not { } loyalty)
+        if (KgbTexts.LoyaltyAndMoney.Format(language, PanelText.Digits(Loyality), PanelText.Digits(Staticdate.Money)) is not { } loyalty)
         {
             return;
         }
 
-        LoyalityText.Text = loyalty + PanelText.Digits(Loyality) + MoneyPrefix.For(language) + PanelText.Digits(Staticdate.Money);
-        TextPatriotSystem.Text = ProjectPrefix.For(language) + PanelText.Digits(SystemPatriotProgres) + "/5";
-        TextRocketSystem.Text = ProjectPrefix.For(language) + PanelText.Digits(SystemRocketProgres) + "/5";
-        PointsText.Text = PointsPrefix.For(language) + PanelText.Digits(Staticdate.PointDo);
+        LoyalityText.Text = loyalty;
+        TextPatriotSystem.Text = KgbTexts.ProjectProgress.Format(language, PanelText.Digits(SystemPatriotProgres), PanelText.Digits(ProjectSteps))!;
+        TextRocketSystem.Text = KgbTexts.ProjectProgress.Format(language, PanelText.Digits(SystemRocketProgres), PanelText.Digits(ProjectSteps))!;
+        PointsText.Text = KgbTexts.PointsLeft.Format(language, PanelText.Digits(Staticdate.PointDo))!;
     }
 
     /// <summary>Gift 1 to 3. The action point goes even when the treasury cannot pay for the gift.</summary>
@@ -307,11 +298,11 @@ public sealed class KGBMinistery : Behaviour
             ButProjectOver.AddListener(() => Apocalypsis(Number));
             ImageBackgroundProject.Sprite = Resources.LoadSprite(Number == 1 ? "Sprites/RocketPlatform" : "Sprites/OilPlatform");
             var language = Staticdate.Language;
-            if (ContinueGame.For(language) is { } next)
+            if (KgbTexts.ContinueGame.For(language) is { } next)
             {
-                TexProjectOver.Text = (Number == 1 ? LaunchRocket : LaunchTracking).For(language)!;
+                TexProjectOver.Text = (Number == 1 ? KgbTexts.LaunchRocket : KgbTexts.LaunchTracking).For(language)!;
                 TexProjectNext.Text = next;
-                TextImageWinWindow.Text = YouWin.For(language)!;
+                TextImageWinWindow.Text = KgbTexts.YouWin.For(language)!;
             }
         }
 

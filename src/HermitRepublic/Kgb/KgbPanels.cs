@@ -47,21 +47,19 @@ public static class KgbPanels
         }
 
         var change = EndOfMove.LoyaltyChange(EndOfMoveInputs.Current());
-        t.Title(t.Pick("КГБ", "KGB"));
-        t.Line(t.Pick("Лояльность КГБ: ", "KGB loyalty: ") + PanelText.Number(KGBMinistery.Loyality) + t.Pick(" (из 10, но без предела).", " (out of 10, but with no cap)."));
+        t.Title(KgbTexts.Door);
+        t.Line(KgbTexts.DoorLoyalty, PanelText.Number(KGBMinistery.Loyality));
         var ministers = change - OurDevice.KgbLoyaltyPerMove;
-        t.Line(t.Pick("В конце каждого хода: ", "At each end of move: ") + PanelText.Signed(change)
-            + (ministers == 0 ? "" : t.Pick(" (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " за ход, министры ", " (" + PanelText.Signed(OurDevice.KgbLoyaltyPerMove) + " a move, the ministers ")
-                + PanelText.Signed(ministers) + ")") + ".");
+        t.Line(ministers == 0
+            ? t.Say(KgbTexts.DoorEachMove, PanelText.Signed(change))
+            : t.Say(KgbTexts.DoorEachMoveWithMinisters, PanelText.Signed(change), PanelText.Signed(OurDevice.KgbLoyaltyPerMove), PanelText.Signed(ministers)));
         t.Line(OurDevice.ChooseDevelop == Courses.DemocraticSocialist
-            ? t.Pick("При демократическом социализме КГБ не свергнет вас.", "Under democratic socialism the KGB will not overthrow you.")
-            : t.Pick("При лояльности ", "At a loyalty of ") + PanelText.Number(EndingGate.CoupLoyalty) + t.Pick(" и ниже грозит переворот.", " or less a coup looms."));
-        t.Line(t.Pick("Подарки, секретные проекты и наёмники (сейчас ", "Gifts, secret projects and mercenaries (now ")
-            + PanelText.Number(KGBMinistery.MercenariesMembers) + ").");
+            ? t.Pick(KgbTexts.DoorNoCoup)
+            : t.Say(KgbTexts.DoorCoup, PanelText.Number(EndingGate.CoupLoyalty)));
+        t.Line(KgbTexts.DoorRoom, PanelText.Number(KGBMinistery.MercenariesMembers));
         if (OurDevice.ChooseDevelop == Courses.DemocraticSocialist && Staticdate.NumberMove < KGBMinistery.DissolvedFromMove)
         {
-            t.Warning(t.Pick("КГБ распустят в ходе ", "The KGB is dissolved in move ") + PanelText.Number(KGBMinistery.DissolvedFromMove)
-                + t.Pick(": дверь закроется навсегда.", ": this door closes for good."));
+            t.Warning(KgbTexts.DoorDissolved, PanelText.Number(KGBMinistery.DissolvedFromMove));
         }
 
         return t.ToString();
@@ -77,11 +75,11 @@ public static class KgbPanels
 
         var gift = KGBMinistery.Gifts[number - 1];
         var refusal = KGBMinistery.GiftRefusal(number);
-        t.Title(t.Pick(KgbLayout.GiftNames[number - 1]));
+        t.Title(KgbTexts.GiftNames[number - 1]);
         t.Price(gift.Price, 1);
-        t.Heading("Сразу:", "At once:");
-        t.Item(t.Pick("лояльность КГБ: ", "KGB loyalty: ") + PanelText.Change(KGBMinistery.Loyality, KGBMinistery.Loyality + gift.Loyalty));
-        t.Line(t.Pick("В конце каждого хода лояльность ", "At each end of move loyalty ") + PanelText.Signed(EndOfMove.LoyaltyChange(EndOfMoveInputs.Current())) + t.Pick(" (с министрами).", " (with the ministers)."));
+        t.Heading(PanelTexts.AtOnce);
+        t.Item(KgbTexts.GiftLoyalty, PanelText.Change(KGBMinistery.Loyality, KGBMinistery.Loyality + gift.Loyalty));
+        t.Line(KgbTexts.GiftEachMove, PanelText.Signed(EndOfMove.LoyaltyChange(EndOfMoveInputs.Current())));
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
         {
             return t.Refused([t.NoPoints()]).ToString();
@@ -101,22 +99,21 @@ public static class KgbPanels
         var steps = KGBMinistery.Progress(project);
         var refusal = KGBMinistery.StepRefusal(project);
         var complete = steps >= KGBMinistery.ProjectSteps;
-        t.Title(ProjectName(t, project) + (complete ? ": " : t.Pick(": шаг ", ": step ")) + PanelText.Number(complete ? steps : steps + 1)
-            + t.Pick(" из ", " of ") + PanelText.Number(KGBMinistery.ProjectSteps));
+        t.Title(t.Say(complete ? KgbTexts.CompleteTitle : KgbTexts.StepTitle,
+            ProjectName(t, project), PanelText.Number(complete ? steps : steps + 1), PanelText.Number(KGBMinistery.ProjectSteps)));
         t.Price(KGBMinistery.ProjectStepPrice, 1);
         if (!complete)
         {
-            t.Heading("Сразу:", "At once:");
-            t.Item(t.Pick("шаги: ", "steps: ") + PanelText.Change(steps, steps + 1));
+            t.Heading(PanelTexts.AtOnce);
+            t.Item(KgbTexts.StepsChange, PanelText.Change(steps, steps + 1));
             if (steps + 1 == 1)
             {
-                t.Item("платформа проекта встанет на главном экране", "the project's platform rises on the main game screen");
+                t.Item(KgbTexts.PlatformRises);
             }
 
             if (steps + 1 >= KGBMinistery.ProjectSteps)
             {
-                t.Item("проект готов: его платформа на главном экране откроет запуск — победу; второй проект закроется",
-                    "the project is complete: its platform on the main game screen opens the launch, a victory; the other project closes");
+                t.Item(KgbTexts.ProjectCompletes);
             }
         }
 
@@ -133,16 +130,16 @@ public static class KgbPanels
 
         if (refusal.HasFlag(ActionRefusal.ProjectFinished))
         {
-            reasons.Add(t.Pick("один проект уже готов, и это закрыло оба", "one project is complete already, which closes both"));
+            reasons.Add(t.Pick(KgbTexts.OneProjectDone));
         }
 
         if (refusal.HasFlag(ActionRefusal.Course))
         {
-            reasons.Add(t.Pick("только при консервативном курсе (сейчас: ", "the conservative course only (now: ") + t.Pick(Courses.Name(OurDevice.ChooseDevelop)) + ")");
+            reasons.Add(t.Say(KgbTexts.ConservativeOnly, t.Pick(Courses.Name(OurDevice.ChooseDevelop))));
         }
         else if (refusal.HasFlag(ActionRefusal.NoReport))
         {
-            reasons.Add(t.Pick("КГБ ещё не доложил о проектах", "the KGB has not yet reported on the projects"));
+            reasons.Add(t.Pick(KgbTexts.NoReport));
         }
 
         return t.PointOnly(reasons).ToString();
@@ -157,17 +154,16 @@ public static class KgbPanels
         }
 
         t.Title(ProjectName(t, project));
-        t.Line(t.Pick("Шагов: ", "Steps: ") + PanelText.Number(KGBMinistery.Progress(project)) + t.Pick(" из ", " of ") + PanelText.Number(KGBMinistery.ProjectSteps) + ".");
+        t.Line(KgbTexts.PlatformSteps, PanelText.Number(KGBMinistery.Progress(project)), PanelText.Number(KGBMinistery.ProjectSteps));
 
         // The platform of a complete project is bound to its window; no other click of it does anything.
         if (platform.ListenerCount > 0)
         {
-            t.Line("Проект готов: нажмите, чтобы открыть окно запуска. Запуск ничего не стоит и приносит победу.",
-                "The project is complete: click to open the launch window. The launch costs nothing and wins the game.");
+            t.Line(KgbTexts.PlatformReady);
         }
         else
         {
-            t.Warning("Пока проект не готов, платформа ничего не делает.", "Until the project is complete the platform does nothing.");
+            t.Warning(KgbTexts.PlatformIdle);
         }
 
         return t.ToString();
@@ -181,15 +177,15 @@ public static class KgbPanels
             return null;
         }
 
-        t.Title(kgb.ProjectShown == 1 ? t.Pick("Запуск ракеты", "The rocket's launch") : t.Pick("Запуск системы слежения", "The tracking system's launch"));
-        t.Line("Ничего не стоит.", "Costs nothing.");
-        t.Line("Победа: кампания закончится, и вы вернётесь в главное меню.", "A victory: the campaign ends and you return to the main menu.");
+        t.Title(t.Pick(kgb.ProjectShown == 1 ? KgbTexts.RocketLaunchTitle : KgbTexts.TrackingLaunchTitle));
+        t.Line(PanelTexts.CostsNothingLine);
+        t.Line(KgbTexts.LaunchVictory);
         if (kgb.ProjectShown == 1)
         {
-            t.Line("Сначала ракета улетит с главного экрана.", "First the rocket climbs off the main game screen.");
+            t.Line(KgbTexts.RocketFliesFirst);
         }
 
-        return t.Line("Игра при этом не сохраняется: сохранение хранит конец прошлого хода.", "The game is not saved for it: the save keeps the last end of move.").ToString();
+        return t.Line(KgbTexts.LaunchNotSaved).ToString();
     }
 
     public static string? Hire()
@@ -200,12 +196,11 @@ public static class KgbPanels
         }
 
         var force = KGBMinistery.MercenariesMembers;
-        t.Title(t.Pick(MercenariesScript.HireCaption));
+        t.Title(KgbTexts.HireCaption);
         t.Price(MercenariesScript.HirePrice, 1);
-        t.Heading("Сразу:", "At once:");
-        t.Item(t.Pick("наёмники: ", "mercenaries: ") + PanelText.Change(force, force + MercenariesScript.HireCount));
-        t.Line(t.Pick("С ", "From ") + PanelText.Number(AnimAfterBattleScript.FirstBonusForce) + t.Pick(" бойца шанс в войне выше на 1/11, с ", " fighters the odds of a war rise by 1/11, from ")
-            + PanelText.Number(AnimAfterBattleScript.SecondBonusForce) + t.Pick(" — на 2/11.", " by 2/11."));
+        t.Heading(PanelTexts.AtOnce);
+        t.Item(KgbTexts.MercenariesChange, PanelText.Change(force, force + MercenariesScript.HireCount));
+        t.Line(KgbTexts.ForceBonus, PanelText.Number(AnimAfterBattleScript.FirstBonusForce), PanelText.Number(AnimAfterBattleScript.SecondBonusForce));
         var refusal = MercenariesScript.HireRefusal();
         var reasons = new List<string>();
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
@@ -233,14 +228,14 @@ public static class KgbPanels
         var force = KGBMinistery.MercenariesMembers;
         var money = Staticdate.Money;
         var bonus = AnimAfterBattleScript.RollBonus(force);
-        t.Title(t.Pick("Война: ", "War: ") + MercenariesScript.ZoneName(number, Staticdate.Language)
-            + " (" + t.Pick(KgbLayout.ZoneLevels[number - 1]).ToLowerInvariant() + t.Pick(" зона)", " zone)"));
+        t.Title(KgbTexts.WarTitle, MercenariesScript.ZoneName(number, Staticdate.Language), t.Pick(KgbTexts.ZoneLevels[number - 1]).ToLowerInvariant());
         t.Price(0, 1);
-        t.Line(t.Pick("Шанс победы: ", "Odds of victory: ") + PanelText.Number(zone.WinningRollsWith(bonus)) + t.Pick(" из ", " in ") + PanelText.Number(WarZone.RollCount)
-            + (bonus > 0 ? t.Pick(" (за размер войска +", " (the size of the force adds ") + PanelText.Number(bonus) + ")" : "") + ".");
-        t.Item(t.Pick("победа: деньги ", "victory: money ") + PanelText.Change(money, money + zone.Money)
-            + t.Pick(", наёмники ", ", mercenaries ") + PanelText.Change(force, force - zone.Lost));
-        t.Item(t.Pick("поражение: наёмники ", "defeat: mercenaries ") + PanelText.Change(force, 0) + t.Pick(", казна не меняется", ", the treasury stays"));
+        var odds = PanelText.Number(zone.WinningRollsWith(bonus));
+        t.Line(bonus > 0
+            ? t.Say(KgbTexts.WarOddsWithBonus, odds, PanelText.Number(WarZone.RollCount), PanelText.Number(bonus))
+            : t.Say(KgbTexts.WarOdds, odds, PanelText.Number(WarZone.RollCount)));
+        t.Item(KgbTexts.WarVictory, PanelText.Change(money, money + zone.Money), PanelText.Change(force, force - zone.Lost));
+        t.Item(KgbTexts.WarDefeat, PanelText.Change(force, 0));
         var refusal = MercenariesScript.WarRefusal();
         var reasons = new List<string>();
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
@@ -250,12 +245,11 @@ public static class KgbPanels
 
         if (refusal.HasFlag(ActionRefusal.TooFewMercenaries))
         {
-            reasons.Add(t.Pick("нужно не меньше ", "at least ") + PanelText.Number(MercenariesScript.SmallestForce)
-                + t.Pick(" наёмников, есть ", " mercenaries needed, ") + PanelText.Number(force) + t.Pick("", " hired"));
+            reasons.Add(t.Say(KgbTexts.TooFewMercenaries, PanelText.Number(MercenariesScript.SmallestForce), PanelText.Number(force)));
         }
 
         return t.Refused(reasons).ToString();
     }
 
-    private static string ProjectName(PanelText t, int project) => t.Pick(project == 1 ? KgbLayout.TrackingName : KgbLayout.RocketName);
+    private static string ProjectName(PanelText t, int project) => t.Pick(project == 1 ? KgbTexts.TrackingName : KgbTexts.RocketName);
 }

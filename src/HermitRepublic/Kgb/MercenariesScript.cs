@@ -1,4 +1,3 @@
-using System.Globalization;
 using HermitRepublic.Core;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
@@ -34,10 +33,6 @@ public sealed class MercenariesScript : Behaviour
 
     /// <summary>The low, middle and high war zone, by their number 1 to 3.</summary>
     public static readonly WarZone[] Zones = [new(4, 500, 100), new(6, 750, 200), new(8, 1000, 300)];
-
-    private static readonly LocalizedText CountPrefix = new("Число наёмников: ", "Number Mercenaries: ");
-    internal static readonly LocalizedText HireCaption = new("Нанять наёмников", "Hire Mercenaries");
-    private static readonly LocalizedText BattlePrefix = new("Наёмники в бою: ", "Mercenaries in battle: ");
 
     public static int NumberWar;
     public static int Region1;
@@ -108,9 +103,9 @@ public sealed class MercenariesScript : Behaviour
         Staticdate.PointDo -= 1;
         AudioScript.BattleMusicLoad(BattleMusic);
         NumberWar = Number;
-        if (BattlePrefix.For(Staticdate.Language) is { } prefix)
+        if (KgbTexts.InBattle.Format(Staticdate.Language, ZoneName(Number, Staticdate.Language)) is { } title)
         {
-            BattleTitleText.Text = prefix + ZoneName(Number, Staticdate.Language);
+            BattleTitleText.Text = title;
         }
 
         CanvasKGB.SetShown(false);
@@ -131,13 +126,13 @@ public sealed class MercenariesScript : Behaviour
     public void UpdateMercenaries()
     {
         var language = Staticdate.Language;
-        if (CountPrefix.For(language) is not { } count)
+        if (KgbTexts.MercenariesCount.Format(language, PanelText.Digits(KGBMinistery.MercenariesMembers)) is not { } count)
         {
             return;
         }
 
-        TextCountMercenaries.Text = count + KGBMinistery.MercenariesMembers.ToString(CultureInfo.InvariantCulture);
-        BuyMercenaries.Text = HireCaption.For(language)!;
+        TextCountMercenaries.Text = count;
+        BuyMercenaries.Text = KgbTexts.HireCaption.For(language)!;
         LowWarZoneText.Text = ZoneName(1, language);
         MiddleWarZoneText.Text = ZoneName(2, language);
         HighWarZoneText.Text = ZoneName(3, language);

@@ -1,4 +1,3 @@
-using HermitRepublic.Core;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
@@ -18,39 +17,32 @@ public static class ProjectLayout
     public static readonly RectF PictureAboveRect = new(0, 10, 1280, 500);
     public static readonly RectF WinPanelRect = new(340, 540, 600, 150);
 
-    private static readonly LocalizedText Ready = new("Секретный проект готов", "The secret project is ready");
-    private static readonly LocalizedText LaunchNote = new(
-        "Запуск — это победа: кампания закончится, и вы вернётесь в главное меню.",
-        "The launch is a victory: the campaign ends and you return to the main menu.");
-
-    private static readonly LocalizedText ToMenu = new("В главное меню", "To the main menu");
-
     public static void Build(KGBMinistery kgb, RocketWinWindowScript win, GameScreenLayout game, string language)
     {
-        kgb.CanvasProject = new Canvas("CanvasProject", new Camera("CameraProject", ScreenDepths.Project));
+        kgb.CanvasProject = new Canvas(KgbNames.Project, new Camera(KgbNames.ProjectCamera, ScreenDepths.Project));
         var p = kgb.CanvasProject;
         kgb.ImageBackgroundProject = Picture(p, "ImageBackgroundProject", PictureAboveRect);
 
         var panel = p.Add(Widgets.Panel("ProjectPanel", ProjectPanelRect));
-        panel.Add(Widgets.Text("Title", new RectF(20, 10, ProjectPanelRect.Width - 40, 36), Ready.For(language) ?? "",
+        panel.Add(Widgets.Text("Title", new RectF(20, 10, ProjectPanelRect.Width - 40, 36), KgbTexts.ProjectReady.For(language) ?? "",
             new TextStyle(26, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 14)));
-        panel.Add(Widgets.Text("Note", new RectF(20, 48, ProjectPanelRect.Width - 40, 32), LaunchNote.For(language) ?? "",
+        panel.Add(Widgets.Text("Note", new RectF(20, 48, ProjectPanelRect.Width - 40, 32), KgbTexts.LaunchNote.For(language) ?? "",
             new TextStyle(18, Theme.Cream, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
-        kgb.ButProjectOver = panel.Add(Widgets.CaptionButton("ButProjectOver", new RectF(20, 92, 500, 74), labelName: "TexProjectOver", size: 24));
-        kgb.TexProjectOver = kgb.ButProjectOver.Child<Label>("TexProjectOver");
+        kgb.ButProjectOver = panel.Add(Widgets.CaptionButton(KgbNames.Launch, new RectF(20, 92, 500, 74), labelName: KgbNames.LaunchCaption, size: 24));
+        kgb.TexProjectOver = kgb.ButProjectOver.Child<Label>(KgbNames.LaunchCaption);
         kgb.ButProjectOver.Shortcuts.Add(Key.Enter);
         kgb.ButProjectOver.Tooltip = () => KgbPanels.Launch(kgb);
-        kgb.ButProjectNext = panel.Add(Widgets.CaptionButton("ButProjectNext", new RectF(540, 92, 340, 74), labelName: "TexProjectNext", size: 22));
-        kgb.TexProjectNext = kgb.ButProjectNext.Child<Label>("TexProjectNext");
+        kgb.ButProjectNext = panel.Add(Widgets.CaptionButton(KgbNames.BackToGame, new RectF(540, 92, 340, 74), labelName: KgbNames.BackToGameCaption, size: 22));
+        kgb.TexProjectNext = kgb.ButProjectNext.Child<Label>(KgbNames.BackToGameCaption);
         kgb.ButProjectNext.Shortcuts.Add(Key.Escape);
 
-        kgb.WinCanvas = new Canvas("WinCanvas", new Camera("WinCamera", ScreenDepths.RocketWin));
+        kgb.WinCanvas = new Canvas(KgbNames.Win, new Camera(KgbNames.WinCamera, ScreenDepths.RocketWin));
         var w = kgb.WinCanvas;
         kgb.ImageWinWindow = Picture(w, "ImageWinWindow", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight));
         var winPanel = w.Add(Widgets.Panel("WinPanel", WinPanelRect));
-        kgb.TextImageWinWindow = winPanel.Add(Widgets.Text("TextImageWinWindow", new RectF(20, 8, WinPanelRect.Width - 40, 62), "",
+        kgb.TextImageWinWindow = winPanel.Add(Widgets.Text(KgbNames.WinTitle, new RectF(20, 8, WinPanelRect.Width - 40, 62), "",
             new TextStyle(Theme.TitleSize - 8, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 20)));
-        win.ButWinWindow = winPanel.Add(Widgets.CaptionButton("ButWinWindow", new RectF(150, 78, 300, 60), ToMenu.For(language) ?? ""));
+        win.ButWinWindow = winPanel.Add(Widgets.CaptionButton(KgbNames.ToMenu, new RectF(150, 78, 300, 60), KgbTexts.ToMenu.For(language) ?? ""));
         win.ButWinWindow.Shortcuts.Add(Key.Enter);
 
         win.WinCanvas = kgb.WinCanvas;

@@ -36,59 +36,41 @@ public static class WorldMapLayout
     public const float AircraftStartX = -AircraftWidth - 40;
     public const float AircraftEndX = Canvas.DesignWidth + 40;
 
-    private static readonly LocalizedText Title = new("Движение неприсоединения", "Non-Aligned Movement");
-    private static readonly LocalizedText CreateNote = new(
-        "Создание движения стоит 500 денег и 1 очко действий. Затем страны привлекаются субсидиями, переносом производства и договорами.",
-        "Founding the movement costs 500 money and 1 action point. Then the countries are won over with subsidies, moved production and treaties.");
-    private static readonly LocalizedText Legend = new(
-        "Заключённые договоры горят жёлтым. Задержите указатель на действии, чтобы узнать, что оно стоит и даёт.",
-        "Treaties in force glow yellow. Rest the pointer on an action to see what it costs and does.");
-    private static readonly LocalizedText WorldMapCaption = new("Карта мира", "World map");
-
-    /// <summary>On each action's plate, under its caption: what it costs and what it needs or gives.</summary>
-    public static readonly LocalizedText[] ActionCosts =
-    [
-        new("100 денег и 1 очко: +10 влияния", "100 money, 1 point: +10 influence"),
-        new("1 завод и 1 очко: +10 влияния", "1 factory, 1 point: +10 influence"),
-        new("1 очко, от 51 влияния", "1 point, influence 51 or more"),
-        new("1 очко, от 76 влияния", "1 point, influence 76 or more"),
-    ];
-
     public static WorldMapHints Build(WorldMapScript map, ClearAirObject air, GameScreenLayout game, string language)
     {
-        map.WorldCanvas = new Canvas("WorldCanvas", new Camera("WorldCamera", ScreenDepths.WorldMap));
+        map.WorldCanvas = new Canvas(WorldMapNames.Screen, new Camera(WorldMapNames.Camera, ScreenDepths.WorldMap));
         var c = map.WorldCanvas;
-        map.WorldMapObject = c.Add(new Image("WorldMapObject", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight), Resources.LoadSprite("Sprites/WorldMap")));
+        map.WorldMapObject = c.Add(new Image(WorldMapNames.Map, new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight), Resources.LoadSprite("Sprites/WorldMap")));
 
         var hints = new WorldMapHints(map);
         var info = c.Add(Widgets.Panel("InfoPanel", InfoPanelRect));
-        info.Add(Heading("Title", new RectF(18, 12, 364, 40), Title.For(language), 28));
+        info.Add(Heading("Title", new RectF(18, 12, 364, 40), WorldMapTexts.Title.For(language), 28));
         hints.Info = info.Add(Widgets.Text("Info", new RectF(18, 62, 364, 220), "", Widgets.Body(19)));
-        hints.Legend = info.Add(Widgets.Text("Legend", new RectF(18, 292, 364, 120), Legend.For(language) ?? "",
+        hints.Legend = info.Add(Widgets.Text("Legend", new RectF(18, 292, 364, 120), WorldMapTexts.Legend.For(language) ?? "",
             new TextStyle(17, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
         hints.Status = info.Add(Widgets.Text("Status", new RectF(18, 422, 364, 130), "",
             new TextStyle(19, Theme.PaleGold, VAlign: VerticalAlign.Bottom, MinFontSize: Theme.MinTextSize)));
 
-        map.ExitButtonWorldMap = c.Add(ExitButtons.Create("ExitButtonWorldMap", language));
+        map.ExitButtonWorldMap = c.Add(ExitButtons.Create(WorldMapNames.Exit, language));
 
-        map.ButtonCreateImage = c.Add(Widgets.Panel("ButtonCreateImage", CreatePanelRect));
-        map.ButtonCreateImage.Add(Heading("Title", new RectF(24, 14, 572, 40), Title.For(language), 28));
-        map.ButtonCreateImage.Add(Widgets.Text("Note", new RectF(24, 60, 572, 96), CreateNote.For(language) ?? "",
+        map.ButtonCreateImage = c.Add(Widgets.Panel(WorldMapNames.CreatePanel, CreatePanelRect));
+        map.ButtonCreateImage.Add(Heading("Title", new RectF(24, 14, 572, 40), WorldMapTexts.Title.For(language), 28));
+        map.ButtonCreateImage.Add(Widgets.Text("Note", new RectF(24, 60, 572, 96), WorldMapTexts.CreateNote.For(language) ?? "",
             Widgets.Body(19, HorizontalAlign.Center, VerticalAlign.Middle)));
-        map.CreateMovement = map.ButtonCreateImage.Add(Widgets.CaptionButton("CreateMovement", new RectF(40, 172, 540, 104), size: 24));
+        map.CreateMovement = map.ButtonCreateImage.Add(Widgets.CaptionButton(WorldMapNames.Create, new RectF(40, 172, 540, 104), size: 24));
         map.CreateMovement.Tooltip = WorldMapPanels.Create;
         map.CreateMovement.Refuses = () => WorldMapScript.CreateRefusal() != ActionRefusal.None;
 
-        map.ContentObject = new Element("ContentObject", new RectF(0, 0, CardWidth, (WorldMapScript.CountryCount * CardStep) - (CardStep - CardHeight)));
-        map.WorldMapMovementScrollView = c.Add(new ScrollView("WorldMapMovementScrollView", ListRect, map.ContentObject));
+        map.ContentObject = new Element(WorldMapNames.ListContent, new RectF(0, 0, CardWidth, (WorldMapScript.CountryCount * CardStep) - (CardStep - CardHeight)));
+        map.WorldMapMovementScrollView = c.Add(new ScrollView(WorldMapNames.List, ListRect, map.ContentObject));
         map.TemplateCountryButton = map.ContentObject.Add(CountryCard(language));
         map.WorldMapMovementScrollView.SetActive(false);
 
-        map.KillLeadersButton = c.Add(new Button("KillLeadersButton", WarButtonRect) { Face = Theme.PosterRed, HoverFace = Theme.DeepRed });
+        map.KillLeadersButton = c.Add(new Button(WorldMapNames.War, WarButtonRect) { Face = Theme.PosterRed, HoverFace = Theme.DeepRed });
         map.KillLeadersButton.Tooltip = () => WorldMapPanels.War(map);
-        map.KillLeadersText = map.KillLeadersButton.Add(Widgets.Text("KillLeadersText", new RectF(12, 4, WarButtonRect.Width - 24, 42), "",
+        map.KillLeadersText = map.KillLeadersButton.Add(Widgets.Text(WorldMapNames.WarCaption, new RectF(12, 4, WarButtonRect.Width - 24, 42), "",
             Widgets.Body(24, HorizontalAlign.Center, VerticalAlign.Middle, bold: true)));
-        hints.Call = map.KillLeadersButton.Add(Widgets.Text("Call", new RectF(12, 46, WarButtonRect.Width - 24, 34), "",
+        hints.Call = map.KillLeadersButton.Add(Widgets.Text(WorldMapNames.WarCall, new RectF(12, 46, WarButtonRect.Width - 24, 34), "",
             new TextStyle(18, Theme.PaleGold, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
 
         air.air1 = c.Add(Aircraft("air1", 180));
@@ -96,8 +78,8 @@ public static class WorldMapLayout
         air.air3 = c.Add(Aircraft("air3", 480));
         map.WorldMapObject.Animator = WarAnimation(map.WorldMapObject, air);
 
-        map.WorldButton = game.Canvas.Add(Widgets.IconButton("WorldButton", GameScreenLayout.WorldMapButtonRect,
-            Resources.LoadSprite("Sprites/IconWorldMap"), WorldMapCaption.For(language) ?? ""));
+        map.WorldButton = game.Canvas.Add(Widgets.IconButton(WorldMapNames.Door, GameScreenLayout.WorldMapButtonRect,
+            Resources.LoadSprite("Sprites/IconWorldMap"), WorldMapTexts.Caption.For(language) ?? ""));
         map.WorldButton.Tooltip = () => WorldMapPanels.Door(map);
         return hints;
     }
@@ -148,17 +130,17 @@ public static class WorldMapLayout
     /// <summary>The template of the fifteen country cards; the world map copies it fourteen times.</summary>
     private static Image CountryCard(string language)
     {
-        var card = Widgets.Panel("TemplateCountryButton", CardRect(0));
-        card.Add(new Image("CountryImage", new RectF(14, 10, 172, 62)) { PreserveAspect = true, RaycastTarget = false });
-        card.Add(Widgets.Text("Text", new RectF(10, 76, 180, 34), "",
+        var card = Widgets.Panel(WorldMapNames.TemplateCard, CardRect(0));
+        card.Add(new Image(WorldMapNames.Flag, new RectF(14, 10, 172, 62)) { PreserveAspect = true, RaycastTarget = false });
+        card.Add(Widgets.Text(WorldMapNames.Text, new RectF(10, 76, 180, 34), "",
             new TextStyle(14, Theme.Cream, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
         for (var b = 0; b < WorldMapScript.ActionCount; b++)
         {
-            var button = card.Add(new Button(WorldMapScript.ActionButtonNames[b], new RectF(ActionLeft + (b * ActionStep), 10, ActionWidth, ActionHeight)));
+            var button = card.Add(new Button(WorldMapNames.Actions[b], new RectF(ActionLeft + (b * ActionStep), 10, ActionWidth, ActionHeight)));
             Tint(button, WorldMapScript.NoTreaty);
-            button.Add(Widgets.Text("Text", new RectF(6, 4, ActionWidth - 12, 56), "",
+            button.Add(Widgets.Text(WorldMapNames.Text, new RectF(6, 4, ActionWidth - 12, 56), "",
                 new TextStyle(15, Theme.Ink, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
-            button.Add(Widgets.Text("Cost", new RectF(6, 60, ActionWidth - 12, 32), ActionCosts[b].For(language) ?? "",
+            button.Add(Widgets.Text(WorldMapNames.Cost, new RectF(6, 60, ActionWidth - 12, 32), WorldMapTexts.ActionCosts[b].For(language) ?? "",
                 new TextStyle(12, Theme.Steel, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
         }
 

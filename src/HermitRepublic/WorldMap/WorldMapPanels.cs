@@ -17,22 +17,19 @@ public static class WorldMapPanels
             return null;
         }
 
-        t.Title(t.Pick("Карта мира", "World map"));
-        t.Line("Пятнадцать неприсоединившихся стран, движение под нашим началом и его война против великих держав.",
-            "Fifteen non-aligned countries, a movement under our lead and its war against the great powers.");
+        t.Title(WorldMapTexts.Caption);
+        t.Line(WorldMapTexts.DoorLine);
         if (WorldMapScript.StartWar)
         {
-            t.Line(t.Pick("Война идёт: ", "The war is on: ") + PanelText.Number(OurDevice.ProcentWinWar) + "/" + PanelText.Number(EndingGate.WonWar) + ".");
+            t.Line(WorldMapTexts.DoorAtWar, PanelText.Number(OurDevice.ProcentWinWar), PanelText.Number(EndingGate.WonWar));
         }
         else if (WorldMapScript.MovementCreated)
         {
-            t.Line(t.Pick("Союзников: ", "Allies: ") + PanelText.Number(map.CountriesInMovementCount) + t.Pick(" из ", " of ")
-                + PanelText.Number(WorldMapScript.MembersForWar) + t.Pick(" для войны.", " for the war."));
+            t.Line(WorldMapTexts.DoorAllies, PanelText.Number(map.CountriesInMovementCount), PanelText.Number(WorldMapScript.MembersForWar));
         }
         else
         {
-            t.Line(t.Pick("Движение ещё не создано: ", "The movement is not founded yet: ") + PanelText.Number(WorldMapScript.MovementPrice)
-                + t.Pick(" денег и 1 очко действий.", " money and 1 action point."));
+            t.Line(WorldMapTexts.DoorNotCreated, PanelText.Number(WorldMapScript.MovementPrice));
         }
 
         return t.ToString();
@@ -45,11 +42,11 @@ public static class WorldMapPanels
             return null;
         }
 
-        t.Title(t.Pick("Создать движение неприсоединения", "Found the Non-Aligned Movement"));
+        t.Title(WorldMapTexts.CreateTitle);
         t.Price(WorldMapScript.MovementPrice, 1);
-        t.Heading("Сразу:", "At once:");
-        t.Item(t.Pick("откроется список ", "the list of the ") + PanelText.Number(WorldMapScript.CountryCount) + t.Pick(" стран", " countries opens"));
-        t.Item("с ближайших ходов пойдут события движения", "the movement's events follow in the coming moves");
+        t.Heading(PanelTexts.AtOnce);
+        t.Item(WorldMapTexts.ListOpens, PanelText.Number(WorldMapScript.CountryCount));
+        t.Item(WorldMapTexts.EventsFollow);
         var refusal = WorldMapScript.CreateRefusal();
         var reasons = new List<string>();
         if (refusal.HasFlag(ActionRefusal.NoActionPoints))
@@ -76,8 +73,8 @@ public static class WorldMapPanels
         var influence = WorldMapScript.ListInfluenceCountry[country];
         var refusal = WorldMapScript.Refusal(country, action);
         var points = Staticdate.PointDo > 0 ? 1 : 0;
-        t.Title(t.Pick(WorldMapScript.ActionLabels[action]));
-        t.Line(t.Pick("Влияние на страну: ", "Influence on the country: ") + PanelText.Number(influence) + "/100.");
+        t.Title(WorldMapTexts.ActionLabels[action]);
+        t.Line(WorldMapTexts.Influence, PanelText.Number(influence));
         var reasons = new List<string>();
         switch (action)
         {
@@ -97,13 +94,13 @@ public static class WorldMapPanels
                     var tanks = Staticdate.OurFabric1 > 0;
                     var name = Lowered(t.Pick(OurDevice.FactoryPrefixes[tanks ? 6 : 7]).TrimEnd(' ', ':'));
                     var count = tanks ? Staticdate.OurFabric1 : Staticdate.OurFabric2;
-                    t.Line(t.Pick("И ещё один наш завод: ", "And one of our own works: ") + name + " " + PanelText.Change(count, count - 1) + ".");
+                    t.Line(WorldMapTexts.WorksGo, name, PanelText.Change(count, count - 1));
                 }
 
                 Gain(t, influence, country);
                 if (refusal.HasFlag(ActionRefusal.NoFactories))
                 {
-                    reasons.Add(t.Pick("нет своих заводов: ни фабрик танков, ни IT компаний", "no own works: no tank factories, no IT companies"));
+                    reasons.Add(t.Pick(WorldMapTexts.NoWorks));
                 }
 
                 break;
@@ -120,7 +117,7 @@ public static class WorldMapPanels
                 return t.Refused([t.NoPoints()]).ToString();
             }
 
-            t.Line("Очков действий не осталось: действует и без них.", "No action points left: it works without them.");
+            t.Line(WorldMapTexts.WorksWithoutPoints);
             return t.Refused(reasons).ToString();
         }
 
@@ -134,22 +131,20 @@ public static class WorldMapPanels
             return null;
         }
 
-        t.Title(t.Pick("Война против великих держав", "The war against the great powers"));
+        t.Title(WorldMapTexts.WarTitle);
         if (WorldMapScript.StartWar)
         {
-            t.Line(t.Pick("Война уже идёт: ", "The war is on already: ") + PanelText.Number(OurDevice.ProcentWinWar) + "/" + PanelText.Number(EndingGate.WonWar) + ".");
+            t.Line(WorldMapTexts.WarAlreadyOn, PanelText.Number(OurDevice.ProcentWinWar), PanelText.Number(EndingGate.WonWar));
         }
         else
         {
-            t.Line("Ничего не стоит.", "Costs nothing.");
-            t.Heading("Сразу:", "At once:");
-            t.Item(t.Pick("начнётся война; список стран закроется", "the war begins; the list of countries closes"));
+            t.Line(PanelTexts.CostsNothingLine);
+            t.Heading(PanelTexts.AtOnce);
+            t.Item(WorldMapTexts.WarBegins);
         }
 
-        t.Heading("В конце каждого хода:", "At each end of move:");
-        t.Item(t.Pick("ход войны ", "war progress ") + PanelText.Signed(WorldMapScript.WarProgressPerMove)
-            + t.Pick("; события войны двигают его вперёд или назад; на ", "; the war's events move it on or back; at ") + PanelText.Number(EndingGate.WonWar)
-            + t.Pick(" — победа", " we win"));
+        t.Heading(PanelTexts.AtEachEndOfMove);
+        t.Item(WorldMapTexts.WarEachMove, PanelText.Signed(WorldMapScript.WarProgressPerMove), PanelText.Number(EndingGate.WonWar));
         return t.ToString();
     }
 
@@ -161,16 +156,16 @@ public static class WorldMapPanels
     private static void Gain(PanelText t, int influence, int country)
     {
         var after = Math.Min(influence + WorldMapScript.InfluenceGain, 100);
-        t.Heading("Сразу:", "At once:");
-        t.Item(t.Pick("влияние: ", "influence: ") + PanelText.Change(influence, after));
+        t.Heading(PanelTexts.AtOnce);
+        t.Item(WorldMapTexts.InfluenceChange, PanelText.Change(influence, after));
         if (influence < WorldMapScript.PactInfluence && after >= WorldMapScript.PactInfluence && !WorldMapScript.ListReform1[country])
         {
-            t.Item(t.Pick("с ним можно заключить пакт", "a pact becomes possible"));
+            t.Item(WorldMapTexts.PactOpens);
         }
 
         if (influence < WorldMapScript.AllianceInfluence && after >= WorldMapScript.AllianceInfluence && !WorldMapScript.ListReform2[country])
         {
-            t.Item(t.Pick("с ним можно заключить военный союз", "a military alliance becomes possible"));
+            t.Item(WorldMapTexts.AllianceOpens);
         }
     }
 
@@ -182,32 +177,29 @@ public static class WorldMapPanels
         t.Price(0, 1);
         if (refusal.HasFlag(ActionRefusal.AlreadyDone))
         {
-            t.Line(t.Pick(pact ? "Пакт действует" : "Союз действует", pact ? "The pact is in force" : "The alliance is in force")
-                + t.Pick(": он распадётся, если влияние упадёт до ", ": it lapses if the influence falls to ") + PanelText.Number(lapse) + ".");
-            reasons.Add(t.Pick(pact ? "пакт уже заключён" : "союз уже заключён", pact ? "the pact is in force already" : "the alliance is in force already"));
+            t.Line(t.Say(pact ? WorldMapTexts.PactInForce : WorldMapTexts.AllianceInForce, PanelText.Number(lapse)));
+            reasons.Add(t.Pick(pact ? WorldMapTexts.PactAlready : WorldMapTexts.AllianceAlready));
             return;
         }
 
-        t.Heading("Сразу:", "At once:");
+        t.Heading(PanelTexts.AtOnce);
         if (pact)
         {
-            t.Item("экономический пакт с этой страной", "an economic pact with this country");
+            t.Item(WorldMapTexts.PactWith);
         }
         else
         {
-            t.Item(t.Pick("страна вступит в движение: союзников ", "the country joins the movement: allies ")
-                + PanelText.Change(map.CountriesInMovementCount, map.CountriesInMovementCount + 1));
+            t.Item(WorldMapTexts.JoinsMovement, PanelText.Change(map.CountriesInMovementCount, map.CountriesInMovementCount + 1));
             if (map.CountriesInMovementCount + 1 == WorldMapScript.MembersForWar && !WorldMapScript.StartWar)
             {
-                t.Item("можно будет начать войну", "the war can begin");
+                t.Item(WorldMapTexts.WarCanBegin);
             }
         }
 
-        t.Line(t.Pick("Договор распадётся, если влияние упадёт до ", "The treaty lapses if the influence falls to ") + PanelText.Number(lapse) + ".");
+        t.Line(WorldMapTexts.TreatyLapses, PanelText.Number(lapse));
         if (refusal.HasFlag(ActionRefusal.TooLittleInfluence))
         {
-            reasons.Add(t.Pick("влияние ", "the influence is ") + PanelText.Number(WorldMapScript.ListInfluenceCountry[country])
-                + t.Pick(", нужно от ", ", it needs ") + PanelText.Number(needed));
+            reasons.Add(t.Say(WorldMapTexts.TooLittleInfluence, PanelText.Number(WorldMapScript.ListInfluenceCountry[country]), PanelText.Number(needed)));
         }
     }
 }

@@ -34,22 +34,6 @@ public sealed class WorldMapScript : Behaviour
     /// <summary>The colour of a treaty button while there is no treaty.</summary>
     public static readonly Color NoTreaty = new(255, 255, 255, 255);
 
-    /// <summary>The captions of the four actions, "Button0" to "Button3".</summary>
-    public static readonly LocalizedText[] ActionLabels =
-    [
-        new("Предоставить субсидии", "Grant subsidies"),
-        new("Перенести производство", "Transfer production"),
-        new("Заключить экономический пакт", "Conclude an economic pact"),
-        new("Заключить военный союз", "Conclude a military alliance"),
-    ];
-
-    /// <summary>The children of a country card that hold the four actions.</summary>
-    public static readonly string[] ActionButtonNames = ["Button0", "Button1", "Button2", "Button3"];
-
-    private static readonly LocalizedText CreateMovementLabel = new("Создать движение неприсоединения (-500)", "Create Non-Aligned Movement (-500)");
-    private static readonly LocalizedText InfluencePrefix = new("Влияние на страну ", "Influence on country ");
-    private static readonly LocalizedText MembersPrefix = new("Число стран участниц ", "Members countries organisation ");
-
     public static bool StartWar;
     public static bool MovementCreated;
     public static List<int> ListInfluenceCountry = [];
@@ -98,7 +82,7 @@ public sealed class WorldMapScript : Behaviour
         ListCountryButton.Add(TemplateCountryButton);
         for (var k = 1; k < CountryCount; k++)
         {
-            var copy = TemplateCountryButton.CloneUnder(ContentObject, "CountryButton" + k.ToString(CultureInfo.InvariantCulture));
+            var copy = TemplateCountryButton.CloneUnder(ContentObject, WorldMapNames.CopiedCard + k.ToString(CultureInfo.InvariantCulture));
             copy.Rect = WorldMapLayout.CardRect(k);
             ListCountryButton.Add(copy);
         }
@@ -111,14 +95,17 @@ public sealed class WorldMapScript : Behaviour
         for (var i = 0; i < ListCountryButton.Count; i++)
         {
             var card = ListCountryButton[i];
-            card.Child<Image>("CountryImage").Sprite = Resources.LoadSprite("Sprites/Flags/Flag" + (i + 1).ToString(CultureInfo.InvariantCulture));
-            _influenceLabels[i] = card.Child<Label>("Text");
+            card.Child<Image>(WorldMapNames.Flag).Sprite = Resources.LoadSprite("Sprites/Flags/Flag" + (i + 1).ToString(CultureInfo.InvariantCulture));
+            _influenceLabels[i] = card.Child<Label>(WorldMapNames.Text);
             for (var b = 0; b < ActionCount; b++)
             {
                 var country = i;
                 var action = b;
-                ActionButton(card, b).AddListener(() => ClickButton(country, action));
-                _actionCaptions[(i * ActionCount) + b] = ActionButton(card, b).Child<Label>("Text");
+                var button = ActionButton(card, b);
+                button.AddListener(() => ClickButton(country, action));
+                button.Tooltip = () => WorldMapPanels.Action(this, country, action);
+                button.Refuses = () => Refusal(country, action) != ActionRefusal.None;
+                _actionCaptions[(i * ActionCount) + b] = button.Child<Label>(WorldMapNames.Text);
             }
 
             // A new campaign starts with no influence and no treaty in any country.
@@ -235,18 +222,18 @@ public sealed class WorldMapScript : Behaviour
             _shownMembers = int.MinValue;
         }
 
-        CreateMovement.Child<Label>("Text").Text = CreateMovementLabel.For(language)!;
+        CreateMovement.Child<Label>(WorldMapNames.Text).Text = WorldMapTexts.CreateMovement.For(language)!;
         for (var i = 0; i < ListCountryButton.Count; i++)
         {
             for (var b = 0; b < ActionCount; b++)
             {
-                _actionCaptions[(i * ActionCount) + b].Text = ActionLabels[b].For(language)!;
+                _actionCaptions[(i * ActionCount) + b].Text = WorldMapTexts.ActionLabels[b].For(language)!;
             }
 
             if (_shownInfluence[i] != ListInfluenceCountry[i])
             {
                 _shownInfluence[i] = ListInfluenceCountry[i];
-                _influenceLabels[i].Text = InfluencePrefix.For(language) + PanelText.Digits(ListInfluenceCountry[i]) + "/100";
+                _influenceLabels[i].Text = WorldMapTexts.CardInfluence.Format(language, PanelText.Digits(ListInfluenceCountry[i]))!;
             }
         }
 
@@ -257,7 +244,7 @@ public sealed class WorldMapScript : Behaviour
         else if (_shownMembers != CountriesInMovementCount)
         {
             _shownMembers = CountriesInMovementCount;
-            KillLeadersText.Text = MembersPrefix.For(language) + PanelText.Digits(CountriesInMovementCount) + "/15";
+            KillLeadersText.Text = WorldMapTexts.Members.Format(language, PanelText.Digits(CountriesInMovementCount))!;
         }
     }
 
@@ -386,6 +373,6 @@ public sealed class WorldMapScript : Behaviour
         WorldMapObject.Animator!.SetTrigger(ExitTrigger);
     }
 
-    public static Button ActionButton(Element card, int action) => card.Child<Button>(ActionButtonNames[action]);
+    public static Button ActionButton(Element card, int action) => card.Child<Button>(WorldMapNames.Actions[action]);
 
 }

@@ -8,8 +8,8 @@ namespace HermitRepublic.Tests.Council;
 public sealed class CouncilPlayTests
 {
     [Theory]
-    [InlineData("Russian", "Ставленник КГБ", "Деньги: 340    Очки действий: 3", "Либералы: 40", "Деньги: 316    Очки действий: 7")]
-    [InlineData("English", "KGB henchman", "Money: 340    Action points: 3", "Liberals: 40", "Money: 316    Action points: 7")]
+    [InlineData("Russian", "Ставленник КГБ", "Деньги: 340    Очки действий: 3\nПопулярность: 110    Лояльность КГБ: 10", "Либералы: 40", "Деньги: 316    Очки действий: 7\nПопулярность: 95    Лояльность КГБ: 11")]
+    [InlineData("English", "KGB henchman", "Money: 340    Action points: 3\nPopularity: 110    KGB loyalty: 10", "Liberals: 40", "Money: 316    Action points: 7\nPopularity: 95    KGB loyalty: 11")]
     public void APlayerAppointsChangesALevelAdoptsAReformAndHoldsAnElectionThenSeesItAllInTheNextEndOfMove(
         string language, string henchman, string beforeEnd, string liberals, string afterEnd)
     {

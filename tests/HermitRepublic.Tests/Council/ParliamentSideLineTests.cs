@@ -10,32 +10,53 @@ public sealed class ParliamentSideLineTests
     private const string IntimidationLine = Chamber.Intimidation + "Cost";
     private const string ElectionLine = Chamber.Election + "Cost";
 
+    private static readonly Dictionary<string, string> Prices = new()
+    {
+        [Chamber.Bribe] = "−200 money, −1 action point. ",
+        [Chamber.Intimidation] = "−1 action point, −1 KGB loyalty, −10 popularity. ",
+        [Chamber.Election] = "−50 money, −1 action point, even into debt. ",
+    };
+
     [Theory]
-    // move, course, the bribe's line before the press, the seats painted after it (−1: by lot). Popularity 50 gives 30 loyal seats.
-    [InlineData(4, 1, "New picture: 35 loyal (now ", 35, -1, -1)]
-    [InlineData(4, 3, "New picture: 35 loyal (now ", 35, -1, -1)]
-    [InlineData(7, 1, "New picture: 0 loyal, 40 liberals, 20 socialists.", 0, 40, 20)]
-    [InlineData(7, 2, "New picture: 35 loyal (now 60), the other 25 by lot.", 35, -1, -1)]
-    [InlineData(7, 3, "Changes nothing in the chamber now: 60 loyal, 0 liberals, 0 socialists.", 60, 0, 0)]
-    [InlineData(7, 4, "New picture: 0 loyal, 20 liberals, 40 socialists.", 0, 20, 40)]
-    public void TheBribesLineTellsTheSeatsThePressPaints(int move, int course, string line, int loyal, int liberal, int socialist)
+    // action, move, course, the action's line before the press, the seats painted after it (−1: by lot). Popularity 50 gives 30 loyal seats.
+    [InlineData(Chamber.Bribe, 4, 0, "New picture: 35 loyal (now ", 35, -1, -1)]
+    [InlineData(Chamber.Bribe, 4, 1, "New picture: 35 loyal (now ", 35, -1, -1)]
+    [InlineData(Chamber.Bribe, 4, 2, "New picture: 35 loyal (now ", 35, -1, -1)]
+    [InlineData(Chamber.Bribe, 4, 3, "New picture: 35 loyal (now ", 35, -1, -1)]
+    [InlineData(Chamber.Bribe, 4, 4, "New picture: 35 loyal (now ", 35, -1, -1)]
+    [InlineData(Chamber.Bribe, 7, 0, "Changes nothing in the chamber now: 60 loyal, 0 liberals, 0 socialists.", 60, 0, 0)]
+    [InlineData(Chamber.Bribe, 7, 1, "New picture: 0 loyal, 40 liberals, 20 socialists.", 0, 40, 20)]
+    [InlineData(Chamber.Bribe, 7, 2, "New picture: 35 loyal (now 60), the other 25 by lot.", 35, -1, -1)]
+    [InlineData(Chamber.Bribe, 7, 3, "Changes nothing in the chamber now: 60 loyal, 0 liberals, 0 socialists.", 60, 0, 0)]
+    [InlineData(Chamber.Bribe, 7, 4, "New picture: 0 loyal, 20 liberals, 40 socialists.", 0, 20, 40)]
+    [InlineData(Chamber.Intimidation, 4, 0, "New picture: 35 loyal (now ", 35, -1, -1)]
+    [InlineData(Chamber.Intimidation, 7, 1, "New picture: 0 loyal, 40 liberals, 20 socialists.", 0, 40, 20)]
+    [InlineData(Chamber.Intimidation, 7, 3, "Changes nothing in the chamber now: 60 loyal, 0 liberals, 0 socialists.", 60, 0, 0)]
+    [InlineData(Chamber.Election, 4, 0, "New picture: 30 loyal (now ", 30, -1, -1)]
+    [InlineData(Chamber.Election, 7, 2, "New picture: 30 loyal (now 60), the other 30 by lot.", 30, -1, -1)]
+    [InlineData(Chamber.Election, 7, 4, "New picture: 0 loyal, 20 liberals, 40 socialists.", 0, 20, 40)]
+    public void EachActionsLineTellsTheSeatsThePressPaints(string action, int move, int course, string line, int loyal, int liberal, int socialist)
     {
         using var game = Chamber.Open("English");
-        (Staticdate.NumberMove, OurDevice.ChooseDevelop, Staticdate.Popularity, Staticdate.Money) = (move, course, 50, 1000);
+        (Staticdate.NumberMove, OurDevice.ChooseDevelop, Staticdate.Popularity, Staticdate.Money, KGBMinistery.Loyality) = (move, course, 50, 1000, 10);
         game.Ui.Step();
-        Assert.Contains(line, game.Read(BribeLine));
-        Assert.StartsWith("−200 money, −1 action point. ", game.Read(BribeLine));
+        var sideLine = action + "Cost";
+        Assert.Contains(line, game.Read(sideLine));
+        Assert.StartsWith(Prices[action], game.Read(sideLine));
 
-        game.Click(Chamber.Bribe);
+        game.Click(action);
         game.Ui.Step();
 
         var seats = game.Seats();
         Assert.Equal(loyal, seats.Loyal);
         Assert.Equal(60 - loyal, seats.Liberal + seats.Socialist);
+        Assert.Equal(
+            ["Loyal: " + seats.Loyal, "Liberals: " + seats.Liberal, "Socialists: " + seats.Socialist],
+            new[] { "LoyalCountText", "LiberalCountText", "SocialistCountText" }.Select(n => game.Read(Chamber.Canvas + "/ParliamentBackgroundImage/" + n)));
         if (liberal >= 0)
         {
             Assert.Equal((liberal, socialist), (seats.Liberal, seats.Socialist));
-            Assert.StartsWith("−200 money, −1 action point. Changes nothing in the chamber now: " + loyal + " loyal", game.Read(BribeLine));
+            Assert.Contains("Changes nothing in the chamber now: " + loyal + " loyal", game.Read(sideLine));
         }
     }
 

@@ -4,7 +4,7 @@ namespace HermitRepublic.Ui.Assets.Synth;
 
 /// <summary>
 /// Soft brass: two slightly detuned saws through a low-pass that opens as the note swells and
-/// closes a little while it is held, like a player's breath.
+/// closes a little while it is held, like a player's breath; the harder the note, the brighter.
 /// </summary>
 internal sealed class BrassInstrument : ToneInstrument
 {
@@ -12,7 +12,8 @@ internal sealed class BrassInstrument : ToneInstrument
     private const float HeldBrightness = 0.7f;
 
     private readonly float _spread;
-    private readonly float _cutoffStep;
+    private readonly float _writtenCutoffStep;
+    private float _cutoffStep;
     private readonly int _swell;
     private readonly float _swellStep;
     private readonly float _settleFactor;
@@ -26,7 +27,7 @@ internal sealed class BrassInstrument : ToneInstrument
         : base(voice, sampleRate)
     {
         _spread = (float)(Math.Pow(2, voice.DetuneCents / 1200.0) - 1);
-        _cutoffStep = (float)(2 * Math.PI * voice.Tone / sampleRate);
+        _writtenCutoffStep = (float)(2 * Math.PI * voice.Tone / sampleRate);
         _swell = Math.Max(1, (int)((voice.Attack + 0.04f) * sampleRate));
         _swellStep = (1f - ClosedBrightness) / _swell;
         _settleFactor = (float)Math.Exp(-3.0 / (0.25 * sampleRate));
@@ -40,6 +41,8 @@ internal sealed class BrassInstrument : ToneInstrument
         _brightness = ClosedBrightness;
         _position = 0;
         _filter = default;
+        // A harder blown note opens the filter further: more of the upper harmonics, not only more level.
+        _cutoffStep = Math.Min(_writtenCutoffStep * Brightness(note.Velocity), 2.5f);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -5,6 +5,8 @@ namespace HermitRepublic.Ui.Assets.Synth;
 /// <summary>
 /// The drum kit: kick and toms are sines falling in pitch, snare, hi-hats and cymbal are filtered
 /// noise from a generator of the kit's own. Every hit rises over a millisecond or two and ends on zero.
+/// The kit is spread as it stands before a listener: kick and snare in the middle, the hi-hats to
+/// the right, the cymbal to the left, the toms from left to right; the voice's pan moves it all.
 /// </summary>
 internal sealed class DrumKit : Instrument
 {
@@ -15,6 +17,7 @@ internal sealed class DrumKit : Instrument
     private readonly uint _seed;
     private readonly float[] _block = new float[BlockSize];
     private readonly DrumSound[] _sounds;
+    private readonly (float Left, float Right)[] _pans;
 
     public DrumKit(VoiceDefinition voice, int sampleRate, uint seed)
     {
@@ -27,19 +30,21 @@ internal sealed class DrumKit : Instrument
             DrumSound.Snare(0.3f, 0.45f, 175f, 30f, 0.02f, 0.05f, 0.6f, 800f, 5000f, 0.07f),
             DrumSound.Noise(0.12f, 0.3f, 5000f, 10000f, 0.022f, 0.0006f),
             DrumSound.Noise(0.6f, 0.25f, 5000f, 10000f, 0.12f, 0.001f),
-            DrumSound.Noise(2.2f, 0.3f, 3000f, 8000f, 0.5f, 0.003f),
+            DrumSound.Noise(1.7f, 0.3f, 3000f, 8000f, 0.38f, 0.003f),
             DrumSound.Tone(0.6f, 0.8f, 92f, 45f, 0.05f, 0.16f),
             DrumSound.Tone(0.6f, 0.7f, 148f, 60f, 0.04f, 0.13f),
         ];
+        float[] places = [0f, -0.08f, 0.45f, 0.4f, -0.45f, -0.3f, 0.3f];
+        _pans = [.. places.Select(place => Panned(place + voice.Pan))];
     }
 
     public override int Length(in ScheduledNote note) => (int)(_sounds[(int)note.Drum].Seconds * _sampleRate);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public override void Render(in ScheduledNote note, Span<float> output, int from)
+    public override void Render(in ScheduledNote note, Span<float> left, Span<float> right, int from)
     {
         var sound = _sounds[(int)note.Drum];
-        var length = Math.Min(Length(note), from + output.Length);
+        var length = Math.Min(Length(note), from + left.Length);
         if (from >= length)
         {
             return;
@@ -50,6 +55,7 @@ internal sealed class DrumKit : Instrument
         var hit = new DrumHit(sound, _sampleRate, Length(note), EndFadeSeconds,
             new NoiseGenerator(NoiseGenerator.Mix(_seed, (uint)note.StartSample, (uint)note.Drum)));
         var gain = _volume * note.Velocity;
+        var (leftGain, rightGain) = _pans[(int)note.Drum];
         for (var offset = 0; offset < length; offset += BlockSize)
         {
             var count = Math.Min(BlockSize, length - offset);
@@ -58,7 +64,7 @@ internal sealed class DrumKit : Instrument
             var skip = Math.Clamp(from - offset, 0, count);
             if (skip < count)
             {
-                AddBlock(output[(offset + skip - from)..], block[skip..], gain);
+                AddBlock(left[(offset + skip - from)..], right[(offset + skip - from)..], block[skip..], gain * leftGain, gain * rightGain);
             }
         }
     }

@@ -16,11 +16,21 @@ internal abstract class Instrument
     public abstract int Length(in ScheduledNote note);
 
     /// <summary>
-    /// Adds a note, from its sample <paramref name="from"/> on, to <paramref name="output"/>, which
-    /// starts at that sample and may stop before the note does. The samples before it belong to
-    /// someone else: they are computed, so the note sounds the same, but not written.
+    /// Adds a note, from its sample <paramref name="from"/> on, to the two channels, which start
+    /// at that sample and may stop before the note does. The samples before it belong to someone
+    /// else: they are computed, so the note sounds the same, but not written.
     /// </summary>
-    public abstract void Render(in ScheduledNote note, Span<float> output, int from);
+    public abstract void Render(in ScheduledNote note, Span<float> left, Span<float> right, int from);
+
+    /// <summary>
+    /// The gains of the two channels for a place from -1 (left) to 1 (right): equal power across
+    /// the field, and 1 on both sides in the middle.
+    /// </summary>
+    public static (float Left, float Right) Panned(float pan)
+    {
+        var angle = (Math.Clamp(pan, -1f, 1f) + 1f) * MathF.PI / 4f;
+        return (MathF.Sqrt(2f) * MathF.Cos(angle), MathF.Sqrt(2f) * MathF.Sin(angle));
+    }
 
     public static Instrument For(VoiceDefinition voice, int sampleRate, uint seed) => voice.Instrument switch
     {
@@ -34,20 +44,24 @@ internal abstract class Instrument
         _ => new DrumKit(voice, sampleRate, seed),
     };
 
-    /// <summary>output[..block.Length] += block · gain, eight samples at a time where the processor allows.</summary>
-    protected static void AddBlock(Span<float> output, ReadOnlySpan<float> source, float gain)
+    /// <summary>left and right[..block.Length] += block · their gains, eight samples at a time where the processor allows.</summary>
+    protected static void AddBlock(Span<float> left, Span<float> right, ReadOnlySpan<float> source, float leftGain, float rightGain)
     {
-        var target = output[..source.Length];
-        var t = MemoryMarshal.Cast<float, Vector<float>>(target);
+        var toLeft = left[..source.Length];
+        var toRight = right[..source.Length];
+        var l = MemoryMarshal.Cast<float, Vector<float>>(toLeft);
+        var r = MemoryMarshal.Cast<float, Vector<float>>(toRight);
         var s = MemoryMarshal.Cast<float, Vector<float>>(source);
-        for (var i = 0; i < t.Length; i++)
+        for (var i = 0; i < s.Length; i++)
         {
-            t[i] += s[i] * gain;
+            l[i] += s[i] * leftGain;
+            r[i] += s[i] * rightGain;
         }
 
-        for (var i = t.Length * Vector<float>.Count; i < target.Length; i++)
+        for (var i = s.Length * Vector<float>.Count; i < source.Length; i++)
         {
-            target[i] += source[i] * gain;
+            toLeft[i] += source[i] * leftGain;
+            toRight[i] += source[i] * rightGain;
         }
     }
 }

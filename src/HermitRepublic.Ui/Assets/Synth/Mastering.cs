@@ -1,9 +1,10 @@
 namespace HermitRepublic.Ui.Assets.Synth;
 
 /// <summary>
-/// Turns the mixed track into the final 16-bit samples: the closing fade, then the same loudness
-/// for every track (-18 dBFS RMS) with no sample above -1.5 dBFS. The fade and the measurements are
-/// taken from each stretch as it leaves the mixer; only the loudness needs the whole track.
+/// Turns the mixed track into the final 16-bit stereo samples: the room, the closing fade, then
+/// the same loudness for every track (-18 dBFS RMS on each side) with no sample above -1.5 dBFS.
+/// The mixer hands the stretches on in order, so the room hears the track as it goes, and the
+/// fade and the measurements follow the mixing closely; only the loudness needs the whole track.
 /// </summary>
 internal static class Mastering
 {
@@ -14,14 +15,18 @@ internal static class Mastering
 
     public static short[] Finish(Mixer mixer, double fadeOutSeconds, int sampleRate)
     {
-        var track = new SplitTrack(mixer.Length);
+        var track = new HeldTrack(mixer.Length);
         var limiter = new PeakLimiter(track, Ceiling, sampleRate);
-        var fade = Math.Min((int)(fadeOutSeconds * sampleRate), track.Length);
-        mixer.Mix((start, samples) =>
+        // The room's tail is always faded; a longer fade written in the score also shapes the music.
+        var fade = Math.Min((int)(Math.Max(fadeOutSeconds, Mixer.RoomTailSeconds) * sampleRate), track.Frames);
+        var room = new Room(sampleRate);
+        mixer.Mix((start, left, right) =>
         {
-            FadeOut(samples, start, track.Length, fade);
-            limiter.Measure(start, samples);
-            track.Store(start, samples);
+            room.Play(left, right);
+            FadeOut(left, start, track.Frames, fade);
+            FadeOut(right, start, track.Frames, fade);
+            limiter.Measure(start, left, right);
+            track.Store(start, left, right);
         });
 
         var rms = limiter.Rms;
@@ -46,7 +51,7 @@ internal static class Mastering
         return limiter.Apply(scale);
     }
 
-    /// <summary>Fades the part of a stretch (starting at track sample <paramref name="start"/>) that lies in the last <paramref name="length"/> samples.</summary>
+    /// <summary>Fades the part of a stretch (starting at track frame <paramref name="start"/>) that lies in the last <paramref name="length"/> frames.</summary>
     private static void FadeOut(Span<float> stretch, int start, int trackLength, int length)
     {
         var fadeStart = trackLength - length;

@@ -1,21 +1,30 @@
-using System.Collections.Concurrent;
 using System.Collections.Immutable;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
 /// <summary>
-/// Plays every voice's notes into one track, long enough for the last release to die away. The
-/// track is cut into stretches of a few seconds that worker threads mix side by side, each in a
-/// buffer of its own, and hand on as soon as they are done; a stretch is mixed by one worker only,
-/// always adding voice by voice and note by note, so every sample is the same to the last bit
-/// however the threads were scheduled and wherever the stretches begin.
+/// Plays every voice's notes into one stereo track, which ends when the last note's release and
+/// the room after it have died away (rests written after the last note are not played). The
+/// track is cut into stretches of a few seconds that worker threads mix side by side, each in
+/// buffers of its own, and hand on in order; a stretch is mixed by one worker only, always adding
+/// voice by voice and note by note, so every sample is the same to the last bit however the
+/// threads were scheduled and wherever the stretches begin.
 /// </summary>
 internal sealed class Mixer
 {
     /// <summary>A little silence after the last sound, so a player switching tracks hears no cut.</summary>
     private const float PadSeconds = 0.05f;
 
+    /// <summary>How long the room rings on after the last note; mastering fades it out over that time.</summary>
+    public const float RoomTailSeconds = 0.4f;
+
     private const float StretchSeconds = 2.5f;
+
+    /// <summary>
+    /// Eight workers render a tune in a few tens of milliseconds; more would only add their two
+    /// stretch buffers (close to a megabyte each) to the memory a render needs.
+    /// </summary>
+    private const int MostWorkers = 8;
 
     private const uint NoiseSeed = 0x5EED_1234u;
 
@@ -31,7 +40,7 @@ internal sealed class Mixer
         _sampleRate = sampleRate;
         var instruments = NewInstruments();
         _longest = new int[instruments.Length];
-        var end = arrangement.MusicEndSample;
+        var end = 0;
         for (var v = 0; v < instruments.Length; v++)
         {
             foreach (var note in arrangement.NotesByVoice[v])
@@ -42,61 +51,97 @@ internal sealed class Mixer
             }
         }
 
-        Length = end + (int)(PadSeconds * sampleRate);
+        Length = end + (int)((RoomTailSeconds + PadSeconds) * sampleRate);
 
         // Whole blocks of the limiter, so that every block is measured from one stretch.
         StretchLength = (int)(StretchSeconds * sampleRate) / PeakLimiter.BlockSize * PeakLimiter.BlockSize;
     }
 
-    /// <summary>The track's length in samples.</summary>
+    /// <summary>The track's length in frames (a sample for each channel).</summary>
     public int Length { get; }
 
-    /// <summary>The samples of a stretch; every stretch starts at a multiple of this.</summary>
+    /// <summary>The frames of a stretch; every stretch starts at a multiple of this.</summary>
     public int StretchLength { get; }
 
     /// <summary>
-    /// Mixes the whole track and hands each stretch, with the index of its first sample, to
-    /// <paramref name="finish"/> on the worker thread that mixed it; the stretch's buffer is reused
-    /// once <paramref name="finish"/> returns.
+    /// Mixes the whole track and hands each stretch, with the index of its first frame and its left
+    /// and right channel, to <paramref name="finish"/>, in the order of the track and one at a time,
+    /// on the worker thread that mixed it. Workers take the stretches in order and mix them side by
+    /// side; one that is done waits for the stretch before its own to be handed on first.
     /// </summary>
-    public void Mix(Action<int, Span<float>> finish)
+    public void Mix(Action<int, Span<float>, Span<float>> finish)
     {
         var stretches = (Length + StretchLength - 1) / StretchLength;
-
-        // Left alone, Parallel.For runs twice as many workers as there are cores, and starts more of
-        // them than run at once; a worker that is done hands its instruments and buffer on.
-        var idle = new ConcurrentBag<(Instrument[] Instruments, float[] Buffer)>();
-        Parallel.For<(Instrument[] Instruments, float[] Buffer)>(
-            0,
-            stretches,
-            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            () => idle.TryTake(out var worker) ? worker : (NewInstruments(), new float[StretchLength]),
-            (s, _, worker) =>
+        var (claimed, handedOn, failed) = (-1, 0, false);
+        var turn = new object();
+        void Work()
+        {
+            var instruments = NewInstruments();
+            var (left, right) = (new float[StretchLength], new float[StretchLength]);
+            for (var s = Interlocked.Increment(ref claimed); s < stretches; s = Interlocked.Increment(ref claimed))
             {
-                var from = s * StretchLength;
-                var samples = worker.Buffer.AsSpan(0, Math.Min(StretchLength, Length - from));
-                samples.Clear();
-                for (var v = 0; v < worker.Instruments.Length; v++)
+                try
                 {
-                    MixStretch(worker.Instruments[v], _arrangement.NotesByVoice[v], _longest[v], samples, from);
-                }
+                    var from = s * StretchLength;
+                    var count = Math.Min(StretchLength, Length - from);
+                    var l = left.AsSpan(0, count);
+                    var r = right.AsSpan(0, count);
+                    l.Clear();
+                    r.Clear();
+                    for (var v = 0; v < instruments.Length; v++)
+                    {
+                        MixStretch(instruments[v], _arrangement.NotesByVoice[v], _longest[v], l, r, from);
+                    }
 
-                finish(from, samples);
-                return worker;
-            },
-            idle.Add);
+                    lock (turn)
+                    {
+                        while (handedOn != s && !failed)
+                        {
+                            Monitor.Wait(turn);
+                        }
+                    }
+
+                    if (failed)
+                    {
+                        return;
+                    }
+
+                    finish(from, l, r);
+                    lock (turn)
+                    {
+                        handedOn++;
+                        Monitor.PulseAll(turn);
+                    }
+                }
+                catch
+                {
+                    // The others must not wait for a stretch that will never come.
+                    lock (turn)
+                    {
+                        failed = true;
+                        Monitor.PulseAll(turn);
+                    }
+
+                    throw;
+                }
+            }
+        }
+
+        var workers = Math.Clamp(Math.Min(Environment.ProcessorCount, MostWorkers), 1, stretches);
+        Parallel.For(0, workers, new ParallelOptions { MaxDegreeOfParallelism = workers }, _ => Work());
     }
 
     /// <summary>Adds into the stretch from <paramref name="from"/> every note of a voice that sounds there, also one that began earlier.</summary>
-    private static void MixStretch(Instrument instrument, ImmutableArray<ScheduledNote> notes, int longest, Span<float> stretch, int from)
+    private static void MixStretch(Instrument instrument, ImmutableArray<ScheduledNote> notes, int longest, Span<float> left, Span<float> right, int from)
     {
-        var to = from + stretch.Length;
+        var to = from + left.Length;
         for (var n = FirstStartingAt(notes, from - longest); n < notes.Length && notes[n].StartSample < to; n++)
         {
             var note = notes[n];
             if (note.StartSample + instrument.Length(note) > from)
             {
-                instrument.Render(note, stretch[Math.Max(0, note.StartSample - from)..], Math.Max(0, from - note.StartSample));
+                var at = Math.Max(0, note.StartSample - from);
+                instrument.Render(note, left[at..], right[at..], Math.Max(0, from - note.StartSample));
             }
         }
     }

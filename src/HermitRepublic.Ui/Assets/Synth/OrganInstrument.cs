@@ -8,10 +8,7 @@ internal sealed class OrganInstrument(VoiceDefinition voice, int sampleRate) : T
     private static readonly float[] _drawbars = [0.55f, 0.3f, 0.15f, 0.1f];
 
     private readonly float[] _weights = new float[4];
-    private float _p1;
-    private float _p2;
-    private float _p3;
-    private float _p4;
+    private float _phase;
 
     protected override void Begin(in ScheduledNote note)
     {
@@ -21,26 +18,33 @@ internal sealed class OrganInstrument(VoiceDefinition voice, int sampleRate) : T
             _weights[h] = note.Frequency * (h + 1) < SampleRate * 0.45 ? _drawbars[h] : 0f;
         }
 
-        _p1 = _p2 = _p3 = _p4 = 0;
+        _phase = 0;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void Oscillate(Span<float> wave, ReadOnlySpan<float> steps)
     {
         var (w1, w2, w3, w4) = (_weights[0], _weights[1], _weights[2], _weights[3]);
-        var (p1, p2, p3, p4) = (_p1, _p2, _p3, _p4);
+        var phase = _phase;
         for (var i = 0; i < wave.Length; i++)
         {
-            wave[i] = (w1 * FastSine.Of(p1)) + (w2 * FastSine.Of(p2)) + (w3 * FastSine.Of(p3)) + (w4 * FastSine.Of(p4));
-            var dt = steps[i];
-            p1 = Wrap(p1 + dt);
-            p2 = Wrap(p2 + (2f * dt));
-            p3 = Wrap(p3 + (3f * dt));
-            p4 = Wrap(p4 + (4f * dt));
+            // The upper harmonics follow from the sine and cosine of the first by the multiple-angle
+            // formulas: two sines a sample instead of four oscillators.
+            var sine = FastSine.Of(phase);
+            var quarter = phase + 0.25f;
+            var cosine = FastSine.Of(quarter >= 1f ? quarter - 1f : quarter);
+            var square = sine * sine;
+            var second = 2f * sine * cosine;
+            var third = sine * (3f - (4f * square));
+            var fourth = 2f * second * (1f - (2f * square));
+            wave[i] = (w1 * sine) + (w2 * second) + (w3 * third) + (w4 * fourth);
+            phase += steps[i];
+            if (phase >= 1f)
+            {
+                phase -= 1f;
+            }
         }
 
-        (_p1, _p2, _p3, _p4) = (p1, p2, p3, p4);
+        _phase = phase;
     }
-
-    private static float Wrap(float phase) => phase >= 1f ? phase - 1f : phase;
 }

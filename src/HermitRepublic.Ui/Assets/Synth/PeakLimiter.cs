@@ -11,7 +11,7 @@ namespace HermitRepublic.Ui.Assets.Synth;
 /// </summary>
 internal sealed class PeakLimiter
 {
-    public const int BlockSize = 64;
+    public const int BlockSize = HeldTrack.BlockSize;
 
     private const float AttackSeconds = 0.004f;
     private const float ReleaseSeconds = 0.12f;
@@ -19,7 +19,7 @@ internal sealed class PeakLimiter
     /// <summary>Blocks handled by one worker at a time: a few hundred kilobytes of samples.</summary>
     private const int BlocksPerTask = 1024;
 
-    private readonly SplitTrack _track;
+    private readonly HeldTrack _track;
     private readonly float[] _blockPeaks;
     private readonly double[] _blockEnergy;
     private readonly double[] _blockShares;
@@ -28,11 +28,11 @@ internal sealed class PeakLimiter
     private readonly float _attackStep;
     private readonly float _releaseStep;
 
-    public PeakLimiter(SplitTrack track, float ceiling, int sampleRate)
+    public PeakLimiter(HeldTrack track, float ceiling, int sampleRate)
     {
         _track = track;
         _ceiling = ceiling;
-        var blocks = (track.Length + BlockSize - 1) / BlockSize;
+        var blocks = (track.Frames + BlockSize - 1) / BlockSize;
         _blockPeaks = new float[blocks];
         _blockEnergy = new double[blocks];
         _blockShares = new double[blocks];
@@ -41,18 +41,19 @@ internal sealed class PeakLimiter
         _releaseStep = (float)(1 - Math.Exp(-BlockSize / (ReleaseSeconds * sampleRate)));
     }
 
-    /// <summary>The RMS of the samples as they are.</summary>
-    public double Rms => Math.Sqrt(_blockEnergy.Sum() / Math.Max(1, _track.Length));
+    /// <summary>The RMS of the samples of both channels as they are.</summary>
+    public double Rms => Math.Sqrt(_blockEnergy.Sum() / Math.Max(1, _track.Frames * HeldTrack.Channels));
 
-    /// <summary>
-    /// Measures the peak and energy of every block of a stretch of the track that starts on a block
-    /// boundary; different threads may measure different stretches at once.
-    /// </summary>
-    public void Measure(int start, ReadOnlySpan<float> samples)
+    /// <summary>Measures the peak and energy of every block of a stretch of the track that starts on a block boundary.</summary>
+    public void Measure(int start, ReadOnlySpan<float> left, ReadOnlySpan<float> right)
     {
-        for (var offset = 0; offset < samples.Length; offset += BlockSize)
+        for (var offset = 0; offset < left.Length; offset += BlockSize)
         {
-            MeasureBlock((start + offset) / BlockSize, samples.Slice(offset, Math.Min(BlockSize, samples.Length - offset)));
+            var count = Math.Min(BlockSize, left.Length - offset);
+            var (peakLeft, energyLeft) = PeakAndEnergy(left.Slice(offset, count));
+            var (peakRight, energyRight) = PeakAndEnergy(right.Slice(offset, count));
+            _blockPeaks[(start + offset) / BlockSize] = Math.Max(peakLeft, peakRight);
+            _blockEnergy[(start + offset) / BlockSize] = energyLeft + energyRight;
         }
     }
 
@@ -62,8 +63,9 @@ internal sealed class PeakLimiter
         PlanGain(scale);
         ForEachBlock(block =>
         {
-            Span<float> samples = stackalloc float[BlockSize];
-            _blockShares[block] = Energy(block, scale, samples);
+            Span<float> left = stackalloc float[BlockSize];
+            Span<float> right = stackalloc float[BlockSize];
+            _blockShares[block] = Energy(block, scale, left, right);
         });
 
         // Added up in block order, whichever thread measured which block.
@@ -73,7 +75,7 @@ internal sealed class PeakLimiter
             sum += share;
         }
 
-        return Math.Sqrt(sum / Math.Max(1, _track.Length));
+        return Math.Sqrt(sum / Math.Max(1, _track.Frames * HeldTrack.Channels));
     }
 
     /// <summary>Scales, limits and quantizes the samples to 16 bits, into the track's output.</summary>
@@ -84,39 +86,33 @@ internal sealed class PeakLimiter
         ForEachBlock(block =>
         {
             var start = block * BlockSize;
-            Span<float> samples = stackalloc float[BlockSize];
-            samples = samples[..Math.Min(BlockSize, pcm.Length - start)];
-            _track.Load(start, samples);
-            Scale(block, samples, scale);
-            Quantize(samples, pcm.AsSpan(start, samples.Length), _ceiling);
+            var count = Math.Min(BlockSize, _track.Frames - start);
+            Span<float> left = stackalloc float[BlockSize];
+            Span<float> right = stackalloc float[BlockSize];
+            left = left[..count];
+            right = right[..count];
+            _track.Load(start, left, right);
+            Scale(block, left, scale);
+            Scale(block, right, scale);
+            Quantize(left, right, pcm.AsSpan(start * HeldTrack.Channels, count * HeldTrack.Channels), _ceiling);
         });
         return pcm;
     }
 
-    /// <summary>Rounds samples to 16 bits, two vectors of floats into one vector of shorts at a time.</summary>
+    /// <summary>Rounds both channels to 16 bits, interleaved, and never past the ceiling.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Quantize(ReadOnlySpan<float> samples, Span<short> pcm, float ceiling)
+    private static void Quantize(ReadOnlySpan<float> left, ReadOnlySpan<float> right, Span<short> pcm, float ceiling)
     {
-        var full = new Vector<float>(short.MaxValue);
-        var limit = new Vector<float>(ceiling * short.MaxValue);
-        var input = MemoryMarshal.Cast<float, Vector<float>>(samples);
-        var output = MemoryMarshal.Cast<short, Vector<short>>(pcm);
-        for (var i = 0; i < output.Length; i++)
-        {
-            var low = Vector.ConvertToInt32(Vector.Round(Vector.Clamp(input[2 * i] * full, -limit, limit)));
-            var high = Vector.ConvertToInt32(Vector.Round(Vector.Clamp(input[(2 * i) + 1] * full, -limit, limit)));
-            output[i] = Vector.Narrow(low, high);
-        }
-
         var most = ceiling * short.MaxValue;
-        for (var i = output.Length * Vector<short>.Count; i < samples.Length; i++)
+        for (var i = 0; i < left.Length; i++)
         {
-            pcm[i] = (short)MathF.Round(Math.Clamp(samples[i] * short.MaxValue, -most, most));
+            pcm[2 * i] = (short)MathF.Round(Math.Clamp(left[i] * short.MaxValue, -most, most));
+            pcm[(2 * i) + 1] = (short)MathF.Round(Math.Clamp(right[i] * short.MaxValue, -most, most));
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void MeasureBlock(int b, ReadOnlySpan<float> block)
+    private static (float Peak, double Energy) PeakAndEnergy(ReadOnlySpan<float> block)
     {
         var vectors = MemoryMarshal.Cast<float, Vector<float>>(block);
         var peak = Vector<float>.Zero;
@@ -140,8 +136,7 @@ internal sealed class PeakLimiter
             blockEnergy += block[i] * block[i];
         }
 
-        _blockPeaks[b] = blockPeak;
-        _blockEnergy[b] = blockEnergy;
+        return (blockPeak, blockEnergy);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -172,7 +167,7 @@ internal sealed class PeakLimiter
 
     /// <summary>The block's energy once scaled and limited; a block the limiter leaves alone needs no samples.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private double Energy(int b, float scale, Span<float> buffer)
+    private double Energy(int b, float scale, Span<float> left, Span<float> right)
     {
         var (from, to) = (_points[b], _points[b + 1]);
         if (from == 1f && to == 1f)
@@ -180,14 +175,17 @@ internal sealed class PeakLimiter
             return _blockEnergy[b] * scale * scale;
         }
 
-        var block = buffer[..Math.Min(BlockSize, _track.Length - (b * BlockSize))];
-        _track.Load(b * BlockSize, block);
+        var count = Math.Min(BlockSize, _track.Frames - (b * BlockSize));
+        left = left[..count];
+        right = right[..count];
+        _track.Load(b * BlockSize, left, right);
         var slope = (to - from) / BlockSize;
         var blockSum = 0f;
-        for (var i = 0; i < block.Length; i++)
+        for (var i = 0; i < count; i++)
         {
-            var y = block[i] * scale * (from + (slope * i));
-            blockSum += y * y;
+            var gain = scale * (from + (slope * i));
+            var (l, r) = (left[i] * gain, right[i] * gain);
+            blockSum += (l * l) + (r * r);
         }
 
         return blockSum;

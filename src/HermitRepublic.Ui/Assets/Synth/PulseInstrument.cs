@@ -2,11 +2,12 @@ using System.Runtime.CompilerServices;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
-/// <summary>A square or narrower pulse wave, band-limited, softened by the voice's tone filter.</summary>
+/// <summary>A square or narrower pulse wave, band-limited, softened by the voice's tone filter, less so for a harder note.</summary>
 internal sealed class PulseInstrument(VoiceDefinition voice, int sampleRate) : ToneInstrument(voice, sampleRate)
 {
     private readonly float _duty = voice.Duty;
-    private readonly float _filterStep = LowPass.Coefficient(voice.Tone, sampleRate);
+    private readonly float _tone = voice.Tone;
+    private float _filterStep;
     private float _phase;
     private LowPass _filter;
 
@@ -14,6 +15,7 @@ internal sealed class PulseInstrument(VoiceDefinition voice, int sampleRate) : T
     {
         _phase = 0;
         _filter = default;
+        _filterStep = LowPass.Coefficient(_tone * Brightness(note.Velocity), SampleRate);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

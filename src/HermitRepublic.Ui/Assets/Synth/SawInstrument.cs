@@ -2,10 +2,11 @@ using System.Runtime.CompilerServices;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
-/// <summary>A band-limited sawtooth through the voice's tone filter: bright strings and reeds.</summary>
+/// <summary>A band-limited sawtooth through the voice's tone filter, opened by a harder note: bright strings and reeds.</summary>
 internal sealed class SawInstrument(VoiceDefinition voice, int sampleRate) : ToneInstrument(voice, sampleRate)
 {
-    private readonly float _filterStep = LowPass.Coefficient(voice.Tone, sampleRate);
+    private readonly float _tone = voice.Tone;
+    private float _filterStep;
     private float _phase;
     private LowPass _filter;
 
@@ -14,6 +15,7 @@ internal sealed class SawInstrument(VoiceDefinition voice, int sampleRate) : Ton
         // Half a period in, the saw's first sample is zero.
         _phase = 0.5f;
         _filter = default;
+        _filterStep = LowPass.Coefficient(_tone * Brightness(note.Velocity), SampleRate);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

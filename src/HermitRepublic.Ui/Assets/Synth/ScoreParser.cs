@@ -13,7 +13,8 @@ namespace HermitRepublic.Ui.Assets.Synth;
 /// fadeout 3                  seconds faded out at the end
 /// voice lead pulse duty=0.25 volume=0.7 vibrato=10
 /// voice kit drums volume=0.8
-/// section verse bars=4       optional tempo=, time=, bars=
+/// section verse bars=4       optional tempo=, time=, bars=, dynamics=
+/// section coda tempo=112>80 dynamics=f>pp    slowing and fading across the section
 ///   lead: C5/8 D5 E5/4 | [G4/8 A4]*2 | &lt;C4 E4 G4&gt;/2 | R/2
 ///   kit: kick /8 x.x. | snare /8 ..x.
 /// end
@@ -71,7 +72,7 @@ internal sealed class ScoreParser
             ReadPlayList(playText, line, playList);
         }
 
-        var seconds = playList.Sum(p => p.Section.LengthTicks * 60.0 / (Score.TicksPerQuarter * p.Section.QuarterNotesPerMinute));
+        var seconds = playList.Sum(p => p.Section.SecondsAt(p.Section.LengthTicks));
         if (seconds > MaxSeconds)
         {
             throw new ScoreFormatException(_playLines[^1].Line, $"the play list lasts {seconds / 60:0.#} minutes; a score may last at most {MaxSeconds / 60:0} minutes");
@@ -195,9 +196,9 @@ internal sealed class ScoreParser
         foreach (var word in words.Skip(3))
         {
             var (key, text) = SplitParameter(word, number);
-            if (kind == InstrumentKind.Drums && key != "volume")
+            if (kind == InstrumentKind.Drums && key is not ("volume" or "pan"))
             {
-                throw new ScoreFormatException(number, $"a drum voice takes only volume=, not {key}=");
+                throw new ScoreFormatException(number, $"a drum voice takes only volume= and pan=, not {key}=");
             }
 
             voice = key switch
@@ -213,8 +214,9 @@ internal sealed class ScoreParser
                     voice with { Tone = (float)ReadNumber(text, number, key, 200, 16000) },
                 "vibrato" => voice with { VibratoCents = (float)ReadNumber(text, number, key, 0, 100) },
                 "detune" when kind == InstrumentKind.Brass => voice with { DetuneCents = (float)ReadNumber(text, number, key, 0, 50) },
+                "pan" => voice with { Pan = (float)ReadNumber(text, number, key, -1, 1) },
                 "duty" or "tone" or "detune" => throw new ScoreFormatException(number, $"parameter {key}= does not apply to {words[2]}"),
-                _ => throw new ScoreFormatException(number, $"unknown voice parameter '{key}' (volume, attack, decay, sustain, release, gate, duty, tone, vibrato, detune)"),
+                _ => throw new ScoreFormatException(number, $"unknown voice parameter '{key}' (volume, attack, decay, sustain, release, gate, duty, tone, vibrato, detune, pan)"),
             };
         }
 
@@ -239,7 +241,8 @@ internal sealed class ScoreParser
             throw new ScoreFormatException(number, "declare the voices before the first section");
         }
 
-        var tempo = _tempo;
+        var (tempo, endTempo) = (_tempo, _tempo);
+        var dynamics = (Dynamics.Normal, Dynamics.Normal);
         var meter = _meter;
         int? bars = null;
         foreach (var word in words.Skip(2))
@@ -248,7 +251,11 @@ internal sealed class ScoreParser
             switch (key)
             {
                 case "tempo":
-                    tempo = ReadNumber(text, number, key, 20, 400);
+                    (tempo, endTempo) = ReadChange(text, number, key, t => ReadNumber(t, number, key, 20, 400));
+                    break;
+                case "dynamics":
+                    dynamics = ReadChange(text, number, key, t => Dynamics.Level(t)
+                        ?? throw new ScoreFormatException(number, $"dynamics are {Dynamics.Names}, or a change such as p<f or f>pp, not '{t}'"));
                     break;
                 case "time":
                     meter = ReadMeter(text, number);
@@ -262,11 +269,31 @@ internal sealed class ScoreParser
 
                     break;
                 default:
-                    throw new ScoreFormatException(number, $"unknown section parameter '{key}' (tempo, time, bars)");
+                    throw new ScoreFormatException(number, $"unknown section parameter '{key}' (tempo, time, bars, dynamics)");
             }
         }
 
-        return new SectionBuilder(words[1], number, tempo, meter, bars, _voices);
+        return new SectionBuilder(words[1], number, new SectionShape(tempo, endTempo, dynamics.Item1, dynamics.Item2, meter), bars, _voices);
+    }
+
+    /// <summary>Reads a value, or a change across the section: "A&lt;B" rising to B, "A&gt;B" falling to B.</summary>
+    private static (T From, T To) ReadChange<T>(string text, int number, string key, Func<string, T> read)
+    {
+        var sign = text.IndexOfAny(['<', '>']);
+        if (sign < 0)
+        {
+            var value = read(text);
+            return (value, value);
+        }
+
+        var (from, to) = (read(text[..sign]), read(text[(sign + 1)..]));
+        var rising = Comparer<T>.Default.Compare(to, from) > 0;
+        if (rising != (text[sign] == '<') || Comparer<T>.Default.Compare(to, from) == 0)
+        {
+            throw new ScoreFormatException(number, $"{key}={text}: '<' leads up to a higher value, '>' down to a lower one");
+        }
+
+        return (from, to);
     }
 
     private void ReadSectionLine(string line, int number, SectionBuilder section)

@@ -1,11 +1,14 @@
 namespace HermitRepublic.Ui.Assets.Synth;
 
-/// <summary>The game's own music synthesizer: a text score in, 16-bit mono samples out.</summary>
+/// <summary>The game's own music synthesizer: a text score in, 16-bit stereo samples out.</summary>
 public static class ScoreSynthesizer
 {
     public const int SampleRate = 44100;
 
-    /// <summary>Renders a score to 16-bit mono PCM at SampleRate.</summary>
+    /// <summary>Samples a frame: Render gives them interleaved, left first.</summary>
+    public const int Channels = HeldTrack.Channels;
+
+    /// <summary>Renders a score to 16-bit stereo PCM at SampleRate, the channels interleaved.</summary>
     /// <exception cref="ScoreFormatException">The score has a fault; the message names its line.</exception>
     public static short[] Render(string scoreText)
     {
@@ -21,6 +24,6 @@ public static class ScoreSynthesizer
     {
         ArgumentNullException.ThrowIfNull(scoreText);
         var score = ScoreParser.Parse(scoreText);
-        return new Mixer(score, Arrangement.Of(score, SampleRate), SampleRate).Length;
+        return new Mixer(score, Arrangement.Of(score, SampleRate), SampleRate).Length * Channels;
     }
 }

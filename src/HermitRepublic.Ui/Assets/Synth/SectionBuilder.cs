@@ -2,8 +2,11 @@ using System.Collections.Immutable;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
-/// <summary>A section while its lines are read; <see cref="Build"/> checks and freezes it.</summary>
-internal sealed class SectionBuilder(string name, int headerLine, double tempo, Meter meter, int? bars, IReadOnlyList<VoiceDefinition> voices)
+/// <summary>
+/// A section while its lines are read; <see cref="Build"/> checks and freezes it, and gives every
+/// note the lean of the meter and the section's dynamics at the place where it starts.
+/// </summary>
+internal sealed class SectionBuilder(string name, int headerLine, SectionShape shape, int? bars, IReadOnlyList<VoiceDefinition> voices)
 {
     private readonly VoicePart[] _parts = [.. voices.Select(v => new VoicePart(v))];
     private readonly List<DrumGrid> _grids = [];
@@ -12,7 +15,7 @@ internal sealed class SectionBuilder(string name, int headerLine, double tempo, 
 
     public int HeaderLine { get; } = headerLine;
 
-    public Meter Meter { get; } = meter;
+    public Meter Meter { get; } = shape.Meter;
 
     public VoicePart Part(int voiceIndex) => _parts[voiceIndex];
 
@@ -58,8 +61,15 @@ internal sealed class SectionBuilder(string name, int headerLine, double tempo, 
         }
 
         var byVoice = notes
-            .Select(list => list.OrderBy(n => n.StartTick).ThenBy(n => n.Key).ToImmutableArray())
+            .Select(list => list.OrderBy(n => n.StartTick).ThenBy(n => n.Key).Select(n => n with { Velocity = n.Velocity * Lean(n.StartTick, length) }).ToImmutableArray())
             .ToImmutableArray();
-        return new Section(Name, tempo, length, byVoice);
+        return new Section(Name, shape.Tempo, shape.EndTempo, length, byVoice);
+    }
+
+    /// <summary>The meter's accent times the dynamics, which move evenly in decibels from the start of the section to its end.</summary>
+    private float Lean(int tick, int length)
+    {
+        var dynamics = shape.Dynamics * MathF.Pow(shape.EndDynamics / shape.Dynamics, tick / (float)length);
+        return MetricAccent.At(tick % Meter.BarTicks, Meter) * dynamics;
     }
 }

@@ -14,11 +14,19 @@ internal abstract class ToneInstrument : Instrument
     private const float VibratoDelay = 0.15f;
     private const float VibratoRamp = 0.3f;
 
+    /// <summary>The velocity of a note written without a mark, in a section without dynamics.</summary>
+    private const float NormalVelocity = 0.8f;
+
+    /// <summary>Even the hardest note opens a filter to at most twice its written cutoff: brighter, never harsh.</summary>
+    private const float MostBrightness = 2f;
+
     private readonly Envelope _envelope;
     private readonly float[] _wave = new float[BlockSize];
     private readonly float[] _curve = new float[BlockSize];
     private readonly float[] _steps = new float[BlockSize];
     private readonly float _gain;
+    private readonly float _leftGain;
+    private readonly float _rightGain;
     private readonly float _vibratoDepth;
     private readonly int _vibratoDelay;
     private readonly float _vibratoRampStep;
@@ -31,6 +39,7 @@ internal abstract class ToneInstrument : Instrument
         SampleRate = sampleRate;
         _envelope = new Envelope(voice, sampleRate);
         _gain = voice.Volume;
+        (_leftGain, _rightGain) = Panned(voice.Pan);
         _vibratoDepth = (float)(Math.Pow(2, voice.VibratoCents / 1200.0) - 1);
         _vibratoDelay = (int)(VibratoDelay * sampleRate);
         _vibratoRampStep = 1f / (VibratoRamp * sampleRate);
@@ -41,9 +50,9 @@ internal abstract class ToneInstrument : Instrument
 
     public override int Length(in ScheduledNote note) => note.GateSamples + _envelope.ReleaseSamples;
 
-    public sealed override void Render(in ScheduledNote note, Span<float> output, int from)
+    public sealed override void Render(in ScheduledNote note, Span<float> left, Span<float> right, int from)
     {
-        var length = Math.Min(Length(note), from + output.Length);
+        var length = Math.Min(Length(note), from + left.Length);
         if (from >= length)
         {
             return;
@@ -67,10 +76,16 @@ internal abstract class ToneInstrument : Instrument
             var skip = Math.Clamp(from - offset, 0, count);
             if (skip < count)
             {
-                Accumulate(output.Slice(offset + skip - from, count - skip), wave[skip..], curve[skip..], gain);
+                Accumulate(left.Slice(offset + skip - from, count - skip), right.Slice(offset + skip - from, count - skip), wave[skip..], curve[skip..], gain * _leftGain, gain * _rightGain);
             }
         }
     }
+
+    /// <summary>
+    /// How much brighter than written a note of this velocity sounds, for the filters of the
+    /// voices that have one: a normal note as written, a soft one darker, an accent brighter.
+    /// </summary>
+    protected static float Brightness(float velocity) => Math.Min(MathF.Pow(Math.Max(velocity, 0.05f) / NormalVelocity, 1.5f), MostBrightness);
 
     /// <summary>Resets the oscillator for a new note, at phase zero.</summary>
     protected abstract void Begin(in ScheduledNote note);
@@ -79,19 +94,24 @@ internal abstract class ToneInstrument : Instrument
     protected abstract void Oscillate(Span<float> wave, ReadOnlySpan<float> steps);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Accumulate(Span<float> target, ReadOnlySpan<float> wave, ReadOnlySpan<float> curve, float gain)
+    private static void Accumulate(Span<float> left, Span<float> right, ReadOnlySpan<float> wave, ReadOnlySpan<float> curve, float leftGain, float rightGain)
     {
-        var t = MemoryMarshal.Cast<float, Vector<float>>(target);
-        var w = MemoryMarshal.Cast<float, Vector<float>>(wave[..target.Length]);
-        var c = MemoryMarshal.Cast<float, Vector<float>>(curve[..target.Length]);
-        for (var i = 0; i < t.Length; i++)
+        var l = MemoryMarshal.Cast<float, Vector<float>>(left);
+        var r = MemoryMarshal.Cast<float, Vector<float>>(right);
+        var w = MemoryMarshal.Cast<float, Vector<float>>(wave[..left.Length]);
+        var c = MemoryMarshal.Cast<float, Vector<float>>(curve[..left.Length]);
+        for (var i = 0; i < l.Length; i++)
         {
-            t[i] += w[i] * c[i] * gain;
+            var y = w[i] * c[i];
+            l[i] += y * leftGain;
+            r[i] += y * rightGain;
         }
 
-        for (var i = t.Length * Vector<float>.Count; i < target.Length; i++)
+        for (var i = l.Length * Vector<float>.Count; i < left.Length; i++)
         {
-            target[i] += wave[i] * curve[i] * gain;
+            var y = wave[i] * curve[i];
+            left[i] += y * leftGain;
+            right[i] += y * rightGain;
         }
     }
 

@@ -2,7 +2,8 @@ namespace HermitRepublic.Ui.Assets.Synth;
 
 /// <summary>
 /// A named part of a score and how it sounds. Times are in seconds; <see cref="Gate"/> is the
-/// share of a note's written length that sounds before its release starts.
+/// share of a note's written length that sounds before its release starts; <see cref="Pan"/> places
+/// the voice from the left (-1) through the middle (0) to the right (1).
 /// </summary>
 internal sealed record VoiceDefinition(
     string Name,
@@ -16,7 +17,8 @@ internal sealed record VoiceDefinition(
     float Duty,
     float Tone,
     float VibratoCents,
-    float DetuneCents)
+    float DetuneCents,
+    float Pan = 0f)
 {
     /// <summary>The sound of a voice before its parameters are applied.</summary>
     public static VoiceDefinition Default(string name, InstrumentKind instrument) => instrument switch

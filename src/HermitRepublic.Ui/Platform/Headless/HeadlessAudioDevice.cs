@@ -8,13 +8,16 @@ public sealed class HeadlessAudioDevice : IAudioDevice
 
     public short[]? Playing { get; private set; }
 
+    public int PlayingChannels { get; private set; }
+
     public int PlayCount { get; private set; }
 
     public float Volume { get; set; } = 1;
 
-    public void Play(short[] samples, int sampleRate)
+    public void Play(short[] samples, int sampleRate, int channels)
     {
         Playing = samples;
+        PlayingChannels = channels;
         PlayCount++;
     }
 

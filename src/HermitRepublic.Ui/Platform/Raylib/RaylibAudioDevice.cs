@@ -11,14 +11,16 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     /// <summary>
-    /// Frames in each of the stream's two buffers: 186 ms at 44.1 kHz. A buffer is refilled only
-    /// once played, so the other one has to last until the next frame; that covers a frame of well
-    /// over 100 ms (a scene being built), for 32 KB of buffers.
+    /// Frames in each of the stream's two buffers: 372 ms at 44.1 kHz. A buffer is refilled only
+    /// once played, so the other one has to last until the next pump: an idle screen pumps five
+    /// times a second, which leaves room for a frame of well over 100 ms (a scene being built),
+    /// for 64 KB of buffers a channel.
     /// </summary>
-    private const int BufferFrames = 8192;
+    private const int BufferFrames = 16384;
 
     private AudioStream? _stream;
     private int _streamRate;
+    private int _streamChannels;
     private short[]? _samples;
     private int _position;
     private float _volume = 1;
@@ -51,9 +53,10 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         }
     }
 
-    public void Play(short[] samples, int sampleRate)
+    public void Play(short[] samples, int sampleRate, int channels)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(channels);
         if (!IsAvailable)
         {
             return;
@@ -65,7 +68,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             return;
         }
 
-        var stream = StreamAt(sampleRate);
+        var stream = StreamAt(sampleRate, channels);
         _samples = samples;
         _position = 0;
 
@@ -96,10 +99,10 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         while (_position < samples.Length && Rl.IsAudioStreamProcessed(stream))
         {
             // The last piece may be short: raylib fills the rest of its buffer with silence.
-            var count = Math.Min(BufferFrames, samples.Length - _position);
+            var count = Math.Min(BufferFrames * _streamChannels, samples.Length - _position);
             fixed (short* data = &samples[_position])
             {
-                Rl.UpdateAudioStream(stream, data, count);
+                Rl.UpdateAudioStream(stream, data, count / _streamChannels);
             }
 
             _position += count;
@@ -124,10 +127,10 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         IsAvailable = false;
     }
 
-    /// <summary>The stream for 16-bit mono samples at a rate; made once, and again only if the rate changes.</summary>
-    private AudioStream StreamAt(int sampleRate)
+    /// <summary>The stream for 16-bit samples at a rate; made once, and again only if the rate or the channels change.</summary>
+    private AudioStream StreamAt(int sampleRate, int channels)
     {
-        if (_stream is { } stream && _streamRate == sampleRate)
+        if (_stream is { } stream && _streamRate == sampleRate && _streamChannels == channels)
         {
             return stream;
         }
@@ -137,8 +140,9 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             Rl.UnloadAudioStream(old);
         }
 
-        _stream = Rl.LoadAudioStream((uint)sampleRate, 16, 1);
+        _stream = Rl.LoadAudioStream((uint)sampleRate, 16, (uint)channels);
         _streamRate = sampleRate;
+        _streamChannels = channels;
         return _stream.Value;
     }
 }

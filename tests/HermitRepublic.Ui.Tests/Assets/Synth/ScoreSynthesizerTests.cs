@@ -5,8 +5,11 @@ namespace HermitRepublic.Ui.Tests.Assets.Synth;
 
 public class ScoreSynthesizerTests
 {
-    /// <summary>The largest step between two samples that the game's music ever makes is about 0.19 of full scale.</summary>
-    private const double MaxJump = 0.25;
+    /// <summary>
+    /// The largest step between two samples that the game's music ever makes is about 0.38 of full
+    /// scale: the cymbal and the brightest notes of a closing chord played ff with the downbeat's lean.
+    /// </summary>
+    private const double MaxJump = 0.45;
 
     /// <summary>A step this many times the typical step around it stands out as a click.</summary>
     private const double MaxJumpOverNeighbourhood = 10;
@@ -29,6 +32,12 @@ public class ScoreSynthesizerTests
         { "voice a square\nsection s\n  a: C4/4\nplay s", 4, "section 's' is still open" },
         { "voice a square\nsection s\n  a: C4/4\n", 2, "section 's' has no 'end' line" },
         { "voice a square\nsection s\n  a: C4/4\nend\n", 4, "no 'play' line" },
+        { "voice a square pan=1.5", 1, "pan must be a number from -1 to 1" },
+        { "voice k drums tone=900", 1, "a drum voice takes only volume= and pan=" },
+        { "voice a square\nsection s dynamics=loud\n  a: C4/4\nend\nplay s", 2, "dynamics are pp, p, mp, mf, f and ff" },
+        { "voice a square\nsection s dynamics=f<p\n  a: C4/4\nend\nplay s", 2, "'<' leads up to a higher value" },
+        { "voice a square\nsection s tempo=80<60\n  a: C4/4\nend\nplay s", 2, "'<' leads up to a higher value" },
+        { "voice a square\nsection s tempo=120>10\n  a: C4/4\nend\nplay s", 2, "tempo must be a number from 20 to 400" },
     };
 
     [Theory]
@@ -48,13 +57,31 @@ public class ScoreSynthesizerTests
     {
         var samples = Render(track);
 
-        var seconds = samples.Length / (double)ScoreSynthesizer.SampleRate;
+        var seconds = samples.Length / ScoreSynthesizer.Channels / (double)ScoreSynthesizer.SampleRate;
         Assert.InRange(seconds, 45, 120);
         var peak = samples.Max(s => Math.Abs((int)s)) / 32768.0;
         Assert.True(peak < Math.Pow(10, -1 / 20.0), $"peak {20 * Math.Log10(peak):0.00} dBFS");
-        var worst = WorstStep(samples);
-        Assert.True(worst.Jump < MaxJump, $"a step of {worst.Jump:0.000} at {worst.JumpAt / (double)ScoreSynthesizer.SampleRate:0.000} s");
-        Assert.True(worst.Ratio < MaxJumpOverNeighbourhood, $"a step {worst.Ratio:0.0} times its neighbourhood at {worst.RatioAt / (double)ScoreSynthesizer.SampleRate:0.000} s");
+        foreach (var (side, channel) in new[] { ("left", Channel(samples, 0)), ("right", Channel(samples, 1)) })
+        {
+            var worst = WorstStep(channel);
+            Assert.True(worst.Jump < MaxJump, $"{side}: a step of {worst.Jump:0.000} at {worst.JumpAt / (double)ScoreSynthesizer.SampleRate:0.000} s");
+            Assert.True(worst.Ratio < MaxJumpOverNeighbourhood, $"{side}: a step {worst.Ratio:0.0} times its neighbourhood at {worst.RatioAt / (double)ScoreSynthesizer.SampleRate:0.000} s");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(GameTracks))]
+    public void GameTrackIsStereoAndNeverFallsToDigitalSilenceBetweenItsFirstAndLastSound(string track)
+    {
+        var samples = Render(track);
+        var (left, right) = (Channel(samples, 0), Channel(samples, 1));
+
+        Assert.NotEqual(left, right);
+        // Up to the last sample above -60 dBFS: the closing fade may round its very end to zero.
+        var lastSound = Enumerable.Range(0, left.Length).Last(i => Math.Max(Math.Abs((int)left[i]), Math.Abs((int)right[i])) > 32);
+        var sounding = Enumerable.Range(0, lastSound + 1).Where(i => Math.Abs((int)left[i]) + Math.Abs((int)right[i]) > 0).ToArray();
+        var longestGap = sounding.Zip(sounding.Skip(1), (a, b) => b - a).Max();
+        Assert.True(longestGap < ScoreSynthesizer.SampleRate / 100, $"{longestGap / (double)ScoreSynthesizer.SampleRate:0.000} s of digital silence");
     }
 
     [Theory]
@@ -94,10 +121,62 @@ public class ScoreSynthesizerTests
         Assert.Equal(ScoreSynthesizer.Render(score), ScoreSynthesizer.Render(score));
     }
 
+    [Theory]
+    [InlineData("-1", 1)]
+    [InlineData("1", -1)]
+    [InlineData("0", 0)]
+    public void AVoiceSoundsWhereItIsPlacedAndTheRoomAroundIt(string pan, int louderSide)
+    {
+        var samples = ScoreSynthesizer.Render($"voice a saw pan={pan}\nsection s\n  a: C4/2 E4 G4 C5\nend\nplay s");
+
+        var balance = RmsDb(Channel(samples, 0)) - RmsDb(Channel(samples, 1));
+        if (louderSide == 0)
+        {
+            Assert.InRange(balance, -1, 1);
+        }
+        else
+        {
+            // The far side hears only the room, well below the voice itself.
+            Assert.True(balance * louderSide > 12, $"left minus right {balance:0.0} dB");
+        }
+    }
+
+    [Theory]
+    [InlineData("saw")]
+    [InlineData("pulse")]
+    [InlineData("brass")]
+    public void AHarderNoteIsBrighterNotOnlyLouder(string instrument)
+    {
+        // Brightness as the energy of the steps between samples against the energy of the samples:
+        // more of it means more upper harmonics. Each note is rendered on its own, so mastering
+        // brings both to the same level and only the timbre is left to compare.
+        double Brightness(string mark)
+        {
+            var samples = Channel(ScoreSynthesizer.Render($"voice a {instrument}\nsection s\n  a: C3/1{mark}\nend\nplay s"), 0);
+            var steps = samples.Zip(samples.Skip(1), (x, y) => (double)(y - x) * (y - x)).Sum();
+            return steps / samples.Sum(x => (double)x * x);
+        }
+
+        Assert.True(Brightness("!") > 1.3 * Brightness("?"), $"accent {Brightness("!"):0.0000}, soft {Brightness("?"):0.0000}");
+    }
+
+    [Fact]
+    public void ARestInsideTheMusicRingsWithTheRoomAndRestsAfterTheLastNoteAreNotPlayed()
+    {
+        const string score = "voice a square\nsection s\n  a: C5/8 R/4. R/2 | C5/8 R/4. R/2 | R/1 | R/1\nend\nplay s";
+        var left = Channel(ScoreSynthesizer.Render(score), 0);
+
+        // From a quarter to three quarters of a second after the first note has died away, the room still sounds.
+        var rest = left.AsSpan(ScoreSynthesizer.SampleRate / 2, ScoreSynthesizer.SampleRate / 2);
+        Assert.True(rest.ToArray().Count(s => s != 0) > rest.Length * 9 / 10);
+        // Two bars of 4/4 at 120 a minute are 4 s; the second note ends at 2.25 s, and the room soon after.
+        Assert.InRange(left.Length / (double)ScoreSynthesizer.SampleRate, 2.3, 3);
+    }
+
     [Fact]
     public void ClickCheckCatchesAToneSwitchedOnAndOffWithoutEnvelope()
     {
-        var samples = Render("Music11");
+        var samples = Channel(Render("Music11"), 0);
         var start = samples.Length / 2;
         // A lead-sized tone that starts at its crest and stops a quarter of a second later, as a
         // note with no attack or release would.
@@ -110,6 +189,9 @@ public class ScoreSynthesizerTests
         var worst = WorstStep(samples);
         Assert.True(worst.Jump >= MaxJump || worst.Ratio >= MaxJumpOverNeighbourhood, $"step {worst.Jump:0.000}, {worst.Ratio:0.0} times its neighbourhood");
     }
+
+    private static short[] Channel(short[] interleaved, int channel) =>
+        [.. Enumerable.Range(0, interleaved.Length / ScoreSynthesizer.Channels).Select(i => interleaved[(i * ScoreSynthesizer.Channels) + channel])];
 
     private static short[] Render(string track) =>
         (short[])_rendered.GetOrAdd(track, name => ScoreSynthesizer.Render(File.ReadAllText(Path.Combine(MusicFolder(), name + ".score")))).Clone();

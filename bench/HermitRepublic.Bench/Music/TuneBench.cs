@@ -1,0 +1,163 @@
+using System.Diagnostics;
+using System.Globalization;
+using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Assets.Synth;
+
+namespace HermitRepublic.Bench.Music;
+
+/// <summary>
+/// Renders every score of the game and prints what a listener and a mastering engineer would
+/// check: length, sample and true peak, loudness and its range, the spread between the loudest
+/// and the quietest section, digital silence inside the music and after its last sound, the level
+/// of the side channel against the middle, and the render's wall and processor time per minute.
+/// </summary>
+internal static class TuneBench
+{
+    /// <summary>Below -60 dBFS a sample no longer counts as sound for the trailing silence.</summary>
+    private const int Audible = 33;
+
+    /// <summary>Runs of zero samples shorter than 10 ms are only waves crossing zero.</summary>
+    private const double ShortestGapSeconds = 0.01;
+
+    public static int Run(string[] args)
+    {
+        var rounds = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 3;
+        var rate = ScoreSynthesizer.SampleRate;
+        var channels = ScoreSynthesizer.Channels;
+        Console.WriteLine("| Tune | Length s | Peak dBFS | True peak dBTP | Loudness LUFS | LRA LU | Sections LU | Inner silence s | Longest s | Trailing s | Side dB | Wall ms/min | CPU ms/min |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|");
+        var loudness = new List<double>();
+        var (totalSeconds, totalCpu, totalWall) = (0.0, 0.0, 0.0);
+        foreach (var file in Directory.GetFiles(Path.Combine(Resources.Root, "Music"), "*.score").Order(StringComparer.Ordinal))
+        {
+            var text = File.ReadAllText(file);
+            var (samples, wall, cpu) = Timed(text, rounds);
+            var seconds = samples.Length / channels / (double)rate;
+            var meter = new LoudnessMeter(samples, channels, rate);
+            var integrated = meter.Integrated();
+            loudness.Add(integrated);
+            var (inner, longest, trailing) = Silences(samples, channels, rate);
+            (totalSeconds, totalCpu, totalWall) = (totalSeconds + seconds, totalCpu + cpu, totalWall + wall);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"| {Path.GetFileNameWithoutExtension(file)} | {seconds:F1} | {Db(Peak(samples)):F2} | {Db(TruePeak.Of(samples, channels)):F2} | " +
+                $"{integrated:F2} | {meter.Range():F1} | {SectionSpread(text, meter):F1} | {inner:F2} | {longest:F2} | {trailing:F2} | " +
+                $"{SideLevel(samples, channels):F1} | {wall / seconds * 60:F0} | {cpu / seconds * 60:F0} |"));
+        }
+
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"loudness {loudness.Min():F2} to {loudness.Max():F2} LUFS (spread {loudness.Max() - loudness.Min():F2} LU); " +
+            $"{totalSeconds / 60:F1} minutes in {totalWall:F0} ms wall, {totalCpu:F0} ms of processor time: " +
+            $"{totalWall / totalSeconds * 60:F0} and {totalCpu / totalSeconds * 60:F0} ms a minute ({Environment.ProcessorCount} cores)"));
+        return 0;
+    }
+
+    /// <summary>The best of a few renders: wall time and the processor time of all threads, in ms.</summary>
+    private static (short[] Samples, double Wall, double Cpu) Timed(string text, int rounds)
+    {
+        var (best, bestCpu) = (double.MaxValue, double.MaxValue);
+        short[] samples = [];
+        for (var r = 0; r < rounds; r++)
+        {
+            GC.Collect();
+            var process = Process.GetCurrentProcess();
+            var cpuBefore = process.TotalProcessorTime;
+            var start = Stopwatch.GetTimestamp();
+            samples = ScoreSynthesizer.Render(text);
+            best = Math.Min(best, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            process.Refresh();
+            bestCpu = Math.Min(bestCpu, (process.TotalProcessorTime - cpuBefore).TotalMilliseconds);
+        }
+
+        return (samples, best, bestCpu);
+    }
+
+    /// <summary>Loudness of the loudest section minus that of the quietest, each over all its plays.</summary>
+    private static double SectionSpread(string text, LoudnessMeter meter)
+    {
+        var score = ScoreParser.Parse(text);
+        var arrangement = Arrangement.Of(score, ScoreSynthesizer.SampleRate);
+        var levels = new List<double>();
+        foreach (var name in score.PlayList.Select(p => p.Section.Name).Distinct())
+        {
+            var (energy, frames) = (0.0, 0.0);
+            for (var i = 0; i < score.PlayList.Length; i++)
+            {
+                var start = arrangement.PlayStartSamples[i];
+                var end = i + 1 < score.PlayList.Length ? arrangement.PlayStartSamples[i + 1] : arrangement.MusicEndSample;
+                var lufs = score.PlayList[i].Section.Name == name ? meter.Integrated(start, end) : double.NegativeInfinity;
+                if (!double.IsInfinity(lufs))
+                {
+                    (energy, frames) = (energy + (Math.Pow(10, lufs / 10) * (end - start)), frames + end - start);
+                }
+            }
+
+            if (frames > 0)
+            {
+                levels.Add(10 * Math.Log10(energy / frames));
+            }
+        }
+
+        return levels.Count > 0 ? levels.Max() - levels.Min() : 0;
+    }
+
+    private static int Peak(short[] samples) => samples.Max(s => Math.Abs((int)s));
+
+    private static double Db(double level) => 20 * Math.Log10(level / (level > 1.5 ? 32768.0 : 1));
+
+    /// <summary>Digital silence between the first and the last sound (all of it, and the longest run), and the seconds after the last sound.</summary>
+    private static (double Inner, double Longest, double Trailing) Silences(short[] samples, int channels, int rate)
+    {
+        var frames = samples.Length / channels;
+        bool Zero(int f) => Enumerable.Range(0, channels).All(c => samples[(f * channels) + c] == 0);
+        bool Audible(int f) => Enumerable.Range(0, channels).Any(c => Math.Abs((int)samples[(f * channels) + c]) >= TuneBench.Audible);
+        var first = 0;
+        while (first < frames && Zero(first))
+        {
+            first++;
+        }
+
+        var last = frames - 1;
+        while (last > first && !Audible(last))
+        {
+            last--;
+        }
+
+        var (inner, longest, run) = (0, 0, 0);
+        for (var f = first; f <= last + 1; f++)
+        {
+            if (f <= last && Zero(f))
+            {
+                run++;
+                continue;
+            }
+
+            if (run >= ShortestGapSeconds * rate)
+            {
+                inner += run;
+                longest = Math.Max(longest, run);
+            }
+
+            run = 0;
+        }
+
+        return (inner / (double)rate, longest / (double)rate, (frames - 1 - last) / (double)rate);
+    }
+
+    /// <summary>The side channel's RMS against the middle's, in dB; a mono tune has none.</summary>
+    private static double SideLevel(short[] samples, int channels)
+    {
+        if (channels < 2)
+        {
+            return double.NegativeInfinity;
+        }
+
+        var (mid, side) = (0.0, 0.0);
+        for (var i = 0; i + 1 < samples.Length; i += channels)
+        {
+            mid += Math.Pow((samples[i] + samples[i + 1]) / 2.0, 2);
+            side += Math.Pow((samples[i] - samples[i + 1]) / 2.0, 2);
+        }
+
+        return 10 * Math.Log10(side / mid);
+    }
+}

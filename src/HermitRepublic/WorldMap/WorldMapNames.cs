@@ -1,0 +1,33 @@
+namespace HermitRepublic.WorldMap;
+
+/// <summary>
+/// The names of the world map's elements that a click, a key or a lookup reaches, the country
+/// cards' parts among them, and of its button on the main game screen.
+/// </summary>
+public static class WorldMapNames
+{
+    public const string Screen = "WorldCanvas";
+    public const string Camera = "WorldCamera";
+    public const string Map = "WorldMapObject";
+    public const string Door = "WorldButton";
+    public const string Exit = "ExitButtonWorldMap";
+    public const string CreatePanel = "ButtonCreateImage";
+    public const string Create = "CreateMovement";
+    public const string List = "WorldMapMovementScrollView";
+    public const string ListContent = "ContentObject";
+    public const string War = "KillLeadersButton";
+    public const string WarCaption = "KillLeadersText";
+    public const string WarCall = "Call";
+
+    /// <summary>The first card; its copies are named with <see cref="CopiedCard"/> and their index.</summary>
+    public const string TemplateCard = "TemplateCountryButton";
+    public const string CopiedCard = "CountryButton";
+    public const string Flag = "CountryImage";
+
+    /// <summary>The influence on a card, and the caption on an action's plate and on the founding button.</summary>
+    public const string Text = "Text";
+    public const string Cost = "Cost";
+
+    /// <summary>The children of a country card that hold the four actions, by their number 0 to 3.</summary>
+    public static readonly string[] Actions = ["Button0", "Button1", "Button2", "Button3"];
+}
