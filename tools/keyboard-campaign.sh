@@ -198,6 +198,7 @@ for _ in $(seq 60); do
     state="$(wait_for "game *")"
     move="${state#game }"
     [[ "$move" == 0 ]] && cp "$shot" "$out/game.png"
+    # The economy button's icon beside its caption leaves OCR sure of its first letters only.
     ring_to "Econom" Tab
     press Return 0.8
     wait_for dashboard >/dev/null
