@@ -120,19 +120,20 @@ public sealed class ChronicleWindow : Behaviour
         ChronicleTexts.Format(ChronicleTexts.PointCaption, language, PanelText.Number(record.Move));
 
     private static string Heading(ChronicleRecord record, string language) =>
-        "<b><color=#F2B632>" + ChronicleTexts.Format(ChronicleTexts.EntryHeading, language, PanelText.Number(record.Move), Courses.Name(record.Course).For(language) ?? "") + "</color></b>";
+        RichText.Bold(RichText.Coloured(Theme.Gold,
+            ChronicleTexts.Format(ChronicleTexts.EntryHeading, language, PanelText.Number(record.Move), Courses.Name(record.Course).For(language) ?? "")));
 
     private static string EntryText(ChronicleRecord record, string language)
     {
         var lines = new List<string> { Heading(record, language), CampaignChronicle.FirstWords(record.Event, ShownEventWords) };
         if (record.Answer.Length > 0)
         {
-            lines.Add("<b>→ " + record.Answer + "</b>");
+            lines.Add(RichText.Bold("→ " + record.Answer));
         }
 
         if (record.Result.Length > 0)
         {
-            lines.Add("<color=#E8D5A8>" + record.Result + "</color>");
+            lines.Add(RichText.Coloured(Theme.Paper, record.Result));
         }
 
         return string.Join('\n', lines);
@@ -143,7 +144,7 @@ public sealed class ChronicleWindow : Behaviour
         var lines = new List<string> { Heading(record, language), record.Event };
         if (record.Answer.Length > 0)
         {
-            lines.Add("<b>→ " + record.Answer + "</b>");
+            lines.Add(RichText.Bold("→ " + record.Answer));
         }
 
         return string.Join('\n', lines);
