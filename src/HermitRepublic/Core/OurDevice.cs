@@ -36,8 +36,6 @@ public sealed partial class OurDevice : Behaviour
     /// <summary>The file the next load reads instead of the save (a save of the history); null for the save itself.</summary>
     public static string? LoadFrom;
 
-    private static readonly LocalizedText LoadEarlier = new("Загрузить сохранение хода {0}", "Load the save of move {0}");
-
     public Canvas EventCanvas = null!;
     public Label EventText = null!;
     public Image EventImage = null!;
@@ -316,7 +314,7 @@ public sealed partial class OurDevice : Behaviour
                 }
                 else if (SaveHistory.Newest() is { } earlier && outcome.Message?.For(Staticdate.Language) is { } told)
                 {
-                    App.Notice.Show(told, LoadEarlier.Format(Staticdate.Language, PanelText.Digits(earlier.Move))!,
+                    App.Notice.Show(told, SaveTexts.LoadEarlier.Format(Staticdate.Language, PanelText.Digits(earlier.Move))!,
                         () => MenuDevice.LoadSave(App.Scenes, earlier.Path));
                 }
                 else
