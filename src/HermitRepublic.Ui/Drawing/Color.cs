@@ -28,6 +28,9 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     public static Color Hex(string text) =>
         TryParseHex(text) ?? throw new FormatException($"Not a colour: \"{text}\"");
 
+    /// <summary>"#RRGGBB", or "#RRGGBBAA" when the colour is not opaque: the form rich text and Hex read.</summary>
+    public string ToHex() => A == 255 ? $"#{R:X2}{G:X2}{B:X2}" : $"#{R:X2}{G:X2}{B:X2}{A:X2}";
+
     public Color WithAlpha(byte alpha) => this with { A = alpha };
 
     /// <summary>Moves the colour towards another by t (0 keeps it, 1 gives the other).</summary>

@@ -20,7 +20,7 @@ public class Label : Element
         : base(name, rect)
     {
         _text = text;
-        _style = style ?? new TextStyle(Theme.BodySize, Theme.Cream, MinFontSize: Theme.MinTextSize);
+        _style = style ?? Theme.Body;
     }
 
     /// <summary>The rich text, tags included.</summary>

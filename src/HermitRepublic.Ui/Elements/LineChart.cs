@@ -113,10 +113,10 @@ public sealed class LineChart : Element
             return null;
         }
 
-        var lines = new List<string> { "<b>" + (PointCaption?.Invoke(i) ?? FormatValue(_x[i])) + "</b>" };
+        var lines = new List<string> { RichText.Bold(PointCaption?.Invoke(i) ?? FormatValue(_x[i])) };
         foreach (var s in _series)
         {
-            lines.Add($"<color=#{s.Color.R:X2}{s.Color.G:X2}{s.Color.B:X2}>■</color> {s.Name}: {FormatValue(s.Values[i])}");
+            lines.Add($"{RichText.Coloured(s.Color, "■")} {s.Name}: {FormatValue(s.Values[i])}");
         }
 
         return string.Join('\n', lines);

@@ -34,7 +34,7 @@ public sealed class TooltipLayer
             RaycastTarget = false,
         });
         _text = _panel.Add(new Label("Text", new RectF(Padding, Padding, Width - (2 * Padding), 40), "",
-            new TextStyle(Theme.SmallSize, Theme.Cream)));
+            Theme.Body.Sized(Theme.SmallSize)));
         root.Add(_canvas);
     }
 

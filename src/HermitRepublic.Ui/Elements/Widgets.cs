@@ -8,10 +8,10 @@ namespace HermitRepublic.Ui.Elements;
 public static class Widgets
 {
     public static TextStyle Body(float size = Theme.BodySize, HorizontalAlign align = HorizontalAlign.Left, VerticalAlign valign = VerticalAlign.Top, bool bold = false) =>
-        new(size, Theme.Cream, bold, align, valign, MinFontSize: Theme.MinTextSize);
+        Theme.Body.Sized(size).Aligned(align, valign) with { Bold = bold };
 
     public static Label Text(string name, RectF rect, string text = "", TextStyle? style = null) =>
-        new(name, rect, text, style ?? Body());
+        new(name, rect, text, style ?? Theme.Body);
 
     /// <summary>A dark rounded panel with a gold edge, to set text off a busy background.</summary>
     public static Image Panel(string name, RectF rect, Color? color = null) => new(name, rect)
@@ -32,8 +32,7 @@ public static class Widgets
     public static Button CaptionButton(string name, RectF rect, string caption = "", string labelName = "Text", float size = Theme.ButtonTextSize)
     {
         var b = new Button(name, rect);
-        b.Add(new Label(labelName, new RectF(10, 4, rect.Width - 20, rect.Height - 8), caption,
-            Body(size, HorizontalAlign.Center, VerticalAlign.Middle, bold: true)));
+        b.Add(new Label(labelName, new RectF(10, 4, rect.Width - 20, rect.Height - 8), caption, Theme.Caption.Sized(size)));
         return b;
     }
 
@@ -43,7 +42,7 @@ public static class Widgets
         var iconSize = rect.Height - 16;
         var b = new Button(name, rect) { Icon = icon, IconRect = new RectF(10, 8, iconSize, iconSize) };
         b.Add(new Label(labelName, new RectF(iconSize + 20, 4, rect.Width - iconSize - 30, rect.Height - 8), caption,
-            Body(size, HorizontalAlign.Left, VerticalAlign.Middle, bold: true)));
+            Theme.Caption.Sized(size).Aligned(HorizontalAlign.Left, VerticalAlign.Middle)));
         return b;
     }
 }

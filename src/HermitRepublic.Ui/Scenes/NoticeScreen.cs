@@ -1,7 +1,6 @@
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
-using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Ui.Scenes;
 
@@ -30,11 +29,9 @@ public sealed class NoticeScreen
             CornerRadius = Theme.CornerRadius,
             Border = Theme.PanelBorder,
         });
-        _text = box.Add(new Label("Text", new RectF(30, 24, 640, 150), "", new TextStyle(
-            Theme.BodySize, Theme.Cream, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+        _text = box.Add(new Label("Text", new RectF(30, 24, 640, 150), "", Theme.Body.Centred()));
         ActionButton = box.Add(new Button("ActionButton", new RectF(40, 190, 440, 50)) { Active = false });
-        ActionButton.Add(new Label("Text", new RectF(0, 0, 440, 50), "", new TextStyle(
-            Theme.ButtonTextSize, Theme.ButtonText, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+        ActionButton.Add(new Label("Text", new RectF(0, 0, 440, 50), "", Theme.Caption));
         ActionButton.AddListener(() =>
         {
             var action = _action;
@@ -42,8 +39,7 @@ public sealed class NoticeScreen
             action?.Invoke();
         });
         OkButton = box.Add(new Button("OkButton", OkAlone));
-        OkButton.Add(new Label("Text", new RectF(0, 0, 160, 50), "OK", new TextStyle(
-            Theme.ButtonTextSize, Theme.ButtonText, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle)));
+        OkButton.Add(new Label("Text", new RectF(0, 0, 160, 50), "OK", Theme.Caption));
         OkButton.Shortcuts.AddRange([Key.Enter, Key.Escape, Key.Space]);
         OkButton.AddListener(Hide);
         root.Add(_canvas);

@@ -1,7 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
-using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Frontend;
 
@@ -13,11 +12,9 @@ public static class EarlierMovesLayout
 {
     public static readonly RectF OpenButtonRect = new(606, 410, 250, 60);
     public static readonly RectF FrameRect = new(160, 40, 960, 640);
-    public const float RowLeft = 28;
-    public const float RowTop = 118;
-    public const float RowHeight = 38;
-    public const float RowStep = 42;
-    public const float RowWidth = 904;
+
+    /// <summary>One row per kept save, newest first, in the frame.</summary>
+    public static readonly Grid Rows = Grid.Column(28, 118, 904, 38, 4);
 
     /// <summary>The names of a row's labels, in the order of the headings.</summary>
     internal static readonly string[] CellNames = ["Move", "Money", "Popularity", "Course", "Written"];
@@ -27,38 +24,38 @@ public static class EarlierMovesLayout
 
     public static void Build(EarlierMovesWindow window, Canvas menu)
     {
-        window.OpenButton = menu.Add(Widgets.CaptionButton("EarlierButton", OpenButtonRect, size: 20));
+        window.OpenButton = menu.Add(Widgets.CaptionButton("EarlierButton", OpenButtonRect, size: Theme.LargeSize));
 
         window.Canvas = new Canvas("EarlierMovesCanvas", new Camera("EarlierMovesCamera", ScreenDepths.EarlierMoves));
         var c = window.Canvas;
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(200) });
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
         window.TitleText = frame.Add(Widgets.Text("Title", new RectF(28, 14, 640, 60), "",
-            new TextStyle(Theme.HeadingSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 16)));
-        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(FrameRect.Width - 204, 14, 176, 60), "", size: 20));
+            Theme.Heading));
+        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(FrameRect.Width - 204, 14, 176, 60), "", size: Theme.LargeSize));
 
-        var headingStyle = new TextStyle(Theme.SmallSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize);
+        var headingStyle = Theme.ColumnHead.Middle();
         for (var k = 0; k < Columns.Length; k++)
         {
             var (x, width) = Columns[k];
-            window.HeadingTexts.Add(frame.Add(Widgets.Text("Heading" + CellNames[k], new RectF(RowLeft + x, RowTop - 34, width, 30), "", headingStyle)));
+            window.HeadingTexts.Add(frame.Add(Widgets.Text("Heading" + CellNames[k], new RectF(Rows.Left + x, Rows.Top - 34, width, 30), "", headingStyle)));
         }
 
-        var cellStyle = Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle);
+        var cellStyle = Theme.Body.Sized(Theme.SmallSize).Middle();
         for (var i = 0; i < SaveHistory.Kept; i++)
         {
-            var row = frame.Add(new Button("Row" + i, new RectF(RowLeft, RowTop + (i * RowStep), RowWidth, RowHeight)));
+            var row = frame.Add(new Button("Row" + i, Rows.Cell(0, i)));
             foreach (var (name, (x, width)) in CellNames.Zip(Columns))
             {
-                row.Add(new Label(name, new RectF(x, 2, width, RowHeight - 4), "", cellStyle));
+                row.Add(new Label(name, new RectF(x, 2, width, Rows.CellHeight - 4), "", cellStyle));
             }
 
             window.Rows.Add(row);
         }
 
-        window.EmptyNote = frame.Add(Widgets.Text("EmptyNote", new RectF(RowLeft, RowTop, RowWidth, SaveHistory.Kept * RowStep), "",
-            Widgets.Body(Theme.BodySize, HorizontalAlign.Center, VerticalAlign.Middle)));
-        window.NoteText = frame.Add(Widgets.Text("Note", new RectF(RowLeft, RowTop + (SaveHistory.Kept * RowStep) + 8, RowWidth, 84), "",
-            Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle)));
+        window.EmptyNote = frame.Add(Widgets.Text("EmptyNote", new RectF(Rows.Left, Rows.Top, Rows.CellWidth, SaveHistory.Kept * Rows.RowStep), "",
+            Theme.Body.Centred()));
+        window.NoteText = frame.Add(Widgets.Text("Note", new RectF(Rows.Left, Rows.Top + (SaveHistory.Kept * Rows.RowStep) + 8, Rows.CellWidth, 84), "",
+            Theme.Body.Sized(Theme.SmallSize).Middle()));
     }
 }

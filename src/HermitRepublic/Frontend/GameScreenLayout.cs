@@ -46,18 +46,14 @@ public sealed class GameScreenLayout
 
         NotSavedMark = Canvas.Add(Widgets.Panel("NotSavedMark", NotSavedMarkRect, Theme.PosterRed));
         NotSavedMark.Add(Widgets.Text("Text", new RectF(12, 2, NotSavedMarkRect.Width - 24, NotSavedMarkRect.Height - 4), NotSaved.For(language) ?? "",
-            Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle, bold: true)));
+            Theme.Body.Sized(Theme.SmallSize).Middle().Strong()));
         NotSavedMark.Tooltip = () => NotSavedWhy.For(language) ?? "";
         NotSavedMark.SetActive(false);
     }
 
     /// <summary>Slot index of a strip of count buttons, the strip centred on the screen.</summary>
-    public static RectF StripSlot(int index, int count)
-    {
-        var width = (count * StripButtonWidth) + ((count - 1) * StripGap);
-        var left = (Canvas.DesignWidth - width) / 2;
-        return new RectF(left + (index * (StripButtonWidth + StripGap)), StripTop, StripButtonWidth, StripButtonHeight);
-    }
+    public static RectF StripSlot(int index, int count) =>
+        Grid.CentredRow(Canvas.DesignWidth, count, StripTop, StripButtonWidth, StripButtonHeight, StripGap).Cell(index);
 
     public Canvas Canvas { get; }
 

@@ -2,7 +2,6 @@ using HermitRepublic.Core;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
-using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Frontend;
 
@@ -34,10 +33,10 @@ public sealed class HelpWindow
         Canvas.Add(new Image("Shade", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(215) });
         var panel = Canvas.Add(Widgets.Panel("HelpPanel", PanelRect, Theme.Panel.WithAlpha(250)));
         Title = panel.Add(Widgets.Text("Title", new RectF(28, 14, PanelRect.Width - 56, 48), "",
-            new TextStyle(Theme.HeadingSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 16)));
+            Theme.Heading.OneLine()));
         Body = panel.Add(Widgets.Text("Body", new RectF(28, 70, PanelRect.Width - 56, 490), "",
-            new TextStyle(19, Theme.Cream, MinFontSize: 13)));
-        CloseButton = panel.Add(ExitButtons.Create("CloseButton", new RectF(PanelRect.Width - 248, 572, 220, 60), CloseCaption.For(language) ?? "", size: 20));
+            Theme.Body.Sized(Theme.MediumSize).ShrinksTo(13)));
+        CloseButton = panel.Add(ExitButtons.Create("CloseButton", new RectF(PanelRect.Width - 248, 572, 220, 60), CloseCaption.For(language) ?? "", size: Theme.LargeSize));
         CloseButton.Shortcuts.Add(Key.F1);
         CloseButton.AddListener(Close);
         Hide();
@@ -57,7 +56,7 @@ public sealed class HelpWindow
     /// <summary>Puts a screen's "?" on it: a click, or F1 while the screen is in front, opens the page.</summary>
     public Button AddButton(Canvas screen, RectF rect, HelpPage page)
     {
-        var button = screen.Add(Widgets.CaptionButton("HelpButton", rect, "?", size: 36));
+        var button = screen.Add(Widgets.CaptionButton("HelpButton", rect, "?", size: Theme.SymbolSize));
         button.Shortcuts.Add(Key.F1);
         button.AddListener(() => Open(page));
         button.Tooltip = () => ButtonHint.For(Staticdate.Language);

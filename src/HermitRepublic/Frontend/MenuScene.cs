@@ -36,30 +36,30 @@ public static class MenuScene
 
         var titlePanel = canvas.Add(Widgets.Panel("TitlePanel", new RectF(340, 40, 600, 150)));
         menu.TitleText = titlePanel.Add(Widgets.Text("TitleText", new RectF(20, 14, 560, 76), "",
-            new TextStyle(Theme.TitleSize, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: 24)));
+            Theme.Title));
         menu.SubtitleText = titlePanel.Add(Widgets.Text("SubtitleText", new RectF(20, 92, 560, 40), "",
-            Widgets.Body(Theme.BodySize, HorizontalAlign.Center, VerticalAlign.Middle)));
+            Theme.Body.Centred()));
 
-        menu.StartButton = canvas.Add(Widgets.CaptionButton("StartButton", new RectF(170, 300, 420, 80), labelName: "StartText", size: 26));
+        menu.StartButton = canvas.Add(Widgets.CaptionButton("StartButton", new RectF(170, 300, 420, 80), labelName: "StartText", size: Theme.SectionSize));
         menu.StartText = menu.StartButton.Child<Label>("StartText");
-        menu.LoadButton = canvas.Add(Widgets.CaptionButton("LoadButton", new RectF(170, 400, 420, 80), labelName: "LoadText", size: 26));
+        menu.LoadButton = canvas.Add(Widgets.CaptionButton("LoadButton", new RectF(170, 400, 420, 80), labelName: "LoadText", size: Theme.SectionSize));
         menu.LoadText = menu.LoadButton.Child<Label>("LoadText");
-        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton("ExitButtuon", new RectF(170, 500, 420, 80), labelName: "ExitText", size: 26));
+        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton("ExitButtuon", new RectF(170, 500, 420, 80), labelName: "ExitText", size: Theme.SectionSize));
         menu.ExitText = menu.ExitButtuon.Child<Label>("ExitText");
         menu.ExitButtuon.AddListener(app.Quit);
 
         // Each language button names its language in that language, so either can be found by anyone.
         menu.ChangeOnRussian = canvas.Add(Widgets.IconButton("ChangeOnRussian", new RectF(930, 620, 160, 64),
-            Resources.LoadSprite(Pictures[1]), "Русский", size: 20));
+            Resources.LoadSprite(Pictures[1]), "Русский", size: Theme.LargeSize));
         menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton("ChangeOnEnglish", new RectF(1100, 620, 160, 64),
-            Resources.LoadSprite(Pictures[2]), "English", size: 20));
+            Resources.LoadSprite(Pictures[2]), "English", size: Theme.LargeSize));
 
         // Shown while the music is off, above the language buttons: the player's other choice of the run.
         menu.MusicOffMark = canvas.Add(Widgets.Panel("MusicOffMark", new RectF(1060, 572, 200, 40), Theme.Ink));
         menu.MusicOffMark.RaycastTarget = false;
         menu.MusicOffMark.Add(Widgets.Picture("MusicOffIcon", new RectF(8, 6, 28, 28), Resources.LoadSprite(Pictures[3])));
         menu.MusicOffText = menu.MusicOffMark.Add(Widgets.Text("MusicOffText", new RectF(42, 4, 150, 32), "",
-            Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle)));
+            Theme.Body.Sized(Theme.SmallSize).Middle()));
 
         var earlier = new EarlierMovesWindow();
         EarlierMovesLayout.Build(earlier, canvas);

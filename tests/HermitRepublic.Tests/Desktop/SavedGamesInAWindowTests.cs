@@ -49,8 +49,7 @@ public sealed class SavedGamesInAWindowTests
                 AssertReads(list, Box(frame.X + 14, frame.Y + 14, 660, 60), language, title);
 
                 // Newest first: moves 12 down to 3, so move 5 is the eighth row.
-                var row = new RectF(frame.X + EarlierMovesLayout.RowLeft, frame.Y + EarlierMovesLayout.RowTop + (7 * EarlierMovesLayout.RowStep),
-                    EarlierMovesLayout.RowWidth, EarlierMovesLayout.RowHeight);
+                var row = EarlierMovesLayout.Rows.Cell(0, 7).Offset(frame.X, frame.Y);
                 AssertReads(list, Box(row), language, course);
                 Click(screen, row);
                 Thread.Sleep(1500);

@@ -59,9 +59,17 @@ public class RichTextParserTests
     public void PlainTextDropsOnlyTheTagsThatApply(string richText, string expected) =>
         Assert.Equal(expected, RichTextParser.ToPlainText(richText));
 
-    private static string Describe(IReadOnlyList<StyledRun> runs) =>
-        string.Join("|", runs.Select(r => (r.Bold ? "b" : "") + (r.Color is { } c ? Hex(c) : "") + ":" + r.Text));
+    [Theory]
+    [InlineData(0xF2, 0xB6, 0x32, 255)]
+    [InlineData(0x01, 0x02, 0x0A, 255)]
+    [InlineData(0x1E, 0x1A, 0x1A, 215)]
+    public void TagsWrittenFromAColourReadBackAsThatColour(byte r, byte g, byte b, byte a)
+    {
+        var colour = new Color(r, g, b, a);
+        var run = Assert.Single(RichTextParser.Parse(RichText.Bold(RichText.Coloured(colour, "x"))));
+        Assert.Equal(((Color?)colour, true, "x"), (run.Color, run.Bold, run.Text));
+    }
 
-    private static string Hex(Color c) =>
-        c.A == 255 ? $"#{c.R:X2}{c.G:X2}{c.B:X2}" : $"#{c.R:X2}{c.G:X2}{c.B:X2}{c.A:X2}";
+    private static string Describe(IReadOnlyList<StyledRun> runs) =>
+        string.Join("|", runs.Select(r => (r.Bold ? "b" : "") + (r.Color is { } c ? c.ToHex() : "") + ":" + r.Text));
 }
