@@ -6,6 +6,7 @@ using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
+using HermitRepublic.Ui.Text;
 using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Core;
@@ -178,10 +179,10 @@ public sealed partial class OurDevice : Behaviour
         if (table is not null && Staticdate.NumberMove >= 0 && Staticdate.NumberMove < table.Length)
         {
             var row = table[Staticdate.NumberMove];
-            EventText.Text = "<b>" + row[3] + "</b>";
-            AnswerLabel(EventButton1Static!).Text = "<b>" + row[0] + "</b>";
-            AnswerLabel(EventButton2Static!).Text = "<b>" + row[1] + "</b>";
-            AnswerLabel(EventButton3Static!).Text = "<b>" + row[2] + "</b>";
+            EventText.Text = RichText.Bold(row[3]);
+            AnswerLabel(EventButton1Static!).Text = RichText.Bold(row[0]);
+            AnswerLabel(EventButton2Static!).Text = RichText.Bold(row[1]);
+            AnswerLabel(EventButton3Static!).Text = RichText.Bold(row[2]);
         }
 
         RandomNumberOurDevice = GameRandom.Rules.Range(0, 2);

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Core;
 
@@ -9,10 +11,6 @@ namespace HermitRepublic.Core;
 /// </summary>
 public sealed class PanelText
 {
-    private const string TitleColour = "#F2B632";
-    private const string HeadingColour = "#F7D774";
-    private const string WarningColour = "#FF8A80";
-
     private readonly StringBuilder _text = new();
 
     private PanelText(bool russian) => Russian = russian;
@@ -35,10 +33,10 @@ public sealed class PanelText
     public PanelText Title(LocalizedText text, params string[] values) => Title(Say(text, values));
 
     /// <summary>A title already in the player's language (a name from a table).</summary>
-    public PanelText Title(string text) => Add("<b><color=" + TitleColour + ">" + text + "</color></b>");
+    public PanelText Title(string text) => Add(RichText.Bold(RichText.Coloured(Theme.Gold, text)));
 
     /// <summary>The heading of a group of items: "Сразу:", "В конце каждого хода:".</summary>
-    public PanelText Heading(LocalizedText text) => Add("<color=" + HeadingColour + ">" + Pick(text) + "</color>");
+    public PanelText Heading(LocalizedText text) => Add(RichText.Coloured(Theme.PaleGold, Pick(text)));
 
     public PanelText Item(string both) => Add("• " + both);
 
@@ -49,11 +47,11 @@ public sealed class PanelText
     /// <summary>A line that reads the same in both languages (figures, names already picked).</summary>
     public PanelText Line(string both) => Add(both);
 
-    public PanelText Bold(LocalizedText text, params string[] values) => Add("<b>" + Say(text, values) + "</b>");
+    public PanelText Bold(LocalizedText text, params string[] values) => Add(RichText.Bold(Say(text, values)));
 
     public PanelText Warning(LocalizedText text, params string[] values) => Warning(Say(text, values));
 
-    public PanelText Warning(string both) => Add("<color=" + WarningColour + ">" + both + "</color>");
+    public PanelText Warning(string both) => Add(RichText.Coloured(Theme.Warning, both));
 
     /// <summary>What a click takes from the treasury and the action points, each with what is left after it.</summary>
     public PanelText Price(int money, int points) => Price(

@@ -5,6 +5,7 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Economy;
 
@@ -125,7 +126,7 @@ public sealed partial class CountriesDevice : Behaviour
             var now = StateChange.Held(StateChange.Field(StateChange.InfluenceOf(country)));
             var next = Math.Min(OurDevice.GetInfluence(now), StateChange.ClampedMaximum);
             var line = EconomyTexts.CountryNames[country - 1].For(language) + ": " + PanelText.Digits(now) + " → " + PanelText.Digits(next);
-            text.Append('\n').Append(country == NumberCountryChoose ? "<b>" + line + "</b>" : line);
+            text.Append('\n').Append(country == NumberCountryChoose ? RichText.Bold(line) : line);
         }
 
         FiguresText.Text = text.ToString();

@@ -3,7 +3,6 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
-using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Economy;
 
@@ -23,6 +22,9 @@ public static class CountriesLayout
     public const float ActionWidth = 310;
     public const float ActionHeight = 252;
     public const float ActionGap = 55;
+
+    /// <summary>The three deals side by side, centred under the flag.</summary>
+    private static readonly Grid Deals = Grid.CentredRow(Canvas.DesignWidth, CountriesNames.Deals.Length, ActionTop, ActionWidth, ActionHeight, ActionGap);
 
     /// <summary>The partners' column is narrow: the flag sits on the left of each button, the name beside it.</summary>
     public static readonly RectF PartnerFlagRect = new(10, 12, 60, 40);
@@ -44,7 +46,7 @@ public static class CountriesLayout
 
         var figures = c.Add(Widgets.Panel(CountriesNames.FiguresPanel, FiguresRect));
         countries.FiguresText = figures.Add(Widgets.Text(CountriesNames.Figures, new RectF(16, 10, FiguresRect.Width - 32, FiguresRect.Height - 20), "",
-            Widgets.Body(19, valign: VerticalAlign.Middle)));
+            Theme.Body.Sized(Theme.MediumSize).Middle()));
 
         (countries.MoneyText, countries.LoanEffectText) = Deal(c, 0, DealRule.Loan, EconomyTexts.LoanCaption, actions.GetMoney);
         (countries.InfluenceText, countries.EmbassyEffectText) = Deal(c, 1, DealRule.Embassy, EconomyTexts.EmbassyCaption, actions.DownInfluenceOtherCountries);
@@ -52,13 +54,13 @@ public static class CountriesLayout
 
         var warning = c.Add(Widgets.Panel(CountriesNames.WarningPanel, WarningRect));
         warning.Add(Widgets.Text(CountriesNames.Warning, new RectF(16, 8, WarningRect.Width - 32, WarningRect.Height - 16), EconomyTexts.InfluenceWarning.For(language) ?? "",
-            Widgets.Body(18, valign: VerticalAlign.Middle)));
+            Theme.Body.Sized(Theme.CompactSize).Middle()));
 
         countries.ExitBut = c.Add(ExitButtons.Create(CountriesNames.Exit, language));
 
         var move = game.Canvas.Add(Widgets.Panel(CountriesNames.MovePanel, GameScreenLayout.MoveLabelRect));
         countries.TextDate = move.Add(Widgets.Text(CountriesNames.MoveLabel, new RectF(16, 6, GameScreenLayout.MoveLabelRect.Width - 32, GameScreenLayout.MoveLabelRect.Height - 12), "",
-            Widgets.Body(Theme.BodySize, valign: VerticalAlign.Middle, bold: true)));
+            Theme.Body.Middle().Strong()));
 
         countries.ChineseBut = game.Canvas.Add(PartnerButton(1, language));
         countries.RussianBut = game.Canvas.Add(PartnerButton(2, language));
@@ -72,14 +74,13 @@ public static class CountriesLayout
     private static (Label Caption, Label Effect) Deal(Canvas canvas, int index, DealRule rule, LocalizedText caption, Action handler)
     {
         var (name, buttonName, captionName) = CountriesNames.Deals[index];
-        var left = (Canvas.DesignWidth - (3 * ActionWidth) - (2 * ActionGap)) / 2;
-        var panel = canvas.Add(Widgets.Panel(name, new RectF(left + (index * (ActionWidth + ActionGap)), ActionTop, ActionWidth, ActionHeight)));
-        var button = panel.Add(Widgets.CaptionButton(buttonName, new RectF(12, 12, ActionWidth - 24, 104), labelName: captionName, size: 22));
+        var panel = canvas.Add(Widgets.Panel(name, Deals.Cell(index)));
+        var button = panel.Add(Widgets.CaptionButton(buttonName, new RectF(12, 12, ActionWidth - 24, 104), labelName: captionName, size: Theme.ButtonTextSize));
         button.AddListener(handler);
         button.Tooltip = () => EconomyPanels.Deal(rule, caption);
         button.Refuses = () => DealRule.Refusal() != ActionRefusal.None;
         var effect = panel.Add(Widgets.Text(CountriesNames.Effect, new RectF(18, 126, ActionWidth - 36, ActionHeight - 138), "",
-            Widgets.Body(19, HorizontalAlign.Center, VerticalAlign.Middle)));
+            Theme.Body.Sized(Theme.MediumSize).Centred()));
         return (button.Child<Label>(captionName), effect);
     }
 
@@ -95,7 +96,7 @@ public static class CountriesLayout
         };
         var left = PartnerFlagRect.Right + 10;
         button.Add(Widgets.Text(CountriesNames.PartnerName, new RectF(left, 4, rect.Width - left - 10, rect.Height - 8), EconomyTexts.CountryNames[country - 1].For(language) ?? "",
-            new TextStyle(20, Theme.ButtonText, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
+            Theme.Caption.Sized(Theme.LargeSize).Aligned(HorizontalAlign.Left, VerticalAlign.Middle).OneLine()));
         return button;
     }
 }

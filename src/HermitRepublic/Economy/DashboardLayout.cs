@@ -24,13 +24,16 @@ public static class DashboardLayout
     public static readonly RectF NextMoveRect = new(990, 602, 260, 86);
 
     /// <summary>The four industries sit in a two-by-two grid right of the figures.</summary>
-    public const float GroupLeft = 430;
-    public const float GroupTop = 20;
-    public const float GroupWidth = 400;
-    public const float GroupHeight = 260;
-    public const float GroupGap = 20;
-    public const float RowTop = 74;
-    public const float RowStep = 92;
+    private static readonly Grid Groups = new(430, 20, 400, 260, ColumnGap: 20, RowGap: 20);
+
+    /// <summary>An industry's two factory kinds, one under the other: the count, and the button to its right.</summary>
+    private static readonly Grid FactoryCounts = Grid.Column(16, 74, 216, 80, 12);
+
+    /// <summary>The three influences under their heading: the line, and the flag to its left.</summary>
+    private static readonly Grid InfluenceLines = Grid.Column(92, 50, 270, 64, 12);
+
+    /// <summary>The longest news item still fits its two lines at this size.</summary>
+    private const float NewsMinSize = 13;
 
     public static void Build(OurDevice device, string language)
     {
@@ -40,9 +43,9 @@ public static class DashboardLayout
 
         var economy = c.Add(Widgets.Panel(DashboardNames.EconomyPanel, EconomyPanelRect));
         economy.Add(Heading(new RectF(18, 10, 344, 36), EconomyTexts.Title.For(language)));
-        device.TextMoney = economy.Add(Figure(DashboardNames.Money, new RectF(18, 50, 344, 64), 22, EconomyPanels.Money));
-        device.TextPolitic = economy.Add(Figure(DashboardNames.Popularity, new RectF(18, 116, 344, 34), 22, EconomyPanels.Popularity));
-        device.TextPoints = economy.Add(Widgets.Text(DashboardNames.Points, new RectF(18, 152, 344, 34), "", Figures(22)));
+        device.TextMoney = economy.Add(Figure(DashboardNames.Money, new RectF(18, 50, 344, 64), Theme.BodySize, EconomyPanels.Money));
+        device.TextPolitic = economy.Add(Figure(DashboardNames.Popularity, new RectF(18, 116, 344, 34), Theme.BodySize, EconomyPanels.Popularity));
+        device.TextPoints = economy.Add(Widgets.Text(DashboardNames.Points, new RectF(18, 152, 344, 34), "", Figures(Theme.BodySize)));
 
         var influence = c.Add(Widgets.Panel(DashboardNames.InfluencePanel, InfluencePanelRect));
         influence.Add(Heading(new RectF(18, 10, 344, 36), EconomyTexts.InfluenceTitle.For(language)));
@@ -50,7 +53,7 @@ public static class DashboardLayout
         device.RussiaInfluationText = InfluenceRow(influence, 2);
         device.KoreaInfluationText = InfluenceRow(influence, 3);
         influence.Add(Widgets.Text(DashboardNames.Note, new RectF(18, 272, 344, 46), EconomyTexts.InfluenceWarning.For(language) ?? "",
-            new TextStyle(15, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Note.Sized(Theme.FineSize)));
 
         var foreign = Price(language, OurDevice.ForeignFactoryPrice);
         var own = Price(language, OurDevice.OwnFactoryPrice);
@@ -75,9 +78,9 @@ public static class DashboardLayout
 
         var news = c.Add(Widgets.Panel(DashboardNames.NewsPanel, NewsPanelRect));
         news.Add(Widgets.Text(DashboardNames.Title, new RectF(16, 8, NewsPanelRect.Width - 32, 24), EconomyTexts.NewsTitle.For(language) ?? "",
-            new TextStyle(Theme.SmallSize, Theme.Gold, Bold: true, MinFontSize: Theme.MinTextSize)));
+            Theme.ColumnHead));
         device.NewsText = news.Add(Widgets.Text(DashboardNames.News, new RectF(16, 33, NewsPanelRect.Width - 32, 94), "",
-            new TextStyle(19, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: 13)));
+            Theme.Body.Sized(Theme.MediumSize).Middle().ShrinksTo(NewsMinSize)));
 
         device.ExitOurDeviceBut = c.Add(ExitButtons.Create(DashboardNames.Exit, language, DashboardExitRect));
         device.MovNextBut = c.Add(Widgets.IconButton(DashboardNames.NextMove, NextMoveRect, Resources.LoadSprite("Sprites/IconNextMove"), EconomyTexts.NextMove.For(language) ?? ""));
@@ -86,8 +89,7 @@ public static class DashboardLayout
 
     private static string Price(string language, int price) => EconomyTexts.Build.Format(language, PanelText.Digits(price)) ?? "";
 
-    private static TextStyle Figures(float size) =>
-        new(size, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize);
+    private static TextStyle Figures(float size) => Theme.Body.Sized(size).Middle();
 
     /// <summary>A figure of the treasury, with the panel that tells how the end of move changes it.</summary>
     private static Label Figure(string name, RectF rect, float size, Func<string?> panel)
@@ -98,7 +100,7 @@ public static class DashboardLayout
     }
 
     private static Label Heading(RectF rect, string? text) =>
-        Widgets.Text(DashboardNames.Title, rect, text ?? "", new TextStyle(26, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 16));
+        Widgets.Text(DashboardNames.Title, rect, text ?? "", Theme.Section.ShrinksTo(Theme.NoteSize));
 
     private static Image Flag(int country) =>
         Widgets.Picture(DashboardNames.Emblem, new RectF(16, 12, 66, 44), Resources.LoadSprite(CountriesDevice.FlagPaths[country]), preserveAspect: true);
@@ -106,32 +108,31 @@ public static class DashboardLayout
     /// <summary>One influence, of partner 1 to 3: the flag beside its two lines, now and after the end of the move.</summary>
     private static Label InfluenceRow(Element panel, int country)
     {
-        var y = 50 + ((country - 1) * 76);
-        panel.Add(Widgets.Picture(DashboardNames.InfluenceFlag(country), new RectF(18, y + 12, 60, 40),
+        var line = InfluenceLines.Cell(0, country - 1);
+        panel.Add(Widgets.Picture(DashboardNames.InfluenceFlag(country), new RectF(18, line.Y + 12, 60, 40),
             Resources.LoadSprite(CountriesDevice.FlagPaths[country - 1]), preserveAspect: true));
-        return panel.Add(Figure(DashboardNames.Influence(country), new RectF(92, y, 270, 64), 20, () => EconomyPanels.Influence(country)));
+        return panel.Add(Figure(DashboardNames.Influence(country), line, Theme.LargeSize, () => EconomyPanels.Influence(country)));
     }
 
     /// <summary>A panel for one industry: its emblem and name, a line on when it may be built, and room for two rows.</summary>
     private static Image Group(Element canvas, int group, int column, int row, Image emblem, string? title, string? note)
     {
-        var rect = new RectF(GroupLeft + (column * (GroupWidth + GroupGap)), GroupTop + (row * (GroupHeight + GroupGap)), GroupWidth, GroupHeight);
-        var panel = canvas.Add(Widgets.Panel(DashboardNames.Groups[group], rect));
+        var panel = canvas.Add(Widgets.Panel(DashboardNames.Groups[group], Groups.Cell(column, row)));
         panel.Add(emblem);
         panel.Add(Widgets.Text(DashboardNames.Title, new RectF(96, 6, 288, 36), title ?? "",
-            new TextStyle(24, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 14)));
+            Theme.Section.Sized(Theme.SubheadSize)));
         panel.Add(Widgets.Text(DashboardNames.Note, new RectF(96, 42, 288, 24), note ?? "",
-            new TextStyle(15, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Note.Sized(Theme.FineSize)));
         return panel;
     }
 
     /// <summary>One factory kind 1 to 8: its count on the left, the button that builds one on the right.</summary>
     private static (Button Button, Label Count) FactoryRow(Image group, int index, int kind, string caption)
     {
-        var y = RowTop + (index * RowStep);
+        var cell = FactoryCounts.Cell(0, index);
         var rule = FactoryRule.For(kind)!;
-        var count = group.Add(Widgets.Text(DashboardNames.FactoryCount(kind), new RectF(16, y, 216, 80), "", Figures(19)));
-        var button = group.Add(Widgets.CaptionButton(DashboardNames.FactoryButton(kind), new RectF(240, y + 8, 144, 64), caption, size: 20));
+        var count = group.Add(Widgets.Text(DashboardNames.FactoryCount(kind), cell, "", Figures(Theme.MediumSize)));
+        var button = group.Add(Widgets.CaptionButton(DashboardNames.FactoryButton(kind), new RectF(240, cell.Y + 8, 144, 64), caption, size: Theme.LargeSize));
         button.Tooltip = () => EconomyPanels.Factory(rule);
         button.Refuses = () => rule.Refusal() != ActionRefusal.None;
         return (button, count);
