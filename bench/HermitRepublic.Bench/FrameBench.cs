@@ -42,8 +42,6 @@ internal static class FrameBench
             return 2;
         }
 
-        GamePaths.DataDir = Directory.CreateTempSubdirectory("hermit-bench-").FullName;
-        GameRandom.Seed(1);
         using var backend = RaylibBackend.TryCreate("Hermit Republic (bench)", out var error);
         if (backend is null)
         {
@@ -51,18 +49,7 @@ internal static class FrameBench
             return 1;
         }
 
-        TextEngine.WarmUp();
-        var app = new App(backend) { RethrowFaults = true };
-        GameScenes.Register(app);
-        route.Prepare?.Invoke();
-        app.Start(MenuDevice.MenuScene);
-        foreach (var path in route.Presses)
-        {
-            Settle(app, backend, 30);
-            Find<Button>(app, path).Press();
-        }
-
-        Settle(app, backend, 120, route.Keep);
+        var app = Open(backend, route);
         var times = new List<double>();
         var process = Process.GetCurrentProcess();
         var cpuBefore = process.TotalProcessorTime;
@@ -89,6 +76,51 @@ internal static class FrameBench
             $"game work per frame median {Percentile(times, 0.5):F3} ms, p99 {Percentile(times, 0.99):F3} ms, max {times[^1]:F3} ms; " +
             $"process CPU {cpu:F1} % of one core; resident {process.WorkingSet64 / (1024 * 1024)} MB, peak {process.PeakWorkingSet64 / (1024 * 1024)} MB"));
         return 0;
+    }
+
+    /// <summary>
+    /// "idle SCREEN": goes to the screen as the frame bench does and then runs the game's own frame
+    /// loop until the window is closed, for a script to read the process's CPU and memory from outside.
+    /// </summary>
+    public static int Idle(string[] args)
+    {
+        var screen = args.Length > 0 ? args[0] : "menu";
+        if (!Routes.TryGetValue(screen, out var route))
+        {
+            Console.Error.WriteLine("screens: " + string.Join(", ", Routes.Keys));
+            return 2;
+        }
+
+        using var backend = RaylibBackend.TryCreate("Hermit Republic (bench)", out var error);
+        if (backend is null)
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+
+        var app = Open(backend, route);
+        Console.WriteLine("ready");
+        return app.Run();
+    }
+
+    /// <summary>Starts the game on the menu and presses the route's buttons, letting each screen settle.</summary>
+    private static App Open(RaylibBackend backend, Route route)
+    {
+        GamePaths.DataDir = Directory.CreateTempSubdirectory("hermit-bench-").FullName;
+        GameRandom.Seed(1);
+        TextEngine.WarmUp();
+        var app = new App(backend) { RethrowFaults = true };
+        GameScenes.Register(app);
+        route.Prepare?.Invoke();
+        app.Start(MenuDevice.MenuScene);
+        foreach (var path in route.Presses)
+        {
+            Settle(app, backend, 30);
+            Find<Button>(app, path).Press();
+        }
+
+        Settle(app, backend, 120, route.Keep);
+        return app;
     }
 
     private static void Settle(App app, RaylibBackend backend, int frames, Func<App, bool>? keep = null)

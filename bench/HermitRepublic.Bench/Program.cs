@@ -5,14 +5,20 @@ namespace HermitRepublic.Bench;
 internal static class Program
 {
     /// <summary>
-    /// "frames SCREEN [SECONDS]" times the real window's frames, "synth [ROUNDS]" the music
-    /// synthesizer, "music [ROUNDS]" measures every tune as a listener would; anything else goes to BenchmarkDotNet.
+    /// "frames SCREEN [SECONDS]" times the real window's frames, "idle SCREEN" sits on a screen in
+    /// the game's own frame loop, "synth [ROUNDS]" times the music synthesizer, "music [ROUNDS]"
+    /// measures every tune as a listener would; anything else goes to BenchmarkDotNet.
     /// </summary>
     private static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "frames")
         {
             return FrameBench.Run(args[1..]);
+        }
+
+        if (args.Length > 0 && args[0] == "idle")
+        {
+            return FrameBench.Idle(args[1..]);
         }
 
         if (args.Length > 0 && args[0] == "music")

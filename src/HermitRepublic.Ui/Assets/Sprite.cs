@@ -81,7 +81,9 @@ public sealed class Sprite
         return image;
     }
 
-    private PixelImage Render(int width, int height)
+    private PixelImage Render(int width, int height) => new(width, height, RenderPixels(width, height), () => RenderPixels(width, height));
+
+    private byte[] RenderPixels(int width, int height)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
@@ -97,6 +99,6 @@ public sealed class Sprite
             }
         }
 
-        return new PixelImage(width, height, bitmap.Bytes);
+        return bitmap.Bytes;
     }
 }

@@ -25,6 +25,12 @@ public interface IBackend : IDisposable
     /// <summary>Waits until the next frame is due (1/60 s after the last one); headless returns at once.</summary>
     void WaitForNextFrame();
 
+    /// <summary>
+    /// Sleeps until input or a window event arrives, or the seconds have passed, whichever is
+    /// first: how an idle screen waits. Headless moves the clock on by the seconds.
+    /// </summary>
+    void WaitForEvents(double seconds);
+
     /// <summary>Saves what the window shows now as a PNG; false when there is no window.</summary>
     bool TakeScreenshot(string path);
 

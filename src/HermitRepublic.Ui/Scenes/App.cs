@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.ExceptionServices;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Audio;
@@ -8,14 +9,26 @@ namespace HermitRepublic.Ui.Scenes;
 
 /// <summary>
 /// The running game: one frame is input, clicks, every object's Update, animations, the audio
-/// pump, a pending scene load, and a draw when something changed (at least once a second).
+/// pump, a pending scene load, a draw when something changed, and the start of a tune played in
+/// the frame. A screen on which nothing has happened for a moment sleeps until something does.
 /// </summary>
 public sealed class App
 {
-    private const double MaxSecondsWithoutDraw = 1.0;
+    /// <summary>
+    /// The longest an idle screen sleeps: the objects' updates still see time pass (a tune ending,
+    /// a figure that changes with time), and the music stream is refilled long before it runs dry.
+    /// </summary>
+    public const double IdleWakeSeconds = 0.2;
+
+    /// <summary>
+    /// After input or a drawn frame, frames come at the full rate this long: the pointer resting
+    /// on a button brings its hover panel, and a click's answer is drawn at once.
+    /// </summary>
+    private const double StayAwakeSeconds = 0.5;
 
     private readonly List<Behaviour> _running = [];
-    private double _lastDraw = double.NegativeInfinity;
+    private double _lastActivity = double.NegativeInfinity;
+    private Vector2 _lastMouse;
 
     public App(IBackend backend)
     {
@@ -56,6 +69,9 @@ public sealed class App
 
     public long DrawnFrames { get; private set; }
 
+    /// <summary>No input, nothing drawn and no animation for a moment: the loop sleeps until an event or a wake-up.</summary>
+    public bool IsIdle => Clock.Time - _lastActivity >= StayAwakeSeconds;
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Loads the first scene at once, before the first frame.</summary>
@@ -70,7 +86,14 @@ public sealed class App
         while (!QuitRequested && !Backend.CloseRequested)
         {
             RunFrame();
-            Backend.WaitForNextFrame();
+            if (IsIdle)
+            {
+                Backend.WaitForEvents(IdleWakeSeconds);
+            }
+            else
+            {
+                Backend.WaitForNextFrame();
+            }
         }
 
         Faults.WriteAllRepeats();
@@ -85,7 +108,7 @@ public sealed class App
     public void RunFrame()
     {
         Clock.Advance(Backend.Now);
-        Guarded(static app => app.Root.Dispatch(app.HandleWindowKeys(app.Backend.PollInput()), app.Backend.WindowSize, app.Clock.Time));
+        Guarded(static app => app.Root.Dispatch(app.HandleWindowKeys(app.Noted(app.Backend.PollInput())), app.Backend.WindowSize, app.Clock.Time));
         Scenes.CollectRunning(_running);
         foreach (var b in _running)
         {
@@ -103,6 +126,7 @@ public sealed class App
         });
         ReportResourceFaults();
         Guarded(static app => app.DrawIfDue());
+        Guarded(static app => app.Audio.StartPlayedClip());
         Resources.GiveBackRenderMemory();
         Faults.WriteStoppedRepeats(Clock.Time);
     }
@@ -163,12 +187,25 @@ public sealed class App
             return;
         }
 
-        if (Root.NeedsRedraw || Clock.Time - _lastDraw >= MaxSecondsWithoutDraw)
+        if (Root.NeedsRedraw)
         {
             Root.Draw(Backend.Renderer, Backend.WindowSize);
-            _lastDraw = Clock.Time;
+            _lastActivity = Clock.Time;
             DrawnFrames++;
         }
+    }
+
+    /// <summary>Input that a player gave (or the window asked for) keeps the loop awake.</summary>
+    private InputSnapshot Noted(InputSnapshot input)
+    {
+        if (input.Mouse != _lastMouse || input.LeftDown || input.LeftPressed || input.LeftReleased || input.Wheel != 0
+            || input.KeysPressed.Count > 0 || input.NeedsRedraw)
+        {
+            _lastActivity = Clock.Time;
+        }
+
+        _lastMouse = input.Mouse;
+        return input;
     }
 
     /// <summary>F11 or Alt+Enter toggles full screen and M mutes; those keys do nothing else.</summary>

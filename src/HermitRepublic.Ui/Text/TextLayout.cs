@@ -110,15 +110,20 @@ public sealed class TextLayout
     /// Paints the text into a transparent picture of the box at the given scale, laid out afresh at
     /// the scaled font size so the glyphs are sharp at the size they are shown.
     /// </summary>
-    public unsafe PixelImage Paint(float scale)
+    public PixelImage Paint(float scale)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);
         var pixelWidth = PixelCount(_width * scale);
         var pixelHeight = PixelCount(_height * scale);
+        return new PixelImage(pixelWidth, pixelHeight, PaintPixels(scale, pixelWidth, pixelHeight), () => PaintPixels(scale, pixelWidth, pixelHeight));
+    }
+
+    private unsafe byte[] PaintPixels(float scale, int pixelWidth, int pixelHeight)
+    {
         var rgba = new byte[pixelWidth * pixelHeight * 4];
         if (pixelWidth == 0 || pixelHeight == 0 || _block.Lines.Count == 0)
         {
-            return new PixelImage(pixelWidth, pixelHeight, rgba);
+            return rgba;
         }
 
         var block = scale == 1 ? _block : Build(_runs, _style, FontSize * scale, _width * scale);
@@ -138,7 +143,7 @@ public sealed class TextLayout
             block.Paint(surface.Canvas, new SKPoint(0, MathF.Max(0, top)));
         }
 
-        return new PixelImage(pixelWidth, pixelHeight, rgba);
+        return rgba;
     }
 
     // A box of 100.0000001 pixels is 100 pixels, not 101.

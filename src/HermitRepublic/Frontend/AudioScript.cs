@@ -35,6 +35,8 @@ public sealed class AudioScript : Behaviour
     public override void Start()
     {
         audioSource = App.Audio;
+        audioSource.RenderFailed -= RenderFailed;
+        audioSource.RenderFailed += RenderFailed;
         App.Scenes.DontDestroyOnLoad(this);
         LoadMusic();
     }
@@ -77,7 +79,10 @@ public sealed class AudioScript : Behaviour
         return TryPlay("Music/Music" + NumberMusic);
     }
 
-    /// <summary>Plays the tune, unless it cannot be read or rendered: then the game stays silent for it.</summary>
+    /// <summary>
+    /// Plays the tune, unless it cannot be read; one that cannot be rendered (after the frame is
+    /// drawn) reaches <see cref="RenderFailed"/>. Either way the game stays silent for it.
+    /// </summary>
     private static bool TryPlay(string path)
     {
         if (TryLoad(path) is not { } clip)
@@ -86,18 +91,20 @@ public sealed class AudioScript : Behaviour
         }
 
         var source = audioSource!;
-        try
-        {
-            source.Clip = clip;
-            source.Play();
-            return true;
-        }
-        catch (Exception ex)
+        source.Clip = clip;
+        source.Play();
+        return true;
+    }
+
+    /// <summary>The source has stopped; the next Update draws another track.</summary>
+    private static void RenderFailed(AudioClip clip, Exception ex)
+    {
+        if (audioSource is { } source && ReferenceEquals(source.Clip, clip))
         {
             source.Clip = null;
-            Failed(path, ex);
-            return false;
         }
+
+        Failed(clip.Path, ex);
     }
 
     /// <summary>

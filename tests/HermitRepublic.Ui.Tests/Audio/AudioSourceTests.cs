@@ -29,6 +29,7 @@ public class AudioSourceTests
         Source.Play();
 
         Assert.True(Source.IsPlaying);
+        _ui.Step();
         Assert.Same(_tune.Samples, _ui.Backend.HeadlessAudio.Playing);
         _ui.Wait(1.9);
         Assert.True(Source.IsPlaying);
@@ -44,6 +45,7 @@ public class AudioSourceTests
 
         Source.Clip = tune;
         Source.Play();
+        _ui.Step();
 
         Assert.Equal(2, _ui.Backend.HeadlessAudio.PlayingChannels);
         _ui.Wait(1.9);
@@ -75,16 +77,73 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ATuneThatCannotBeRenderedNeitherPlaysNorCountsAsPlaying()
+    public void ATunePlayedInAFrameIsRenderedAfterThatFrameIsDrawn()
+    {
+        var drawnAtRender = new List<long>();
+        var tune = new AudioClip("Music/Test", 2 * Rate, Rate, () =>
+        {
+            drawnAtRender.Add(_ui.Backend.HeadlessRenderer.Frames);
+            return new short[2 * Rate];
+        });
+        var drawn = _ui.Backend.HeadlessRenderer.Frames;
+
+        Source.Clip = tune;
+        Source.Play();
+        _ui.App.Root.Invalidate();
+        Assert.Null(_ui.Backend.HeadlessAudio.Playing);
+        _ui.Step();
+
+        Assert.Equal([drawn + 1], drawnAtRender);
+        Assert.Same(tune.Samples, _ui.Backend.HeadlessAudio.Playing);
+    }
+
+    [Fact]
+    public void ATuneStoppedInTheFrameItWasPlayedInIsNeverRendered()
+    {
+        var tune = new AudioClip("Music/Test", 2 * Rate, Rate, () => throw new InvalidOperationException("rendered"));
+
+        Source.Clip = tune;
+        Source.Play();
+        Source.Stop();
+        _ui.Step();
+
+        Assert.False(tune.IsRendered);
+        Assert.Null(_ui.Backend.HeadlessAudio.Playing);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATuneThatCannotBeRenderedNeitherPlaysNorCountsAsPlaying(bool listened)
     {
         var broken = new AudioClip("Music/Broken", 2 * Rate, Rate, () => throw new InvalidDataException("партитура оборвана"));
+        var failures = new List<(AudioClip Clip, Exception Fault)>();
+        if (listened)
+        {
+            Source.RenderFailed += (clip, fault) => failures.Add((clip, fault));
+        }
+
         Source.Clip = _tune;
         Source.Play();
+        _ui.Step();
 
         Source.Clip = broken;
-        Assert.Throws<InvalidDataException>(Source.Play);
+        Source.Play();
+        if (listened)
+        {
+            _ui.Step();
+            Assert.Equal("партитура оборвана", Assert.IsType<InvalidDataException>(Assert.Single(failures).Fault).Message);
+            Assert.Same(broken, failures[0].Clip);
+        }
+        else
+        {
+            // With no one listening the failure reaches the frame loop, which reports it like any fault.
+            Assert.Throws<InvalidDataException>(() => _ui.Step());
+        }
 
         Assert.False(Source.IsPlaying);
+        _ui.Step(3);
+        Assert.Equal(listened ? 1 : 0, failures.Count);
         Assert.Null(_ui.Backend.HeadlessAudio.Playing);
     }
 

@@ -66,18 +66,89 @@ public class AppTests
     }
 
     [Fact]
-    public void IdleFramesRedrawOnlyOnceASecond()
+    public void AnIdleScreenIsNeverRedrawn()
     {
         var ui = Screens.Run(_screen);
         var renderer = ui.Backend.HeadlessRenderer;
         var drawn = renderer.Frames;
 
-        ui.Step(50);
-        Assert.Equal(drawn, renderer.Frames);
-
         ui.Step(600);
-        Assert.InRange(renderer.Frames - drawn, 10, 11);
+
+        Assert.Equal(drawn, renderer.Frames);
         Assert.Equal(renderer.Frames, ui.App.DrawnFrames);
+        Assert.True(ui.App.IsIdle);
+    }
+
+    [Theory]
+    [InlineData("pointer moved")]
+    [InlineData("click in the empty")]
+    [InlineData("key pressed")]
+    [InlineData("label changed")]
+    [InlineData("animation playing")]
+    public void SomethingHappeningKeepsTheLoopAwakeForHalfASecond(string what)
+    {
+        _panel.Animator = new Animator();
+        _panel.Animator.AddClip(new AnimationClip("Slide", 1,
+            [new AnimationTrack(_panel, AnimatedProperty.Position, Keyframe.At(0, 600, 100), Keyframe.At(1, 700, 100))], []));
+        var ui = Screens.Run(_screen);
+        ui.Step(60);
+        Assert.True(ui.App.IsIdle);
+
+        switch (what)
+        {
+            case "pointer moved":
+                ui.Backend.SetNextInput(new() { Mouse = new Vector2(5, 5) });
+                break;
+            case "click in the empty":
+                ui.Backend.SetNextInput(new() { LeftPressed = true, LeftReleased = true });
+                break;
+            case "key pressed":
+                ui.Backend.SetNextInput(new() { KeysPressed = [Key.Escape] });
+                break;
+            case "label changed":
+                _label.Text = "Казна: 100";
+                break;
+            case "animation playing":
+                _panel.Animator.Play("Slide");
+                ui.Step(60);
+                break;
+        }
+
+        ui.Step();
+        Assert.False(ui.App.IsIdle);
+        ui.Step(25);
+        Assert.False(ui.App.IsIdle);
+        ui.Step(10);
+        Assert.True(ui.App.IsIdle);
+    }
+
+    [Fact]
+    public void AnIdleLoopSleepsBetweenWakeUpsAndStillRunsTheUpdates()
+    {
+        var ui = Screens.Run(_screen);
+        var app = ui.App;
+        var frames = 0;
+        app.Scenes.Register("Counting", () =>
+        {
+            var scene = new Scene("Counting");
+            scene.Add(_screen);
+            scene.Add(new EveryFrame(() =>
+            {
+                frames++;
+                if (app.Clock.Time >= 10)
+                {
+                    app.Quit();
+                }
+            }));
+            return scene;
+        });
+        app.Start("Counting");
+
+        app.Run();
+
+        // Half a second at the full rate after the start, then a frame at every wake-up.
+        var expected = 30 + ((10 - 0.5) / App.IdleWakeSeconds);
+        Assert.InRange(frames, expected - 5, expected + 5);
     }
 
     [Fact]

@@ -69,6 +69,9 @@ public sealed class HeadlessBackend : IBackend
     /// <summary>Moves the clock on by one frame.</summary>
     public void WaitForNextFrame() => Now += FrameSeconds;
 
+    /// <summary>No input ever arrives by itself: the whole time passes.</summary>
+    public void WaitForEvents(double seconds) => Now += seconds;
+
     /// <summary>Moves the clock on without running frames (a long wait).</summary>
     public void AdvanceTime(double seconds) => Now += seconds;
 

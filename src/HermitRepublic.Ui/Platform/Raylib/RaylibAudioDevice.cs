@@ -11,11 +11,12 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     /// <summary>
-    /// Frames in each of the stream's two buffers: 186 ms at 44.1 kHz. A buffer is refilled only
-    /// once played, so the other one has to last until the next frame; that covers a frame of well
-    /// over 100 ms (a scene being built), for 32 KB of buffers a channel.
+    /// Frames in each of the stream's two buffers: 372 ms at 44.1 kHz. A buffer is refilled only
+    /// once played, so the other one has to last until the next pump: an idle screen pumps five
+    /// times a second, which leaves room for a frame of well over 100 ms (a scene being built),
+    /// for 64 KB of buffers a channel.
     /// </summary>
-    private const int BufferFrames = 8192;
+    private const int BufferFrames = 16384;
 
     private AudioStream? _stream;
     private int _streamRate;

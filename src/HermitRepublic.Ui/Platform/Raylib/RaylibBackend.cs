@@ -15,6 +15,8 @@ public sealed class RaylibBackend : IBackend
     private readonly RaylibRenderer _renderer = new();
     private readonly RaylibAudioDevice _audio;
     private readonly FramePacer _pacer = new();
+    private readonly X11Wakeup? _wakeup;
+    private bool _polledWhileWaiting;
     private bool _firstPoll = true;
     private bool _wasFocused = true;
     private bool _wasMinimized;
@@ -26,6 +28,7 @@ public sealed class RaylibBackend : IBackend
     private RaylibBackend()
     {
         _audio = new RaylibAudioDevice();
+        _wakeup = X11Wakeup.ForThisProcess();
     }
 
     public IRenderer Renderer => _renderer;
@@ -88,10 +91,12 @@ public sealed class RaylibBackend : IBackend
     {
         // EndDrawing polls the events itself; a second poll in the same frame would throw away the
         // key presses and clicks the first one collected.
-        if (!_renderer.TakeFrameEnded())
+        if (!_renderer.TakeFrameEnded() && !_polledWhileWaiting)
         {
             Rl.PollInputEvents();
         }
+
+        _polledWhileWaiting = false;
 
         // raylib reports a close request for one poll only.
         _closeRequested |= Rl.WindowShouldClose();
@@ -168,6 +173,27 @@ public sealed class RaylibBackend : IBackend
     }
 
     /// <summary>
+    /// Sleeps in the window library's wait for events, which is the next frame's poll; where no
+    /// wake-up can be sent (not X11) it waits for the next frame instead.
+    /// </summary>
+    public void WaitForEvents(double seconds)
+    {
+        // Events that the last drawn frame collected have not been read yet: no wait.
+        if (_wakeup is null || _renderer.FrameEnded)
+        {
+            _pacer.WaitForNextFrame();
+            return;
+        }
+
+        _wakeup.WakeAfter(seconds);
+        Rl.EnableEventWaiting();
+        Rl.PollInputEvents();
+        Rl.DisableEventWaiting();
+        _wakeup.Cancel();
+        _polledWhileWaiting = true;
+    }
+
+    /// <summary>
     /// Reads the back buffer, so call it just after a drawn frame: mesa's software OpenGL keeps that
     /// frame there after the swap, a driver that flips buffers may hand back an older one.
     /// </summary>
@@ -192,6 +218,7 @@ public sealed class RaylibBackend : IBackend
         }
 
         _disposed = true;
+        _wakeup?.Dispose();
         _renderer.Dispose();
         _audio.Dispose();
         Rl.CloseWindow();

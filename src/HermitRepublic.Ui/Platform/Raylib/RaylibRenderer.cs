@@ -126,6 +126,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose() => _textures.Dispose();
 
     /// <summary>True once after each drawn frame: raylib's EndDrawing has then polled the input events.</summary>
+    /// <summary>A frame was drawn since the last poll, and its EndDrawing polled the input.</summary>
+    internal bool FrameEnded => _frameEnded;
+
     internal bool TakeFrameEnded()
     {
         var ended = _frameEnded;

@@ -67,6 +67,7 @@ internal sealed class TextureCache : IDisposable
 
     private static unsafe Texture2D Upload(PixelImage image)
     {
+        Texture2D texture;
         fixed (byte* pixels = image.Rgba)
         {
             var cpu = new Image
@@ -77,13 +78,16 @@ internal sealed class TextureCache : IDisposable
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            var texture = Rl.LoadTextureFromImage(cpu);
+            texture = Rl.LoadTextureFromImage(cpu);
             Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
 
             // raylib repeats textures by default; with bilinear filtering a stretched label would then
             // pick up a faint line of its bottom edge along its top.
             Rl.SetTextureWrap(texture, TextureWrap.Clamp);
-            return texture;
         }
+
+        // The texture is the copy that is drawn; should it be unloaded, the picture is painted again.
+        image.ReleasePixels();
+        return texture;
     }
 }

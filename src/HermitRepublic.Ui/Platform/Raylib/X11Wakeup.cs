@@ -1,0 +1,195 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace HermitRepublic.Ui.Platform.Raylib;
+
+/// <summary>
+/// Ends raylib's wait for window events after a set time. raylib can sleep until the next event
+/// but not until a time, so a thread of ours sends the game's window an empty message of its own
+/// over a second X connection when the time is up; the window library wakes and ignores it.
+/// </summary>
+internal sealed partial class X11Wakeup : IDisposable
+{
+    private const int ClientMessage = 33;
+    private const int XaCardinal = 6;
+
+    /// <summary>The size of Xlib's XEvent union.</summary>
+    private const int EventSize = 192;
+
+    private readonly nint _display;
+    private readonly nint _window;
+    private readonly nint _messageType;
+    private readonly Thread _thread;
+    private readonly object _gate = new();
+    private long _due = long.MaxValue;
+    private bool _disposed;
+
+    private X11Wakeup(nint display, nint window)
+    {
+        _display = display;
+        _window = window;
+        _messageType = XInternAtom(display, "HERMIT_REPUBLIC_WAKE", 0);
+        _thread = new Thread(Run) { IsBackground = true, Name = "Window wake-up" };
+        _thread.Start();
+    }
+
+    /// <summary>For the window this process opened on DISPLAY; null when it cannot be found (no X11).</summary>
+    public static X11Wakeup? ForThisProcess()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        var display = XOpenDisplay(0);
+        if (display == 0)
+        {
+            return null;
+        }
+
+        var window = FindWindowOfProcess(display, XDefaultRootWindow(display), XInternAtom(display, "_NET_WM_PID", 1), Environment.ProcessId);
+        if (window == 0)
+        {
+            _ = XCloseDisplay(display);
+            return null;
+        }
+
+        return new X11Wakeup(display, window);
+    }
+
+    /// <summary>Wakes the window's event wait this many seconds from now, unless cancelled first.</summary>
+    public void WakeAfter(double seconds)
+    {
+        lock (_gate)
+        {
+            _due = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    public void Cancel()
+    {
+        lock (_gate)
+        {
+            _due = long.MaxValue;
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _disposed = true;
+            Monitor.PulseAll(_gate);
+        }
+
+        _thread.Join();
+        _ = XCloseDisplay(_display);
+    }
+
+    private void Run()
+    {
+        lock (_gate)
+        {
+            while (!_disposed)
+            {
+                var left = _due - Stopwatch.GetTimestamp();
+                if (_due == long.MaxValue)
+                {
+                    Monitor.Wait(_gate);
+                }
+                else if (left > 0)
+                {
+                    Monitor.Wait(_gate, TimeSpan.FromSeconds((double)left / Stopwatch.Frequency));
+                }
+                else
+                {
+                    _due = long.MaxValue;
+                    Send();
+                }
+            }
+        }
+    }
+
+    private unsafe void Send()
+    {
+        var message = stackalloc byte[EventSize];
+        new Span<byte>(message, EventSize).Clear();
+        *(int*)message = ClientMessage;
+        *(nint*)(message + 24) = _display;
+        *(nint*)(message + 32) = _window;
+        *(nint*)(message + 40) = _messageType;
+        *(int*)(message + 48) = 32;
+
+        // With no event mask the message goes to the connection that made the window: the game's.
+        _ = XSendEvent(_display, _window, 0, 0, (nint)message);
+        _ = XFlush(_display);
+    }
+
+    /// <summary>The first window in the tree under this one whose owner says it is this process.</summary>
+    private static unsafe nint FindWindowOfProcess(nint display, nint window, nint pidAtom, int pid)
+    {
+        if (pidAtom != 0 && XGetWindowProperty(display, window, pidAtom, 0, 1, 0, XaCardinal,
+                out _, out var format, out var items, out _, out var value) == 0 && value != 0)
+        {
+            var owner = format == 32 && items == 1 ? *(long*)value : -1;
+            _ = XFree(value);
+            if (owner == pid)
+            {
+                return window;
+            }
+        }
+
+        if (XQueryTree(display, window, out _, out _, out var children, out var count) == 0 || children == 0)
+        {
+            return 0;
+        }
+
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var found = FindWindowOfProcess(display, ((nint*)children)[i], pidAtom, pid);
+                if (found != 0)
+                {
+                    return found;
+                }
+            }
+
+            return 0;
+        }
+        finally
+        {
+            _ = XFree(children);
+        }
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length, int delete,
+        nint requestedType, out nint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out nint value);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out uint count);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSendEvent(nint display, nint window, int propagate, nint eventMask, nint message);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFlush(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFree(nint data);
+}
