@@ -164,6 +164,9 @@ public sealed partial class OurDevice : Behaviour
         : CountryInfluence > FastDriftAbove ? CountryInfluence + 2
         : CountryInfluence + 1;
 
+    /// <summary>Where the drift takes an influence by the next move, as a player reads it there: never past 100.</summary>
+    public static int InfluenceByNextMove(int influence) => Math.Min(GetInfluence(influence), StateChange.ClampedMaximum);
+
     /// <summary>The next-move button: a poster, the move's texts, two draws, and the three answers bound.</summary>
     public void ShowEvent()
     {

@@ -109,7 +109,7 @@ public sealed class PanelText
             var line = $"{Pick(NameOf(change.Figure))}: {Number(change.Before)} → {Number(change.After)} ({Signed(change.Delta)})";
             if (StateChange.IsClamped(change.Figure))
             {
-                line = Say(PanelTexts.DriftingChange, line, Number(Math.Min(OurDevice.GetInfluence(change.After), StateChange.ClampedMaximum)));
+                line = Say(PanelTexts.DriftingChange, line, Number(OurDevice.InfluenceByNextMove(change.After)));
             }
 
             Item(line);

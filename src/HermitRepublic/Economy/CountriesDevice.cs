@@ -124,7 +124,7 @@ public sealed partial class CountriesDevice : Behaviour
         for (var country = 1; country <= EconomyTexts.CountryNames.Length; country++)
         {
             var now = StateChange.Held(StateChange.Field(StateChange.InfluenceOf(country)));
-            var next = Math.Min(OurDevice.GetInfluence(now), StateChange.ClampedMaximum);
+            var next = OurDevice.InfluenceByNextMove(now);
             var line = EconomyTexts.CountryNames[country - 1].For(language) + ": " + PanelText.Digits(now) + " → " + PanelText.Digits(next);
             text.Append('\n').Append(country == NumberCountryChoose ? RichText.Bold(line) : line);
         }
