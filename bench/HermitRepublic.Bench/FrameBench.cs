@@ -162,7 +162,7 @@ internal static class FrameBench
     /// <summary>The world map opens from move 7 on the democratic-socialist course; the movement costs 500.</summary>
     private static void OpenTheWorldMap()
     {
-        OurDevice.ChooseDevelop = 4;
+        OurDevice.ChooseDevelop = Courses.DemocraticSocialist;
         Staticdate.NumberMove = 7;
         Staticdate.Money = 5000;
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using HermitRepublic.Core;
 
 namespace HermitRepublic.Simulator;
 
@@ -8,7 +9,6 @@ internal sealed class CampaignSummary
 {
     private const string MemoryTag = "memory";
 
-    private static readonly string[] CourseNames = ["no course", "liberal", "conservative", "hard-line", "democratic-socialist"];
 
     private readonly List<CampaignResult> _results = [];
     private readonly SortedDictionary<int, long> _memory = [];
@@ -81,15 +81,15 @@ internal sealed class CampaignSummary
         var header = new List<string> { "course", "campaigns" };
         header.AddRange(endings);
         var rows = new List<List<string>> { header };
-        for (var course = 0; course < CourseNames.Length; course++)
+        foreach (var course in Courses.Chosen.Prepend(Courses.None))
         {
             var of = _results.Where(r => r.Course == course).ToList();
-            if (of.Count == 0 && course == 0)
+            if (of.Count == 0 && course == Courses.None)
             {
                 continue;
             }
 
-            var row = new List<string> { $"{course} {CourseNames[course]}", of.Count.ToString(CultureInfo.InvariantCulture) };
+            var row = new List<string> { $"{course} {Courses.Tag(course)}", of.Count.ToString(CultureInfo.InvariantCulture) };
             row.AddRange(endings.Select(e => of.Count(r => r.Ending == e).ToString(CultureInfo.InvariantCulture)));
             rows.Add(row);
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HermitRepublic.Core;
 
 namespace HermitRepublic.Simulator;
 
@@ -89,7 +90,7 @@ internal sealed record Options
                     break;
                 case "--course":
                     var course = Number();
-                    if (course is not (>= 1 and <= 4))
+                    if (course is not (>= Courses.Liberal and <= Courses.DemocraticSocialist))
                     {
                         return (null, "--course needs 1, 2, 3 or 4");
                     }

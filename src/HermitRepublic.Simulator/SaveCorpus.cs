@@ -1,3 +1,5 @@
+using HermitRepublic.Core;
+
 namespace HermitRepublic.Simulator;
 
 /// <summary>Real saves to damage: every save written by a few simulated campaigns, two steered to each course.</summary>
@@ -9,9 +11,9 @@ internal static class SaveCorpus
     {
         var saves = new List<byte[]>();
         var checks = new CampaignChecks { NewRun = false, AtEndOfMove = _ => saves.Add(File.ReadAllBytes(Path.Combine(dataDir, "DB.txt"))) };
-        for (var n = 0; n < 4 * CampaignsPerCourse; n++)
+        for (var n = 0; n < Courses.Chosen.Length * CampaignsPerCourse; n++)
         {
-            var plan = new CampaignPlan(n, Seeds.Derive(seed, -1 - n), 1 + (n % 4));
+            var plan = new CampaignPlan(n, Seeds.Derive(seed, -1 - n), Courses.Chosen[n % Courses.Chosen.Length]);
             if (Campaign.Play(plan, dataDir, checks: checks).Error is { } error)
             {
                 throw new InvalidOperationException($"The campaign that writes saves for the fuzzer failed ({plan.ReplayArguments}): {error}");

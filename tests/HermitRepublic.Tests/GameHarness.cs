@@ -1,3 +1,4 @@
+using HermitRepublic.Core;
 using HermitRepublic.Testing;
 
 namespace HermitRepublic.Tests;
@@ -9,7 +10,7 @@ namespace HermitRepublic.Tests;
 /// folder stays the earlier harness's to remove. Faults are passed up to the test unless it asks
 /// to see them contained as in the game (in game.log and a notice).
 /// </summary>
-public sealed class GameHarness(int seed = 1, string language = "Russian", string? dataDir = null, bool containFaults = false)
+public sealed class GameHarness(int seed = 1, string language = Languages.Russian, string? dataDir = null, bool containFaults = false)
     : HeadlessGame(new HeadlessGameOptions { Seed = seed, Language = language, DataDir = dataDir, KeptTunes = AllTunes, ContainFaults = containFaults })
 {
     /// <summary>

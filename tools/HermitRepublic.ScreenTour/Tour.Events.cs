@@ -18,8 +18,9 @@ public static partial class Tour
         yield return Event("event-move-5-plans", "Move 5: the development plans, on the democratic-socialist course", 5, Courses.DemocraticSocialist);
         foreach (var move in new[] { 7, 8 })
         {
-            foreach (var (name, course) in new[] { ("liberal", Courses.Liberal), ("conservative", Courses.Conservative), ("hard-line", Courses.HardLine), ("democratic-socialist", Courses.DemocraticSocialist) })
+            foreach (var course in Courses.Chosen)
             {
+                var name = Courses.Tag(course);
                 yield return Event("finale-" + move + "-" + name, "Move " + move + ": the finale of the " + name + " course", move, course);
             }
         }
@@ -46,7 +47,7 @@ public static partial class Tour
         yield return Event("event-quiet", "A quiet move", 20, Courses.Conservative);
         yield return new("result", "The result of an answer", g =>
         {
-            At(g, 0, 0);
+            At(g, 0, Courses.None);
             OpenEvent(g);
             g.Click("EventCanvas/EventPanel/EventButton1");
         });

@@ -27,7 +27,7 @@ public static partial class Tour
         }),
         new("help-event", "Help: the event screen, opened with F1", g =>
         {
-            At(g, 0, 0);
+            At(g, 0, Courses.None);
             OpenEvent(g);
             g.Ui.PressKey(Key.F1);
         }),

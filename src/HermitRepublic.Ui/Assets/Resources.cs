@@ -80,6 +80,19 @@ public static class Resources
     }
 
     /// <summary>The next picture that could not be read since the last call, if any.</summary>
+    /// <summary>
+    /// Forgets the pictures that could not be read, and the faults not yet reported: a tool that
+    /// starts the game again in the same process lets each run see and report its own.
+    /// </summary>
+    public static void ForgetFailures()
+    {
+        Faults.Clear();
+        foreach (var path in Sprites.Where(s => s.Value.IsKnownBlank).Select(s => s.Key).ToList())
+        {
+            Sprites.Remove(path);
+        }
+    }
+
     internal static bool TryTakeFault(out string path, out Exception fault)
     {
         var taken = Faults.TryDequeue(out var next);

@@ -25,6 +25,9 @@ public sealed class Sprite
     /// <summary>The resource path it was loaded from, e.g. "Sprites/Agitation3".</summary>
     public string Path { get; }
 
+    /// <summary>Whether it was read, or found missing, and is blank.</summary>
+    internal bool IsKnownBlank => _picture.IsValueCreated && _picture.Value is null;
+
     /// <summary>The picture's own size (its view box).</summary>
     public float Width => _picture.Value?.CullRect.Width ?? 0;
 
@@ -57,7 +60,7 @@ public sealed class Sprite
     }
 
     /// <summary>A picture with no file behind it: blank.</summary>
-    internal static Sprite Blank(string resourcePath) => new(resourcePath, new Lazy<SKPicture?>(() => null));
+    internal static Sprite Blank(string resourcePath) => new(resourcePath, new Lazy<SKPicture?>((SKPicture?)null));
 
     public PixelImage Rasterize(int width, int height)
     {

@@ -9,6 +9,9 @@ public static class Courses
     public const int HardLine = 3;
     public const int DemocraticSocialist = 4;
 
+    /// <summary>The four a campaign may take, in the save's order.</summary>
+    public static readonly int[] Chosen = [Liberal, Conservative, HardLine, DemocraticSocialist];
+
     private static readonly LocalizedText[] Names =
     [
         new("курс не выбран", "no course yet"),
@@ -20,6 +23,19 @@ public static class Courses
 
     /// <summary>A course no button sets (only an edited save holds one), by its number.</summary>
     private static readonly LocalizedText Unknown = new("курс {0}", "course {0}");
+
+    /// <summary>
+    /// A course's short English name where a tool files or tabulates campaigns by course
+    /// ("hard-line", "no course" for none).
+    /// </summary>
+    public static string Tag(int course) => course switch
+    {
+        Liberal => "liberal",
+        Conservative => "conservative",
+        HardLine => "hard-line",
+        DemocraticSocialist => "democratic-socialist",
+        _ => "no course",
+    };
 
     public static LocalizedText Name(int course) => course is >= None and <= DemocraticSocialist
         ? Names[course]

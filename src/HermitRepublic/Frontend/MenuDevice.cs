@@ -65,8 +65,8 @@ public sealed class MenuDevice : Behaviour
         TitleText.Text = Title.For(Language)!;
         SubtitleText.Text = Subtitle.For(Language)!;
         MusicOffText.Text = MusicOff.For(Language)!;
-        ChangeOnRussian.Selected = Language == "Russian";
-        ChangeOnEnglish.Selected = Language == "English";
+        ChangeOnRussian.Selected = Language == Languages.Russian;
+        ChangeOnEnglish.Selected = Language == Languages.English;
     }
 
     public override void Update() => MusicOffMark.SetActive(App.Audio.Muted);

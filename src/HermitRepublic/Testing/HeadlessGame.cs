@@ -34,6 +34,7 @@ public class HeadlessGame : IDisposable
         Staticdate.Language = options.Language;
         GameRandom.Seed(options.Seed);
         (ResourceSettings.Fresh with { KeptTunes = options.KeptTunes ?? 1, DeferSpriteReading = !options.Draws }).Apply();
+        Resources.ForgetFailures();
 
         _ownsDataDir = options.DataDir is null;
         DataDir = options.DataDir ?? Directory.CreateTempSubdirectory("hermit-game-").FullName;
@@ -101,6 +102,7 @@ public class HeadlessGame : IDisposable
         GameRandom.Restore(_randomBefore.Rules, _randomBefore.Cosmetic);
         GamePaths.DataDir = _dataDirBefore;
         _resourcesBefore.Apply();
+        Resources.ForgetFailures();
         GC.SuppressFinalize(this);
         if (!_ownsDataDir)
         {

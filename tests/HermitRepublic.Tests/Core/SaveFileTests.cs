@@ -25,7 +25,7 @@ public sealed class SaveFileTests
         { "first country's first treaty", () => WorldMapScript.ListReform1[0] = true, 58, "True" },
         { "last country's second treaty", () => WorldMapScript.ListReform2[14] = true, 87, "True" },
         { "movement created", () => WorldMapScript.MovementCreated = true, 88, "True" },
-        { "course", () => OurDevice.ChooseDevelop = 4, 90, "4" },
+        { "course", () => OurDevice.ChooseDevelop = Courses.DemocraticSocialist, 90, "4" },
         { "war pause", () => OurDevice.timeDoWar = -2, 95, "-2" },
     };
 
@@ -384,7 +384,7 @@ public sealed class SaveFileTests
         WorldMapScript.ListReform1[2] = true;
         WorldMapScript.ListReform2[14] = true;
         WorldMapScript.StartWar = true;
-        OurDevice.ChooseDevelop = 4;
+        OurDevice.ChooseDevelop = Courses.DemocraticSocialist;
         OurDevice.ProcentWinWar = 63;
     }
 

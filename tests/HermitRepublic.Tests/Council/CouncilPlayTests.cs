@@ -17,7 +17,7 @@ public sealed class CouncilPlayTests
         game.StartNewGame();
         // The seventh move of a liberal campaign, with some money saved.
         Staticdate.NumberMove = 6;
-        OurDevice.ChooseDevelop = 1;
+        OurDevice.ChooseDevelop = Courses.Liberal;
         Staticdate.Money = 500;
         game.Ui.Step();
 

@@ -143,7 +143,7 @@ public sealed class ParliamentTests
     public void TheCalendarDrawsTheParliamentOnceInMoveFourAndOnceInMoveNine(int move, bool drawn)
     {
         using var game = Chamber.Open();
-        OurDevice.ChooseDevelop = 2;
+        OurDevice.ChooseDevelop = Courses.Conservative;
         Staticdate.Popularity = 34;
         Staticdate.NumberMove = move;
 
@@ -160,7 +160,7 @@ public sealed class ParliamentTests
     public void TheCalendarElectionComesAgainInMoveNineAfterTheMovesBetween()
     {
         using var game = Chamber.Open();
-        OurDevice.ChooseDevelop = 2;
+        OurDevice.ChooseDevelop = Courses.Conservative;
         Staticdate.Popularity = 34;
         Staticdate.NumberMove = 4;
         game.Ui.Step();
@@ -188,7 +188,7 @@ public sealed class ParliamentTests
         using var game = new GameHarness();
         Staticdate.NumberMove = move;
         Staticdate.Popularity = 34;
-        OurDevice.ChooseDevelop = 2;
+        OurDevice.ChooseDevelop = Courses.Conservative;
         OurDevice.LoadDB = true;
         SCMinistery.BoolListChoose = [true, false, false, false, false, false, false, false, false, true];
         SCMinistery.LoyalityMembersParliament = 60;

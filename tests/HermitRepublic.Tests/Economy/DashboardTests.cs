@@ -96,7 +96,7 @@ public sealed class DashboardTests
     public void FiftyMoneyAndOnePointBuildOneChineseFactoryAndNothingMore()
     {
         using var game = OnDashboard();
-        OurDevice.ChooseDevelop = 1;
+        OurDevice.ChooseDevelop = Courses.Liberal;
         Staticdate.Money = 50;
         Staticdate.PointDo = 1;
 
@@ -114,7 +114,7 @@ public sealed class DashboardTests
     public void AFactoryKindOutsideOneToEightBuildsNothing(int kind)
     {
         using var game = OnDashboard();
-        OurDevice.ChooseDevelop = 1;
+        OurDevice.ChooseDevelop = Courses.Liberal;
         Staticdate.Money = 1000;
         var counters = Counters();
 
@@ -138,7 +138,7 @@ public sealed class DashboardTests
     public void TheMoneyLineShowsTheComingIncomeRightAfterAFactoryIsBuilt(int kind, string moneyLine)
     {
         using var game = OnDashboard();
-        OurDevice.ChooseDevelop = 1;
+        OurDevice.ChooseDevelop = Courses.Liberal;
         Staticdate.Money = 1000;
         game.Click("DeviceCanvas/ExitOurDeviceBut");
         game.Click("GameCanvas/DeviceButton");
@@ -155,7 +155,7 @@ public sealed class DashboardTests
     public void AConcessionPushingAnInfluencePastAHundredShowsItHeldAtAHundredRightAfterTheClick()
     {
         using var game = OnDashboard("English");
-        OurDevice.ChooseDevelop = 1;
+        OurDevice.ChooseDevelop = Courses.Liberal;
         Staticdate.KoreanInfluence = 97;
 
         game.Click(FactoryButtons[4]);

@@ -84,7 +84,7 @@ public sealed class PanelTests
     {
         using var game = new GameHarness(language: language);
         game.StartNewGame();
-        OurDevice.ChooseDevelop = 1;
+        OurDevice.ChooseDevelop = Courses.Liberal;
         Staticdate.NumberMove = 4;
         (Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence) = (97, 40, 3);
         game.Ui.Step();
@@ -179,7 +179,7 @@ public sealed class PanelTests
     {
         using var game = new GameHarness(language: language);
         game.StartNewGame();
-        OurDevice.ChooseDevelop = 2;
+        OurDevice.ChooseDevelop = Courses.Conservative;
         (Staticdate.NumberMove, Staticdate.Money, Staticdate.PointDo, Staticdate.Popularity) = (5, -12345, 0, 31);
         (Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence) = (100, 76, 24);
         Staticdate.ChineseFabric1 = Staticdate.OurFabric1 = 9999;
@@ -203,7 +203,7 @@ public sealed class PanelTests
         game.Click("GameCanvas/DeviceButton");
         HoverAll("DeviceCanvas");
         game.Click("DeviceCanvas/ExitOurDeviceBut");
-        OurDevice.ChooseDevelop = 1;
+        OurDevice.ChooseDevelop = Courses.Liberal;
         game.Ui.Step();
         HoverAll("GameCanvas");
         game.Click(Partners[0]);
@@ -217,7 +217,7 @@ public sealed class PanelTests
     private static void Spend(GameHarness game)
     {
         var move = Staticdate.NumberMove;
-        if (OurDevice.ChooseDevelop == 1 && move > 3 && move % 3 == 0)
+        if (OurDevice.ChooseDevelop == Courses.Liberal && move > 3 && move % 3 == 0)
         {
             game.Click(Partners[move % 3]);
             game.Click(Deals[move % 2 == 0 ? "loan" : "factories"]);

@@ -21,7 +21,7 @@ public sealed class PartnerCountryTests
     {
         var game = new GameHarness(language: language);
         game.StartNewGame();
-        OurDevice.ChooseDevelop = 1;
+        OurDevice.ChooseDevelop = Courses.Liberal;
         Staticdate.NumberMove = 4;
         game.Ui.Step();
         return game;
@@ -54,7 +54,7 @@ public sealed class PartnerCountryTests
         using var game = LiberalGame();
         Assert.True(game.Ui.IsPressable(game.Find<Button>("GameCanvas/RussianBut")));
 
-        OurDevice.ChooseDevelop = 2;
+        OurDevice.ChooseDevelop = Courses.Conservative;
         game.Ui.Step();
 
         Assert.False(game.Ui.IsPressable(game.Find<Button>("GameCanvas/RussianBut")));
@@ -159,7 +159,7 @@ public sealed class PartnerCountryTests
     {
         using var game = LiberalGame();
         game.Click(CountryButtons[0]);
-        OurDevice.ChooseDevelop = 3;
+        OurDevice.ChooseDevelop = Courses.HardLine;
         Staticdate.ChineseInfluence = 20;
 
         game.Click(ActionButtons[action]);

@@ -12,7 +12,7 @@ public sealed class ScreenFitTests
     {
         var game = new GameHarness(language: language);
         game.StartNewGame();
-        OurDevice.ChooseDevelop = 1;
+        OurDevice.ChooseDevelop = Courses.Liberal;
         Staticdate.NumberMove = 49;
         Staticdate.Money = -12345;
         Staticdate.Popularity = 100;

@@ -62,7 +62,7 @@ public sealed class CourseFinalesTests
     [InlineData(2, 350, 1)]
     public void TheKgbReportPaysForOneStepOfTheTrackingSystemAsSoonAsItIsRead(int answer, int money, int progress)
     {
-        using var game = EventCase.At(8, 2);
+        using var game = EventCase.At(8, Courses.Conservative);
         Staticdate.Money = 500;
         game.OpenEvent();
         Assert.Equal(350, Staticdate.Money);
@@ -80,7 +80,7 @@ public sealed class CourseFinalesTests
     [InlineData(-100, "-2-")]
     public void TheKgbReportCanBankruptTheCountryBeforeItsLastAnswerIsBound(int money, string visible)
     {
-        using var game = EventCase.At(8, 2);
+        using var game = EventCase.At(8, Courses.Conservative);
         Staticdate.Money = money;
         game.OpenEvent();
         Assert.Equal(visible, game.VisibleAnswers());
@@ -100,7 +100,7 @@ public sealed class CourseFinalesTests
     public void ThePrivatisationPlanFavoursThePartnerOfTheRevolution(int partner, string changes)
     {
         // Partner 0 is also what a fresh start of the program has after loading: the save does not hold it.
-        using var game = EventCase.At(10, 1);
+        using var game = EventCase.At(10, Courses.Liberal);
         OurDevice.ChooseLibDevelop = partner;
         game.OpenEvent();
         game.AssertAnswer(1, changes, "ForumPrivatisationResult");
@@ -109,7 +109,7 @@ public sealed class CourseFinalesTests
     [Fact]
     public void ThePartnerChosenAtMoveEightIsRememberedAtTheForum()
     {
-        using var game = EventCase.At(8, 1);
+        using var game = EventCase.At(8, Courses.Liberal);
         game.OpenEvent();
         game.Choose(2);
         game.Choose(2);

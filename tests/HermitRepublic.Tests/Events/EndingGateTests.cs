@@ -61,7 +61,7 @@ public sealed class EndingGateTests
     [InlineData("Draw", "Russian", "Ничья Несмотря на стремительно", "Я люблю стабильность")]
     public void AnEndingTakesTheScreenAndItsOneAnswerLeadsToTheMenu(string ending, string language, string text, string label)
     {
-        using var game = EventCase.At(20, 1, language);
+        using var game = EventCase.At(20, Courses.Liberal, language);
         Reach(ending);
         game.OpenEvent();
         Assert.Equal("-2-", game.VisibleAnswers());
@@ -81,7 +81,7 @@ public sealed class EndingGateTests
     [Fact]
     public void AnEndingInAnUnknownLanguageWritesNoTextButStillLeadsToTheMenu()
     {
-        using var game = EventCase.At(20, 1, "Esperanto");
+        using var game = EventCase.At(20, Courses.Liberal, "Esperanto");
         Staticdate.Money = -500;
         game.OpenEvent();
         Assert.Equal("-2-", game.VisibleAnswers());
@@ -95,7 +95,7 @@ public sealed class EndingGateTests
     [Fact]
     public void TheLastMoveEndsInTheEndingAfterTheEndOfTheFiftiethMove()
     {
-        using var game = EventCase.At(49, 1);
+        using var game = EventCase.At(49, Courses.Liberal);
         game.OpenEvent();
         game.Choose(2);
         game.Choose(2);
@@ -124,7 +124,7 @@ public sealed class EndingGateTests
                 OurDevice.ProcentWinWar = 100;
                 break;
             case "Riot":
-                OurDevice.ChooseDevelop = 2;
+                OurDevice.ChooseDevelop = Courses.Conservative;
                 Staticdate.Popularity = 30;
                 break;
             case "KgbCoup":

@@ -85,7 +85,7 @@ public sealed class OpeningMovesTests
     [InlineData("TTTTTFFFFF", "TTTTTFFFFF")]
     public void TheReformPlanAdoptsTheFirstPoliticalReformNotYetAdopted(string adopted, string after)
     {
-        using var game = EventCase.At(5, 4);
+        using var game = EventCase.At(5, Courses.DemocraticSocialist);
         for (var k = 0; k < adopted.Length; k++)
         {
             SCMinistery.BoolListChoose[k] = adopted[k] == 'T';
@@ -101,7 +101,7 @@ public sealed class OpeningMovesTests
     [Fact]
     public void TheLiberalGovernmentOfMoveZeroLeavesMoveOneWithoutTheKgbCut()
     {
-        using var game = EventCase.At(0, 0);
+        using var game = EventCase.At(0, Courses.None);
         game.OpenEvent();
         game.Choose(1);
         game.Choose(2);

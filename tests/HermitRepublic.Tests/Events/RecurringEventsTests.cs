@@ -138,7 +138,7 @@ public sealed class RecurringEventsTests
     [InlineData(3, "5 6 9 10")]
     public void EachRegionWinsOverItsFourCountries(int answer, string countries)
     {
-        using var game = EventCase.At(20, 4);
+        using var game = EventCase.At(20, Courses.DemocraticSocialist);
         WorldMapScript.MovementCreated = true;
         OurDevice.timeWorldMap = 1;
         game.OpenEvent();
@@ -156,7 +156,7 @@ public sealed class RecurringEventsTests
     [InlineData(100, 30, 2)]
     public void AnAnsweredInvestmentOrMishapKeepsThemAwayForTwoMoves(int money, int draw, int answer)
     {
-        using var game = EventCase.At(12, 2);
+        using var game = EventCase.At(12, Courses.Conservative);
         Staticdate.Money = money;
         EventCase.NextDraws(0, draw);
         game.OpenEvent();
@@ -182,7 +182,7 @@ public sealed class RecurringEventsTests
     [Fact]
     public void TheProductivityStartsNoPause()
     {
-        using var game = EventCase.At(20, 2);
+        using var game = EventCase.At(20, Courses.Conservative);
         EventCase.NextDraws(0, 5);
         game.OpenEvent();
         game.Choose(2);
@@ -198,7 +198,7 @@ public sealed class RecurringEventsTests
     [InlineData(5)]
     public void AQuietMoveTakesTwoClicksAndFreesTheWarChain(int warPause)
     {
-        using var game = EventCase.At(20, 2);
+        using var game = EventCase.At(20, Courses.Conservative);
         OurDevice.timeDoWar = warPause;
         game.OpenEvent();
         Assert.Equal(Quiet, game.EventText());
@@ -218,7 +218,7 @@ public sealed class RecurringEventsTests
     [Fact]
     public void AChanceEventTakesTwoClicksToo()
     {
-        using var game = EventCase.At(20, 2);
+        using var game = EventCase.At(20, Courses.Conservative);
         EventCase.NextDraws(0, 67);
         game.OpenEvent();
         Assert.Equal("What an unlucky ruler!", game.Label(2));
@@ -231,7 +231,7 @@ public sealed class RecurringEventsTests
     [Fact]
     public void TheWarChainRunsOnceInOrderWithAQuietMoveBetweenItsStages()
     {
-        using var game = EventCase.At(20, 4);
+        using var game = EventCase.At(20, Courses.DemocraticSocialist);
         Staticdate.Money = 400;
         WorldMapScript.MovementCreated = true;
         WorldMapScript.StartWar = true;
@@ -255,7 +255,7 @@ public sealed class RecurringEventsTests
     [Fact]
     public void InRussianTheEventsSpeakRussian()
     {
-        using var game = EventCase.At(20, 2, "Russian");
+        using var game = EventCase.At(20, Courses.Conservative, "Russian");
         Staticdate.Money = 1000;
         game.OpenEvent();
         Assert.Equal("<b>Инвестировать в промышленность </b>", game.Answer(1).Child<Label>("Text").Text);
@@ -270,7 +270,7 @@ public sealed class RecurringEventsTests
     [Fact]
     public void InAnUnknownLanguageOnlyTheQuietMoveWritesText()
     {
-        using var game = EventCase.At(20, 2, "Esperanto");
+        using var game = EventCase.At(20, Courses.Conservative, "Esperanto");
         Staticdate.Money = 1000;
         game.OpenEvent();
         Assert.Equal(("", "", "", ""), (game.EventText(), game.Label(1), game.Label(2), game.Label(3)));

@@ -53,7 +53,7 @@ internal static class KgbGame
     /// <summary>The conservative course after the KGB's report: the projects may be financed.</summary>
     public static void ProjectsAllowed()
     {
-        OurDevice.ChooseDevelop = 2;
+        OurDevice.ChooseDevelop = Courses.Conservative;
         KGBMinistery.AllowProject = true;
     }
 

@@ -129,10 +129,10 @@ public sealed class KgbRoomTests
     {
         using var game = new GameHarness();
         game.StartNewGame();
-        OurDevice.ChooseDevelop = 4;
+        OurDevice.ChooseDevelop = Courses.DemocraticSocialist;
         Staticdate.NumberMove = 9;
         game.Ui.Step();
-        OurDevice.ChooseDevelop = 2;
+        OurDevice.ChooseDevelop = Courses.Conservative;
 
         game.Ui.Step();
 

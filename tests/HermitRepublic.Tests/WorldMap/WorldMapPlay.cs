@@ -18,7 +18,7 @@ internal static class WorldMapPlay
     {
         var game = new GameHarness(language: language);
         game.StartNewGame();
-        OurDevice.ChooseDevelop = 4;
+        OurDevice.ChooseDevelop = Courses.DemocraticSocialist;
         Staticdate.NumberMove = 7;
         Staticdate.Money = money;
         game.Ui.Step();

@@ -37,7 +37,7 @@ public sealed class WorldMapScreenTests
     {
         using var played = new GameHarness();
         played.StartNewGame();
-        OurDevice.ChooseDevelop = 4;
+        OurDevice.ChooseDevelop = Courses.DemocraticSocialist;
         Staticdate.NumberMove = 20;
         WorldMapScript.MovementCreated = true;
         WorldMapScript.StartWar = true;
