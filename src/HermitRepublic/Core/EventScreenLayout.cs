@@ -33,31 +33,31 @@ public static class EventScreenLayout
 
     public static void Build(OurDevice device)
     {
-        device.EventCanvas = new Canvas("EventCanvas", new Camera("EventCamera", ScreenDepths.Event));
+        device.EventCanvas = new Canvas(EventScreenNames.Canvas, new Camera(EventScreenNames.Camera, ScreenDepths.Event));
         var canvas = device.EventCanvas;
         canvas.Add(Widgets.Background(Resources.LoadSprite("Sprites/EventBackground")));
-        canvas.Add(Widgets.Picture("Banner", BannerRect, Resources.LoadSprite("Sprites/EventBanner")));
-        canvas.Add(Widgets.Picture("Medallion", MedallionRect, Resources.LoadSprite("Sprites/EventMedallion")));
+        canvas.Add(Widgets.Picture(EventScreenNames.Banner, BannerRect, Resources.LoadSprite("Sprites/EventBanner")));
+        canvas.Add(Widgets.Picture(EventScreenNames.Medallion, MedallionRect, Resources.LoadSprite("Sprites/EventMedallion")));
 
-        var frame = canvas.Add(Widgets.Panel("PictureFrame", new RectF(30, 120, 580, 440)));
-        device.EventImage = frame.Add(Widgets.Picture("EventImage", new RectF(10, 10, 560, 420), Resources.LoadSprite("Sprites/Agitation1")));
+        var frame = canvas.Add(Widgets.Panel(EventScreenNames.PictureFrame, new RectF(30, 120, 580, 440)));
+        device.EventImage = frame.Add(Widgets.Picture(EventScreenNames.Picture, new RectF(10, 10, 560, 420), Resources.LoadSprite("Sprites/Agitation1")));
 
-        var panel = canvas.Add(Widgets.Panel("EventPanel", PanelRect));
-        device.EventText = panel.Add(Widgets.Text("EventText", new RectF(24, 16, PanelRect.Width - 48, AnswersTop - 28), "",
+        var panel = canvas.Add(Widgets.Panel(EventScreenNames.Panel, PanelRect));
+        device.EventText = panel.Add(Widgets.Text(EventScreenNames.Text, new RectF(24, 16, PanelRect.Width - 48, AnswersTop - 28), "",
             Theme.Body.Sized(Theme.SubheadSize).Middle().ShrinksTo(Theme.MarkSize)));
 
-        device.EventButton1 = panel.Add(Answer("EventButton1", 1, Key.One));
-        device.EventButton2 = panel.Add(Answer("EventButton2", 2, Key.Two));
-        device.EventButton3 = panel.Add(Answer("EventButton3", 3, Key.Three));
+        device.EventButton1 = panel.Add(Answer(1, Key.One));
+        device.EventButton2 = panel.Add(Answer(2, Key.Two));
+        device.EventButton3 = panel.Add(Answer(3, Key.Three));
     }
 
     /// <summary>An answer: its key on the left, its label beside it.</summary>
-    private static Button Answer(string name, int number, Key key)
+    private static Button Answer(int number, Key key)
     {
-        var b = new Button(name, Answers.Cell(0, number - 1));
-        b.Add(Widgets.Text("Key", KeyRect, number.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        var b = new Button(EventScreenNames.Answer(number), Answers.Cell(0, number - 1));
+        b.Add(Widgets.Text(EventScreenNames.AnswerKey, KeyRect, PanelText.Digits(number),
             Theme.Section.Centred().OneLine()));
-        b.Add(Widgets.Text("Text", TextRect, "",
+        b.Add(Widgets.Text(EventScreenNames.AnswerLabel, TextRect, "",
             Theme.Body.Sized(Theme.MediumSize).Middle().ShrinksTo(AnswerMinSize)));
         b.Shortcuts.Add(key);
         return b;

@@ -199,8 +199,8 @@ public sealed partial class OurDevice : Behaviour
         DeviceCanvas.SetShown(false);
     }
 
-    /// <summary>The label of an answer button, its child "Text".</summary>
-    public static Label AnswerLabel(Button button) => button.Child<Label>("Text");
+    /// <summary>The label of an answer button.</summary>
+    public static Label AnswerLabel(Button button) => button.Child<Label>(EventScreenNames.AnswerLabel);
 
     /// <summary>Keeps what the player saw and chose when an answer is clicked, before the answer changes the screen.</summary>
     public void NoteAnswer(Button button)
