@@ -120,7 +120,8 @@ public sealed class ChronicleWindow : Behaviour
         ChronicleTexts.Format(ChronicleTexts.PointCaption, language, PanelText.Number(record.Move));
 
     private static string Heading(ChronicleRecord record, string language) =>
-        "<b><color=#F2B632>" + ChronicleTexts.Format(ChronicleTexts.EntryHeading, language, PanelText.Number(record.Move), Courses.Name(record.Course).For(language) ?? "") + "</color></b>";
+        RichText.Bold(RichText.Coloured(Theme.Gold,
+            ChronicleTexts.Format(ChronicleTexts.EntryHeading, language, PanelText.Number(record.Move), Courses.Name(record.Course).For(language) ?? "")));
 
     private static string EntryText(ChronicleRecord record, string language)
     {
@@ -132,7 +133,7 @@ public sealed class ChronicleWindow : Behaviour
 
         if (record.Result.Length > 0)
         {
-            lines.Add("<color=#E8D5A8>" + record.Result + "</color>");
+            lines.Add(RichText.Coloured(Theme.Paper, record.Result));
         }
 
         return string.Join('\n', lines);

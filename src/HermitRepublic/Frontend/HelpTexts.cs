@@ -3,6 +3,8 @@ using HermitRepublic.Council;
 using HermitRepublic.Economy;
 using HermitRepublic.Events;
 using HermitRepublic.Kgb;
+using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Text;
 using HermitRepublic.WorldMap;
 using static System.FormattableString;
 
@@ -172,9 +174,7 @@ public static class HelpTexts
     private const string RingKeysRussian = "Tab, стрелки — рамка; Enter, Пробел — нажать кнопку в рамке.";
     private const string RingKeysEnglish = "Tab, arrows: the ring; Enter, Space press the button in the ring.";
 
-    private const string HeadingColour = "#F2B632";
-
-    private static string Head(string text) => "<b><color=" + HeadingColour + ">" + text + "</color></b>\n";
+    private static string Head(string text) => RichText.Bold(RichText.Coloured(Theme.Gold, text)) + "\n";
 
     /// <summary>A figure as the panels write it, with a true minus sign.</summary>
     private static string N(int value) => PanelText.Number(value);

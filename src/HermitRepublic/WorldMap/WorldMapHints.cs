@@ -17,6 +17,9 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
 
     private (int Money, int Points, int Factories, int Allies, int War, bool Created, bool AtWar, string Language)? _shownStatus;
 
+    private readonly ((ActionRefusal, int) State, string? Language)[] _shownSideLines =
+        new ((ActionRefusal, int), string?)[WorldMapScript.CountryCount * WorldMapScript.ActionCount];
+
     public override void Update()
     {
         Legend.SetActive(map.WorldMapMovementScrollView.Active);
@@ -38,6 +41,26 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
         }
 
         Call.Text = (WorldMapScript.StartWar ? WorldMapTexts.WarIsOn : WorldMapTexts.DeclareWar).For(language)!;
+        WriteSideLines(language);
+    }
+
+    /// <summary>Each action's line, written again only when what it says has changed.</summary>
+    private void WriteSideLines(string language)
+    {
+        for (var i = 0; i < WorldMapScript.ListCountryButton.Count; i++)
+        {
+            for (var b = 0; b < WorldMapScript.ActionCount; b++)
+            {
+                var k = (i * WorldMapScript.ActionCount) + b;
+                var state = WorldMapSideLines.State(i, b);
+                if (_shownSideLines[k] != (state, language))
+                {
+                    _shownSideLines[k] = (state, language);
+                    var line = WorldMapScript.ActionButton(WorldMapScript.ListCountryButton[i], b).Child<Label>(WorldMapNames.Cost);
+                    line.Text = WorldMapSideLines.Line(state, b, language)!;
+                }
+            }
+        }
     }
 
     /// <summary>The treasury and the points, then the war's progress, or the factories and the allies of the movement.</summary>

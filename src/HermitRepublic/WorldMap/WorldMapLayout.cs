@@ -63,7 +63,7 @@ public static class WorldMapLayout
 
         map.ContentObject = new Element(WorldMapNames.ListContent, new RectF(0, 0, CardWidth, (WorldMapScript.CountryCount * CardStep) - (CardStep - CardHeight)));
         map.WorldMapMovementScrollView = c.Add(new ScrollView(WorldMapNames.List, ListRect, map.ContentObject));
-        map.TemplateCountryButton = map.ContentObject.Add(CountryCard(language));
+        map.TemplateCountryButton = map.ContentObject.Add(CountryCard());
         map.WorldMapMovementScrollView.SetActive(false);
 
         map.KillLeadersButton = c.Add(new Button(WorldMapNames.War, WarButtonRect) { Face = Theme.PosterRed, HoverFace = Theme.DeepRed });
@@ -128,7 +128,7 @@ public static class WorldMapLayout
     }
 
     /// <summary>The template of the fifteen country cards; the world map copies it fourteen times.</summary>
-    private static Image CountryCard(string language)
+    private static Image CountryCard()
     {
         var card = Widgets.Panel(WorldMapNames.TemplateCard, CardRect(0));
         card.Add(new Image(WorldMapNames.Flag, new RectF(14, 10, 172, 62)) { PreserveAspect = true, RaycastTarget = false });
@@ -140,7 +140,8 @@ public static class WorldMapLayout
             Tint(button, WorldMapScript.NoTreaty);
             button.Add(Widgets.Text(WorldMapNames.Text, new RectF(6, 4, ActionWidth - 12, 56), "",
                 new TextStyle(15, Theme.Ink, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
-            button.Add(Widgets.Text(WorldMapNames.Cost, new RectF(6, 60, ActionWidth - 12, 32), WorldMapTexts.ActionCosts[b].For(language) ?? "",
+            // Under the caption, what a press costs and does now; the world map's hints keep it current.
+            button.Add(Widgets.Text(WorldMapNames.Cost, new RectF(6, 60, ActionWidth - 12, 32), "",
                 new TextStyle(12, Theme.Steel, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
         }
 

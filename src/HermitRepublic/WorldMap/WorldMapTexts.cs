@@ -30,14 +30,28 @@ internal static class WorldMapTexts
         new("Заключить военный союз", "Conclude a military alliance"),
     ];
 
-    /// <summary>On each action's plate, under its caption: what it costs and what it needs or gives.</summary>
-    public static readonly LocalizedText[] ActionCosts =
+    /// <summary>
+    /// On each action's plate, under its caption: what a press costs and does now ({0} the price of
+    /// subsidies, {1} the influence gained, {2} the treaty's threshold).
+    /// </summary>
+    public static readonly LocalizedText[] ActionActs =
     [
-        new("100 денег и 1 очко: +10 влияния", "100 money, 1 point: +10 influence"),
-        new("1 завод и 1 очко: +10 влияния", "1 factory, 1 point: +10 influence"),
-        new("1 очко, от 51 влияния", "1 point, influence 51 or more"),
-        new("1 очко, от 76 влияния", "1 point, influence 76 or more"),
+        new("{0} денег и 1 очко: +{1} влияния", "{0} money, 1 point: +{1} influence"),
+        new("1 завод и 1 очко: +{1} влияния", "1 factory, 1 point: +{1} influence"),
+        new("1 очко: экономический пакт", "1 point: an economic pact"),
+        new("1 очко: военный союз", "1 point: a military alliance"),
     ];
+
+    /// <summary>Subsidies and a transfer act with no point left too, and then take none.</summary>
+    public static readonly LocalizedText[] ActionActsWithoutPoint =
+    [
+        new("{0} денег, без очка: +{1} влияния", "{0} money, no point: +{1} influence"),
+        new("1 завод, без очка: +{1} влияния", "1 factory, no point: +{1} influence"),
+    ];
+
+    public static readonly LocalizedText ActionBelowThreshold = new("1 очко, ниже {2} ничего не даст", "1 point, changes nothing below {2}");
+    public static readonly LocalizedText ActionTakesOnlyThePoint = new("1 очко, сейчас ничего не даст", "1 point, changes nothing now");
+    public static readonly LocalizedText ActionDoesNothing = new("Сейчас ничего не даст", "Changes nothing now");
 
     public static readonly LocalizedText CardInfluence = new("Влияние на страну {0}/100", "Influence on country {0}/100");
     public static readonly LocalizedText Members = new("Число стран участниц {0}/15", "Members countries organisation {0}/15");

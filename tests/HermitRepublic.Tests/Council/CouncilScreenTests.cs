@@ -21,6 +21,24 @@ public sealed class CouncilScreenTests
         game.ShowTab(tab);
 
         Assert.Equal([.. Enumerable.Range(0, 3).Select(i => i == shown)], Chamber.SubWindows.Select(w => game.Find<Element>(w).Active));
+        Assert.Equal([.. Enumerable.Range(0, 3).Select(i => i == shown)], Chamber.Tabs.Select(b => game.Find<Button>(b).Selected));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachPortraitShowsItsPostsCandidatesAndIsTheMarkedOne(int post)
+    {
+        using var game = Chamber.Open();
+        game.ShowTab(3);
+        game.Click(Chamber.Portraits[(post + 1) % 3]);
+
+        game.Click(Chamber.Portraits[post]);
+
+        bool[] chosen = [.. Enumerable.Range(0, 3).Select(i => i == post)];
+        Assert.Equal(chosen, Chamber.Portraits.Select(p => game.Find<Element>(p[..^"Button".Length] + "Object").Active));
+        Assert.Equal(chosen, Chamber.Portraits.Select(p => game.Find<Button>(p).Selected));
     }
 
     [Fact]

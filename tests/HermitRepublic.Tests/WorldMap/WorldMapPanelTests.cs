@@ -8,20 +8,20 @@ namespace HermitRepublic.Tests.WorldMap;
 public sealed class WorldMapPanelTests
 {
     [Theory]
-    // language, action, influence, money, points, tank factories, IT companies, treaty in force, acts
-    [InlineData("English", 0, 45, 100, 1, 0, 0, false, true)]
-    [InlineData("Russian", 0, 95, 500, 0, 0, 0, false, true)]
-    [InlineData("English", 0, 45, 99, 2, 0, 0, false, false)]
-    [InlineData("Russian", 1, 45, 0, 1, 0, 2, false, true)]
-    [InlineData("English", 1, 70, 0, 0, 3, 0, false, true)]
-    [InlineData("Russian", 1, 45, 0, 1, 0, 0, false, false)]
-    [InlineData("English", 2, 51, 0, 1, 0, 0, false, true)]
-    [InlineData("Russian", 2, 50, 0, 3, 0, 0, false, false)]
-    [InlineData("English", 3, 76, 0, 0, 0, 0, false, false)]
-    [InlineData("Russian", 3, 80, 0, 2, 0, 0, true, false)]
-    [InlineData("English", 3, 76, 0, 2, 0, 0, false, true)]
-    public void AnActionPanelGivesThePriceAndTheInfluenceTheClickLeaves(
-        string language, int action, int influence, int money, int points, int tanks, int its, bool inForce, bool acts)
+    // language, action, influence, money, points, tank factories, IT companies, treaty in force, acts, the line under the action's caption
+    [InlineData("English", 0, 45, 100, 1, 0, 0, false, true, "100 money, 1 point: +10 influence")]
+    [InlineData("Russian", 0, 95, 500, 0, 0, 0, false, true, "100 денег, без очка: +5 влияния")]
+    [InlineData("English", 0, 45, 99, 2, 0, 0, false, false, "1 point, changes nothing now")]
+    [InlineData("Russian", 1, 45, 0, 1, 0, 2, false, true, "1 завод и 1 очко: +10 влияния")]
+    [InlineData("English", 1, 70, 0, 0, 3, 0, false, true, "1 factory, no point: +10 influence")]
+    [InlineData("Russian", 1, 45, 0, 1, 0, 0, false, false, "1 очко, сейчас ничего не даст")]
+    [InlineData("English", 2, 51, 0, 1, 0, 0, false, true, "1 point: an economic pact")]
+    [InlineData("Russian", 2, 50, 0, 3, 0, 0, false, false, "1 очко, ниже 51 ничего не даст")]
+    [InlineData("English", 3, 76, 0, 0, 0, 0, false, false, "Changes nothing now")]
+    [InlineData("Russian", 3, 80, 0, 2, 0, 0, true, false, "1 очко, сейчас ничего не даст")]
+    [InlineData("English", 3, 76, 0, 2, 0, 0, false, true, "1 point: a military alliance")]
+    public void AnActionPanelAndItsLineGiveThePriceAndTheInfluenceTheClickLeaves(
+        string language, int action, int influence, int money, int points, int tanks, int its, bool inForce, bool acts, string line)
     {
         using var game = WorldMapPlay.OnTheMap(language);
         WorldMapScript.ListInfluenceCountry[3] = influence;
@@ -29,6 +29,7 @@ public sealed class WorldMapPanelTests
         (Staticdate.Money, Staticdate.PointDo, Staticdate.OurFabric1, Staticdate.OurFabric2) = (money, points, tanks, its);
         var button = game.Action(3, action);
         var panel = new PanelLines(game.Ui.Hover(button));
+        Assert.Equal(line, button.Child<Label>("Cost").PlainText);
 
         game.Click(button);
         game.Ui.Step();
