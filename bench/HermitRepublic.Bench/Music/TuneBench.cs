@@ -9,7 +9,9 @@ namespace HermitRepublic.Bench.Music;
 /// Renders every score of the game and prints what a listener and a mastering engineer would
 /// check: length, sample and true peak, loudness and its range, the spread between the loudest
 /// and the quietest section, digital silence inside the music and after its last sound, the level
-/// of the side channel against the middle, and the render's wall and processor time per minute.
+/// of the side channel against the middle, the largest step between two samples, and the time a
+/// render takes per minute of music on one worker thread and on all of them. Render times are also
+/// given against a yardstick timed in the same run, so runs on a busy or another machine compare.
 /// </summary>
 internal static class TuneBench
 {
@@ -24,51 +26,66 @@ internal static class TuneBench
         var rounds = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 3;
         var rate = ScoreSynthesizer.SampleRate;
         var channels = ScoreSynthesizer.Channels;
-        Console.WriteLine("| Tune | Length s | Peak dBFS | True peak dBTP | Loudness LUFS | LRA LU | Sections LU | Inner silence s | Longest s | Trailing s | Side dB | Wall ms/min | CPU ms/min |");
-        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|");
+        Console.WriteLine("| Tune | Length s | Peak dBFS | True peak dBTP | Loudness LUFS | LRA LU | Sections LU | Inner silence s | Longest s | Trailing s | Side dB | Largest step | One worker ms/min | Yardsticks | All workers ms/min |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|");
         var loudness = new List<double>();
-        var (totalSeconds, totalCpu, totalWall) = (0.0, 0.0, 0.0);
+        var (totalSeconds, totalOne, totalAll, totalYardstick) = (0.0, 0.0, 0.0, 0.0);
         foreach (var file in Directory.GetFiles(Path.Combine(Resources.Root, "Music"), "*.score").Order(StringComparer.Ordinal))
         {
             var text = File.ReadAllText(file);
-            var (samples, wall, cpu) = Timed(text, rounds);
+            var (samples, one, yardstick) = Timed(text, 1, rounds);
+            var (_, all, _) = Timed(text, Mixer.DefaultWorkers, rounds);
             var seconds = samples.Length / channels / (double)rate;
             var meter = new LoudnessMeter(samples, channels, rate);
             var integrated = meter.Integrated();
             loudness.Add(integrated);
             var (inner, longest, trailing) = Silences(samples, channels, rate);
-            (totalSeconds, totalCpu, totalWall) = (totalSeconds + seconds, totalCpu + cpu, totalWall + wall);
+            (totalSeconds, totalOne, totalAll, totalYardstick) = (totalSeconds + seconds, totalOne + one, totalAll + all, totalYardstick + (yardstick * seconds / 60));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"| {Path.GetFileNameWithoutExtension(file)} | {seconds:F1} | {Db(Peak(samples)):F2} | {Db(TruePeak.Of(samples, channels)):F2} | " +
                 $"{integrated:F2} | {meter.Range():F1} | {SectionSpread(text, meter):F1} | {inner:F2} | {longest:F2} | {trailing:F2} | " +
-                $"{SideLevel(samples, channels):F1} | {wall / seconds * 60:F0} | {cpu / seconds * 60:F0} |"));
+                $"{SideLevel(samples, channels):F1} | {LargestStep(samples, channels):F3} | {one / seconds * 60:F0} | {one / seconds * 60 / yardstick:F2} | {all / seconds * 60:F0} |"));
         }
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"loudness {loudness.Min():F2} to {loudness.Max():F2} LUFS (spread {loudness.Max() - loudness.Min():F2} LU); " +
-            $"{totalSeconds / 60:F1} minutes in {totalWall:F0} ms wall, {totalCpu:F0} ms of processor time: " +
-            $"{totalWall / totalSeconds * 60:F0} and {totalCpu / totalSeconds * 60:F0} ms a minute ({Environment.ProcessorCount} cores)"));
+            $"{totalSeconds / 60:F1} minutes: {totalOne / totalSeconds * 60:F0} ms a minute on one worker ({totalOne / totalYardstick:F2} yardsticks), " +
+            $"{totalAll / totalSeconds * 60:F0} ms on {Mixer.DefaultWorkers} ({Environment.ProcessorCount} cores); the yardstick took {totalYardstick / totalSeconds * 60:F0} ms"));
         return 0;
     }
 
-    /// <summary>The best of a few renders: wall time and the processor time of all threads, in ms.</summary>
-    private static (short[] Samples, double Wall, double Cpu) Timed(string text, int rounds)
+    /// <summary>
+    /// The best of a few renders on the given number of workers and, just before each, the best of
+    /// the yardstick: both in ms of wall time, so a busy moment of the machine touches both alike.
+    /// </summary>
+    private static (short[] Samples, double Render, double Yardstick) Timed(string text, int workers, int rounds)
     {
-        var (best, bestCpu) = (double.MaxValue, double.MaxValue);
+        var (best, bestYardstick) = (double.MaxValue, double.MaxValue);
         short[] samples = [];
         for (var r = 0; r < rounds; r++)
         {
             GC.Collect();
-            var process = Process.GetCurrentProcess();
-            var cpuBefore = process.TotalProcessorTime;
             var start = Stopwatch.GetTimestamp();
-            samples = ScoreSynthesizer.Render(text);
+            Yardstick.Minute();
+            bestYardstick = Math.Min(bestYardstick, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            start = Stopwatch.GetTimestamp();
+            samples = ScoreSynthesizer.Render(text, workers);
             best = Math.Min(best, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            process.Refresh();
-            bestCpu = Math.Min(bestCpu, (process.TotalProcessorTime - cpuBefore).TotalMilliseconds);
         }
 
-        return (samples, best, bestCpu);
+        return (samples, best, bestYardstick);
+    }
+
+    /// <summary>The largest step between two neighbouring samples of one channel, as a share of full scale.</summary>
+    private static double LargestStep(short[] samples, int channels)
+    {
+        var largest = 0;
+        for (var i = channels; i < samples.Length; i++)
+        {
+            largest = Math.Max(largest, Math.Abs(samples[i] - samples[i - channels]));
+        }
+
+        return largest / 32768.0;
     }
 
     /// <summary>Loudness of the loudest section minus that of the quietest, each over all its plays.</summary>

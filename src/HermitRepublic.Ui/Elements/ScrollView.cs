@@ -52,8 +52,15 @@ public class ScrollView : Element
     protected override void DrawChildren(DrawContext ctx)
     {
         ctx.Renderer.PushClip(ctx.ToPixels(CanvasRect));
-        base.DrawChildren(ctx);
-        ctx.Renderer.PopClip();
+        try
+        {
+            base.DrawChildren(ctx);
+        }
+        finally
+        {
+            // A child that fails to draw must not leave the screens drawn after it clipped to the list.
+            ctx.Renderer.PopClip();
+        }
         DrawBar(ctx);
     }
 

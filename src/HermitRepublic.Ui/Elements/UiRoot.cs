@@ -489,7 +489,11 @@ public sealed class UiRoot
         }
     }
 
-    public void Draw(IRenderer renderer, Vector2 window)
+    /// <param name="canvasFailed">
+    /// Given, a screen whose drawing fails is handed over to it and the screens above are drawn all
+    /// the same, so one broken element never keeps the frame, or the notice on top, off the window.
+    /// </param>
+    public void Draw(IRenderer renderer, Vector2 window, Action<Exception>? canvasFailed = null)
     {
         // Game code ran since the input: the focused button may have gone, and the ring with it.
         Focus.Refresh();
@@ -500,7 +504,14 @@ public sealed class UiRoot
         var shown = SortShown();
         for (var i = shown.Count - 1; i >= 0; i--)
         {
-            shown[i].Draw(ctx);
+            try
+            {
+                shown[i].Draw(ctx);
+            }
+            catch (Exception ex) when (canvasFailed is not null)
+            {
+                canvasFailed(ex);
+            }
         }
 
         renderer.PopClip();

@@ -27,6 +27,8 @@ public sealed class App
     private const double StayAwakeSeconds = 0.5;
 
     private readonly List<Behaviour> _running = [];
+    private readonly Action<Exception> _canvasFailed;
+    private bool _toldWhileDrawing;
     private double _lastActivity = double.NegativeInfinity;
     private Vector2 _lastMouse;
 
@@ -37,6 +39,7 @@ public sealed class App
         Audio = new AudioSource(backend.Audio, Clock);
         Notice = new NoticeScreen(Root);
         Faults = new FaultLog(line => Log?.Invoke(line));
+        _canvasFailed = fault => _toldWhileDrawing |= Report(fault);
     }
 
     public IBackend Backend { get; }
@@ -145,13 +148,16 @@ public sealed class App
         }
     }
 
-    /// <summary>Tells the player and the log about a fault: the log once per distinct fault, the notice too.</summary>
-    internal void Report(Exception fault, string? place = null)
+    /// <summary>Tells the player and the log about a fault: the log once per distinct fault, the notice too; true when it was new.</summary>
+    internal bool Report(Exception fault, string? place = null)
     {
-        if (Faults.Record(fault, Clock.Time, place))
+        if (!Faults.Record(fault, Clock.Time, place))
         {
-            Notice.ShowAlso(FaultNotice?.Invoke(fault) ?? fault.Message);
+            return false;
         }
+
+        Notice.ShowAlso(FaultNotice?.Invoke(fault) ?? fault.Message);
+        return true;
     }
 
     /// <summary>The pictures that could not be read are drawn as nothing; each is reported here once.</summary>
@@ -189,9 +195,15 @@ public sealed class App
 
         if (Root.NeedsRedraw)
         {
-            Root.Draw(Backend.Renderer, Backend.WindowSize);
+            Root.Draw(Backend.Renderer, Backend.WindowSize, RethrowFaults ? null : _canvasFailed);
             _lastActivity = Clock.Time;
             DrawnFrames++;
+            if (_toldWhileDrawing)
+            {
+                // The notice came up after the screens to draw were chosen: the next frame shows it.
+                _toldWhileDrawing = false;
+                Root.Invalidate();
+            }
         }
     }
 

@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 
 namespace HermitRepublic.Ui.Scenes;
 
@@ -13,6 +15,9 @@ public sealed class FaultLog(Action<string> write)
 {
     /// <summary>How long a repeating fault must stay away before its count is written.</summary>
     public const double QuietSeconds = 1.0;
+
+    private static readonly Assembly Toolkit = typeof(FaultLog).Assembly;
+    private static readonly ConcurrentDictionary<Assembly, bool> OwnAssemblies = new();
 
     private readonly Dictionary<string, Repeats> _seen = [];
     private int _uncounted;
@@ -77,14 +82,23 @@ public sealed class FaultLog(Action<string> write)
         _uncounted--;
     }
 
-    /// <summary>The method that threw and the spot in it, so two throws in one method stay apart.</summary>
+    /// <summary>
+    /// The method that threw and the spot in it, so two throws in one method stay apart. A fault
+    /// that a library throws for its caller (an index past the end, a missing key) is placed in the
+    /// innermost method of the toolkit or of code built on it: the library's own helpers are shared
+    /// by every caller, and would make every such fault look like the first one.
+    /// </summary>
     private static string PlaceOf(Exception fault)
     {
-        var frame = new StackTrace(fault).GetFrame(0);
+        var frames = new StackTrace(fault).GetFrames();
+        var frame = frames.FirstOrDefault(static f => f.GetMethod() is { } m && IsOwn(m.Module.Assembly)) ?? frames.FirstOrDefault();
         return frame?.GetMethod() is { } method
             ? $"{method.DeclaringType?.FullName}.{method.Name}+{frame.GetILOffset()}"
             : "an unknown place";
     }
+
+    private static bool IsOwn(Assembly assembly) => OwnAssemblies.GetOrAdd(assembly, static a =>
+        a == Toolkit || a.GetReferencedAssemblies().Any(static r => AssemblyName.ReferenceMatchesDefinition(r, Toolkit.GetName())));
 
     private sealed class Repeats
     {

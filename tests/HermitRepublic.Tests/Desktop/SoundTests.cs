@@ -37,6 +37,13 @@ public sealed class SoundTests
         finally
         {
             ProcessRunner.Run("pulseaudio", ["--kill"], env);
+
+            // The daemon goes on writing into its folder while it shuts down: the folder goes after it.
+            for (var wait = 0; wait < 50 && ProcessRunner.Run("pulseaudio", ["--check"], env).Code == 0; wait++)
+            {
+                Thread.Sleep(100);
+            }
+
             Directory.Delete(runtime, true);
         }
     }

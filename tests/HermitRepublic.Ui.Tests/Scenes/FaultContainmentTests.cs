@@ -88,6 +88,25 @@ public sealed class FaultContainmentTests
         Assert.StartsWith("The same fault again 1,320 times (InvalidOperationException at ", _log.Last(), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// An element that fails whenever it is drawn, inside a scrolled list, as a chart given figures
+    /// it cannot draw would: the rest of the screen and the notice over it are drawn all the same.
+    /// </summary>
+    [Fact]
+    public void AnElementThatFailsToDrawIsToldOnceAndTheScreenAndTheNoticeAreStillDrawn()
+    {
+        Start();
+        Go.Canvas!.Add(new ScrollView("List", new RectF(400, 300, 200, 200), new FailingToDraw()));
+        var drawn = _ui.Backend.HeadlessRenderer.Frames;
+
+        _ui.Step(120);
+
+        // Whole frames: the one that met the fault, and the next, which shows its notice on top.
+        Assert.InRange(_ui.Backend.HeadlessRenderer.Frames, drawn + 2, int.MaxValue);
+        Assert.Single(Faults);
+        AssertNoticeShowsOnceAndLetsThePlayerGoOn("Сбой: график без точек");
+    }
+
     /// <summary>The notice is up with the message; Enter closes it, it stays closed, and the screen takes clicks again.</summary>
     private void AssertNoticeShowsOnceAndLetsThePlayerGoOn(string message)
     {
@@ -101,6 +120,11 @@ public sealed class FaultContainmentTests
         Assert.False(_ui.App.Notice.IsShown);
         Assert.True(_ui.IsPressable(Go));
         Assert.True(_ui.Backend.HeadlessRenderer.Frames >= 2);
+    }
+
+    private sealed class FailingToDraw() : Element("Broken", new RectF(0, 0, 100, 100))
+    {
+        protected override void OnDraw(DrawContext ctx) => throw new InvalidOperationException("график без точек");
     }
 
     /// <summary>Scene "One": a button that counts its clicks and asks for the scene that cannot be built, and the objects given.</summary>

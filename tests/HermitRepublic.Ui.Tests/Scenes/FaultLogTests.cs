@@ -24,6 +24,21 @@ public sealed class FaultLogTests
         Assert.Contains(" at ", _lines[0][_lines[0].IndexOf("нет денег", StringComparison.Ordinal)..]);
     }
 
+    /// <summary>A fault the runtime throws for the game (an index past the end, a missing key) belongs where the game asked, not to the runtime's helper.</summary>
+    [Fact]
+    public void AFaultThrownInsideTheRuntimeIsPlacedWhereTheGameAsked()
+    {
+        var empty = new List<int>();
+        Action first = () => _ = empty[0];
+        Assert.True(_faults.Record(Thrown(first), 0));
+        Assert.False(_faults.Record(Thrown(first), 0));
+        Assert.True(_faults.Record(Thrown(() => _ = empty[^1]), 0));
+        Assert.True(_faults.Record(Thrown(() => _ = new Dictionary<int, int>()[1]), 0));
+
+        Assert.Equal(3, _lines.Count);
+        Assert.All(_lines, l => Assert.Contains(" at " + typeof(FaultLogTests).FullName, l[..l.IndexOf(')', StringComparison.Ordinal)]));
+    }
+
     [Fact]
     public void RepeatsAreCountedWhenTheyStopAndCountedAnewWhenTheyComeBack()
     {

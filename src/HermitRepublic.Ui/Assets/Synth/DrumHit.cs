@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
@@ -16,6 +18,8 @@ internal struct DrumHit
     private readonly float _high;
     private readonly bool _hasTone;
     private readonly bool _hasNoise;
+    private readonly int _riseSamples;
+    private readonly int _fadeSamples;
     private NoiseGenerator _noise;
     private LowPass _bottom;
     private LowPass _top;
@@ -42,21 +46,26 @@ internal struct DrumHit
         _hasTone = sound.ToneLevel > 0;
         _hasNoise = sound.NoiseLevel > 0;
         _noise = noise;
+        // A sample or two beyond where the shape reaches 1, so none that it would change is missed.
+        _riseSamples = (int)Math.Ceiling(1.0 / _attackStep) + 2;
+        _fadeSamples = (int)Math.Ceiling(1.0 / _fadeStep) + 2;
     }
 
-    /// <summary>Writes the next stretch of the hit (overwriting the block).</summary>
+    /// <summary>Writes the next stretch of the hit (overwriting the block); <paramref name="scratch"/> is as long and only lent.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Fill(Span<float> block)
+    public void Fill(Span<float> block, Span<float> scratch)
     {
-        block.Clear();
         if (_hasTone)
         {
+            // The falling pitch and the decay run on from sample to sample; the sines are then
+            // worked out a vector at a time.
             var phase = _phase;
             var fall = _fallStep;
             var level = _toneLevel;
             for (var i = 0; i < block.Length; i++)
             {
-                block[i] = FastSine.Of(phase) * level;
+                block[i] = phase;
+                scratch[i] = level;
                 phase += _baseStep + fall;
                 if (phase >= 1f)
                 {
@@ -68,6 +77,21 @@ internal struct DrumHit
             }
 
             (_phase, _fallStep, _toneLevel) = (phase, fall, level);
+            var phases = MemoryMarshal.Cast<float, Vector<float>>(block);
+            var levels = MemoryMarshal.Cast<float, Vector<float>>(scratch[..block.Length]);
+            for (var i = 0; i < phases.Length; i++)
+            {
+                phases[i] = FastSine.Of(phases[i]) * levels[i];
+            }
+
+            for (var i = phases.Length * Vector<float>.Count; i < block.Length; i++)
+            {
+                block[i] = FastSine.Of(block[i]) * scratch[i];
+            }
+        }
+        else
+        {
+            block.Clear();
         }
 
         if (_hasNoise)
@@ -84,13 +108,22 @@ internal struct DrumHit
             _noiseLevel = level;
         }
 
-        // A rise over the attack, a fade over the last few milliseconds: the hit starts and ends on zero.
-        for (var i = 0; i < block.Length; i++)
+        // A rise over the attack, a fade over the last few milliseconds: the hit starts and ends on
+        // zero. Between them the level is whole and the samples are left as they are.
+        var riseEnd = Math.Min(block.Length, _riseSamples - _position);
+        for (var i = 0; i < riseEnd; i++)
         {
-            var at = _position + i;
-            block[i] *= Math.Min(1f, Math.Min((at + 1) * _attackStep, (_length - at) * _fadeStep));
+            block[i] *= Shape(_position + i);
+        }
+
+        for (var i = Math.Max(Math.Max(0, riseEnd), _length - _fadeSamples - _position); i < block.Length; i++)
+        {
+            block[i] *= Shape(_position + i);
         }
 
         _position += block.Length;
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private readonly float Shape(int at) => Math.Min(1f, Math.Min((at + 1) * _attackStep, (_length - at) * _fadeStep));
 }

@@ -16,6 +16,7 @@ internal sealed class DrumKit : Instrument
     private readonly float _volume;
     private readonly uint _seed;
     private readonly float[] _block = new float[BlockSize];
+    private readonly float[] _scratch = new float[BlockSize];
     private readonly DrumSound[] _sounds;
     private readonly (float Left, float Right)[] _pans;
 
@@ -60,7 +61,7 @@ internal sealed class DrumKit : Instrument
         {
             var count = Math.Min(BlockSize, length - offset);
             var block = _block.AsSpan(0, count);
-            hit.Fill(block);
+            hit.Fill(block, _scratch);
             var skip = Math.Clamp(from - offset, 0, count);
             if (skip < count)
             {

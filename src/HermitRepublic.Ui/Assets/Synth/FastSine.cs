@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace HermitRepublic.Ui.Assets.Synth;
@@ -16,6 +17,16 @@ internal static class FastSine
         var x = (2f * phase) - 1f;
         var y = 4f * x * (1f - Math.Abs(x));
         y += 0.225f * ((y * Math.Abs(y)) - y);
+        return -y;
+    }
+
+    /// <summary>The same sine for a whole vector of phases, to the last bit the same as <see cref="Of(float)"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector<float> Of(Vector<float> phase)
+    {
+        var x = (new Vector<float>(2f) * phase) - Vector<float>.One;
+        var y = new Vector<float>(4f) * x * (Vector<float>.One - Vector.Abs(x));
+        y += new Vector<float>(0.225f) * ((y * Vector.Abs(y)) - y);
         return -y;
     }
 }

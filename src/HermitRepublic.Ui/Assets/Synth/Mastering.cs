@@ -3,8 +3,9 @@ namespace HermitRepublic.Ui.Assets.Synth;
 /// <summary>
 /// Turns the mixed track into the final 16-bit stereo samples: the room, the closing fade, then
 /// the same loudness for every track (-18 dBFS RMS on each side) with no sample above -1.5 dBFS.
-/// The mixer hands the stretches on in order, so the room hears the track as it goes, and the
-/// fade and the measurements follow the mixing closely; only the loudness needs the whole track.
+/// The mixer hands the stretches on in order, so the room hears the track as it goes; the fade
+/// and the measurements then follow on each stretch side by side; only the loudness needs the
+/// whole track.
 /// </summary>
 internal static class Mastering
 {
@@ -13,21 +14,20 @@ internal static class Mastering
     /// <summary>-1.5 dBFS: half a decibel of room for the peaks that fall between two samples.</summary>
     public const float Ceiling = 0.84140f;
 
-    public static short[] Finish(Mixer mixer, double fadeOutSeconds, int sampleRate)
+    public static short[] Finish(Mixer mixer, double fadeOutSeconds, int sampleRate, int workers)
     {
         var track = new HeldTrack(mixer.Length);
-        var limiter = new PeakLimiter(track, Ceiling, sampleRate);
+        var limiter = new PeakLimiter(track, Ceiling, sampleRate, workers);
         // The room's tail is always faded; a longer fade written in the score also shapes the music.
         var fade = Math.Min((int)(Math.Max(fadeOutSeconds, Mixer.RoomTailSeconds) * sampleRate), track.Frames);
         var room = new Room(sampleRate);
-        mixer.Mix((start, left, right) =>
+        mixer.Mix((_, left, right) => room.Play(left, right), (start, left, right) =>
         {
-            room.Play(left, right);
             FadeOut(left, start, track.Frames, fade);
             FadeOut(right, start, track.Frames, fade);
             limiter.Measure(start, left, right);
             track.Store(start, left, right);
-        });
+        }, workers);
 
         var rms = limiter.Rms;
         if (rms == 0)

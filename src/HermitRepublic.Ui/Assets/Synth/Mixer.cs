@@ -16,7 +16,7 @@ internal sealed class Mixer
     private const float PadSeconds = 0.05f;
 
     /// <summary>How long the room rings on after the last note; mastering fades it out over that time.</summary>
-    public const float RoomTailSeconds = 0.4f;
+    public const float RoomTailSeconds = 0.3f;
 
     private const float StretchSeconds = 2.5f;
 
@@ -25,6 +25,9 @@ internal sealed class Mixer
     /// stretch buffers (close to a megabyte each) to the memory a render needs.
     /// </summary>
     private const int MostWorkers = 8;
+
+    /// <summary>How many workers a render uses unless told otherwise: one a core, at most eight.</summary>
+    public static int DefaultWorkers => Math.Min(Environment.ProcessorCount, MostWorkers);
 
     private const uint NoiseSeed = 0x5EED_1234u;
 
@@ -65,11 +68,13 @@ internal sealed class Mixer
 
     /// <summary>
     /// Mixes the whole track and hands each stretch, with the index of its first frame and its left
-    /// and right channel, to <paramref name="finish"/>, in the order of the track and one at a time,
+    /// and right channel, first to <paramref name="inOrder"/>, in the order of the track and one at
+    /// a time, and then to <paramref name="after"/>, side by side with the other stretches; both run
     /// on the worker thread that mixed it. Workers take the stretches in order and mix them side by
-    /// side; one that is done waits for the stretch before its own to be handed on first.
+    /// side; one that is done waits for the stretch before its own to be handed on first. However
+    /// many <paramref name="workers"/> there are, the track is the same.
     /// </summary>
-    public void Mix(Action<int, Span<float>, Span<float>> finish)
+    public void Mix(Action<int, Span<float>, Span<float>> inOrder, Action<int, Span<float>, Span<float>> after, int workers)
     {
         var stretches = (Length + StretchLength - 1) / StretchLength;
         var (claimed, handedOn, failed) = (-1, 0, false);
@@ -106,12 +111,14 @@ internal sealed class Mixer
                         return;
                     }
 
-                    finish(from, l, r);
+                    inOrder(from, l, r);
                     lock (turn)
                     {
                         handedOn++;
                         Monitor.PulseAll(turn);
                     }
+
+                    after(from, l, r);
                 }
                 catch
                 {
@@ -127,7 +134,7 @@ internal sealed class Mixer
             }
         }
 
-        var workers = Math.Clamp(Math.Min(Environment.ProcessorCount, MostWorkers), 1, stretches);
+        workers = Math.Clamp(workers, 1, stretches);
         Parallel.For(0, workers, new ParallelOptions { MaxDegreeOfParallelism = workers }, _ => Work());
     }
 

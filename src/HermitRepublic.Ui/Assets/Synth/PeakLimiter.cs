@@ -27,10 +27,12 @@ internal sealed class PeakLimiter
     private readonly float _ceiling;
     private readonly float _attackStep;
     private readonly float _releaseStep;
+    private readonly int _workers;
 
-    public PeakLimiter(HeldTrack track, float ceiling, int sampleRate)
+    public PeakLimiter(HeldTrack track, float ceiling, int sampleRate, int workers)
     {
         _track = track;
+        _workers = Math.Max(1, workers);
         _ceiling = ceiling;
         var blocks = (track.Frames + BlockSize - 1) / BlockSize;
         _blockPeaks = new float[blocks];
@@ -195,7 +197,7 @@ internal sealed class PeakLimiter
     private void ForEachBlock(Action<int> forBlock)
     {
         var blocks = _blockPeaks.Length;
-        Parallel.For(0, (blocks + BlocksPerTask - 1) / BlocksPerTask, task =>
+        Parallel.For(0, (blocks + BlocksPerTask - 1) / BlocksPerTask, new ParallelOptions { MaxDegreeOfParallelism = _workers }, task =>
         {
             var last = Math.Min(blocks, (task + 1) * BlocksPerTask);
             for (var b = task * BlocksPerTask; b < last; b++)

@@ -10,12 +10,16 @@ public static class ScoreSynthesizer
 
     /// <summary>Renders a score to 16-bit stereo PCM at SampleRate, the channels interleaved.</summary>
     /// <exception cref="ScoreFormatException">The score has a fault; the message names its line.</exception>
-    public static short[] Render(string scoreText)
+    public static short[] Render(string scoreText) => Render(scoreText, Mixer.DefaultWorkers);
+
+    /// <summary>Renders on at most <paramref name="workers"/> threads; the samples are the same for any number.</summary>
+    /// <exception cref="ScoreFormatException">The score has a fault; the message names its line.</exception>
+    internal static short[] Render(string scoreText, int workers)
     {
         ArgumentNullException.ThrowIfNull(scoreText);
         var score = ScoreParser.Parse(scoreText);
         var arrangement = Arrangement.Of(score, SampleRate);
-        return Mastering.Finish(new Mixer(score, arrangement, SampleRate), score.FadeOutSeconds, SampleRate);
+        return Mastering.Finish(new Mixer(score, arrangement, SampleRate), score.FadeOutSeconds, SampleRate, workers);
     }
 
     /// <summary>How many samples Render gives for the score, worked out without rendering it.</summary>

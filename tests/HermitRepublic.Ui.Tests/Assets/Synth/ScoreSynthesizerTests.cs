@@ -103,22 +103,27 @@ public class ScoreSynthesizerTests
     }
 
     [Fact]
-    public void SameScoreGivesTheSameSamples()
+    public void SameScoreGivesTheSameSamplesOnAnyNumberOfThreads()
     {
-        // Long enough to cross the stretches the mixer renders on separate threads.
+        // Long enough to cross the stretches the mixer renders on separate threads, with notes
+        // off the grid, a slowing, a crescendo, voices in the field and the room ringing across stretches.
         const string score = """
             tempo 150
-            voice lead pulse vibrato=20
+            voice lead pulse vibrato=20 pan=-0.4
+            voice horn brass pan=0.5
             voice kit drums
-            section s
+            section s dynamics=p<ff tempo=150>100
               lead: [C4/8 E4 G4 R <C5 E5>/2_]*3 | C4/1+1
+              horn: [G3/2 R/2]*4
               kit: snare /16 x.xo
               kit: cymbal/1
             end
             play s s+3
             """;
 
-        Assert.Equal(ScoreSynthesizer.Render(score), ScoreSynthesizer.Render(score));
+        var once = ScoreSynthesizer.Render(score, 1);
+        Assert.Equal(once, ScoreSynthesizer.Render(score, 3));
+        Assert.Equal(once, ScoreSynthesizer.Render(score));
     }
 
     [Theory]
