@@ -9,7 +9,8 @@ namespace HermitRepublic.Bench.Music;
 /// Renders every score of the game and prints what a listener and a mastering engineer would
 /// check: length, sample and true peak, loudness and its range, the spread between the loudest
 /// and the quietest section, digital silence inside the music and after its last sound, the level
-/// of the side channel against the middle, the largest step between two samples, and the time a
+/// of the side channel against the middle, the largest step between two samples, how often three
+/// voices start on the same sample and how many notes share one velocity, and the time a
 /// render takes per minute of music on one worker thread and on all of them. Render times are also
 /// given against a yardstick timed in the same run, so runs on a busy or another machine compare.
 /// </summary>
@@ -26,8 +27,8 @@ internal static class TuneBench
         var rounds = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 3;
         var rate = ScoreSynthesizer.SampleRate;
         var channels = ScoreSynthesizer.Channels;
-        Console.WriteLine("| Tune | Length s | Peak dBFS | True peak dBTP | Loudness LUFS | LRA LU | Sections LU | Inner silence s | Longest s | Trailing s | Side dB | Largest step | One worker ms/min | Yardsticks | All workers ms/min |");
-        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|");
+        Console.WriteLine("| Tune | Length s | Peak dBFS | True peak dBTP | Loudness LUFS | LRA LU | Sections LU | Inner silence s | Longest s | Trailing s | Side dB | Largest step | Together % | Same velocity % | One worker ms/min | Yardsticks | All workers ms/min |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|");
         var loudness = new List<double>();
         var (totalSeconds, totalOne, totalAll, totalYardstick) = (0.0, 0.0, 0.0, 0.0);
         foreach (var file in Directory.GetFiles(Path.Combine(Resources.Root, "Music"), "*.score").Order(StringComparer.Ordinal))
@@ -44,7 +45,7 @@ internal static class TuneBench
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"| {Path.GetFileNameWithoutExtension(file)} | {seconds:F1} | {Db(Peak(samples)):F2} | {Db(TruePeak.Of(samples, channels)):F2} | " +
                 $"{integrated:F2} | {meter.Range():F1} | {SectionSpread(text, meter):F1} | {inner:F2} | {longest:F2} | {trailing:F2} | " +
-                $"{SideLevel(samples, channels):F1} | {LargestStep(samples, channels):F3} | {one / seconds * 60:F0} | {one / seconds * 60 / yardstick:F2} | {all / seconds * 60:F0} |"));
+                $"{SideLevel(samples, channels):F1} | {LargestStep(samples, channels):F3} | {Together(text):F0} | {SameVelocity(text):F1} | {one / seconds * 60:F0} | {one / seconds * 60 / yardstick:F2} | {all / seconds * 60:F0} |"));
         }
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -74,6 +75,30 @@ internal static class TuneBench
         }
 
         return (samples, best, bestYardstick);
+    }
+
+    /// <summary>The share of the moments at which a note starts where three voices or more start on the same sample, in per cent.</summary>
+    private static double Together(string text)
+    {
+        var arrangement = Arrangement.Of(ScoreParser.Parse(text), ScoreSynthesizer.SampleRate);
+        var voicesAt = arrangement.NotesByVoice
+            .SelectMany((notes, voice) => notes.Select(note => (note.StartSample, voice)))
+            .Distinct()
+            .GroupBy(start => start.StartSample)
+            .Select(moment => moment.Count())
+            .ToArray();
+        return 100.0 * voicesAt.Count(voices => voices >= 3) / voicesAt.Length;
+    }
+
+    /// <summary>The share of the pitched notes played at the velocity most of them have, in per cent.</summary>
+    private static double SameVelocity(string text)
+    {
+        var score = ScoreParser.Parse(text);
+        var velocities = Arrangement.Of(score, ScoreSynthesizer.SampleRate).NotesByVoice
+            .Where((_, voice) => score.Voices[voice].Instrument != InstrumentKind.Drums)
+            .SelectMany(notes => notes.Select(note => note.Velocity))
+            .ToArray();
+        return 100.0 * velocities.GroupBy(v => v).Max(same => same.Count()) / velocities.Length;
     }
 
     /// <summary>The largest step between two neighbouring samples of one channel, as a share of full scale.</summary>

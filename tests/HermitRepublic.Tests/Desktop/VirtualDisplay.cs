@@ -10,29 +10,18 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>A screen of the X server, with options for it (such as "-extension GLX" for one without OpenGL).</summary>
     public VirtualDisplay(params string[] serverOptions)
     {
-        for (var n = 90 + Random.Shared.Next(0, 100); ; n++)
+        // Xvfb takes a free display number itself, its lock files deciding between servers started
+        // at once, and writes the number on standard output once it takes connections.
+        _xvfb = ProcessRunner.Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", .. serverOptions]);
+        var messages = _xvfb.StandardError.ReadToEndAsync();
+        var number = _xvfb.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(20)) || string.IsNullOrWhiteSpace(number.Result))
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
-            {
-                continue;
-            }
-
-            Name = ":" + n;
-            _xvfb = ProcessRunner.Start("Xvfb", [Name, "-screen", "0", "1280x720x24", "-nolisten", "tcp", .. serverOptions], redirect: false);
-            var socket = $"/tmp/.X11-unix/X{n}";
-            var until = DateTime.UtcNow.AddSeconds(10);
-            while (!File.Exists(socket) && DateTime.UtcNow < until && !_xvfb.HasExited)
-            {
-                Thread.Sleep(50);
-            }
-
-            if (File.Exists(socket))
-            {
-                return;
-            }
-
             ProcessRunner.Stop(_xvfb);
+            throw new InvalidOperationException("Xvfb started no display: " + (messages.IsCompleted ? messages.Result : ""));
         }
+
+        Name = ":" + number.Result.Trim();
     }
 
     public string Name { get; } = "";
