@@ -25,7 +25,7 @@ public static class ChronicleLayout
     public static readonly RectF ListViewRect = new(8, 42, 364, 540);
     public const float EntryWidth = 340;
 
-    public static readonly TextStyle EntryStyle = new(15, Theme.Cream);
+    public static readonly TextStyle EntryStyle = Theme.Body.Sized(Theme.FineSize).ShrinksTo(0);
 
     public static void Build(ChronicleWindow window, OurDevice device, string language)
     {
@@ -36,30 +36,30 @@ public static class ChronicleLayout
 
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
         frame.Add(Widgets.Text("Title", new RectF(24, 12, 340, 56), ChronicleTexts.Title.For(language) ?? "",
-            new TextStyle(Theme.HeadingSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 16)));
+            Theme.Heading));
         window.StartNote = frame.Add(Widgets.Text("StartNote", new RectF(380, 12, 640, 60), "",
-            Widgets.Body(Theme.SmallSize, HorizontalAlign.Left, VerticalAlign.Middle)));
-        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(1040, 12, 180, 60), ChronicleTexts.Close.For(language) ?? "", size: 20));
+            Theme.Body.Sized(Theme.SmallSize).Middle()));
+        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(1040, 12, 180, 60), FrontendTexts.Close.For(language) ?? "", size: Theme.LargeSize));
 
         for (var k = 0; k < ChronicleTexts.ChartTitles.Length; k++)
         {
             var cell = frame.Add(Widgets.Panel("Chart" + k, new RectF(
                 ChartLeft + ((k % 2) * (ChartWidth + ChartGap)), ChartTop + ((k / 2) * (ChartHeight + ChartGap)), ChartWidth, ChartHeight), Theme.Ink.WithAlpha(200)));
             cell.Add(Widgets.Text("Title", new RectF(12, 6, ChartWidth - 24, 26), ChronicleTexts.ChartTitles[k].For(language) ?? "",
-                new TextStyle(Theme.SmallSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+                Theme.ColumnHead.Middle()));
             window.Charts.Add(cell.Add(new LineChart("LineChart", new RectF(8, 34, ChartWidth - 16, ChartHeight - 42))));
         }
 
         var chartsArea = new RectF(ChartLeft, ChartTop, (2 * ChartWidth) + ChartGap, (2 * ChartHeight) + ChartGap);
-        window.EmptyNote = frame.Add(Widgets.Text("EmptyNote", chartsArea, "", Widgets.Body(Theme.BodySize, HorizontalAlign.Center, VerticalAlign.Middle)));
+        window.EmptyNote = frame.Add(Widgets.Text("EmptyNote", chartsArea, "", Theme.Body.Centred()));
 
         var list = frame.Add(Widgets.Panel("EventsPanel", ListRect, Theme.Ink.WithAlpha(200)));
         list.Add(Widgets.Text("Title", new RectF(14, 8, ListRect.Width - 28, 28), ChronicleTexts.ListTitle.For(language) ?? "",
-            new TextStyle(Theme.SmallSize, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.ColumnHead.Middle()));
         window.EventList = list.Add(new ScrollView("EventList", ListViewRect, new Element("Entries", new RectF(0, 0, ListViewRect.Width, 0))));
 
         window.DashboardButton = device.DeviceCanvas.Add(Widgets.IconButton("ChronicleButton", DashboardLayout.ChronicleButtonRect,
-            Resources.LoadSprite("Sprites/IconChronicle"), ChronicleTexts.ButtonCaption.For(language) ?? "", size: 20));
+            Resources.LoadSprite("Sprites/IconChronicle"), ChronicleTexts.ButtonCaption.For(language) ?? "", size: Theme.LargeSize));
 
         // Under the ending's one button, where the third answer stands in an ordinary move; no key
         // presses it, so Enter still takes the ending's own button.

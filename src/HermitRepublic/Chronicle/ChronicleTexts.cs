@@ -10,7 +10,6 @@ internal static class ChronicleTexts
 {
     public static readonly LocalizedText ButtonCaption = new("Хроника", "Chronicle");
     public static readonly LocalizedText Title = new("Хроника кампании", "Campaign chronicle");
-    public static readonly LocalizedText Close = new("Закрыть", "Close");
     public static readonly LocalizedText ListTitle = new("События и ответы", "Events and answers");
 
     /// <summary>The titles of the four charts, in window order.</summary>

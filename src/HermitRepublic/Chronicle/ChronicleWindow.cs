@@ -128,7 +128,7 @@ public sealed class ChronicleWindow : Behaviour
         var lines = new List<string> { Heading(record, language), CampaignChronicle.FirstWords(record.Event, ShownEventWords) };
         if (record.Answer.Length > 0)
         {
-            lines.Add("<b>→ " + record.Answer + "</b>");
+            lines.Add(RichText.Bold("→ " + record.Answer));
         }
 
         if (record.Result.Length > 0)
@@ -144,7 +144,7 @@ public sealed class ChronicleWindow : Behaviour
         var lines = new List<string> { Heading(record, language), record.Event };
         if (record.Answer.Length > 0)
         {
-            lines.Add("<b>→ " + record.Answer + "</b>");
+            lines.Add(RichText.Bold("→ " + record.Answer));
         }
 
         return string.Join('\n', lines);

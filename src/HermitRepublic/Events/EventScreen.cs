@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Events;
 
@@ -73,5 +74,6 @@ internal static class EventScreen
     public static Action? Silent(EventResult result, int numberButton) =>
         numberButton is >= 1 and <= 3 ? result.SayNothing : null;
 
-    private static string Bold(string text) => text.Length == 0 ? "" : "<b>" + text + "</b>";
+    /// <summary>An event text or an answer as the event screen writes it, in bold; an empty text stays empty.</summary>
+    public static string Bold(string text) => text.Length == 0 ? "" : RichText.Bold(text);
 }

@@ -14,7 +14,7 @@ internal static class QuietMove
         OurDevice.timeDoWar += 1;
 
         // The one text of the game that a language other than Russian reads in English.
-        owner.EventText.Text = "<b>" + (Staticdate.Language == Languages.Russian ? EventTexts.QuietMoveEvent.Russian : EventTexts.QuietMoveEvent.English) + "</b>";
+        owner.EventText.Text = EventScreen.Bold(Staticdate.Language == Languages.Russian ? EventTexts.QuietMoveEvent.Russian : EventTexts.QuietMoveEvent.English);
         OurDevice.AnswerLabel(EventScreen.Button2).Text = "";
         EventScreen.ShowSecondOnly();
     }

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Events;
 
@@ -21,7 +22,7 @@ internal static class ResultStep
         EventScreen.Button3.RemoveAllListeners();
         EventScreen.ShowSecondOnly();
         OurDevice.AnswerLabel(EventScreen.Button2).Text = "";
-        result.Owner.EventText.Text = "<b>" + result.TextString + "</b>";
+        result.Owner.EventText.Text = RichText.Bold(result.TextString);
         EventScreen.Button2.AddListener(result.Owner.OverResultWindow);
     }
 }

@@ -16,36 +16,33 @@ public static class EarlierMovesLayout
     /// <summary>One row per kept save, newest first, in the frame.</summary>
     public static readonly Grid Rows = Grid.Column(28, 118, 904, 38, 4);
 
-    /// <summary>The names of a row's labels, in the order of the headings.</summary>
-    internal static readonly string[] CellNames = ["Move", "Money", "Popularity", "Course", "Written"];
-
     /// <summary>Each column's left edge and width inside a row.</summary>
     private static readonly (float X, float Width)[] Columns = [(14, 80), (104, 150), (264, 150), (424, 270), (704, 190)];
 
     public static void Build(EarlierMovesWindow window, Canvas menu)
     {
-        window.OpenButton = menu.Add(Widgets.CaptionButton("EarlierButton", OpenButtonRect, size: Theme.LargeSize));
+        window.OpenButton = menu.Add(Widgets.CaptionButton(MenuNames.EarlierOpen, OpenButtonRect, size: Theme.LargeSize));
 
-        window.Canvas = new Canvas("EarlierMovesCanvas", new Camera("EarlierMovesCamera", ScreenDepths.EarlierMoves));
+        window.Canvas = new Canvas(MenuNames.EarlierScreen, new Camera(MenuNames.EarlierCamera, ScreenDepths.EarlierMoves));
         var c = window.Canvas;
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(200) });
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
         window.TitleText = frame.Add(Widgets.Text("Title", new RectF(28, 14, 640, 60), "",
             Theme.Heading));
-        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(FrameRect.Width - 204, 14, 176, 60), "", size: Theme.LargeSize));
+        window.CloseButton = frame.Add(ExitButtons.Create(MenuNames.EarlierClose, new RectF(FrameRect.Width - 204, 14, 176, 60), "", size: Theme.LargeSize));
 
         var headingStyle = Theme.ColumnHead.Middle();
         for (var k = 0; k < Columns.Length; k++)
         {
             var (x, width) = Columns[k];
-            window.HeadingTexts.Add(frame.Add(Widgets.Text("Heading" + CellNames[k], new RectF(Rows.Left + x, Rows.Top - 34, width, 30), "", headingStyle)));
+            window.HeadingTexts.Add(frame.Add(Widgets.Text("Heading" + MenuNames.EarlierCells[k], new RectF(Rows.Left + x, Rows.Top - 34, width, 30), "", headingStyle)));
         }
 
         var cellStyle = Theme.Body.Sized(Theme.SmallSize).Middle();
         for (var i = 0; i < SaveHistory.Kept; i++)
         {
-            var row = frame.Add(new Button("Row" + i, Rows.Cell(0, i)));
-            foreach (var (name, (x, width)) in CellNames.Zip(Columns))
+            var row = frame.Add(new Button(MenuNames.EarlierRow + i, Rows.Cell(0, i)));
+            foreach (var (name, (x, width)) in MenuNames.EarlierCells.Zip(Columns))
             {
                 row.Add(new Label(name, new RectF(x, 2, width, Rows.CellHeight - 4), "", cellStyle));
             }

@@ -12,28 +12,6 @@ namespace HermitRepublic.Frontend;
 /// </summary>
 public sealed class EarlierMovesWindow : Behaviour
 {
-    internal static readonly LocalizedText OpenCaption = new("Прежние ходы…", "Earlier moves…");
-    internal static readonly LocalizedText Title = new("Прежние ходы", "Earlier moves");
-
-    internal static readonly LocalizedText[] Headings =
-    [
-        new("Ход", "Move"),
-        new("Деньги", "Money"),
-        new("Популярность", "Popularity"),
-        new("Курс", "Course"),
-        new("Сохранено", "Saved"),
-    ];
-
-    internal static readonly LocalizedText Note = new(
-        "Игра хранит сохранения последних десяти ходов в папке history рядом с DB.txt. Выберите ход, чтобы вернуть игру к нему: кампания продолжится с этого хода.",
-        "The game keeps the saves of the last ten moves in the folder history beside DB.txt. Choose a move to take the game back to it: the campaign goes on from that move.");
-
-    internal static readonly LocalizedText Empty = new(
-        "Прежних ходов пока нет: сохранение каждого хода остаётся здесь, когда ход кончается.",
-        "No earlier moves yet: the save of every move is kept here when the move ends.");
-
-    private static readonly LocalizedText DateFormat = new("dd.MM.yyyy HH:mm", "yyyy-MM-dd HH:mm");
-
     private List<SavedMove> _moves = [];
     private string? _labelledIn;
 
@@ -64,9 +42,9 @@ public sealed class EarlierMovesWindow : Behaviour
         if (_labelledIn != Staticdate.Language)
         {
             _labelledIn = Staticdate.Language;
-            if (OpenCaption.For(_labelledIn) is { } caption)
+            if (FrontendTexts.EarlierOpen.For(_labelledIn) is { } caption)
             {
-                OpenButton.Child<Label>("Text").Text = caption;
+                OpenButton.Child<Label>(MenuNames.Caption).Text = caption;
             }
         }
     }
@@ -85,13 +63,13 @@ public sealed class EarlierMovesWindow : Behaviour
 
     private void Fill(string language)
     {
-        TitleText.Text = Title.For(language) ?? "";
-        CloseButton.Child<Label>("Text").Text = ExitButtons.Back.For(language) ?? "";
-        NoteText.Text = Note.For(language) ?? "";
-        EmptyNote.Text = _moves.Count == 0 ? Empty.For(language) ?? "" : "";
+        TitleText.Text = FrontendTexts.EarlierTitle.For(language) ?? "";
+        CloseButton.Child<Label>(MenuNames.Caption).Text = FrontendTexts.Back.For(language) ?? "";
+        NoteText.Text = FrontendTexts.EarlierNote.For(language) ?? "";
+        EmptyNote.Text = _moves.Count == 0 ? FrontendTexts.EarlierEmpty.For(language) ?? "" : "";
         for (var k = 0; k < HeadingTexts.Count; k++)
         {
-            HeadingTexts[k].Text = Headings[k].For(language) ?? "";
+            HeadingTexts[k].Text = FrontendTexts.EarlierHeadings[k].For(language) ?? "";
         }
 
         for (var i = 0; i < Rows.Count; i++)
@@ -102,7 +80,7 @@ public sealed class EarlierMovesWindow : Behaviour
                 var cells = Cells(_moves[i], language);
                 for (var k = 0; k < cells.Length; k++)
                 {
-                    Rows[i].Child<Label>(EarlierMovesLayout.CellNames[k]).Text = cells[k];
+                    Rows[i].Child<Label>(MenuNames.EarlierCells[k]).Text = cells[k];
                 }
             }
         }
@@ -115,6 +93,6 @@ public sealed class EarlierMovesWindow : Behaviour
         PanelText.Number(move.Money),
         PanelText.Number(Math.Clamp(move.Popularity, 0, StateChange.ClampedMaximum)),
         Courses.Name(move.Course).For(language) ?? "",
-        move.Written.ToString(DateFormat.For(language) ?? DateFormat.English, CultureInfo.InvariantCulture),
+        move.Written.ToString(FrontendTexts.EarlierDateFormat.For(language) ?? FrontendTexts.EarlierDateFormat.English, CultureInfo.InvariantCulture),
     ];
 }

@@ -1,4 +1,3 @@
-using HermitRepublic.Core;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
@@ -12,11 +11,9 @@ public static class ExitButtons
     /// <summary>Where the way back sits on every government screen, so a player finds it in one place.</summary>
     public static readonly RectF ScreenPlace = new(30, 602, 200, 86);
 
-    public static readonly LocalizedText Back = new("Назад", "Back");
-
     /// <summary>A "Back" plate at the screens' common place (or another one), pressed by Esc too.</summary>
     public static Button Create(string name, string language, RectF? place = null) =>
-        Create(name, place ?? ScreenPlace, Back.For(language) ?? "");
+        Create(name, place ?? ScreenPlace, FrontendTexts.Back.For(language) ?? "");
 
     public static Button Create(string name, RectF place, string caption, float size = Theme.ButtonTextSize)
     {

@@ -37,7 +37,6 @@ public static class GameScene
         device.NotSavedMark = game.NotSavedMark;
         council.CanvasGame = game.Canvas;
         game.EconomyButton.AddListener(device.ShowDevice);
-        game.EconomyButton.Tooltip = EconomyPanels.EconomyButton;
 
         EventScreenLayout.Build(device);
         DashboardLayout.Build(device, language);

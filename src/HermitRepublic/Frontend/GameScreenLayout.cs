@@ -1,4 +1,4 @@
-using HermitRepublic.Core;
+using HermitRepublic.Economy;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
@@ -31,23 +31,18 @@ public sealed class GameScreenLayout
     public static readonly RectF OilPlatformRect = new(380, 150, 200, 200);
     public static readonly RectF RocketPlatformRect = new(600, 150, 200, 200);
 
-    private static readonly LocalizedText Economy = new("Экономика", "Economy");
-    private static readonly LocalizedText NotSaved = new("Игра не сохраняется", "The game is not being saved");
-    private static readonly LocalizedText NotSavedWhy = new(
-        "Последний конец хода не удалось сохранить на диск; подробности — в журнале game.log. Знак уйдёт, как только игра снова сохранится.",
-        "The last end of move could not be saved to the disk; the details are in game.log. The mark goes as soon as the game is saved again.");
-
     public GameScreenLayout(string language)
     {
-        Canvas = new Canvas("GameCanvas", new Camera("GameCamera", ScreenDepths.Game));
+        Canvas = new Canvas(GameScreenNames.Screen, new Camera(GameScreenNames.Camera, ScreenDepths.Game));
         Canvas.Add(Widgets.Background(Resources.LoadSprite("Sprites/GameBackground")));
-        EconomyButton = Canvas.Add(Widgets.IconButton("DeviceButton", EconomyButtonRect,
-            Resources.LoadSprite("Sprites/IconEconomy"), Economy.For(language) ?? ""));
+        EconomyButton = Canvas.Add(Widgets.IconButton(GameScreenNames.Economy, EconomyButtonRect,
+            Resources.LoadSprite("Sprites/IconEconomy"), FrontendTexts.Economy.For(language) ?? ""));
+        EconomyButton.Tooltip = EconomyPanels.EconomyButton;
 
-        NotSavedMark = Canvas.Add(Widgets.Panel("NotSavedMark", NotSavedMarkRect, Theme.PosterRed));
-        NotSavedMark.Add(Widgets.Text("Text", new RectF(12, 2, NotSavedMarkRect.Width - 24, NotSavedMarkRect.Height - 4), NotSaved.For(language) ?? "",
+        NotSavedMark = Canvas.Add(Widgets.Panel(GameScreenNames.NotSavedMark, NotSavedMarkRect, Theme.PosterRed));
+        NotSavedMark.Add(Widgets.Text("Text", new RectF(12, 2, NotSavedMarkRect.Width - 24, NotSavedMarkRect.Height - 4), FrontendTexts.NotSaved.For(language) ?? "",
             Theme.Body.Sized(Theme.SmallSize).Middle().Strong()));
-        NotSavedMark.Tooltip = () => NotSavedWhy.For(language) ?? "";
+        NotSavedMark.Tooltip = () => FrontendTexts.NotSavedWhy.For(language) ?? "";
         NotSavedMark.SetActive(false);
     }
 

@@ -24,19 +24,16 @@ public sealed class HelpWindow
     public static readonly RectF KgbButtonRect = new(1186, 613, 64, 64);
     public static readonly RectF WorldMapButtonRect = new(250, 613, 64, 64);
 
-    private static readonly LocalizedText CloseCaption = new("Закрыть", "Close");
-    private static readonly LocalizedText ButtonHint = new("Справка по этому экрану (F1)", "Help for this screen (F1)");
-
     public HelpWindow(string language)
     {
-        Canvas = new Canvas("HelpCanvas", new Camera("HelpCamera", ScreenDepths.Help));
+        Canvas = new Canvas(GameScreenNames.Help, new Camera(GameScreenNames.HelpCamera, ScreenDepths.Help));
         Canvas.Add(new Image("Shade", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(215) });
         var panel = Canvas.Add(Widgets.Panel("HelpPanel", PanelRect, Theme.Panel.WithAlpha(250)));
         Title = panel.Add(Widgets.Text("Title", new RectF(28, 14, PanelRect.Width - 56, 48), "",
             Theme.Heading.OneLine()));
         Body = panel.Add(Widgets.Text("Body", new RectF(28, 70, PanelRect.Width - 56, 490), "",
             Theme.Body.Sized(Theme.MediumSize).ShrinksTo(13)));
-        CloseButton = panel.Add(ExitButtons.Create("CloseButton", new RectF(PanelRect.Width - 248, 572, 220, 60), CloseCaption.For(language) ?? "", size: Theme.LargeSize));
+        CloseButton = panel.Add(ExitButtons.Create(GameScreenNames.HelpClose, new RectF(PanelRect.Width - 248, 572, 220, 60), FrontendTexts.Close.For(language) ?? "", size: Theme.LargeSize));
         CloseButton.Shortcuts.Add(Key.F1);
         CloseButton.AddListener(Close);
         Hide();
@@ -56,10 +53,10 @@ public sealed class HelpWindow
     /// <summary>Puts a screen's "?" on it: a click, or F1 while the screen is in front, opens the page.</summary>
     public Button AddButton(Canvas screen, RectF rect, HelpPage page)
     {
-        var button = screen.Add(Widgets.CaptionButton("HelpButton", rect, "?", size: Theme.SymbolSize));
+        var button = screen.Add(Widgets.CaptionButton(GameScreenNames.HelpButton, rect, "?", size: Theme.SymbolSize));
         button.Shortcuts.Add(Key.F1);
         button.AddListener(() => Open(page));
-        button.Tooltip = () => ButtonHint.For(Staticdate.Language);
+        button.Tooltip = () => FrontendTexts.HelpButtonHint.For(Staticdate.Language);
         return button;
     }
 

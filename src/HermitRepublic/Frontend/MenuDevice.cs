@@ -10,14 +10,6 @@ public sealed class MenuDevice : Behaviour
     public const string MenuScene = "Menu Scene";
     public const string GameScene = "Game Scene";
 
-    private static readonly LocalizedText StartLabel = new("Начало новой игры", "Start new game");
-    private static readonly LocalizedText LoadLabel = new("Загрузить игру", "Load game");
-    private static readonly LocalizedText ExitLabel = new("Выйти", "Exit");
-    private static readonly LocalizedText Refused = new("Перезайдите в игру", "Re-enter the game");
-    private static readonly LocalizedText Title = new("Республика-отшельник", "Hermit Republic");
-    private static readonly LocalizedText Subtitle = new("50 ходов. 7 очков действий. Один вождь.", "50 moves. 7 action points. One leader.");
-    private static readonly LocalizedText MusicOff = new("Без музыки (M)", "Music off (M)");
-
     public static bool load;
     public static bool StartGame;
 
@@ -54,17 +46,17 @@ public sealed class MenuDevice : Behaviour
     public void ChangeLanguage(string Language)
     {
         Staticdate.Language = Language;
-        if (StartLabel.For(Language) is not { } start)
+        if (FrontendTexts.Start.For(Language) is not { } start)
         {
             return;
         }
 
         StartText.Text = start;
-        LoadText.Text = LoadLabel.For(Language)!;
-        ExitText.Text = ExitLabel.For(Language)!;
-        TitleText.Text = Title.For(Language)!;
-        SubtitleText.Text = Subtitle.For(Language)!;
-        MusicOffText.Text = MusicOff.For(Language)!;
+        LoadText.Text = FrontendTexts.Load.For(Language)!;
+        ExitText.Text = FrontendTexts.Exit.For(Language)!;
+        TitleText.Text = FrontendTexts.Title.For(Language)!;
+        SubtitleText.Text = FrontendTexts.Subtitle.For(Language)!;
+        MusicOffText.Text = FrontendTexts.MusicOff.For(Language)!;
         ChangeOnRussian.Selected = Language == Languages.Russian;
         ChangeOnEnglish.Selected = Language == Languages.English;
     }
@@ -84,7 +76,7 @@ public sealed class MenuDevice : Behaviour
                 StartGame = true;
                 App.Scenes.LoadScene(GameScene);
             }
-            else if (Refused.For(Staticdate.Language) is { } refused)
+            else if (FrontendTexts.StartRefused.For(Staticdate.Language) is { } refused)
             {
                 StartText.Text = refused;
             }

@@ -31,34 +31,33 @@ public static class MenuScene
     {
         var scene = new Scene(MenuDevice.MenuScene);
         var menu = new MenuDevice();
-        var canvas = scene.Add(new Canvas("MenuCanvas", new Camera("MenuCamera", ScreenDepths.Menu)));
+        var canvas = scene.Add(new Canvas(MenuNames.Screen, new Camera(MenuNames.Camera, ScreenDepths.Menu)));
         canvas.Add(Widgets.Background(Resources.LoadSprite(Pictures[0])));
 
         var titlePanel = canvas.Add(Widgets.Panel("TitlePanel", new RectF(340, 40, 600, 150)));
-        menu.TitleText = titlePanel.Add(Widgets.Text("TitleText", new RectF(20, 14, 560, 76), "",
+        menu.TitleText = titlePanel.Add(Widgets.Text(MenuNames.Title, new RectF(20, 14, 560, 76), "",
             Theme.Title));
-        menu.SubtitleText = titlePanel.Add(Widgets.Text("SubtitleText", new RectF(20, 92, 560, 40), "",
+        menu.SubtitleText = titlePanel.Add(Widgets.Text(MenuNames.Subtitle, new RectF(20, 92, 560, 40), "",
             Theme.Body.Centred()));
 
-        menu.StartButton = canvas.Add(Widgets.CaptionButton("StartButton", new RectF(170, 300, 420, 80), labelName: "StartText", size: Theme.SectionSize));
-        menu.StartText = menu.StartButton.Child<Label>("StartText");
-        menu.LoadButton = canvas.Add(Widgets.CaptionButton("LoadButton", new RectF(170, 400, 420, 80), labelName: "LoadText", size: Theme.SectionSize));
-        menu.LoadText = menu.LoadButton.Child<Label>("LoadText");
-        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton("ExitButtuon", new RectF(170, 500, 420, 80), labelName: "ExitText", size: Theme.SectionSize));
-        menu.ExitText = menu.ExitButtuon.Child<Label>("ExitText");
+        menu.StartButton = canvas.Add(Widgets.CaptionButton(MenuNames.Start, new RectF(170, 300, 420, 80), labelName: MenuNames.StartCaption, size: Theme.SectionSize));
+        menu.StartText = menu.StartButton.Child<Label>(MenuNames.StartCaption);
+        menu.LoadButton = canvas.Add(Widgets.CaptionButton(MenuNames.Load, new RectF(170, 400, 420, 80), labelName: MenuNames.LoadCaption, size: Theme.SectionSize));
+        menu.LoadText = menu.LoadButton.Child<Label>(MenuNames.LoadCaption);
+        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton(MenuNames.Exit, new RectF(170, 500, 420, 80), labelName: MenuNames.ExitCaption, size: Theme.SectionSize));
+        menu.ExitText = menu.ExitButtuon.Child<Label>(MenuNames.ExitCaption);
         menu.ExitButtuon.AddListener(app.Quit);
 
-        // Each language button names its language in that language, so either can be found by anyone.
-        menu.ChangeOnRussian = canvas.Add(Widgets.IconButton("ChangeOnRussian", new RectF(930, 620, 160, 64),
-            Resources.LoadSprite(Pictures[1]), "Русский", size: Theme.LargeSize));
-        menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton("ChangeOnEnglish", new RectF(1100, 620, 160, 64),
-            Resources.LoadSprite(Pictures[2]), "English", size: Theme.LargeSize));
+        menu.ChangeOnRussian = canvas.Add(Widgets.IconButton(MenuNames.Russian, new RectF(930, 620, 160, 64),
+            Resources.LoadSprite(Pictures[1]), FrontendTexts.RussianName, size: Theme.LargeSize));
+        menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton(MenuNames.English, new RectF(1100, 620, 160, 64),
+            Resources.LoadSprite(Pictures[2]), FrontendTexts.EnglishName, size: Theme.LargeSize));
 
         // Shown while the music is off, above the language buttons: the player's other choice of the run.
-        menu.MusicOffMark = canvas.Add(Widgets.Panel("MusicOffMark", new RectF(1060, 572, 200, 40), Theme.Ink));
+        menu.MusicOffMark = canvas.Add(Widgets.Panel(MenuNames.MusicOffMark, new RectF(1060, 572, 200, 40), Theme.Ink));
         menu.MusicOffMark.RaycastTarget = false;
         menu.MusicOffMark.Add(Widgets.Picture("MusicOffIcon", new RectF(8, 6, 28, 28), Resources.LoadSprite(Pictures[3])));
-        menu.MusicOffText = menu.MusicOffMark.Add(Widgets.Text("MusicOffText", new RectF(42, 4, 150, 32), "",
+        menu.MusicOffText = menu.MusicOffMark.Add(Widgets.Text(MenuNames.MusicOffCaption, new RectF(42, 4, 150, 32), "",
             Theme.Body.Sized(Theme.SmallSize).Middle()));
 
         var earlier = new EarlierMovesWindow();

@@ -4,7 +4,6 @@ using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
-using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Kgb;
 
@@ -75,12 +74,12 @@ public static class BattleLayout
 
         var title = c.Add(Widgets.Panel("Title", TitleRect));
         mercenaries.BattleTitleText = title.Add(Widgets.Text(KgbNames.BattleTitle, new RectF(16, 6, TitleRect.Width - 32, TitleRect.Height - 12), "",
-            new TextStyle(26, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 14)));
+            Theme.Section.Centred().OneLine()));
 
         var result = c.Add(Widgets.Panel("Result", ResultRect));
         result.Active = false;
         after.BattleTextResult = result.Add(Widgets.Text(KgbNames.BattleResult, new RectF(20, 16, ResultRect.Width - 40, 84), "",
-            new TextStyle(44, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 20)));
+            Theme.Banner.Sized(Theme.ScoreSize)));
         var back = result.Add(Widgets.IconButton(KgbNames.BackToRoom, new RectF(80, 114, ResultRect.Width - 160, 70), Resources.LoadSprite("Sprites/IconContinue"), KgbTexts.BackToKgb.For(language) ?? ""));
         back.Shortcuts.Add(Key.Enter);
         back.Shortcuts.Add(Key.Escape);

@@ -38,8 +38,8 @@ public static class KgbLayout
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/KgbRoomBackground")));
 
         var header = c.Add(Widgets.Panel("Header", HeaderRect));
-        kgb.LoyalityText = header.Add(Widgets.Text(KgbNames.Loyalty, new RectF(16, 8, 860, 46), "", Line(22, bold: true)));
-        kgb.PointsText = header.Add(Widgets.Text(KgbNames.Points, new RectF(890, 8, 314, 46), "", Line(22, HorizontalAlign.Right)));
+        kgb.LoyalityText = header.Add(Widgets.Text(KgbNames.Loyalty, new RectF(16, 8, 860, 46), "", Line(Theme.BodySize, bold: true)));
+        kgb.PointsText = header.Add(Widgets.Text(KgbNames.Points, new RectF(890, 8, 314, 46), "", Line(Theme.BodySize, HorizontalAlign.Right)));
 
         BuildGifts(kgb, c, language);
         BuildProjects(kgb, c, language);
@@ -47,7 +47,7 @@ public static class KgbLayout
 
         var hint = c.Add(Widgets.Panel("Hint", HintRect));
         hint.Add(Widgets.Text("Text", new RectF(16, 8, HintRect.Width - 32, HintRect.Height - 16), KgbTexts.Hint.For(language) ?? "",
-            Widgets.Body(18, valign: VerticalAlign.Middle)));
+            Theme.Body.Sized(Theme.CompactSize).Middle()));
 
         kgb.ExitButtonKGB = c.Add(ExitButtons.Create(KgbNames.Exit, language));
 
@@ -77,17 +77,17 @@ public static class KgbLayout
             });
             var left = GiftHeight + 4;
             var width = GiftsRect.Width - 32 - left - 10;
-            b.Add(Widgets.Text("Text", new RectF(left, 8, width, 40), KgbTexts.GiftNames[i].For(language) ?? "", Line(21, bold: true)));
+            b.Add(Widgets.Text("Text", new RectF(left, 8, width, 40), KgbTexts.GiftNames[i].For(language) ?? "", Line(Theme.TabSize, bold: true)));
             var gift = KGBMinistery.Gifts[i];
             b.Add(Widgets.Text("Price", new RectF(left, 50, width, 38), KgbTexts.GiftPrice.Format(language, PanelText.Digits(gift.Price), PanelText.Digits(gift.Loyalty)) ?? "",
-                new TextStyle(17, Theme.PaleGold, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
+                Theme.Hint.OneLine()));
             buttons[i] = b;
         }
 
         (kgb.ChampagneBut, kgb.LambBut, kgb.HouseBut) = (buttons[0], buttons[1], buttons[2]);
         var noteTop = GiftTop + (3 * GiftStep);
         panel.Add(Widgets.Text("Note", new RectF(16, noteTop, GiftsRect.Width - 32, GiftsRect.Height - noteTop - 12), KgbTexts.GiftNote.For(language) ?? "",
-            Widgets.Body(17, valign: VerticalAlign.Middle)));
+            Theme.Body.Sized(Theme.SmallSize).Middle()));
     }
 
     private static void BuildProjects(KGBMinistery kgb, Canvas c, string language)
@@ -95,7 +95,7 @@ public static class KgbLayout
         var panel = c.Add(Widgets.Panel("Projects", ProjectsRect));
         panel.Add(Heading(KgbTexts.ProjectsTitle.For(language), ProjectsRect.Width));
         panel.Add(Widgets.Text("Note", new RectF(16, 48, ProjectsRect.Width - 32, 50), KgbTexts.ProjectsNote.For(language) ?? "",
-            new TextStyle(16, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Note));
         var price = KgbTexts.StepPrice.Format(language, PanelText.Digits(KGBMinistery.ProjectStepPrice)) ?? "";
         (kgb.ProgressButtonSystemPatriots, kgb.TextPatriotSystem) = Project(panel, 0, "Tracking", "Sprites/OilPlatformButton", KgbTexts.TrackingName.For(language),
             KgbNames.FinanceTracking, KgbNames.TrackingProgress, KgbTexts.Finance.For(language), price);
@@ -111,11 +111,11 @@ public static class KgbLayout
         var block = panel.Add(new Element(name, new RectF(16, ProjectTop + (index * ProjectStep), width, ProjectStep - 8)));
         block.Add(Widgets.Picture("Picture", new RectF(0, 0, 80, 80), Resources.LoadSprite(picture), preserveAspect: true));
         block.Add(Widgets.Text("Title", new RectF(92, 2, width - 92, 36), title ?? "",
-            new TextStyle(24, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 14)));
-        var progress = block.Add(Widgets.Text(progressName, new RectF(92, 42, width - 92, 32), "", Line(20)));
-        var button = block.Add(Widgets.CaptionButton(buttonName, new RectF(0, 88, width, 54), caption ?? "", size: 21));
+            Theme.Section.Sized(Theme.SubheadSize).OneLine()));
+        var progress = block.Add(Widgets.Text(progressName, new RectF(92, 42, width - 92, 32), "", Line(Theme.LargeSize)));
+        var button = block.Add(Widgets.CaptionButton(buttonName, new RectF(0, 88, width, 54), caption ?? "", size: Theme.TabSize));
         block.Add(Widgets.Text("Price", new RectF(0, 146, width, 32), price,
-            new TextStyle(17, Theme.PaleGold, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
+            Theme.Hint.OneLine()));
         return (button, progress);
     }
 
@@ -124,13 +124,13 @@ public static class KgbLayout
         var width = MercenariesRect.Width - 32;
         var panel = c.Add(Widgets.Panel("Mercenaries", MercenariesRect));
         panel.Add(Heading(KgbTexts.MercenariesTitle.For(language), MercenariesRect.Width));
-        m.TextCountMercenaries = panel.Add(Widgets.Text(KgbNames.MercenariesCount, new RectF(16, 48, width, 30), "", Line(20)));
-        m.ButtonHireMercenaries = panel.Add(Widgets.CaptionButton(KgbNames.Hire, new RectF(16, 84, width, 54), labelName: KgbNames.HireCaption, size: 21));
+        m.TextCountMercenaries = panel.Add(Widgets.Text(KgbNames.MercenariesCount, new RectF(16, 48, width, 30), "", Line(Theme.LargeSize)));
+        m.ButtonHireMercenaries = panel.Add(Widgets.CaptionButton(KgbNames.Hire, new RectF(16, 84, width, 54), labelName: KgbNames.HireCaption, size: Theme.TabSize));
         m.BuyMercenaries = m.ButtonHireMercenaries.Child<Label>(KgbNames.HireCaption);
         panel.Add(Widgets.Text("HirePrice", new RectF(16, 140, width, 28), KgbTexts.HirePrice.Format(language, PanelText.Digits(MercenariesScript.HireCount), PanelText.Digits(MercenariesScript.HirePrice)) ?? "",
-            new TextStyle(16, Theme.PaleGold, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
+            Theme.Hint.Sized(Theme.NoteSize).OneLine()));
         panel.Add(Widgets.Text("WarsNote", new RectF(16, 170, width, 48), KgbTexts.WarsNote.Format(language, PanelText.Digits(MercenariesScript.SmallestForce), PanelText.Digits(AnimAfterBattleScript.FirstBonusForce - 1)) ?? "",
-            new TextStyle(16, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Note));
 
         (m.LowWarZoneAddButton, m.LowWarZoneText) = Zone(panel, 0, language);
         (m.MiddleWarZoneAddButton, m.MiddleWarZoneText) = Zone(panel, 1, language);
@@ -145,13 +145,13 @@ public static class KgbLayout
         var y = ZoneTop + (index * ZoneStep);
         var button = panel.Add(new Button(buttonName, new RectF(16, y, width, 46)));
         button.Add(Widgets.Text("Level", new RectF(10, 3, 110, 40), KgbTexts.ZoneLevels[index].For(language) ?? "",
-            new TextStyle(17, Theme.PaleGold, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
+            Theme.Hint.OneLine()));
         var country = button.Add(Widgets.Text(labelName, new RectF(124, 3, width - 134, 40), "",
-            new TextStyle(22, Theme.ButtonText, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
+            Theme.Caption.Aligned(HorizontalAlign.Left, VerticalAlign.Middle).OneLine()));
         var zone = MercenariesScript.Zones[index];
         panel.Add(Widgets.Text(buttonName + "Terms", new RectF(16, y + 48, width, 34),
             KgbTexts.ZoneTerms.Format(language, PanelText.Digits(zone.WinningRolls), PanelText.Digits(WarZone.RollCount), PanelText.Digits(zone.Money), PanelText.Digits(zone.Lost)) ?? "",
-            new TextStyle(16, Theme.Paper, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
+            Theme.Note.OneLine()));
         return (button, country);
     }
 
@@ -171,8 +171,8 @@ public static class KgbLayout
 
     private static Label Heading(string? text, float panelWidth) =>
         Widgets.Text("Title", new RectF(16, 8, panelWidth - 32, 38), text ?? "",
-            new TextStyle(26, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 16));
+            Theme.Section.OneLine().ShrinksTo(Theme.NoteSize));
 
     private static TextStyle Line(float size, HorizontalAlign align = HorizontalAlign.Left, bool bold = false) =>
-        new(size, Theme.Cream, bold, align, VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize);
+        Theme.Body.Sized(size).Aligned(align, VerticalAlign.Middle).OneLine() with { Bold = bold };
 }

@@ -177,7 +177,7 @@ public static class KgbPanels
             return null;
         }
 
-        t.Title(t.Pick(kgb.ProjectShown == 1 ? KgbTexts.RocketLaunchTitle : KgbTexts.TrackingLaunchTitle));
+        t.Title(kgb.ProjectShown == 1 ? KgbTexts.RocketLaunchTitle : KgbTexts.TrackingLaunchTitle);
         t.Line(PanelTexts.CostsNothingLine);
         t.Line(KgbTexts.LaunchVictory);
         if (kgb.ProjectShown == 1)

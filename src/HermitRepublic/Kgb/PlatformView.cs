@@ -38,5 +38,5 @@ public sealed class PlatformView(Button button, Image picture, Label badge)
     }
 
     /// <summary>The badge's look; its colour turns gold once the project is complete.</summary>
-    public static TextStyle BadgeStyle => new(20, Theme.Cream, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize);
+    public static TextStyle BadgeStyle => Theme.Body.Sized(Theme.LargeSize).Centred().OneLine().Strong();
 }

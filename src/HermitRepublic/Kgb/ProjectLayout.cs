@@ -2,7 +2,6 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
-using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Kgb;
 
@@ -25,14 +24,14 @@ public static class ProjectLayout
 
         var panel = p.Add(Widgets.Panel("ProjectPanel", ProjectPanelRect));
         panel.Add(Widgets.Text("Title", new RectF(20, 10, ProjectPanelRect.Width - 40, 36), KgbTexts.ProjectReady.For(language) ?? "",
-            new TextStyle(26, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 14)));
+            Theme.Section.OneLine()));
         panel.Add(Widgets.Text("Note", new RectF(20, 48, ProjectPanelRect.Width - 40, 32), KgbTexts.LaunchNote.For(language) ?? "",
-            new TextStyle(18, Theme.Cream, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
-        kgb.ButProjectOver = panel.Add(Widgets.CaptionButton(KgbNames.Launch, new RectF(20, 92, 500, 74), labelName: KgbNames.LaunchCaption, size: 24));
+            Theme.Body.Sized(Theme.CompactSize).Middle().OneLine()));
+        kgb.ButProjectOver = panel.Add(Widgets.CaptionButton(KgbNames.Launch, new RectF(20, 92, 500, 74), labelName: KgbNames.LaunchCaption, size: Theme.SubheadSize));
         kgb.TexProjectOver = kgb.ButProjectOver.Child<Label>(KgbNames.LaunchCaption);
         kgb.ButProjectOver.Shortcuts.Add(Key.Enter);
         kgb.ButProjectOver.Tooltip = () => KgbPanels.Launch(kgb);
-        kgb.ButProjectNext = panel.Add(Widgets.CaptionButton(KgbNames.BackToGame, new RectF(540, 92, 340, 74), labelName: KgbNames.BackToGameCaption, size: 22));
+        kgb.ButProjectNext = panel.Add(Widgets.CaptionButton(KgbNames.BackToGame, new RectF(540, 92, 340, 74), labelName: KgbNames.BackToGameCaption, size: Theme.ButtonTextSize));
         kgb.TexProjectNext = kgb.ButProjectNext.Child<Label>(KgbNames.BackToGameCaption);
         kgb.ButProjectNext.Shortcuts.Add(Key.Escape);
 
@@ -41,7 +40,7 @@ public static class ProjectLayout
         kgb.ImageWinWindow = Picture(w, "ImageWinWindow", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight));
         var winPanel = w.Add(Widgets.Panel("WinPanel", WinPanelRect));
         kgb.TextImageWinWindow = winPanel.Add(Widgets.Text(KgbNames.WinTitle, new RectF(20, 8, WinPanelRect.Width - 40, 62), "",
-            new TextStyle(Theme.TitleSize - 8, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 20)));
+            Theme.Banner));
         win.ButWinWindow = winPanel.Add(Widgets.CaptionButton(KgbNames.ToMenu, new RectF(150, 78, 300, 60), KgbTexts.ToMenu.For(language) ?? ""));
         win.ButWinWindow.Shortcuts.Add(Key.Enter);
 

@@ -3,7 +3,6 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
-using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.WorldMap;
 
@@ -15,6 +14,9 @@ namespace HermitRepublic.WorldMap;
 public static class WorldMapLayout
 {
     public const string WarClip = "WorldMapWar";
+
+    /// <summary>The movement's title: between the theme's section and window headings.</summary>
+    private const float TitleSize = 28;
 
     public static readonly RectF InfoPanelRect = new(20, 20, 400, 566);
     public static readonly RectF ListRect = new(440, 20, 820, 566);
@@ -44,20 +46,20 @@ public static class WorldMapLayout
 
         var hints = new WorldMapHints(map);
         var info = c.Add(Widgets.Panel("InfoPanel", InfoPanelRect));
-        info.Add(Heading("Title", new RectF(18, 12, 364, 40), WorldMapTexts.Title.For(language), 28));
-        hints.Info = info.Add(Widgets.Text("Info", new RectF(18, 62, 364, 220), "", Widgets.Body(19)));
+        info.Add(Heading("Title", new RectF(18, 12, 364, 40), WorldMapTexts.Title.For(language)));
+        hints.Info = info.Add(Widgets.Text("Info", new RectF(18, 62, 364, 220), "", Theme.Body.Sized(Theme.MediumSize)));
         hints.Legend = info.Add(Widgets.Text("Legend", new RectF(18, 292, 364, 120), WorldMapTexts.Legend.For(language) ?? "",
-            new TextStyle(17, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Note.Sized(Theme.SmallSize)));
         hints.Status = info.Add(Widgets.Text("Status", new RectF(18, 422, 364, 130), "",
-            new TextStyle(19, Theme.PaleGold, VAlign: VerticalAlign.Bottom, MinFontSize: Theme.MinTextSize)));
+            Theme.Hint.Sized(Theme.MediumSize).Aligned(HorizontalAlign.Left, VerticalAlign.Bottom)));
 
         map.ExitButtonWorldMap = c.Add(ExitButtons.Create(WorldMapNames.Exit, language));
 
         map.ButtonCreateImage = c.Add(Widgets.Panel(WorldMapNames.CreatePanel, CreatePanelRect));
-        map.ButtonCreateImage.Add(Heading("Title", new RectF(24, 14, 572, 40), WorldMapTexts.Title.For(language), 28));
+        map.ButtonCreateImage.Add(Heading("Title", new RectF(24, 14, 572, 40), WorldMapTexts.Title.For(language)));
         map.ButtonCreateImage.Add(Widgets.Text("Note", new RectF(24, 60, 572, 96), WorldMapTexts.CreateNote.For(language) ?? "",
-            Widgets.Body(19, HorizontalAlign.Center, VerticalAlign.Middle)));
-        map.CreateMovement = map.ButtonCreateImage.Add(Widgets.CaptionButton(WorldMapNames.Create, new RectF(40, 172, 540, 104), size: 24));
+            Theme.Body.Sized(Theme.MediumSize).Centred()));
+        map.CreateMovement = map.ButtonCreateImage.Add(Widgets.CaptionButton(WorldMapNames.Create, new RectF(40, 172, 540, 104), size: Theme.SubheadSize));
         map.CreateMovement.Tooltip = WorldMapPanels.Create;
         map.CreateMovement.Refuses = () => WorldMapScript.CreateRefusal() != ActionRefusal.None;
 
@@ -69,9 +71,9 @@ public static class WorldMapLayout
         map.KillLeadersButton = c.Add(new Button(WorldMapNames.War, WarButtonRect) { Face = Theme.PosterRed, HoverFace = Theme.DeepRed });
         map.KillLeadersButton.Tooltip = () => WorldMapPanels.War(map);
         map.KillLeadersText = map.KillLeadersButton.Add(Widgets.Text(WorldMapNames.WarCaption, new RectF(12, 4, WarButtonRect.Width - 24, 42), "",
-            Widgets.Body(24, HorizontalAlign.Center, VerticalAlign.Middle, bold: true)));
+            Theme.Body.Sized(Theme.SubheadSize).Centred().Strong()));
         hints.Call = map.KillLeadersButton.Add(Widgets.Text(WorldMapNames.WarCall, new RectF(12, 46, WarButtonRect.Width - 24, 34), "",
-            new TextStyle(18, Theme.PaleGold, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Hint.Sized(Theme.CompactSize).Centred()));
 
         air.air1 = c.Add(Aircraft("air1", 180));
         air.air2 = c.Add(Aircraft("air2", 330));
@@ -133,21 +135,22 @@ public static class WorldMapLayout
         var card = Widgets.Panel(WorldMapNames.TemplateCard, CardRect(0));
         card.Add(new Image(WorldMapNames.Flag, new RectF(14, 10, 172, 62)) { PreserveAspect = true, RaycastTarget = false });
         card.Add(Widgets.Text(WorldMapNames.Text, new RectF(10, 76, 180, 34), "",
-            new TextStyle(14, Theme.Cream, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Body.Sized(Theme.TinySize).Centred()));
         for (var b = 0; b < WorldMapScript.ActionCount; b++)
         {
             var button = card.Add(new Button(WorldMapNames.Actions[b], new RectF(ActionLeft + (b * ActionStep), 10, ActionWidth, ActionHeight)));
             Tint(button, WorldMapScript.NoTreaty);
             button.Add(Widgets.Text(WorldMapNames.Text, new RectF(6, 4, ActionWidth - 12, 56), "",
-                new TextStyle(15, Theme.Ink, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+                Theme.Caption.Sized(Theme.FineSize).Coloured(Theme.Ink)));
             // Under the caption, what a press costs and does now; the world map's hints keep it current.
             button.Add(Widgets.Text(WorldMapNames.Cost, new RectF(6, 60, ActionWidth - 12, 32), "",
-                new TextStyle(12, Theme.Steel, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+                Theme.Note.Sized(Theme.MarkSize).Coloured(Theme.Steel).Centred()));
         }
 
         return card;
     }
 
-    private static Label Heading(string name, RectF rect, string? text, float size) =>
-        Widgets.Text(name, rect, text ?? "", new TextStyle(size, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 14));
+    /// <summary>The movement's title over its panel and over the founding panel.</summary>
+    private static Label Heading(string name, RectF rect, string? text) =>
+        Widgets.Text(name, rect, text ?? "", Theme.Section.Sized(TitleSize));
 }

@@ -1,0 +1,17 @@
+namespace HermitRepublic.Frontend;
+
+/// <summary>The names of the main game screen's own elements and of the help window over every screen.</summary>
+public static class GameScreenNames
+{
+    public const string Screen = "GameCanvas";
+    public const string Camera = "GameCamera";
+    public const string Economy = "DeviceButton";
+    public const string NotSavedMark = "NotSavedMark";
+
+    public const string Help = "HelpCanvas";
+    public const string HelpCamera = "HelpCamera";
+
+    /// <summary>Every screen's "?" has this name.</summary>
+    public const string HelpButton = "HelpButton";
+    public const string HelpClose = "CloseButton";
+}

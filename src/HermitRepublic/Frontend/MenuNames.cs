@@ -1,0 +1,34 @@
+namespace HermitRepublic.Frontend;
+
+/// <summary>The names of the menu's elements and of its list of earlier moves that a click, a key or a lookup reaches.</summary>
+public static class MenuNames
+{
+    public const string Screen = "MenuCanvas";
+    public const string Camera = "MenuCamera";
+    public const string Title = "TitleText";
+    public const string Subtitle = "SubtitleText";
+    public const string Start = "StartButton";
+    public const string StartCaption = "StartText";
+    public const string Load = "LoadButton";
+    public const string LoadCaption = "LoadText";
+    public const string Exit = "ExitButtuon";
+    public const string ExitCaption = "ExitText";
+    public const string Russian = "ChangeOnRussian";
+    public const string English = "ChangeOnEnglish";
+    public const string MusicOffMark = "MusicOffMark";
+    public const string MusicOffCaption = "MusicOffText";
+
+    public const string EarlierOpen = "EarlierButton";
+    public const string EarlierScreen = "EarlierMovesCanvas";
+    public const string EarlierCamera = "EarlierMovesCamera";
+    public const string EarlierClose = "CloseButton";
+
+    /// <summary>A row of the list is this and its index, from 0 for the newest.</summary>
+    public const string EarlierRow = "Row";
+
+    /// <summary>The names of a row's labels, in the order of the headings; a heading is "Heading" and its cell's name.</summary>
+    public static readonly string[] EarlierCells = ["Move", "Money", "Popularity", "Course", "Written"];
+
+    /// <summary>The caption of a plain caption button: the list's opening and closing buttons.</summary>
+    public const string Caption = "Text";
+}
