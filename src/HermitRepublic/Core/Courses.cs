@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace HermitRepublic.Core;
 
 /// <summary>The development courses, as the save keeps them (0, none chosen yet, to 4), and their names.</summary>
@@ -23,6 +21,9 @@ public static class Courses
         new("демократический социализм", "democratic socialism"),
     ];
 
+    /// <summary>A course no button sets (only an edited save holds one), by its number.</summary>
+    private static readonly LocalizedText Unknown = new("курс {0}", "course {0}");
+
     /// <summary>
     /// A course's short English name where a tool files or tabulates campaigns by course
     /// ("hard-line", "no course" for none).
@@ -38,5 +39,5 @@ public static class Courses
 
     public static LocalizedText Name(int course) => course is >= None and <= DemocraticSocialist
         ? Names[course]
-        : new LocalizedText("курс " + course.ToString(CultureInfo.InvariantCulture), "course " + course.ToString(CultureInfo.InvariantCulture));
+        : Unknown.With(PanelText.Digits(course));
 }

@@ -29,7 +29,7 @@ public sealed class EventScreenHints(OurDevice device) : Behaviour
         only.IconRect = new RectF((only.Rect.Width - 70) / 2, (only.Rect.Height - 70) / 2, 70, 70);
 
         // Alone, the answer is pressed with Enter, and says so.
-        var key = only.Child<Label>("Key");
+        var key = only.Child<Label>(EventScreenNames.AnswerKey);
         key.Active = !unlabelled;
         key.Text = alone ? EnterKey : SecondKey;
         key.Rect = alone ? EventScreenLayout.LoneKeyRect : EventScreenLayout.KeyRect;

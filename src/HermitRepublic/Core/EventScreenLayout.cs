@@ -3,7 +3,6 @@ using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
-using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Core;
 
@@ -20,6 +19,12 @@ public static class EventScreenLayout
     public static readonly RectF PanelRect = new(684, 104, 566, 606);
     public const float AnswersTop = 304;
 
+    /// <summary>The longest answer still fits its button at this size.</summary>
+    private const float AnswerMinSize = 10;
+
+    /// <summary>The three answers one under the other below the event's text.</summary>
+    private static readonly Grid Answers = Grid.Column(20, AnswersTop, PanelRect.Width - 40, AnswerHeight, 10);
+
     /// <summary>An answer's key and text; a lone answer, pressed with Enter, gives its key more room.</summary>
     public static readonly RectF KeyRect = new(8, 8, 40, AnswerHeight - 16);
     public static readonly RectF TextRect = new(54, 6, PanelRect.Width - 40 - 64, AnswerHeight - 12);
@@ -28,32 +33,32 @@ public static class EventScreenLayout
 
     public static void Build(OurDevice device)
     {
-        device.EventCanvas = new Canvas("EventCanvas", new Camera("EventCamera", ScreenDepths.Event));
+        device.EventCanvas = new Canvas(EventScreenNames.Canvas, new Camera(EventScreenNames.Camera, ScreenDepths.Event));
         var canvas = device.EventCanvas;
         canvas.Add(Widgets.Background(Resources.LoadSprite("Sprites/EventBackground")));
-        canvas.Add(Widgets.Picture("Banner", BannerRect, Resources.LoadSprite("Sprites/EventBanner")));
-        canvas.Add(Widgets.Picture("Medallion", MedallionRect, Resources.LoadSprite("Sprites/EventMedallion")));
+        canvas.Add(Widgets.Picture(EventScreenNames.Banner, BannerRect, Resources.LoadSprite("Sprites/EventBanner")));
+        canvas.Add(Widgets.Picture(EventScreenNames.Medallion, MedallionRect, Resources.LoadSprite("Sprites/EventMedallion")));
 
-        var frame = canvas.Add(Widgets.Panel("PictureFrame", new RectF(30, 120, 580, 440)));
-        device.EventImage = frame.Add(Widgets.Picture("EventImage", new RectF(10, 10, 560, 420), Resources.LoadSprite("Sprites/Agitation1")));
+        var frame = canvas.Add(Widgets.Panel(EventScreenNames.PictureFrame, new RectF(30, 120, 580, 440)));
+        device.EventImage = frame.Add(Widgets.Picture(EventScreenNames.Picture, new RectF(10, 10, 560, 420), Resources.LoadSprite("Sprites/Agitation1")));
 
-        var panel = canvas.Add(Widgets.Panel("EventPanel", PanelRect));
-        device.EventText = panel.Add(Widgets.Text("EventText", new RectF(24, 16, PanelRect.Width - 48, AnswersTop - 28), "",
-            new TextStyle(24, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: 12)));
+        var panel = canvas.Add(Widgets.Panel(EventScreenNames.Panel, PanelRect));
+        device.EventText = panel.Add(Widgets.Text(EventScreenNames.Text, new RectF(24, 16, PanelRect.Width - 48, AnswersTop - 28), "",
+            Theme.Body.Sized(Theme.SubheadSize).Middle().ShrinksTo(Theme.MarkSize)));
 
-        device.EventButton1 = panel.Add(Answer("EventButton1", 1, AnswersTop, Key.One));
-        device.EventButton2 = panel.Add(Answer("EventButton2", 2, AnswersTop + AnswerHeight + 10, Key.Two));
-        device.EventButton3 = panel.Add(Answer("EventButton3", 3, AnswersTop + (2 * (AnswerHeight + 10)), Key.Three));
+        device.EventButton1 = panel.Add(Answer(1, Key.One));
+        device.EventButton2 = panel.Add(Answer(2, Key.Two));
+        device.EventButton3 = panel.Add(Answer(3, Key.Three));
     }
 
     /// <summary>An answer: its key on the left, its label beside it.</summary>
-    private static Button Answer(string name, int number, float y, Key key)
+    private static Button Answer(int number, Key key)
     {
-        var b = new Button(name, new RectF(20, y, PanelRect.Width - 40, AnswerHeight));
-        b.Add(Widgets.Text("Key", KeyRect, number.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            new TextStyle(26, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 14)));
-        b.Add(Widgets.Text("Text", TextRect, "",
-            new TextStyle(19, Theme.Cream, HAlign: HorizontalAlign.Left, VAlign: VerticalAlign.Middle, MinFontSize: 10)));
+        var b = new Button(EventScreenNames.Answer(number), Answers.Cell(0, number - 1));
+        b.Add(Widgets.Text(EventScreenNames.AnswerKey, KeyRect, PanelText.Digits(number),
+            Theme.Section.Centred().OneLine()));
+        b.Add(Widgets.Text(EventScreenNames.AnswerLabel, TextRect, "",
+            Theme.Body.Sized(Theme.MediumSize).Middle().ShrinksTo(AnswerMinSize)));
         b.Shortcuts.Add(key);
         return b;
     }

@@ -29,6 +29,10 @@ public sealed record LocalizedText(string Russian, string English)
     /// <summary>The sentence in both languages with its slots filled: a text whose figures are fixed.</summary>
     public LocalizedText With(params string[] values) => new(Fill(Russian, values), Fill(English, values));
 
+    /// <summary>The sentence in both languages with its slots filled by texts in both languages.</summary>
+    public LocalizedText With(params LocalizedText[] values) =>
+        new(Fill(Russian, [.. values.Select(v => v.Russian)]), Fill(English, [.. values.Select(v => v.English)]));
+
     /// <summary>Fills the slots of a sentence already in the player's language.</summary>
     public static string Fill(string text, params string[] values) =>
         string.Format(CultureInfo.InvariantCulture, text, values);

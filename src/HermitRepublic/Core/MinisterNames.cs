@@ -12,8 +12,11 @@ public static class MinisterNames
         new("Социальный министр", "Social minister"),
     ];
 
+    private static readonly LocalizedText Named = new("{0} «{1}»", "{0} “{1}”");
+    private static readonly LocalizedText Vacant = new("{0} (пост пуст)", "{0} (vacant)");
+
     /// <summary>"Premier «Pragmatist»"; a kind outside 1 to 3 is a vacant post.</summary>
     public static LocalizedText Minister(int post, int kind) => MinisterCandidate.Of(post + 1, kind) is { Label: var label }
-        ? new LocalizedText(Posts[post].Russian + " «" + label.Russian + "»", Posts[post].English + " “" + label.English + "”")
-        : new LocalizedText(Posts[post].Russian + " (пост пуст)", Posts[post].English + " (vacant)");
+        ? Named.With(Posts[post], label)
+        : Vacant.With(Posts[post]);
 }

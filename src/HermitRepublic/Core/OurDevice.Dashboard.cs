@@ -1,5 +1,6 @@
 using HermitRepublic.Economy;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Core;
 
@@ -94,7 +95,7 @@ public sealed partial class OurDevice
         var news = language == Languages.Russian ? Staticdate.NewsListRus : Staticdate.NewsListEng;
         if (Staticdate.NumberMove >= 0 && Staticdate.NumberMove < news.Length)
         {
-            NewsText.Text = "<b>" + news[Staticdate.NumberMove] + "</b>";
+            NewsText.Text = RichText.Bold(news[Staticdate.NumberMove]);
         }
     }
 

@@ -6,6 +6,7 @@ using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
+using HermitRepublic.Ui.Text;
 using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Core;
@@ -35,8 +36,6 @@ public sealed partial class OurDevice : Behaviour
 
     /// <summary>The file the next load reads instead of the save (a save of the history); null for the save itself.</summary>
     public static string? LoadFrom;
-
-    private static readonly LocalizedText LoadEarlier = new("Загрузить сохранение хода {0}", "Load the save of move {0}");
 
     public Canvas EventCanvas = null!;
     public Label EventText = null!;
@@ -165,6 +164,9 @@ public sealed partial class OurDevice : Behaviour
         : CountryInfluence > FastDriftAbove ? CountryInfluence + 2
         : CountryInfluence + 1;
 
+    /// <summary>Where the drift takes an influence by the next move, as a player reads it there: never past 100.</summary>
+    public static int InfluenceByNextMove(int influence) => Math.Min(GetInfluence(influence), StateChange.ClampedMaximum);
+
     /// <summary>The next-move button: a poster, the move's texts, two draws, and the three answers bound.</summary>
     public void ShowEvent()
     {
@@ -180,10 +182,10 @@ public sealed partial class OurDevice : Behaviour
         if (table is not null && Staticdate.NumberMove >= 0 && Staticdate.NumberMove < table.Length)
         {
             var row = table[Staticdate.NumberMove];
-            EventText.Text = "<b>" + row[3] + "</b>";
-            AnswerLabel(EventButton1Static!).Text = "<b>" + row[0] + "</b>";
-            AnswerLabel(EventButton2Static!).Text = "<b>" + row[1] + "</b>";
-            AnswerLabel(EventButton3Static!).Text = "<b>" + row[2] + "</b>";
+            EventText.Text = RichText.Bold(row[3]);
+            AnswerLabel(EventButton1Static!).Text = RichText.Bold(row[0]);
+            AnswerLabel(EventButton2Static!).Text = RichText.Bold(row[1]);
+            AnswerLabel(EventButton3Static!).Text = RichText.Bold(row[2]);
         }
 
         RandomNumberOurDevice = GameRandom.Rules.Range(0, 2);
@@ -197,8 +199,8 @@ public sealed partial class OurDevice : Behaviour
         DeviceCanvas.SetShown(false);
     }
 
-    /// <summary>The label of an answer button, its child "Text".</summary>
-    public static Label AnswerLabel(Button button) => button.Child<Label>("Text");
+    /// <summary>The label of an answer button.</summary>
+    public static Label AnswerLabel(Button button) => button.Child<Label>(EventScreenNames.AnswerLabel);
 
     /// <summary>Keeps what the player saw and chose when an answer is clicked, before the answer changes the screen.</summary>
     public void NoteAnswer(Button button)
@@ -316,7 +318,7 @@ public sealed partial class OurDevice : Behaviour
                 }
                 else if (SaveHistory.Newest() is { } earlier && outcome.Message?.For(Staticdate.Language) is { } told)
                 {
-                    App.Notice.Show(told, LoadEarlier.Format(Staticdate.Language, PanelText.Digits(earlier.Move))!,
+                    App.Notice.Show(told, SaveTexts.LoadEarlier.Format(Staticdate.Language, PanelText.Digits(earlier.Move))!,
                         () => MenuDevice.LoadSave(App.Scenes, earlier.Path));
                 }
                 else

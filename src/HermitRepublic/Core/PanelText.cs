@@ -11,16 +11,6 @@ namespace HermitRepublic.Core;
 /// </summary>
 public sealed class PanelText
 {
-
-    private static readonly LocalizedText[] FigureNames =
-    [
-        new("деньги", "money"),
-        new("очки действий", "action points"),
-        new("китайское влияние", "Chinese influence"),
-        new("русское влияние", "Russian influence"),
-        new("корейское влияние", "Korean influence"),
-    ];
-
     private readonly StringBuilder _text = new();
 
     private PanelText(bool russian) => Russian = russian;
@@ -35,14 +25,10 @@ public sealed class PanelText
         _ => null,
     };
 
-    public string Pick(string russian, string english) => Russian ? russian : english;
-
     public string Pick(LocalizedText text) => Russian ? text.Russian : text.English;
 
     /// <summary>A sentence of a table in the player's language, its slots filled in order.</summary>
     public string Say(LocalizedText text, params string[] values) => LocalizedText.Fill(Pick(text), values);
-
-    public PanelText Title(string russian, string english) => Title(Pick(russian, english));
 
     public PanelText Title(LocalizedText text, params string[] values) => Title(Say(text, values));
 
@@ -50,28 +36,18 @@ public sealed class PanelText
     public PanelText Title(string text) => Add(RichText.Bold(RichText.Coloured(Theme.Gold, text)));
 
     /// <summary>The heading of a group of items: "Сразу:", "В конце каждого хода:".</summary>
-    public PanelText Heading(string russian, string english) => Heading(new LocalizedText(russian, english));
-
     public PanelText Heading(LocalizedText text) => Add(RichText.Coloured(Theme.PaleGold, Pick(text)));
 
     public PanelText Item(string both) => Add("• " + both);
 
-    public PanelText Item(string russian, string english) => Item(Pick(russian, english));
-
     public PanelText Item(LocalizedText text, params string[] values) => Item(Say(text, values));
-
-    public PanelText Line(string russian, string english) => Add(Pick(russian, english));
 
     public PanelText Line(LocalizedText text, params string[] values) => Add(Say(text, values));
 
     /// <summary>A line that reads the same in both languages (figures, names already picked).</summary>
     public PanelText Line(string both) => Add(both);
 
-    public PanelText Bold(string russian, string english) => Add("<b>" + Pick(russian, english) + "</b>");
-
-    public PanelText Bold(LocalizedText text, params string[] values) => Add("<b>" + Say(text, values) + "</b>");
-
-    public PanelText Warning(string russian, string english) => Warning(Pick(russian, english));
+    public PanelText Bold(LocalizedText text, params string[] values) => Add(RichText.Bold(Say(text, values)));
 
     public PanelText Warning(LocalizedText text, params string[] values) => Warning(Say(text, values));
 
@@ -133,7 +109,7 @@ public sealed class PanelText
             var line = $"{Pick(NameOf(change.Figure))}: {Number(change.Before)} → {Number(change.After)} ({Signed(change.Delta)})";
             if (StateChange.IsClamped(change.Figure))
             {
-                line = Say(PanelTexts.DriftingChange, line, Number(Math.Min(OurDevice.GetInfluence(change.After), StateChange.ClampedMaximum)));
+                line = Say(PanelTexts.DriftingChange, line, Number(OurDevice.InfluenceByNextMove(change.After)));
             }
 
             Item(line);
@@ -191,7 +167,7 @@ public sealed class PanelText
     public static LocalizedText NameOf(StateFigure figure) => figure switch
     {
         >= StateFigure.ChineseFabric1 => Trimmed(OurDevice.FactoryPrefixes[figure - StateFigure.ChineseFabric1]),
-        _ => FigureNames[(int)figure],
+        _ => PanelTexts.FigureNames[(int)figure],
     };
 
     /// <summary>A number in digits, the same in every language, with a hyphen for its minus.</summary>

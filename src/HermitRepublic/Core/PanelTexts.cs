@@ -6,6 +6,16 @@ namespace HermitRepublic.Core;
 /// </summary>
 public static class PanelTexts
 {
+    /// <summary>The figures an action changes, by <see cref="StateFigure"/> up to the factories (which are named by their counts' labels).</summary>
+    internal static readonly LocalizedText[] FigureNames =
+    [
+        new("деньги", "money"),
+        new("очки действий", "action points"),
+        new("китайское влияние", "Chinese influence"),
+        new("русское влияние", "Russian influence"),
+        new("корейское влияние", "Korean influence"),
+    ];
+
     public static readonly LocalizedText AtOnce = new("Сразу:", "At once:");
     public static readonly LocalizedText AtEachEndOfMove = new("В конце каждого хода:", "At each end of move:");
 

@@ -23,9 +23,6 @@ public static class SaveFile
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    private static readonly LocalizedText NewGame = new("Начата новая игра.", "A new game was started.");
-    private static readonly LocalizedText GameGoesOn = new("Игра продолжается с текущего положения.", "The game goes on from where it stood.");
-
     /// <summary>Replaces the save with the state as it stands. Throws SaveFileException and keeps the old save when it cannot.</summary>
     public static void Write(string path) => Write(path, FlushToDisk);
 
@@ -47,7 +44,7 @@ public static class SaveFile
     /// </summary>
     public static LoadOutcome Load(string path)
     {
-        var next = NothingPlayedYet() ? NewGame : GameGoesOn;
+        var next = NothingPlayedYet() ? SaveTexts.NewGame : SaveTexts.GameGoesOn;
         if (Directory.Exists(path))
         {
             // Left there, the folder would make every save of the campaign fail.
@@ -60,7 +57,7 @@ public static class SaveFile
         if (!File.Exists(path))
         {
             ApplyNothing();
-            return new LoadOutcome(LoadStatus.NoFile, new LocalizedText("Сохранённая игра не найдена. " + next.Russian, "No saved game was found. " + next.English));
+            return new LoadOutcome(LoadStatus.NoFile, SaveTexts.NoSave.With(next));
         }
 
         List<string> lines;
@@ -106,9 +103,7 @@ public static class SaveFile
         return lines;
     }
 
-    private static LoadOutcome Unreadable(LocalizedText next) => new(LoadStatus.Unreadable, new LocalizedText(
-        "Файл сохранения не удалось прочитать. " + next.Russian,
-        "The save file could not be read. " + next.English));
+    private static LoadOutcome Unreadable(LocalizedText next) => new(LoadStatus.Unreadable, SaveTexts.Unreadable.With(next));
 
     private static LoadOutcome Damaged(int count, (int Line, LocalizedText Problem)? damage, LocalizedText next)
     {
@@ -116,18 +111,16 @@ public static class SaveFile
         {
             // The player opens the file in a text editor, which counts lines from 1.
             var shown = bad.Line + 1;
-            return new LoadOutcome(LoadStatus.Damaged, new LocalizedText(
-                $"Файл сохранения повреждён (строка {shown}): {bad.Problem.Russian}. {next.Russian}",
-                $"The save file is damaged (line {shown}): {bad.Problem.English}. {next.English}"));
+            return new LoadOutcome(LoadStatus.Damaged, SaveTexts.DamagedAt.With(Both(PanelText.Digits(shown)), bad.Problem, next));
         }
 
-        var size = count > SaveLayout.LineCount
-            ? new LocalizedText($"в нём больше {SaveLayout.LineCount} строк", $"it has more than {SaveLayout.LineCount} lines")
-            : new LocalizedText($"в нём только {count} из {SaveLayout.LineCount} строк", $"it has only {count} of its {SaveLayout.LineCount} lines");
-        return new LoadOutcome(LoadStatus.Damaged, new LocalizedText(
-            $"Файл сохранения повреждён: {size.Russian}. {next.Russian}",
-            $"The save file is damaged: {size.English}. {next.English}"));
+        var lines = PanelText.Digits(SaveLayout.LineCount);
+        var size = count > SaveLayout.LineCount ? SaveTexts.TooLong.With(lines) : SaveTexts.TooShort.With(PanelText.Digits(count), lines);
+        return new LoadOutcome(LoadStatus.Damaged, SaveTexts.Damaged.With(size, next));
     }
+
+    /// <summary>A figure that reads the same in both languages.</summary>
+    private static LocalizedText Both(string text) => new(text, text);
 
     // The council fills the reforms when the game scene first starts without a save, so no save
     // read and no reforms yet means that no campaign has been played in this run.

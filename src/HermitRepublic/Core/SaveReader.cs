@@ -8,10 +8,6 @@ namespace HermitRepublic.Core;
 /// </summary>
 internal sealed class SaveReader : SaveLayout
 {
-    private static readonly LocalizedText NotAnInt = new("ожидалось целое число", "a whole number was expected");
-    private static readonly LocalizedText TooLarge = new("слишком большое число", "the number is too large");
-    private static readonly LocalizedText NotATruth = new("ожидалось True или False", "True or False was expected");
-
     private readonly IReadOnlyList<string> _lines;
     private readonly bool _apply;
     private readonly List<string> _diagnostic = [];
@@ -49,10 +45,10 @@ internal sealed class SaveReader : SaveLayout
         if (digits.IsEmpty || digits.ContainsAnyExceptInRange('0', '9'))
         {
             value = 0;
-            return NotAnInt;
+            return SaveTexts.NotAnInt;
         }
 
-        return int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) ? null : TooLarge;
+        return int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) ? null : SaveTexts.TooLarge;
     }
 
     /// <summary>"True" or "False" in any letter case, with white space around; null when it is one.</summary>
@@ -60,7 +56,7 @@ internal sealed class SaveReader : SaveLayout
     {
         var s = text.AsSpan().Trim();
         value = s.Equals("True", StringComparison.OrdinalIgnoreCase);
-        return value || s.Equals("False", StringComparison.OrdinalIgnoreCase) ? null : NotATruth;
+        return value || s.Equals("False", StringComparison.OrdinalIgnoreCase) ? null : SaveTexts.NotATruth;
     }
 
     protected override void Int(ref int field)

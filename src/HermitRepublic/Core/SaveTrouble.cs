@@ -7,18 +7,6 @@ namespace HermitRepublic.Core;
 /// </summary>
 public static class SaveTrouble
 {
-    private static readonly LocalizedText NotSaved = new(
-        "Игру не удалось сохранить на диск. Можно играть дальше, но кампания не сохраняется, пока на главном экране стоит знак об этом. Подробности — в журнале game.log.",
-        "The game could not be saved to the disk. You can play on, but the campaign is not being saved while the main screen shows a mark saying so. The details are in game.log.");
-
-    private static readonly LocalizedText NoHistory = new(
-        "Не удалось оставить копию хода в папке history, поэтому прежние ходы не пополняются. Сама игра сохранена. Подробности — в журнале game.log.",
-        "A copy of this move could not be kept in the history folder, so no earlier moves are being added. The game itself is saved. The details are in game.log.");
-
-    private static readonly LocalizedText NoChronicle = new(
-        "Не удалось записать хронику кампании: она ведётся, только пока игра открыта. Сама игра сохранена. Подробности — в журнале game.log.",
-        "The campaign's chronicle could not be written: it is kept only while the game stays open. The game itself is saved. The details are in game.log.");
-
     private static bool _saveTold;
     private static bool _historyTold;
     private static bool _chronicleTold;
@@ -48,18 +36,18 @@ public static class SaveTrouble
     {
         Logs.Game("Save failed: " + ex);
         NotSaving = true;
-        return Once(ref _saveTold, NotSaved);
+        return Once(ref _saveTold, SaveTexts.NotSaved);
     }
 
     /// <summary>The history could not keep the save; told once in a run.</summary>
     public static LocalizedText? HistoryFailed(Exception ex)
     {
         Logs.Game("The save could not be kept in the history: " + ex);
-        return Once(ref _historyTold, NoHistory);
+        return Once(ref _historyTold, SaveTexts.NoHistory);
     }
 
     /// <summary>The chronicle could not be written; told once in a run, and not at all while the save itself fails.</summary>
-    public static LocalizedText? ChronicleFailed() => NotSaving ? null : Once(ref _chronicleTold, NoChronicle);
+    public static LocalizedText? ChronicleFailed() => NotSaving ? null : Once(ref _chronicleTold, SaveTexts.NoChronicle);
 
     private static LocalizedText? Once(ref bool told, LocalizedText text)
     {

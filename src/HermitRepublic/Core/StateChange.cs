@@ -17,8 +17,11 @@ public readonly record struct StateChange(StateFigure Figure, int Delta)
     /// <summary>The value a player reads once the change is made: influences are held in 0 to 100 from the next frame.</summary>
     public int After => IsClamped(Figure) ? Held(Before + Delta) : Before + Delta;
 
-    /// <summary>An influence as the player reads it: a click may push it past 0 or 100 until the next frame holds it there.</summary>
-    public static int Held(int influence) => Math.Clamp(influence, 0, ClampedMaximum);
+    /// <summary>
+    /// An influence or the popularity as the player reads it: a click or an end of move may push it
+    /// past 0 or 100 until the next frame holds it there.
+    /// </summary>
+    public static int Held(int value) => Math.Clamp(value, 0, ClampedMaximum);
 
     public static bool IsClamped(StateFigure figure) =>
         figure is StateFigure.ChineseInfluence or StateFigure.RussianInfluence or StateFigure.KoreanInfluence;

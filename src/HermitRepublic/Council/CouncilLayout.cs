@@ -30,8 +30,22 @@ public static class CouncilLayout
     public const float HemicycleCentreX = 240;
     public const float HemicycleCentreY = 282;
 
+    // The rows of the screen: where the first cell stands and how far apart the cells are.
+    private static readonly Grid Tabs = Grid.Row(WindowRect.X, 12, TabWidth, 64, TabGap);
+    private static readonly Grid PolicyRows = Grid.Column(16, 12, 708, 120, 8);
+    private static readonly Grid LevelButtons = Grid.Row(4, 42, 92, 70, 8);
+    private static readonly Grid ReformButtons = Grid.Column(0, 40, 350, 52, 6);
+    private static readonly Grid Portraits = Grid.Row(16, 12, 228, 196, 12);
+    private static readonly Grid CandidateCards = Grid.Row(16, 0, 228, 248, 12);
+
+    /// <summary>A faction of the legend: its swatch, and its count beside it.</summary>
+    private static readonly Grid LegendCells = Grid.Row(12, 297, 150, 34, 2);
+
+    /// <summary>The parliament's actions, one under the other, each with its line to the right.</summary>
+    private static readonly Grid ActionButtons = Grid.Column(12, 12, 236, 82, 10);
+
     /// <summary>Ink on the gold and white level buttons.</summary>
-    private static readonly TextStyle LevelNumber = new(24, Theme.Ink, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle);
+    private static readonly TextStyle LevelNumber = Theme.Caption.Sized(Theme.SubheadSize).Coloured(Theme.Ink);
 
     public static void Build(SCMinistery council, GameScreenLayout game, string language)
     {
@@ -68,7 +82,7 @@ public static class CouncilLayout
 
         var treasury = c.Add(Widgets.Panel(CouncilNames.TreasuryPanel, TreasuryRect));
         council.TreasuryText = treasury.Add(Widgets.Text(CouncilNames.Treasury, new RectF(16, 8, TreasuryRect.Width - 32, TreasuryRect.Height - 16), "",
-            Widgets.Body(Theme.BodySize, valign: VerticalAlign.Middle, bold: true)));
+            Theme.Body.Middle().Strong()));
     }
 
     /// <summary>Where seat k sits: the seats of all rows taken from the left end of the hemicycle to the right.</summary>
@@ -95,7 +109,7 @@ public static class CouncilLayout
     private static (Button Button, Label Label) Tab(Canvas canvas, int index)
     {
         var (name, labelName) = CouncilNames.Tabs[index];
-        var button = canvas.Add(Widgets.CaptionButton(name, new RectF(WindowRect.X + (index * (TabWidth + TabGap)), 12, TabWidth, 64), labelName: labelName, size: 21));
+        var button = canvas.Add(Widgets.CaptionButton(name, Tabs.Cell(index), labelName: labelName, size: Theme.TabSize));
         return (button, button.Child<Label>(labelName));
     }
 
@@ -105,13 +119,13 @@ public static class CouncilLayout
         List<Button>[] rows = [council.MedecineImageList, council.EducationImageList, council.SubsidionImageList];
         for (var policy = 1; policy <= rows.Length; policy++)
         {
-            var panel = social.Add(new Element(CouncilNames.PolicyRow(policy), new RectF(16, 12 + ((policy - 1) * 128), 708, 120)));
+            var panel = social.Add(new Element(CouncilNames.PolicyRow(policy), PolicyRows.Cell(0, policy - 1)));
             panel.Add(Widgets.Text(CouncilNames.Title, new RectF(4, 2, 700, 34), CouncilTexts.PolicyNames[policy - 1].For(language) ?? "",
-                new TextStyle(24, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 14)));
+                Theme.Section.Sized(Theme.SubheadSize)));
             for (var level = 1; level <= SCMinistery.LevelButtonsPerRow; level++)
             {
                 var (p, n) = (policy, level);
-                var button = panel.Add(new Button(CouncilNames.LevelButton(policy, level), new RectF(4 + ((level - 1) * 100), 42, 92, 70))
+                var button = panel.Add(new Button(CouncilNames.LevelButton(policy, level), LevelButtons.Cell(level - 1))
                 {
                     Tooltip = () => CouncilPanels.Level(p, n),
                     Refuses = () => SCMinistery.LevelRefusal() != ActionRefusal.None,
@@ -123,7 +137,7 @@ public static class CouncilLayout
         }
 
         social.Add(Widgets.Text(CouncilNames.Note, new RectF(20, 400, 700, 96), CouncilTexts.LevelNote.Format(language, PanelText.Digits(SCMinistery.LevelPrice)) ?? "",
-            Widgets.Body(19, valign: VerticalAlign.Middle)));
+            Theme.Body.Sized(Theme.MediumSize).Middle()));
     }
 
     private static void BuildReforms(SCMinistery council, string language)
@@ -137,37 +151,37 @@ public static class CouncilLayout
         council.AllowSocialReformImage = marks.Add(Widgets.Picture(CouncilNames.SocialMark, new RectF(654, 4, 52, 52),
             Resources.LoadSprite(SCMinistery.NoReformPath), preserveAspect: true));
         reforms.Add(Widgets.Text(CouncilNames.MarksRule, new RectF(20, 72, 700, 42), CouncilTexts.MarksRule.For(language) ?? "",
-            new TextStyle(16, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Note));
 
         ReformGroup(council, true, 16, CouncilTexts.PoliticalGroupNote.For(language));
         ReformGroup(council, false, 374, CouncilTexts.SocialGroupNote.For(language));
 
         reforms.Add(Widgets.Text(CouncilNames.ReformCost, new RectF(20, 452, 700, 52), CouncilTexts.ReformCost.Format(language, PanelText.Digits(SCMinistery.ReformPrice),
                 PanelText.Digits(SCMinistery.CheapReformPrice), PanelText.Digits(SCMinistery.ReformPopularity)) ?? "",
-            new TextStyle(16, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Body.Sized(Theme.NoteSize).Middle()));
     }
 
     private static TextStyle MarkTitle() =>
-        new(20, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Right, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: 12);
+        Theme.Section.Sized(Theme.LargeSize).Aligned(HorizontalAlign.Right, VerticalAlign.Middle).OneLine().ShrinksTo(Theme.MarkSize);
 
     /// <summary>Five reforms under a line on which mark opens them; each button holds its label and its mark.</summary>
     private static void ReformGroup(SCMinistery council, bool political, float x, string? note)
     {
         var group = council.PoliticObject.Add(new Element(CouncilNames.ReformGroup(political), new RectF(x, 118, 350, 330)));
         group.Add(Widgets.Text(CouncilNames.Note, new RectF(4, 0, 342, 36), note ?? "",
-            new TextStyle(16, Theme.PaleGold, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Hint.Sized(Theme.NoteSize)));
         var faded = Color.White.WithAlpha(90);
         var first = political ? 0 : SCMinistery.ReformCount / 2;
         for (var n = 0; n < SCMinistery.ReformCount / 2; n++)
         {
             var reform = first + n;
-            var b = group.Add(new Button(CouncilNames.ReformButton(reform), new RectF(0, 40 + (n * 58), 350, 52))
+            var b = group.Add(new Button(CouncilNames.ReformButton(reform), ReformButtons.Cell(0, n))
             {
                 Tooltip = () => CouncilPanels.Reform(council, reform),
                 Refuses = () => SCMinistery.ReformRefusal(reform) != ActionRefusal.None,
             });
             var label = b.Add(Widgets.Text(CouncilNames.ReformLabel(reform), new RectF(12, 3, 280, 46), "",
-                Widgets.Body(17, valign: VerticalAlign.Middle, bold: true)));
+                Theme.Body.Sized(Theme.SmallSize).Middle().Strong()));
             var image = b.Add(Widgets.Picture(CouncilNames.ReformMark(reform), new RectF(302, 5, 42, 42), Resources.LoadSprite(SCMinistery.NoReformPath), preserveAspect: true));
             image.Color = faded;
             council.ListReforms.Add(b);
@@ -184,15 +198,15 @@ public static class CouncilLayout
         for (var post = 1; post <= MinisterCandidate.PostCount; post++)
         {
             var p = post;
-            var b = ministers.Add(new Button(CouncilNames.Portrait(post), new RectF(16 + ((post - 1) * 240), 12, 228, 196))
+            var b = ministers.Add(new Button(CouncilNames.Portrait(post), Portraits.Cell(post - 1))
             {
                 IconRect = new RectF(8, 8, 90, 120),
                 Tooltip = () => CouncilPanels.Portrait(p),
             });
             b.Add(Widgets.Text(CouncilNames.PostTitle, new RectF(106, 8, 114, 120), "",
-                new TextStyle(20, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 12)));
+                Theme.Section.Sized(Theme.LargeSize).ShrinksTo(Theme.MarkSize)));
             holders[post - 1] = b.Add(Widgets.Text(CouncilNames.Holder(post), new RectF(8, 134, 212, 54), "",
-                Widgets.Body(17, HorizontalAlign.Center, VerticalAlign.Middle)));
+                Theme.Body.Sized(Theme.SmallSize).Centred()));
             portraits[post - 1] = b;
         }
 
@@ -204,7 +218,7 @@ public static class CouncilLayout
         council.SocailMinisterHolderText = holders[2];
 
         ministers.Add(Widgets.Text(CouncilNames.Note, new RectF(20, 214, 700, 30), CouncilTexts.AppointmentNote.For(language) ?? "",
-            new TextStyle(17, Theme.PaleGold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Hint.Strong()));
 
         var windows = new Element[MinisterCandidate.PostCount];
         for (var post = 1; post <= MinisterCandidate.PostCount; post++)
@@ -231,7 +245,7 @@ public static class CouncilLayout
     /// <summary>One candidate: the portrait, the name the council writes on the card, and what the minister does.</summary>
     private static Button CandidateButton(SCMinistery council, int post, int kind, string language)
     {
-        var b = new Button(CouncilNames.Candidate(post, kind), new RectF(16 + ((kind - 1) * 240), 0, 228, 248))
+        var b = new Button(CouncilNames.Candidate(post, kind), CandidateCards.Cell(kind - 1))
         {
             Icon = council.Portrait(post, kind),
             IconRect = new RectF(79, 6, 70, 93),
@@ -240,9 +254,9 @@ public static class CouncilLayout
         };
         b.Add(Widgets.Picture(CouncilNames.Appointed, new RectF(178, 6, 42, 42), Resources.LoadSprite(SCMinistery.YesReformPath), preserveAspect: true));
         b.Add(Widgets.Text(CouncilNames.CandidateName, new RectF(8, 102, 212, 50), "",
-            Widgets.Body(18, HorizontalAlign.Center, VerticalAlign.Middle, bold: true)));
+            Theme.Body.Sized(Theme.CompactSize).Centred().Strong()));
         b.Add(Widgets.Text(CouncilNames.CandidateEffect, new RectF(8, 154, 212, 88), MinisterCandidate.Of(post, kind)!.Effects(language) ?? "",
-            new TextStyle(15, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Body.Sized(Theme.FineSize).Middle()));
         return b;
     }
 
@@ -250,7 +264,7 @@ public static class CouncilLayout
     {
         var parliament = canvas.Add(Widgets.Panel(CouncilNames.Parliament, ParliamentRect));
         parliament.Add(Widgets.Text(CouncilNames.ParliamentTitle, new RectF(16, 8, 448, 34), CouncilTexts.ParliamentTitle.For(language) ?? "",
-            new TextStyle(24, Theme.Gold, Bold: true, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: 14)));
+            Theme.Section.Sized(Theme.SubheadSize).Centred()));
 
         var seat = Resources.LoadSprite("Sprites/ParliamentSeat");
         var rects = SeatRects();
@@ -265,17 +279,17 @@ public static class CouncilLayout
         council.LiberalCountText = Legend(parliament, 1, SCMinistery.LiberalSeat, seat);
         council.SocialistCountText = Legend(parliament, 2, SCMinistery.SocialistSeat, seat);
         parliament.Add(Widgets.Text(CouncilNames.CalendarNote, new RectF(16, 336, 448, 48), CouncilTexts.CalendarNote.For(language) ?? "",
-            new TextStyle(15, Theme.Paper, HAlign: HorizontalAlign.Center, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+            Theme.Note.Sized(Theme.FineSize).Centred()));
     }
 
     /// <summary>A faction's colour beside its count of seats in the picture shown.</summary>
     private static Label Legend(Element parliament, int faction, Color color, Sprite seat)
     {
-        var x = 12 + (faction * 152);
-        var swatch = parliament.Add(Widgets.Picture(CouncilNames.Swatch(faction), new RectF(x, 302, 24, 24), seat, preserveAspect: true));
+        var cell = LegendCells.Cell(faction);
+        var swatch = parliament.Add(Widgets.Picture(CouncilNames.Swatch(faction), new RectF(cell.X, 302, 24, 24), seat, preserveAspect: true));
         swatch.Color = color;
-        return parliament.Add(Widgets.Text(CouncilNames.SeatCount(faction), new RectF(x + 28, 297, 122, 34), "",
-            Widgets.Body(16, valign: VerticalAlign.Middle)));
+        return parliament.Add(Widgets.Text(CouncilNames.SeatCount(faction), new RectF(cell.X + 28, cell.Y, 122, 34), "",
+            Theme.Body.Sized(Theme.NoteSize).Middle()));
     }
 
     private static void BuildActions(SCMinistery council, Canvas canvas)
@@ -295,10 +309,10 @@ public static class CouncilLayout
     private static (Button Button, Label Caption, Label Cost) Action(Element panel, int index)
     {
         var (name, labelName) = CouncilNames.Actions[index];
-        var y = 12 + (index * 92);
-        var button = panel.Add(Widgets.CaptionButton(name, new RectF(12, y, 236, 82), labelName: labelName, size: 19));
-        var cost = panel.Add(Widgets.Text(CouncilNames.ActionCost(index), new RectF(258, y, 210, 82), "",
-            new TextStyle(15, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+        var cell = ActionButtons.Cell(0, index);
+        var button = panel.Add(Widgets.CaptionButton(name, cell, labelName: labelName, size: Theme.MediumSize));
+        var cost = panel.Add(Widgets.Text(CouncilNames.ActionCost(index), new RectF(258, cell.Y, 210, 82), "",
+            Theme.Body.Sized(Theme.FineSize).Middle()));
         return (button, button.Child<Label>(labelName), cost);
     }
 }

@@ -80,7 +80,7 @@ public static class CouncilPanels
         if (!refusal.HasFlag(ActionRefusal.AlreadyDone) && !refusal.HasFlag(ActionRefusal.Missing))
         {
             t.Heading(PanelTexts.AtOnce);
-            t.Item(PanelTexts.PopularityItem, PanelText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity + SCMinistery.ReformPopularity)));
+            t.Item(PanelTexts.PopularityItem, PanelText.Change(Staticdate.Popularity, StateChange.Held(Staticdate.Popularity + SCMinistery.ReformPopularity)));
             t.Heading(CouncilTexts.ForTheRestOfTheCampaign);
             var inputs = EndOfMoveInputs.Current();
             var adopted = SCMinistery.BoolListChoose[reform] ? inputs : inputs with { AdoptedReforms = inputs.AdoptedReforms + 1 };
@@ -199,7 +199,7 @@ public static class CouncilPanels
         t.Title(t.Pick(CouncilTexts.IntimidationTitle));
         t.Price(0, 1);
         t.Line(CouncilTexts.IntimidationAlso, PanelText.Change(loyalty, loyalty - SCMinistery.IntimidationLoyaltyPrice),
-            PanelText.Change(Staticdate.Popularity, Popularity(Staticdate.Popularity - SCMinistery.IntimidationPopularity)));
+            PanelText.Change(Staticdate.Popularity, StateChange.Held(Staticdate.Popularity - SCMinistery.IntimidationPopularity)));
         Pressure(t, council);
         return t.Refused(IntimidationReasons(t)).ToString();
     }
@@ -325,7 +325,4 @@ public static class CouncilPanels
     private static string Allowed(PanelText t, bool allowed) => t.Pick(allowed ? CouncilTexts.Open : CouncilTexts.Closed);
 
     private static string YesNo(PanelText t, bool yes) => t.Pick(yes ? CouncilTexts.Yes : CouncilTexts.No);
-
-    /// <summary>Popularity as the next frame holds it, within 0 to 100.</summary>
-    private static int Popularity(int value) => Math.Clamp(value, 0, 100);
 }

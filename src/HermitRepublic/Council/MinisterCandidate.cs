@@ -55,18 +55,15 @@ public sealed record MinisterCandidate(LocalizedText Label, int Income, int Infl
         Add(effects, CouncilTexts.InfluenceEffect, Influence, language);
         Add(effects, CouncilTexts.LoyaltyEffect, Loyality, language);
         var end = effects.Count == 0 ? CouncilTexts.NoEffect.For(language)! : string.Join(", ", effects);
-        var text = LocalizedText.Fill(sentence, Signed(Income), end);
+        var text = LocalizedText.Fill(sentence, PanelText.Signed(Income), end);
         return Note?.For(language) is { } note ? text + "\n" + note : text;
     }
-
-    /// <summary>A change with its sign: "+3", "−6".</summary>
-    public static string Signed(int value) => value < 0 ? "−" + PanelText.Digits(-value) : "+" + PanelText.Digits(value);
 
     private static void Add(List<string> effects, LocalizedText effect, int value, string language)
     {
         if (value != 0)
         {
-            effects.Add(effect.Format(language, Signed(value))!);
+            effects.Add(effect.Format(language, PanelText.Signed(value))!);
         }
     }
 }

@@ -5,6 +5,7 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
+using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Economy;
 
@@ -123,9 +124,9 @@ public sealed partial class CountriesDevice : Behaviour
         for (var country = 1; country <= EconomyTexts.CountryNames.Length; country++)
         {
             var now = StateChange.Held(StateChange.Field(StateChange.InfluenceOf(country)));
-            var next = Math.Min(OurDevice.GetInfluence(now), StateChange.ClampedMaximum);
+            var next = OurDevice.InfluenceByNextMove(now);
             var line = EconomyTexts.CountryNames[country - 1].For(language) + ": " + PanelText.Digits(now) + " → " + PanelText.Digits(next);
-            text.Append('\n').Append(country == NumberCountryChoose ? "<b>" + line + "</b>" : line);
+            text.Append('\n').Append(country == NumberCountryChoose ? RichText.Bold(line) : line);
         }
 
         FiguresText.Text = text.ToString();

@@ -3,7 +3,6 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
-using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Economy;
 
@@ -24,84 +23,80 @@ public static class CountriesLayout
     public const float ActionHeight = 252;
     public const float ActionGap = 55;
 
+    /// <summary>The three deals side by side, centred under the flag.</summary>
+    private static readonly Grid Deals = Grid.CentredRow(Canvas.DesignWidth, CountriesNames.Deals.Length, ActionTop, ActionWidth, ActionHeight, ActionGap);
+
     /// <summary>The partners' column is narrow: the flag sits on the left of each button, the name beside it.</summary>
     public static readonly RectF PartnerFlagRect = new(10, 12, 60, 40);
 
     public static void Build(CountriesDevice countries, ChooseUserCountries actions, GameScreenLayout game, string language)
     {
-        countries.CountriesCanvas = new Canvas("CountriesCanvas", new Camera("CountriesCamera", ScreenDepths.Countries));
+        countries.CountriesCanvas = new Canvas(CountriesNames.Canvas, new Camera(CountriesNames.Camera, ScreenDepths.Countries));
         countries.GameCanvas = game.Canvas;
         var c = countries.CountriesCanvas;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/CountriesBackground")));
 
-        var frame = c.Add(Widgets.Panel("FlagFrame", FlagFrameRect));
+        var frame = c.Add(Widgets.Panel(CountriesNames.FlagFrame, FlagFrameRect));
         // The flag is set when a partner is chosen; the screen cannot be opened before that.
-        countries.ImageBackground = frame.Add(new Image("ImageBackground", new RectF(14, 14, FlagFrameRect.Width - 28, FlagFrameRect.Height - 28))
+        countries.ImageBackground = frame.Add(new Image(CountriesNames.Flag, new RectF(14, 14, FlagFrameRect.Width - 28, FlagFrameRect.Height - 28))
         {
             PreserveAspect = true,
             RaycastTarget = false,
         });
 
-        var figures = c.Add(Widgets.Panel("FiguresPanel", FiguresRect));
-        countries.FiguresText = figures.Add(Widgets.Text("FiguresText", new RectF(16, 10, FiguresRect.Width - 32, FiguresRect.Height - 20), "",
-            Widgets.Body(19, valign: VerticalAlign.Middle)));
+        var figures = c.Add(Widgets.Panel(CountriesNames.FiguresPanel, FiguresRect));
+        countries.FiguresText = figures.Add(Widgets.Text(CountriesNames.Figures, new RectF(16, 10, FiguresRect.Width - 32, FiguresRect.Height - 20), "",
+            Theme.Body.Sized(Theme.MediumSize).Middle()));
 
-        var loan = Action(c, "Loan", 0, "MoneyButton", "MoneyText", actions.GetMoney);
-        loan.Tooltip = () => EconomyPanels.Deal(DealRule.Loan, EconomyTexts.LoanCaption);
-        countries.MoneyText = loan.Child<Label>("MoneyText");
-        countries.LoanEffectText = loan.Parent!.Child<Label>("Effect");
-        var embassy = Action(c, "Embassy", 1, "InfluenceButton", "InfluenceText", actions.DownInfluenceOtherCountries);
-        embassy.Tooltip = () => EconomyPanels.Deal(DealRule.Embassy, EconomyTexts.EmbassyCaption);
-        countries.InfluenceText = embassy.Child<Label>("InfluenceText");
-        countries.EmbassyEffectText = embassy.Parent!.Child<Label>("Effect");
-        var factories = Action(c, "Factories", 2, "BuildButton", "BuildText", actions.BuildFactory);
-        factories.Tooltip = () => EconomyPanels.Deal(DealRule.Factories, EconomyTexts.FactoriesCaption);
-        countries.BuildText = factories.Child<Label>("BuildText");
-        countries.FactoriesEffectText = factories.Parent!.Child<Label>("Effect");
+        (countries.MoneyText, countries.LoanEffectText) = Deal(c, 0, DealRule.Loan, EconomyTexts.LoanCaption, actions.GetMoney);
+        (countries.InfluenceText, countries.EmbassyEffectText) = Deal(c, 1, DealRule.Embassy, EconomyTexts.EmbassyCaption, actions.DownInfluenceOtherCountries);
+        (countries.BuildText, countries.FactoriesEffectText) = Deal(c, 2, DealRule.Factories, EconomyTexts.FactoriesCaption, actions.BuildFactory);
 
-        var warning = c.Add(Widgets.Panel("WarningPanel", WarningRect));
-        warning.Add(Widgets.Text("Text", new RectF(16, 8, WarningRect.Width - 32, WarningRect.Height - 16), EconomyTexts.InfluenceWarning.For(language) ?? "",
-            Widgets.Body(18, valign: VerticalAlign.Middle)));
+        var warning = c.Add(Widgets.Panel(CountriesNames.WarningPanel, WarningRect));
+        warning.Add(Widgets.Text(CountriesNames.Warning, new RectF(16, 8, WarningRect.Width - 32, WarningRect.Height - 16), EconomyTexts.InfluenceWarning.For(language) ?? "",
+            Theme.Body.Sized(Theme.CompactSize).Middle()));
 
-        countries.ExitBut = c.Add(ExitButtons.Create("ExitBut", language));
+        countries.ExitBut = c.Add(ExitButtons.Create(CountriesNames.Exit, language));
 
-        var move = game.Canvas.Add(Widgets.Panel("MovePanel", GameScreenLayout.MoveLabelRect));
-        countries.TextDate = move.Add(Widgets.Text("TextDate", new RectF(16, 6, GameScreenLayout.MoveLabelRect.Width - 32, GameScreenLayout.MoveLabelRect.Height - 12), "",
-            Widgets.Body(Theme.BodySize, valign: VerticalAlign.Middle, bold: true)));
+        var move = game.Canvas.Add(Widgets.Panel(CountriesNames.MovePanel, GameScreenLayout.MoveLabelRect));
+        countries.TextDate = move.Add(Widgets.Text(CountriesNames.MoveLabel, new RectF(16, 6, GameScreenLayout.MoveLabelRect.Width - 32, GameScreenLayout.MoveLabelRect.Height - 12), "",
+            Theme.Body.Middle().Strong()));
 
-        countries.ChineseBut = game.Canvas.Add(PartnerButton("ChineseBut", 0, language));
-        countries.RussianBut = game.Canvas.Add(PartnerButton("RussianBut", 1, language));
-        countries.KoreaBut = game.Canvas.Add(PartnerButton("KoreaBut", 2, language));
+        countries.ChineseBut = game.Canvas.Add(PartnerButton(1, language));
+        countries.RussianBut = game.Canvas.Add(PartnerButton(2, language));
+        countries.KoreaBut = game.Canvas.Add(PartnerButton(3, language));
     }
 
     /// <summary>
     /// One deal: a panel holding its button, whose caption the partner screen writes when it opens,
-    /// and under it the line "Effect", which the partner screen keeps telling what a press does now.
+    /// and under it the line that the partner screen keeps telling what a press does now.
     /// </summary>
-    private static Button Action(Canvas canvas, string name, int index, string buttonName, string captionName, Action handler)
+    private static (Label Caption, Label Effect) Deal(Canvas canvas, int index, DealRule rule, LocalizedText caption, Action handler)
     {
-        var left = (Canvas.DesignWidth - (3 * ActionWidth) - (2 * ActionGap)) / 2;
-        var panel = canvas.Add(Widgets.Panel(name, new RectF(left + (index * (ActionWidth + ActionGap)), ActionTop, ActionWidth, ActionHeight)));
-        var button = panel.Add(Widgets.CaptionButton(buttonName, new RectF(12, 12, ActionWidth - 24, 104), labelName: captionName, size: 22));
+        var (name, buttonName, captionName) = CountriesNames.Deals[index];
+        var panel = canvas.Add(Widgets.Panel(name, Deals.Cell(index)));
+        var button = panel.Add(Widgets.CaptionButton(buttonName, new RectF(12, 12, ActionWidth - 24, 104), labelName: captionName, size: Theme.ButtonTextSize));
         button.AddListener(handler);
+        button.Tooltip = () => EconomyPanels.Deal(rule, caption);
         button.Refuses = () => DealRule.Refusal() != ActionRefusal.None;
-        panel.Add(Widgets.Text("Effect", new RectF(18, 126, ActionWidth - 36, ActionHeight - 138), "",
-            Widgets.Body(19, HorizontalAlign.Center, VerticalAlign.Middle)));
-        return button;
+        var effect = panel.Add(Widgets.Text(CountriesNames.Effect, new RectF(18, 126, ActionWidth - 36, ActionHeight - 138), "",
+            Theme.Body.Sized(Theme.MediumSize).Centred()));
+        return (button.Child<Label>(captionName), effect);
     }
 
-    private static Button PartnerButton(string name, int country, string language)
+    /// <summary>Partner 1 to 3's button on the main game screen: its flag, its name and its panel.</summary>
+    private static Button PartnerButton(int country, string language)
     {
-        var rect = GameScreenLayout.PartnerColumn.Offset(0, country * GameScreenLayout.PartnerStep);
-        var button = new Button(name, rect)
+        var rect = GameScreenLayout.PartnerColumn.Offset(0, (country - 1) * GameScreenLayout.PartnerStep);
+        var button = new Button(CountriesNames.Partner(country), rect)
         {
-            Icon = Resources.LoadSprite(CountriesDevice.FlagPaths[country]),
+            Icon = Resources.LoadSprite(CountriesDevice.FlagPaths[country - 1]),
             IconRect = PartnerFlagRect,
-            Tooltip = () => EconomyPanels.Partner(country + 1),
+            Tooltip = () => EconomyPanels.Partner(country),
         };
         var left = PartnerFlagRect.Right + 10;
-        button.Add(Widgets.Text("Text", new RectF(left, 4, rect.Width - left - 10, rect.Height - 8), EconomyTexts.CountryNames[country].For(language) ?? "",
-            new TextStyle(20, Theme.ButtonText, Bold: true, VAlign: VerticalAlign.Middle, Wrap: false, MinFontSize: Theme.MinTextSize)));
+        button.Add(Widgets.Text(CountriesNames.PartnerName, new RectF(left, 4, rect.Width - left - 10, rect.Height - 8), EconomyTexts.CountryNames[country - 1].For(language) ?? "",
+            Theme.Caption.Sized(Theme.LargeSize).Aligned(HorizontalAlign.Left, VerticalAlign.Middle).OneLine()));
         return button;
     }
 }

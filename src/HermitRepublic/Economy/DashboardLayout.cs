@@ -24,127 +24,117 @@ public static class DashboardLayout
     public static readonly RectF NextMoveRect = new(990, 602, 260, 86);
 
     /// <summary>The four industries sit in a two-by-two grid right of the figures.</summary>
-    public const float GroupLeft = 430;
-    public const float GroupTop = 20;
-    public const float GroupWidth = 400;
-    public const float GroupHeight = 260;
-    public const float GroupGap = 20;
-    public const float RowTop = 74;
-    public const float RowStep = 92;
+    private static readonly Grid Groups = new(430, 20, 400, 260, ColumnGap: 20, RowGap: 20);
+
+    /// <summary>An industry's two factory kinds, one under the other: the count, and the button to its right.</summary>
+    private static readonly Grid FactoryCounts = Grid.Column(16, 74, 216, 80, 12);
+
+    /// <summary>The three influences under their heading: the line, and the flag to its left.</summary>
+    private static readonly Grid InfluenceLines = Grid.Column(92, 50, 270, 64, 12);
+
+    /// <summary>The longest news item still fits its two lines at this size.</summary>
+    private const float NewsMinSize = 13;
 
     public static void Build(OurDevice device, string language)
     {
-        device.DeviceCanvas = new Canvas("DeviceCanvas", new Camera("DeviceCamera", ScreenDepths.Dashboard));
+        device.DeviceCanvas = new Canvas(DashboardNames.Canvas, new Camera(DashboardNames.Camera, ScreenDepths.Dashboard));
         var c = device.DeviceCanvas;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/DashboardBackground")));
 
-        var economy = c.Add(Widgets.Panel("EconomyPanel", EconomyPanelRect));
-        economy.Add(Heading("Title", new RectF(18, 10, 344, 36), EconomyTexts.Title.For(language)));
-        device.TextMoney = economy.Add(Widgets.Text("TextMoney", new RectF(18, 50, 344, 64), "", Figures(22)));
-        device.TextPolitic = economy.Add(Widgets.Text("TextPolitic", new RectF(18, 116, 344, 34), "", Figures(22)));
-        device.TextPoints = economy.Add(Widgets.Text("TextPoints", new RectF(18, 152, 344, 34), "", Figures(22)));
+        var economy = c.Add(Widgets.Panel(DashboardNames.EconomyPanel, EconomyPanelRect));
+        economy.Add(Heading(new RectF(18, 10, 344, 36), EconomyTexts.Title.For(language)));
+        device.TextMoney = economy.Add(Figure(DashboardNames.Money, new RectF(18, 50, 344, 64), Theme.BodySize, EconomyPanels.Money));
+        device.TextPolitic = economy.Add(Figure(DashboardNames.Popularity, new RectF(18, 116, 344, 34), Theme.BodySize, EconomyPanels.Popularity));
+        device.TextPoints = economy.Add(Widgets.Text(DashboardNames.Points, new RectF(18, 152, 344, 34), "", Figures(Theme.BodySize)));
 
-        var influence = c.Add(Widgets.Panel("InfluencePanel", InfluencePanelRect));
-        influence.Add(Heading("Title", new RectF(18, 10, 344, 36), EconomyTexts.InfluenceTitle.For(language)));
-        device.ChineseInfluationText = InfluenceRow(influence, 0, "ChineseInfluationText");
-        device.RussiaInfluationText = InfluenceRow(influence, 1, "RussiaInfluationText");
-        device.KoreaInfluationText = InfluenceRow(influence, 2, "KoreaInfluationText");
-        influence.Add(Widgets.Text("Note", new RectF(18, 272, 344, 46), EconomyTexts.InfluenceWarning.For(language) ?? "",
-            new TextStyle(15, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+        var influence = c.Add(Widgets.Panel(DashboardNames.InfluencePanel, InfluencePanelRect));
+        influence.Add(Heading(new RectF(18, 10, 344, 36), EconomyTexts.InfluenceTitle.For(language)));
+        device.ChineseInfluationText = InfluenceRow(influence, 1);
+        device.RussiaInfluationText = InfluenceRow(influence, 2);
+        device.KoreaInfluationText = InfluenceRow(influence, 3);
+        influence.Add(Widgets.Text(DashboardNames.Note, new RectF(18, 272, 344, 46), EconomyTexts.InfluenceWarning.For(language) ?? "",
+            Theme.Note.Sized(Theme.FineSize)));
 
         var foreign = Price(language, OurDevice.ForeignFactoryPrice);
         var own = Price(language, OurDevice.OwnFactoryPrice);
         var liberalOnly = EconomyTexts.LiberalOnly.For(language);
 
-        var china = Group(c, "ChinaFactories", 0, 0, Flag(0), EconomyTexts.CountryNames[0].For(language), liberalOnly);
-        (device.ChinFabBut1, device.ChinFabTex1) = FactoryRow(china, 0, "ChinFabBut1", "ChinFabTex1", foreign);
-        (device.ChinFabBut2, device.ChinFabTex2) = FactoryRow(china, 1, "ChinFabBut2", "ChinFabTex2", foreign);
+        var china = Group(c, 0, 0, 0, Flag(0), EconomyTexts.CountryNames[0].For(language), liberalOnly);
+        (device.ChinFabBut1, device.ChinFabTex1) = FactoryRow(china, 0, 1, foreign);
+        (device.ChinFabBut2, device.ChinFabTex2) = FactoryRow(china, 1, 2, foreign);
 
-        var russia = Group(c, "RussiaFactories", 1, 0, Flag(1), EconomyTexts.CountryNames[1].For(language), liberalOnly);
-        (device.RusFabBut1, device.RusFabTex1) = FactoryRow(russia, 0, "RusFabBut1", "RusFabTex1", foreign);
-        (device.RusFabBut2, device.RusFabTex2) = FactoryRow(russia, 1, "RusFabBut2", "RusFabTex2", foreign);
+        var russia = Group(c, 1, 1, 0, Flag(1), EconomyTexts.CountryNames[1].For(language), liberalOnly);
+        (device.RusFabBut1, device.RusFabTex1) = FactoryRow(russia, 0, 3, foreign);
+        (device.RusFabBut2, device.RusFabTex2) = FactoryRow(russia, 1, 4, foreign);
 
-        var korea = Group(c, "KoreaFactories", 0, 1, Flag(2), EconomyTexts.CountryNames[2].For(language), liberalOnly);
-        (device.KorFabBut1, device.KorFabTex1) = FactoryRow(korea, 0, "KorFabBut1", "KorFabTex1", foreign);
-        (device.KorFabBut2, device.KorFabTex2) = FactoryRow(korea, 1, "KorFabBut2", "KorFabTex2", foreign);
+        var korea = Group(c, 2, 0, 1, Flag(2), EconomyTexts.CountryNames[2].For(language), liberalOnly);
+        (device.KorFabBut1, device.KorFabTex1) = FactoryRow(korea, 0, 5, foreign);
+        (device.KorFabBut2, device.KorFabTex2) = FactoryRow(korea, 1, 6, foreign);
 
-        var ours = Group(c, "OwnFactories", 1, 1, Widgets.Picture("Emblem", new RectF(27, 12, 44, 44), Resources.LoadSprite("Sprites/IconStar"), preserveAspect: true),
+        var ours = Group(c, 3, 1, 1, Widgets.Picture(DashboardNames.Emblem, new RectF(27, 12, 44, 44), Resources.LoadSprite("Sprites/IconStar"), preserveAspect: true),
             EconomyTexts.OwnIndustry.For(language), EconomyTexts.AnyCourse.For(language));
-        (device.OurFabBut1, device.OurFabTex1) = FactoryRow(ours, 0, "OurFabBut1", "OurFabTex1", own);
-        (device.OurFabBut2, device.OurFabTex2) = FactoryRow(ours, 1, "OurFabBut2", "OurFabTex2", own);
+        (device.OurFabBut1, device.OurFabTex1) = FactoryRow(ours, 0, 7, own);
+        (device.OurFabBut2, device.OurFabTex2) = FactoryRow(ours, 1, 8, own);
 
-        var news = c.Add(Widgets.Panel("NewsPanel", NewsPanelRect));
-        news.Add(Widgets.Text("Title", new RectF(16, 8, NewsPanelRect.Width - 32, 24), EconomyTexts.NewsTitle.For(language) ?? "",
-            new TextStyle(Theme.SmallSize, Theme.Gold, Bold: true, MinFontSize: Theme.MinTextSize)));
-        device.NewsText = news.Add(Widgets.Text("NewsText", new RectF(16, 33, NewsPanelRect.Width - 32, 94), "",
-            new TextStyle(19, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: 13)));
+        var news = c.Add(Widgets.Panel(DashboardNames.NewsPanel, NewsPanelRect));
+        news.Add(Widgets.Text(DashboardNames.Title, new RectF(16, 8, NewsPanelRect.Width - 32, 24), EconomyTexts.NewsTitle.For(language) ?? "",
+            Theme.ColumnHead));
+        device.NewsText = news.Add(Widgets.Text(DashboardNames.News, new RectF(16, 33, NewsPanelRect.Width - 32, 94), "",
+            Theme.Body.Sized(Theme.MediumSize).Middle().ShrinksTo(NewsMinSize)));
 
-        device.ExitOurDeviceBut = c.Add(ExitButtons.Create("ExitOurDeviceBut", language, DashboardExitRect));
-        device.MovNextBut = c.Add(Widgets.IconButton("MovNextBut", NextMoveRect, Resources.LoadSprite("Sprites/IconNextMove"), EconomyTexts.NextMove.For(language) ?? ""));
-        AddPanels(device);
-    }
-
-    /// <summary>What every button and figure of the dashboard shows under a resting pointer.</summary>
-    private static void AddPanels(OurDevice device)
-    {
-        Button[] builds =
-        [
-            device.ChinFabBut1, device.ChinFabBut2, device.RusFabBut1, device.RusFabBut2,
-            device.KorFabBut1, device.KorFabBut2, device.OurFabBut1, device.OurFabBut2,
-        ];
-        for (var k = 0; k < builds.Length; k++)
-        {
-            var rule = FactoryRule.Kinds[k];
-            builds[k].Tooltip = () => EconomyPanels.Factory(rule);
-            builds[k].Refuses = () => rule.Refusal() != ActionRefusal.None;
-        }
-
-        device.TextMoney.Tooltip = EconomyPanels.Money;
-        device.TextPolitic.Tooltip = EconomyPanels.Popularity;
-        device.ChineseInfluationText.Tooltip = () => EconomyPanels.Influence(1);
-        device.RussiaInfluationText.Tooltip = () => EconomyPanels.Influence(2);
-        device.KoreaInfluationText.Tooltip = () => EconomyPanels.Influence(3);
+        device.ExitOurDeviceBut = c.Add(ExitButtons.Create(DashboardNames.Exit, language, DashboardExitRect));
+        device.MovNextBut = c.Add(Widgets.IconButton(DashboardNames.NextMove, NextMoveRect, Resources.LoadSprite("Sprites/IconNextMove"), EconomyTexts.NextMove.For(language) ?? ""));
         device.MovNextBut.Tooltip = EconomyPanels.NextMove;
     }
 
     private static string Price(string language, int price) => EconomyTexts.Build.Format(language, PanelText.Digits(price)) ?? "";
 
-    private static TextStyle Figures(float size) =>
-        new(size, Theme.Cream, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize);
+    private static TextStyle Figures(float size) => Theme.Body.Sized(size).Middle();
 
-    private static Label Heading(string name, RectF rect, string? text) =>
-        Widgets.Text(name, rect, text ?? "", new TextStyle(26, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 16));
+    /// <summary>A figure of the treasury, with the panel that tells how the end of move changes it.</summary>
+    private static Label Figure(string name, RectF rect, float size, Func<string?> panel)
+    {
+        var label = Widgets.Text(name, rect, "", Figures(size));
+        label.Tooltip = panel;
+        return label;
+    }
+
+    private static Label Heading(RectF rect, string? text) =>
+        Widgets.Text(DashboardNames.Title, rect, text ?? "", Theme.Section.ShrinksTo(Theme.NoteSize));
 
     private static Image Flag(int country) =>
-        Widgets.Picture("Emblem", new RectF(16, 12, 66, 44), Resources.LoadSprite(CountriesDevice.FlagPaths[country]), preserveAspect: true);
+        Widgets.Picture(DashboardNames.Emblem, new RectF(16, 12, 66, 44), Resources.LoadSprite(CountriesDevice.FlagPaths[country]), preserveAspect: true);
 
-    /// <summary>One influence: the partner's flag beside its two lines, now and after the end of the move.</summary>
-    private static Label InfluenceRow(Element panel, int country, string name)
+    /// <summary>One influence, of partner 1 to 3: the flag beside its two lines, now and after the end of the move.</summary>
+    private static Label InfluenceRow(Element panel, int country)
     {
-        var y = 50 + (country * 76);
-        panel.Add(Widgets.Picture(name + "Flag", new RectF(18, y + 12, 60, 40), Resources.LoadSprite(CountriesDevice.FlagPaths[country]), preserveAspect: true));
-        return panel.Add(Widgets.Text(name, new RectF(92, y, 270, 64), "", Figures(20)));
+        var line = InfluenceLines.Cell(0, country - 1);
+        panel.Add(Widgets.Picture(DashboardNames.InfluenceFlag(country), new RectF(18, line.Y + 12, 60, 40),
+            Resources.LoadSprite(CountriesDevice.FlagPaths[country - 1]), preserveAspect: true));
+        return panel.Add(Figure(DashboardNames.Influence(country), line, Theme.LargeSize, () => EconomyPanels.Influence(country)));
     }
 
     /// <summary>A panel for one industry: its emblem and name, a line on when it may be built, and room for two rows.</summary>
-    private static Image Group(Element canvas, string name, int column, int row, Image emblem, string? title, string? note)
+    private static Image Group(Element canvas, int group, int column, int row, Image emblem, string? title, string? note)
     {
-        var rect = new RectF(GroupLeft + (column * (GroupWidth + GroupGap)), GroupTop + (row * (GroupHeight + GroupGap)), GroupWidth, GroupHeight);
-        var panel = canvas.Add(Widgets.Panel(name, rect));
+        var panel = canvas.Add(Widgets.Panel(DashboardNames.Groups[group], Groups.Cell(column, row)));
         panel.Add(emblem);
-        panel.Add(Widgets.Text("Title", new RectF(96, 6, 288, 36), title ?? "",
-            new TextStyle(24, Theme.Gold, Bold: true, VAlign: VerticalAlign.Middle, MinFontSize: 14)));
-        panel.Add(Widgets.Text("Note", new RectF(96, 42, 288, 24), note ?? "",
-            new TextStyle(15, Theme.Paper, VAlign: VerticalAlign.Middle, MinFontSize: Theme.MinTextSize)));
+        panel.Add(Widgets.Text(DashboardNames.Title, new RectF(96, 6, 288, 36), title ?? "",
+            Theme.Section.Sized(Theme.SubheadSize)));
+        panel.Add(Widgets.Text(DashboardNames.Note, new RectF(96, 42, 288, 24), note ?? "",
+            Theme.Note.Sized(Theme.FineSize)));
         return panel;
     }
 
-    /// <summary>One factory kind: its count on the left, the button that builds one on the right.</summary>
-    private static (Button Button, Label Count) FactoryRow(Image group, int index, string buttonName, string labelName, string caption)
+    /// <summary>One factory kind 1 to 8: its count on the left, the button that builds one on the right.</summary>
+    private static (Button Button, Label Count) FactoryRow(Image group, int index, int kind, string caption)
     {
-        var y = RowTop + (index * RowStep);
-        var count = group.Add(Widgets.Text(labelName, new RectF(16, y, 216, 80), "", Figures(19)));
-        var button = group.Add(Widgets.CaptionButton(buttonName, new RectF(240, y + 8, 144, 64), caption, size: 20));
+        var cell = FactoryCounts.Cell(0, index);
+        var rule = FactoryRule.For(kind)!;
+        var count = group.Add(Widgets.Text(DashboardNames.FactoryCount(kind), cell, "", Figures(Theme.MediumSize)));
+        var button = group.Add(Widgets.CaptionButton(DashboardNames.FactoryButton(kind), new RectF(240, cell.Y + 8, 144, 64), caption, size: Theme.LargeSize));
+        button.Tooltip = () => EconomyPanels.Factory(rule);
+        button.Refuses = () => rule.Refusal() != ActionRefusal.None;
         return (button, count);
     }
 }

@@ -143,7 +143,7 @@ public static class EconomyPanels
         }
 
         var now = Staticdate.Popularity;
-        var after = PopularityAfter(total);
+        var after = StateChange.Held(now + total);
         panel.Bold(EconomyTexts.Total, PanelText.Signed(total));
         panel.Line(EconomyTexts.PopularityAfter, PanelText.Number(now), PanelText.Number(after));
         panel.Line(EconomyTexts.PopularityNote);
@@ -167,7 +167,7 @@ public static class EconomyPanels
         var now = StateChange.Field(StateChange.InfluenceOf(country));
         var next = OurDevice.GetInfluence(now);
         panel.Title(Capital(panel.Pick(name)));
-        panel.Line(EconomyTexts.DriftNext, PanelText.Signed(next - now), PanelText.Number(Math.Min(next, StateChange.ClampedMaximum)));
+        panel.Line(EconomyTexts.DriftNext, PanelText.Signed(next - now), PanelText.Number(OurDevice.InfluenceByNextMove(now)));
         panel.Line(EconomyTexts.DriftRule, PanelText.Number(OurDevice.DriftStart), PanelText.Number(OurDevice.FastDriftAbove));
         if (MovesToTop(now) is { } moves)
         {
@@ -205,12 +205,12 @@ public static class EconomyPanels
         var loyaltyAfter = loyalty + EndOfMove.LoyaltyChange(inputs);
         panel.Line(EconomyTexts.EndOfMoveAfterAnswer);
         panel.Item(EconomyTexts.MoneyWithIncome, Arrow(Staticdate.Money, Staticdate.Money + income), PanelText.Signed(income));
-        panel.Item(PanelTexts.PopularityItem, Arrow(Staticdate.Popularity, PopularityAfter(popularity)));
+        panel.Item(PanelTexts.PopularityItem, Arrow(Staticdate.Popularity, StateChange.Held(Staticdate.Popularity + popularity)));
         panel.Item(PanelTexts.KgbLoyaltyItem, Arrow(loyalty, loyaltyAfter));
         foreach (var figure in Influences)
         {
             var now = StateChange.Field(figure);
-            var next = Math.Min(OurDevice.GetInfluence(now), StateChange.ClampedMaximum);
+            var next = OurDevice.InfluenceByNextMove(now);
             panel.Item(panel.Pick(PanelText.NameOf(figure)) + ": " + Arrow(now, next));
         }
 
@@ -241,7 +241,7 @@ public static class EconomyPanels
         }
 
         var now = StateChange.Field(StateChange.InfluenceOf(country));
-        var next = Math.Min(OurDevice.GetInfluence(now), StateChange.ClampedMaximum);
+        var next = OurDevice.InfluenceByNextMove(now);
         return panel.Title(EconomyTexts.CountryNames[country - 1])
             .Line(EconomyTexts.PartnerDoor)
             .Line(EconomyTexts.InfluenceByNextMove, Arrow(now, next))
@@ -286,9 +286,6 @@ public static class EconomyPanels
             _ => panel.Say(EconomyTexts.SubsidiesTerm, level),
         };
     }
-
-    /// <summary>The popularity a player reads after the end of the move: the state holds it in 0 to 100.</summary>
-    private static int PopularityAfter(int total) => Math.Clamp(Staticdate.Popularity + total, 0, StateChange.ClampedMaximum);
 
     /// <summary>Moves until the drift alone takes an influence to 100; null when it does not grow by itself.</summary>
     private static int? MovesToTop(int influence)

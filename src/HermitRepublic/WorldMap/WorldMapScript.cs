@@ -104,7 +104,7 @@ public sealed class WorldMapScript : Behaviour
                 var button = ActionButton(card, b);
                 button.AddListener(() => ClickButton(country, action));
                 button.Tooltip = () => WorldMapPanels.Action(this, country, action);
-                button.Refuses = () => Refusal(country, action) != ActionRefusal.None;
+                button.Refuses = () => !Acts(country, action);
                 _actionCaptions[(i * ActionCount) + b] = button.Child<Label>(WorldMapNames.Text);
             }
 
@@ -359,6 +359,13 @@ public sealed class WorldMapScript : Behaviour
             default:
                 return refusal | ActionRefusal.Missing;
         }
+    }
+
+    /// <summary>Whether a press of the action has its effect now: subsidies and a transfer need no point for it.</summary>
+    public static bool Acts(int country, int action)
+    {
+        var refusal = Refusal(country, action);
+        return action < 2 ? (refusal & ~ActionRefusal.NoActionPoints) == ActionRefusal.None : refusal == ActionRefusal.None;
     }
 
     private static ActionRefusal Treaty(int influence, int needed, bool inForce) =>

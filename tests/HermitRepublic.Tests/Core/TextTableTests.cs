@@ -1,62 +1,88 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
+using HermitRepublic.Council;
+using HermitRepublic.Economy;
+using HermitRepublic.Events;
+using HermitRepublic.Frontend;
+using HermitRepublic.Kgb;
+using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Tests.Core;
 
-/// <summary>
-/// The game's text tables (every class named "…Texts"): a sentence with slots carries the same
-/// slots in both languages, so no figure is lost, or a fill throws, in one language only.
-/// </summary>
 public sealed partial class TextTableTests
 {
-    /// <summary>The sentences whose languages show different figures by design, with the slots one of them leaves out.</summary>
-    private static readonly Dictionary<string, int[]> LeftOut = new()
-    {
-        ["EconomyTexts.Money"] = [1], // the English money line shows no income figure
-    };
+    /// <summary>The dashboard's money line leaves the income out of the English text on purpose.</summary>
+    private static readonly LocalizedText[] OneLanguageLeavesAFigureOut = [EconomyTexts.Money];
 
-    public static TheoryData<string, string, string> SentencesWithSlots()
+    public static TheoryData<Type> Tables =>
+        [typeof(PanelTexts), typeof(SaveTexts), typeof(CouncilTexts), typeof(EconomyTexts), typeof(KgbTexts), typeof(WorldMapTexts), typeof(ChronicleTexts), typeof(FrontendTexts), typeof(EventTexts)];
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void EverySentenceOfATableFillsItsSlotsAndBothLanguagesTakeTheSameFigures(Type table)
     {
-        var data = new TheoryData<string, string, string>();
-        var tables = typeof(LocalizedText).Assembly.GetTypes().Where(t => t.IsClass && t.Name.EndsWith("Texts", StringComparison.Ordinal));
-        foreach (var table in tables)
+        foreach (var (name, text) in TextsOf(table))
         {
-            foreach (var field in table.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            string[] values = [.. Enumerable.Range(0, 10).Select(n => "‹" + n + "›")];
+            var russian = LocalizedText.Fill(text.Russian, values);
+            var english = LocalizedText.Fill(text.English, values);
+            if (!OneLanguageLeavesAFigureOut.Contains(text))
             {
-                var texts = field.GetValue(null) switch
-                {
-                    LocalizedText text => [text],
-                    LocalizedText[] row => row,
-                    LocalizedText[][] rows => rows.SelectMany(r => r),
-                    _ => [],
-                };
-                foreach (var text in texts.Where(t => Slot().IsMatch(t.Russian) || Slot().IsMatch(t.English)))
-                {
-                    data.Add(table.Name + "." + field.Name, text.Russian, text.English);
-                }
+                Assert.True(Filled(russian).SetEquals(Filled(english)), $"{table.Name}.{name}: \"{text.Russian}\" and \"{text.English}\" take other slots.");
             }
         }
-
-        return data;
     }
 
     [Theory]
-    [MemberData(nameof(SentencesWithSlots))]
-    public void BothLanguagesHaveTheSameSlots(string name, string russian, string english)
+    [InlineData(1, "1 ход", "1 move")]
+    [InlineData(2, "2 хода", "2 moves")]
+    [InlineData(4, "4 хода", "4 moves")]
+    [InlineData(5, "5 ходов", "5 moves")]
+    [InlineData(11, "11 ходов", "11 moves")]
+    [InlineData(12, "12 ходов", "12 moves")]
+    [InlineData(14, "14 ходов", "14 moves")]
+    [InlineData(21, "21 ход", "21 moves")]
+    [InlineData(22, "22 хода", "22 moves")]
+    [InlineData(111, "111 ходов", "111 moves")]
+    [InlineData(0, "0 ходов", "0 moves")]
+    public void ACountedSentenceAgreesWithItsCountInEachLanguage(int count, string russian, string english)
     {
-        var missing = Slots(russian).ToHashSet();
-        missing.SymmetricExceptWith(Slots(english));
-        Assert.True(missing.SetEquals(LeftOut.GetValueOrDefault(name, [])), name + ": " + russian + " | " + english);
+        var moves = new CountedText("{0} ход", "{0} хода", "{0} ходов", "{0} move", "{0} moves").Of(count);
 
-        // Filling every slot there is must not throw, and must leave no slot behind.
-        var values = Enumerable.Range(0, Slots(russian).Union(Slots(english)).Max() + 1).Select(n => "#" + n).ToArray();
-        Assert.DoesNotMatch(Slot(), LocalizedText.Fill(russian, values));
-        Assert.DoesNotMatch(Slot(), LocalizedText.Fill(english, values));
+        Assert.Equal((russian, english), (moves.Format(Languages.Russian, PanelText.Digits(count)), moves.Format(Languages.English, PanelText.Digits(count))));
     }
 
-    private static HashSet<int> Slots(string text) => Slot().Matches(text).Select(m => int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)).ToHashSet();
+    private static IEnumerable<(string Name, LocalizedText Text)> TextsOf(Type table)
+    {
+        foreach (var field in table.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+        {
+            switch (field.GetValue(null))
+            {
+                case LocalizedText text:
+                    yield return (field.Name, text);
+                    break;
+                case LocalizedText[] texts:
+                    for (var k = 0; k < texts.Length; k++)
+                    {
+                        yield return (field.Name + "[" + k + "]", texts[k]);
+                    }
 
-    [GeneratedRegex(@"\{(\d+)\}")]
-    private static partial Regex Slot();
+                    break;
+                case CountedText counted:
+                    foreach (var count in new[] { 1, 2, 5 })
+                    {
+                        yield return (field.Name + "(" + count + ")", counted.Of(count));
+                    }
+
+                    break;
+            }
+        }
+    }
+
+    private static HashSet<string> Filled(string text) => [.. SlotValue().Matches(text).Select(m => m.Value)];
+
+    [GeneratedRegex("‹[0-9]›")]
+    private static partial Regex SlotValue();
 }

@@ -32,6 +32,7 @@ public sealed class WorldMapPanelTests
         Assert.Equal(line, button.Child<Label>("Cost").PlainText);
 
         game.Click(button);
+        Assert.Equal(!acts, button.ShowsRefusal);
         game.Ui.Step();
 
         // A subsidy or a transfer without points acts for free; a treaty asks its point, and without one does nothing.
