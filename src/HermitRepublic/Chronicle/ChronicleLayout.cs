@@ -16,11 +16,10 @@ namespace HermitRepublic.Chronicle;
 public static class ChronicleLayout
 {
     public static readonly RectF FrameRect = new(20, 16, 1240, 688);
-    public const float ChartLeft = 20;
-    public const float ChartTop = 84;
-    public const float ChartWidth = 395;
-    public const float ChartHeight = 290;
-    public const float ChartGap = 10;
+
+    /// <summary>The four charts, two by two, left of the list.</summary>
+    private static readonly Grid Charts = new(20, 84, 395, 290, ColumnGap: 10, RowGap: 10);
+
     public static readonly RectF ListRect = new(840, 84, 380, 590);
     public static readonly RectF ListViewRect = new(8, 42, 364, 540);
     public const float EntryWidth = 340;
@@ -43,14 +42,13 @@ public static class ChronicleLayout
 
         for (var k = 0; k < ChronicleTexts.ChartTitles.Length; k++)
         {
-            var cell = frame.Add(Widgets.Panel(ChronicleNames.Chart + k, new RectF(
-                ChartLeft + ((k % 2) * (ChartWidth + ChartGap)), ChartTop + ((k / 2) * (ChartHeight + ChartGap)), ChartWidth, ChartHeight), Theme.Ink.WithAlpha(200)));
-            cell.Add(Widgets.Text("Title", new RectF(12, 6, ChartWidth - 24, 26), ChronicleTexts.ChartTitles[k].For(language) ?? "",
+            var cell = frame.Add(Widgets.Panel(ChronicleNames.Chart + k, Charts.Cell(k % 2, k / 2), Theme.Ink.WithAlpha(200)));
+            cell.Add(Widgets.Text("Title", new RectF(12, 6, Charts.CellWidth - 24, 26), ChronicleTexts.ChartTitles[k].For(language) ?? "",
                 Theme.ColumnHead.Middle()));
-            window.Charts.Add(cell.Add(new LineChart("LineChart", new RectF(8, 34, ChartWidth - 16, ChartHeight - 42))));
+            window.Charts.Add(cell.Add(new LineChart("LineChart", new RectF(8, 34, Charts.CellWidth - 16, Charts.CellHeight - 42))));
         }
 
-        var chartsArea = new RectF(ChartLeft, ChartTop, (2 * ChartWidth) + ChartGap, (2 * ChartHeight) + ChartGap);
+        var chartsArea = Charts.Span(2, 2);
         window.EmptyNote = frame.Add(Widgets.Text(ChronicleNames.EmptyNote, chartsArea, "", Theme.Body.Centred()));
 
         var list = frame.Add(Widgets.Panel("EventsPanel", ListRect, Theme.Ink.WithAlpha(200)));
