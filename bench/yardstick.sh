@@ -5,7 +5,10 @@
 # resident memory, steady and peak. Medians of several runs; yardstick and game are measured
 # alternately in the same run, so a busy machine weighs on both.
 #
-#   bench/yardstick.sh [--display :160] [--runs 5] [--seconds 15] [--screens "menu game ..."]
+#   bench/yardstick.sh [--display :160] [--runs 5] [--seconds 15] [--screens "menu game ..."] [--game-from DIR]
+#
+# --game-from measures the game of another checkout (an older commit, to compare) beside the same
+# yardstick; that checkout's bench project needs the "idle" command for the screens past the menu.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -13,12 +16,14 @@ display=:160
 runs=5
 seconds=15
 screens="menu game dashboard council kgb worldmap"
+source=.
 while [ $# -gt 0 ]; do
   case "$1" in
     --display) display=$2; shift 2 ;;
     --runs) runs=$2; shift 2 ;;
     --seconds) seconds=$2; shift 2 ;;
     --screens) screens=$2; shift 2 ;;
+    --game-from) source=$2; shift 2 ;;
     *) echo "unknown option $1" >&2; exit 2 ;;
   esac
 done
@@ -35,11 +40,11 @@ trap cleanup EXIT
 # The game as a player gets it: published for this machine, compiled ahead.
 rid=$(dotnet --info | awk '$1 == "RID:" { print $2; exit }')
 dotnet build -c Release -v q -nologo bench/HermitRepublic.Yardstick >/dev/null
-dotnet build -c Release -v q -nologo bench/HermitRepublic.Bench >/dev/null
-dotnet publish -c Release -r "$rid" --self-contained false -v q -nologo -o "$work/game" src/HermitRepublic >/dev/null
+dotnet build -c Release -v q -nologo "$source/bench/HermitRepublic.Bench" >/dev/null
+dotnet publish -c Release -r "$rid" --self-contained false -v q -nologo -o "$work/game" "$source/src/HermitRepublic" >/dev/null
 yardstick=bench/HermitRepublic.Yardstick/bin/Release/net10.0/HermitRepublic.Yardstick
 game=$work/game/HermitRepublic
-benchexe=bench/HermitRepublic.Bench/bin/Release/net10.0/HermitRepublic.Bench
+benchexe=$source/bench/HermitRepublic.Bench/bin/Release/net10.0/HermitRepublic.Bench
 
 Xvfb "$display" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
 pids+=($!)

@@ -23,7 +23,7 @@ internal sealed class Campaign
         _plan = plan;
         _trace = trace;
         _checks = checks;
-        _game = new GameSession(dataDir, plan.Seed);
+        _game = new GameSession(dataDir, plan.Seed, drawingBackend: checks.DrawingBackend);
         _player = new Player(_game, new Random(Seeds.Derive(plan.Seed, 1)), trace);
     }
 

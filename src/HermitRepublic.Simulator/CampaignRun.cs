@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using HermitRepublic.Ui.Platform.Headless;
+using HermitRepublic.Ui.Platform.Raylib;
 
 namespace HermitRepublic.Simulator;
 
@@ -95,6 +97,11 @@ internal static class CampaignRun
     /// <summary>--replay: one campaign alone, with its trace, and the same checks as in a run.</summary>
     public static int Replay(Options options, TextWriter output)
     {
+        if (options.Window)
+        {
+            return ReplayInAWindow(options, output);
+        }
+
         using var workspace = new Workspace("replay");
         var plan = new CampaignPlan(0, options.ReplaySeed, options.Course);
         var result = Campaign.Play(plan, workspace.Fresh("campaign"), output, new CampaignChecks { NewRun = !options.Quick });
@@ -102,5 +109,39 @@ internal static class CampaignRun
             $"course {result.Course}, ending {result.Ending} at move {result.Move}, money {result.Money}, popularity {result.Popularity}"));
         output.WriteLine($"errors: {(result.Error is null ? 0 : 1)}");
         return result.Error is null ? 0 : 1;
+    }
+
+    /// <summary>
+    /// The campaign of one seed as a player in a window has it, every frame drawn and every tune
+    /// rendered, with the process's resident memory after each move and back on the menu: a
+    /// campaign that holds on to what it drew shows as a curve that climbs.
+    /// </summary>
+    private static int ReplayInAWindow(Options options, TextWriter output)
+    {
+        using var window = RaylibBackend.TryCreate("Hermit Republic: simulator", out var error);
+        if (window is null)
+        {
+            Console.Error.WriteLine($"HermitRepublic.Simulator: {error}");
+            return 1;
+        }
+
+        using var workspace = new Workspace("replay");
+        var checks = new CampaignChecks
+        {
+            NewRun = false,
+            DrawingBackend = new HeadlessBackend(window.Renderer) { WindowSize = window.WindowSize },
+            AtEndOfMove = move => output.WriteLine(Memory($"move {move}")),
+        };
+        var result = Campaign.Play(new CampaignPlan(0, options.ReplaySeed, options.Course), workspace.Fresh("campaign"), null, checks);
+        output.WriteLine(Memory($"back on the menu after the ending {result.Ending} at move {result.Move}"));
+        output.WriteLine($"errors: {(result.Error is null ? 0 : 1)}{(result.Error is null ? "" : " (" + result.Error + ")")}");
+        return result.Error is null ? 0 : 1;
+    }
+
+    private static string Memory(string when)
+    {
+        using var process = Process.GetCurrentProcess();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{when}: resident {process.WorkingSet64 / (1024.0 * 1024):F1} MB, peak {process.PeakWorkingSet64 / (1024.0 * 1024):F1} MB");
     }
 }

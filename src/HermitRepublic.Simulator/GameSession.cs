@@ -1,6 +1,7 @@
 using HermitRepublic.Frontend;
 using HermitRepublic.Testing;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Platform.Headless;
 using HermitRepublic.Ui.Scenes;
 
 namespace HermitRepublic.Simulator;
@@ -8,10 +9,20 @@ namespace HermitRepublic.Simulator;
 /// <summary>
 /// One run of the game, as a freshly started process has it, on the headless backend with the
 /// draw pass skipped and no sound card, with what the simulator's checks ask of the screens.
-/// Faults pass up to the simulator, unless they are to be contained as in the game.
+/// Faults pass up to the simulator, unless they are to be contained as in the game. Given a
+/// backend that draws (the real window's renderer), it draws every frame there and renders its
+/// tunes as on a sound card, as the game in a window does.
 /// </summary>
-internal sealed class GameSession(string dataDir, int seed, bool containFaults = false)
-    : HeadlessGame(new HeadlessGameOptions { Seed = seed, DataDir = dataDir, Draws = false, HasSoundCard = false, ContainFaults = containFaults })
+internal sealed class GameSession(string dataDir, int seed, bool containFaults = false, HeadlessBackend? drawingBackend = null)
+    : HeadlessGame(new HeadlessGameOptions
+    {
+        Seed = seed,
+        DataDir = dataDir,
+        Draws = drawingBackend is not null,
+        HasSoundCard = drawingBackend is not null,
+        ContainFaults = containFaults,
+        Backend = drawingBackend,
+    })
 {
     public const string MenuScene = MenuDevice.MenuScene;
     public const string GameScene = MenuDevice.GameScene;

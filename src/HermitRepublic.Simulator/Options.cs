@@ -21,6 +21,8 @@ internal sealed record Options
                              contained as in the game; the game must stay playable
           --quick            campaigns only: skip the new run that loads every save (the costliest check)
           --keep DIR         campaigns only: write each campaign's trace and its save after every move into DIR
+          --window           replay only: draw the campaign in a real window and render its tunes, and print
+                             the process's resident memory after every move (needs a display)
         """;
 
     public string Mode { get; init; } = "";
@@ -39,6 +41,9 @@ internal sealed record Options
     public string? Dir { get; init; }
 
     public bool Quick { get; init; }
+
+    /// <summary>--replay: the campaign is drawn in a real window, and its memory printed move by move.</summary>
+    public bool Window { get; init; }
 
     /// <summary>--monkey: a screen object that fails in every Update is added to the game scene.</summary>
     public bool Faulty { get; init; }
@@ -111,6 +116,9 @@ internal sealed record Options
                     break;
                 case "--quick":
                     o = o with { Quick = true };
+                    break;
+                case "--window":
+                    o = o with { Window = true };
                     break;
                 case "--faulty":
                     o = o with { Faulty = true };

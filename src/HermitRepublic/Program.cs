@@ -60,6 +60,10 @@ internal static class Program
         GameRandom.Seed(seed);
         Logs.Game($"Started, seed {seed}.");
 
+        // The shaper and the menu's pictures are made ready while the fonts are read and the window
+        // opens: both take a noticeable part of a second, and the first frame needs them.
+        var warmUp = MenuScene.WarmUp();
+
         // Every text is drawn with the game's own fonts: without them no screen, not even a notice, could be read.
         try
         {
@@ -70,9 +74,6 @@ internal static class Program
             return FilesMissing("The fonts could not be read: ", ex);
         }
 
-        // The shaper and the menu's pictures are made ready while the window opens: both take a
-        // noticeable part of a second, and the first frame needs them.
-        var warmUp = MenuScene.WarmUp();
         using var backend = RaylibBackend.TryCreate(Title, out var windowError);
         if (backend is null)
         {
@@ -80,8 +81,6 @@ internal static class Program
             Logs.Game(windowError);
             return 1;
         }
-
-        ShowIcon(backend);
 
         // The sound libraries' own messages go to the log in one line, never to the terminal.
         var audioMessages = backend.AudioStartupMessages.Length > 0 ? " " + backend.AudioStartupMessages : "";
@@ -110,6 +109,10 @@ internal static class Program
         app.RunFrame();
         var startup = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
         Logs.Game($"Menu drawn {startup.TotalMilliseconds:F0} ms after the process started.");
+
+        // The icon is not part of the window's picture, so the menu is not kept waiting for it; the
+        // pictures are read on this thread only once the warm-up is done with them.
+        ShowIcon(backend);
         return options.Screenshot is { } file ? Screenshot(app, backend, file) : app.Run();
     }
 

@@ -6,12 +6,13 @@ namespace HermitRepublic.Ui.Elements;
 
 /// <summary>
 /// Play without a mouse: a ring around one of the buttons a click could reach, moved by Tab and
-/// Shift+Tab in reading order (front screen first; a scroll list's buttons as one block, in its
-/// own order) and by the arrows to the nearest button that way. It shows from the first such key
-/// and hides again when the mouse moves; hidden, it draws nothing and changes nothing. It never
-/// rests on a button a click could not reach. When another screen comes in front, the ring goes
-/// back to the button last ringed there; when that one, or its own button, has gone, it goes to the
-/// screen's button that Enter presses, else to the button nearest where it was, else to the first.
+/// Shift+Tab in reading order (front screen first; a scroll list's buttons as one block, in its own
+/// order) and by the arrows to the nearest button that way. It shows from the first such key and
+/// hides again when the mouse moves, or when another key presses a button while the same screen
+/// stays in front; hidden, it draws nothing and changes nothing. It never rests on a button a click
+/// could not reach. When another screen comes in front, the ring goes back to the button last
+/// ringed there; when that one, or its own button, has gone, it goes to the screen's button that
+/// Enter presses, else to the button nearest where it was, else to the first.
 /// </summary>
 public sealed class FocusRing
 {
@@ -54,6 +55,32 @@ public sealed class FocusRing
 
         IsVisible = false;
         _focused?.SetFocused(false);
+    }
+
+    /// <summary>The screen in front as the ring sees it (that of the first stop in Tab order), or null while the ring is hidden.</summary>
+    internal Canvas? FrontScreen()
+    {
+        if (!IsVisible)
+        {
+            return null;
+        }
+
+        BuildOrder();
+        return _order.Count > 0 ? _order[0].Canvas : null;
+    }
+
+    /// <summary>
+    /// A key pressed a button past the ring. Where the same screen stays in front, it may have
+    /// changed under the ring (an answer brings its result), so the ring hides as for a mouse move
+    /// and the next Enter does what it does without the ring; a screen that came in front takes the
+    /// ring as any screen change does.
+    /// </summary>
+    internal void PressedPast(Canvas? frontBefore)
+    {
+        if (frontBefore is not null && FrontScreen() == frontBefore)
+        {
+            Hide();
+        }
     }
 
     /// <summary>Tab, Shift+Tab and the arrows: the first shows the ring, the next ones move it.</summary>

@@ -361,7 +361,7 @@ public sealed class UiRoot
     /// <summary>
     /// Tab and the arrows move the focus ring. Enter and Space press the focused button while the
     /// ring shows; hidden, they press the button they are a shortcut of, and where there is none,
-    /// they show the ring. Every other key presses the button it is a shortcut of.
+    /// they show the ring. Every other key presses the button it is a shortcut of, past the ring.
     /// </summary>
     private void PressKey(Key key, bool shift)
     {
@@ -382,7 +382,12 @@ public sealed class UiRoot
 
                 break;
             default:
-                PressShortcut(key);
+                var front = Focus.FrontScreen();
+                if (PressShortcut(key))
+                {
+                    Focus.PressedPast(front);
+                }
+
                 break;
         }
     }

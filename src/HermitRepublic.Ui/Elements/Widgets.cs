@@ -7,9 +7,6 @@ namespace HermitRepublic.Ui.Elements;
 /// <summary>The themed building blocks every screen is made of.</summary>
 public static class Widgets
 {
-    public static TextStyle Body(float size = Theme.BodySize, HorizontalAlign align = HorizontalAlign.Left, VerticalAlign valign = VerticalAlign.Top, bool bold = false) =>
-        Theme.Body.Sized(size).Aligned(align, valign) with { Bold = bold };
-
     public static Label Text(string name, RectF rect, string text = "", TextStyle? style = null) =>
         new(name, rect, text, style ?? Theme.Body);
 

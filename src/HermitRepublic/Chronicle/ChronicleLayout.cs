@@ -16,11 +16,10 @@ namespace HermitRepublic.Chronicle;
 public static class ChronicleLayout
 {
     public static readonly RectF FrameRect = new(20, 16, 1240, 688);
-    public const float ChartLeft = 20;
-    public const float ChartTop = 84;
-    public const float ChartWidth = 395;
-    public const float ChartHeight = 290;
-    public const float ChartGap = 10;
+
+    /// <summary>The four charts, two by two, left of the list.</summary>
+    private static readonly Grid Charts = new(20, 84, 395, 290, ColumnGap: 10, RowGap: 10);
+
     public static readonly RectF ListRect = new(840, 84, 380, 590);
     public static readonly RectF ListViewRect = new(8, 42, 364, 540);
     public const float EntryWidth = 340;
@@ -30,41 +29,40 @@ public static class ChronicleLayout
     public static void Build(ChronicleWindow window, OurDevice device, string language)
     {
         window.Device = device;
-        window.ChronicleCanvas = new Canvas("ChronicleCanvas", new Camera("ChronicleCamera", ScreenDepths.Chronicle));
+        window.ChronicleCanvas = new Canvas(ChronicleNames.Screen, new Camera(ChronicleNames.Camera, ScreenDepths.Chronicle));
         var c = window.ChronicleCanvas;
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(225) });
 
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
         frame.Add(Widgets.Text("Title", new RectF(24, 12, 340, 56), ChronicleTexts.Title.For(language) ?? "",
             Theme.Heading));
-        window.StartNote = frame.Add(Widgets.Text("StartNote", new RectF(380, 12, 640, 60), "",
+        window.StartNote = frame.Add(Widgets.Text(ChronicleNames.StartNote, new RectF(380, 12, 640, 60), "",
             Theme.Body.Sized(Theme.SmallSize).Middle()));
-        window.CloseButton = frame.Add(ExitButtons.Create("CloseButton", new RectF(1040, 12, 180, 60), FrontendTexts.Close.For(language) ?? "", size: Theme.LargeSize));
+        window.CloseButton = frame.Add(ExitButtons.Create(ChronicleNames.Close, new RectF(1040, 12, 180, 60), FrontendTexts.Close.For(language) ?? "", size: Theme.LargeSize));
 
         for (var k = 0; k < ChronicleTexts.ChartTitles.Length; k++)
         {
-            var cell = frame.Add(Widgets.Panel("Chart" + k, new RectF(
-                ChartLeft + ((k % 2) * (ChartWidth + ChartGap)), ChartTop + ((k / 2) * (ChartHeight + ChartGap)), ChartWidth, ChartHeight), Theme.Ink.WithAlpha(200)));
-            cell.Add(Widgets.Text("Title", new RectF(12, 6, ChartWidth - 24, 26), ChronicleTexts.ChartTitles[k].For(language) ?? "",
+            var cell = frame.Add(Widgets.Panel(ChronicleNames.Chart + k, Charts.Cell(k % 2, k / 2), Theme.Ink.WithAlpha(200)));
+            cell.Add(Widgets.Text("Title", new RectF(12, 6, Charts.CellWidth - 24, 26), ChronicleTexts.ChartTitles[k].For(language) ?? "",
                 Theme.ColumnHead.Middle()));
-            window.Charts.Add(cell.Add(new LineChart("LineChart", new RectF(8, 34, ChartWidth - 16, ChartHeight - 42))));
+            window.Charts.Add(cell.Add(new LineChart("LineChart", new RectF(8, 34, Charts.CellWidth - 16, Charts.CellHeight - 42))));
         }
 
-        var chartsArea = new RectF(ChartLeft, ChartTop, (2 * ChartWidth) + ChartGap, (2 * ChartHeight) + ChartGap);
-        window.EmptyNote = frame.Add(Widgets.Text("EmptyNote", chartsArea, "", Theme.Body.Centred()));
+        var chartsArea = Charts.Span(2, 2);
+        window.EmptyNote = frame.Add(Widgets.Text(ChronicleNames.EmptyNote, chartsArea, "", Theme.Body.Centred()));
 
         var list = frame.Add(Widgets.Panel("EventsPanel", ListRect, Theme.Ink.WithAlpha(200)));
         list.Add(Widgets.Text("Title", new RectF(14, 8, ListRect.Width - 28, 28), ChronicleTexts.ListTitle.For(language) ?? "",
             Theme.ColumnHead.Middle()));
-        window.EventList = list.Add(new ScrollView("EventList", ListViewRect, new Element("Entries", new RectF(0, 0, ListViewRect.Width, 0))));
+        window.EventList = list.Add(new ScrollView(ChronicleNames.EventList, ListViewRect, new Element("Entries", new RectF(0, 0, ListViewRect.Width, 0))));
 
-        window.DashboardButton = device.DeviceCanvas.Add(Widgets.IconButton("ChronicleButton", DashboardLayout.ChronicleButtonRect,
+        window.DashboardButton = device.DeviceCanvas.Add(Widgets.IconButton(ChronicleNames.Open, DashboardLayout.ChronicleButtonRect,
             Resources.LoadSprite("Sprites/IconChronicle"), ChronicleTexts.ButtonCaption.For(language) ?? "", size: Theme.LargeSize));
 
         // Under the ending's one button, where the third answer stands in an ordinary move; no key
         // presses it, so Enter still takes the ending's own button.
         var answers = device.EventButton3.Parent!;
-        window.EndingButton = answers.Add(Widgets.IconButton("ChronicleButton", device.EventButton3.Rect,
+        window.EndingButton = answers.Add(Widgets.IconButton(ChronicleNames.Open, device.EventButton3.Rect,
             Resources.LoadSprite("Sprites/IconChronicle"), ChronicleTexts.ButtonCaption.For(language) ?? ""));
         window.EndingButton.SetActive(false);
     }

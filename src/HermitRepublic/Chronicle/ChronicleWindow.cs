@@ -106,7 +106,7 @@ public sealed class ChronicleWindow : Behaviour
             var record = records[i];
             var text = EntryText(record, language);
             var height = MathF.Ceiling(TextLayout.Create(text, ChronicleLayout.EntryStyle, ChronicleLayout.EntryWidth, 10000).ContentHeight) + 2;
-            var entry = entries.Add(new Label("Entry" + record.Move, new RectF(4, y, ChronicleLayout.EntryWidth, height), text, ChronicleLayout.EntryStyle));
+            var entry = entries.Add(new Label(ChronicleNames.Entry + record.Move, new RectF(4, y, ChronicleLayout.EntryWidth, height), text, ChronicleLayout.EntryStyle));
             entry.Tooltip = () => FullText(record, language);
             entry.Focusable = true;
             y += height + EntryGap;

@@ -56,6 +56,11 @@ public static class FrontendTexts
     // The help.
     public static readonly LocalizedText HelpButtonHint = new("Справка по этому экрану (F1)", "Help for this screen (F1)");
 
+    /// <summary>The notice of a fault, with where its details are written.</summary>
+    public static readonly LocalizedText Fault = new(
+        "Что-то пошло не так. Игра продолжается; подробности записаны в журнал:\n{0}",
+        "Something went wrong. The game goes on; the details are in the log:\n{0}");
+
     // The ways back out of a screen and out of a window.
     public static readonly LocalizedText Back = new("Назад", "Back");
     public static readonly LocalizedText Close = new("Закрыть", "Close");

@@ -201,19 +201,7 @@ public static class KgbPanels
         t.Heading(PanelTexts.AtOnce);
         t.Item(KgbTexts.MercenariesChange, PanelText.Change(force, force + MercenariesScript.HireCount));
         t.Line(KgbTexts.ForceBonus, PanelText.Number(AnimAfterBattleScript.FirstBonusForce), PanelText.Number(AnimAfterBattleScript.SecondBonusForce));
-        var refusal = MercenariesScript.HireRefusal();
-        var reasons = new List<string>();
-        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
-        {
-            reasons.Add(t.NoPoints());
-        }
-
-        if (refusal.HasFlag(ActionRefusal.TooLittleMoney))
-        {
-            reasons.Add(t.TooLittleMoney(MercenariesScript.HirePrice));
-        }
-
-        return t.Refused(reasons).ToString();
+        return t.Refused(MercenariesScript.HireRefusal(), MercenariesScript.HirePrice).ToString();
     }
 
     /// <summary>A war in zone 1 (low) to 3 (high): its odds with the force now hired, and what each result brings.</summary>
@@ -237,12 +225,7 @@ public static class KgbPanels
         t.Item(KgbTexts.WarVictory, PanelText.Change(money, money + zone.Money), PanelText.Change(force, force - zone.Lost));
         t.Item(KgbTexts.WarDefeat, PanelText.Change(force, 0));
         var refusal = MercenariesScript.WarRefusal();
-        var reasons = new List<string>();
-        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
-        {
-            reasons.Add(t.NoPoints());
-        }
-
+        var reasons = t.Reasons(refusal, price: 0);
         if (refusal.HasFlag(ActionRefusal.TooFewMercenaries))
         {
             reasons.Add(t.Say(KgbTexts.TooFewMercenaries, PanelText.Number(MercenariesScript.SmallestForce), PanelText.Number(force)));

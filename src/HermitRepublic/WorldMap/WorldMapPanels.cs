@@ -47,19 +47,7 @@ public static class WorldMapPanels
         t.Heading(PanelTexts.AtOnce);
         t.Item(WorldMapTexts.ListOpens, PanelText.Number(WorldMapScript.CountryCount));
         t.Item(WorldMapTexts.EventsFollow);
-        var refusal = WorldMapScript.CreateRefusal();
-        var reasons = new List<string>();
-        if (refusal.HasFlag(ActionRefusal.NoActionPoints))
-        {
-            reasons.Add(t.NoPoints());
-        }
-
-        if (refusal.HasFlag(ActionRefusal.TooLittleMoney))
-        {
-            reasons.Add(t.TooLittleMoney(WorldMapScript.MovementPrice));
-        }
-
-        return t.Refused(reasons).ToString();
+        return t.Refused(WorldMapScript.CreateRefusal(), WorldMapScript.MovementPrice).ToString();
     }
 
     /// <summary>Action 0 subsidies, 1 production transfer, 2 economic pact, 3 military alliance, on one country.</summary>

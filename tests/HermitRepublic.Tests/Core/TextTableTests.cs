@@ -4,6 +4,8 @@ using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
+using HermitRepublic.Events;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.WorldMap;
 
@@ -15,7 +17,7 @@ public sealed partial class TextTableTests
     private static readonly LocalizedText[] OneLanguageLeavesAFigureOut = [EconomyTexts.Money];
 
     public static TheoryData<Type> Tables =>
-        [typeof(PanelTexts), typeof(SaveTexts), typeof(CouncilTexts), typeof(EconomyTexts), typeof(KgbTexts), typeof(WorldMapTexts), typeof(ChronicleTexts)];
+        [typeof(PanelTexts), typeof(SaveTexts), typeof(CouncilTexts), typeof(EconomyTexts), typeof(KgbTexts), typeof(WorldMapTexts), typeof(ChronicleTexts), typeof(FrontendTexts), typeof(EventTexts)];
 
     [Theory]
     [MemberData(nameof(Tables))]

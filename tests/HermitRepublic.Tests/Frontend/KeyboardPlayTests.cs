@@ -142,6 +142,31 @@ public sealed class KeyboardPlayTests
         Assert.True(File.Exists(game.SavePath));
     }
 
+    /// <summary>
+    /// With the ring on the event's "?", an answer by its key hides the ring, so the result's Enter
+    /// goes on to the next move rather than opening the help page; Tab brings the ring back.
+    /// </summary>
+    [Fact]
+    public void AnAnswerByItsKeyHidesTheRingSoTheResultsEnterGoesOn()
+    {
+        using var game = new GameHarness(language: "English");
+        game.StartNewGame();
+        game.OpenEvent();
+        var help = game.Find<Button>("EventCanvas/HelpButton");
+        TabTo(game, help);
+
+        game.Ui.PressKey(Key.One);
+        Assert.True(game.EventScreenShown());
+        Assert.Null(game.Ui.Focused);
+        game.Ui.PressKey(Key.Enter);
+
+        Assert.False(game.Find<Canvas>("HelpCanvas").IsShown);
+        Assert.False(game.EventScreenShown());
+        Assert.Equal(1, Staticdate.NumberMove);
+        game.Ui.PressKey(Key.Tab);
+        Assert.NotNull(game.Ui.Focused);
+    }
+
     [Fact]
     public void AGamepadStartsAGameFromTheMenuAndGoesBackWithB()
     {

@@ -57,6 +57,7 @@ public sealed class RaylibBackend : IBackend
             return null;
         }
 
+        NativeHeap.KeepLargeBlocksApart();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         string? fatal;

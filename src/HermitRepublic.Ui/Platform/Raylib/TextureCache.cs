@@ -5,16 +5,23 @@ using Rl = Raylib_cs.Raylib;
 
 namespace HermitRepublic.Ui.Platform.Raylib;
 
-/// <summary>GPU textures of the pictures drawn lately, keyed by picture id.</summary>
+/// <summary>
+/// GPU textures of the pictures drawn lately, keyed by picture id. With software OpenGL a texture
+/// lives in the process's own memory, so the cache keeps at most a budget of them: past it, the
+/// pictures drawn longest ago are let go (and painted again should they be shown again), never one
+/// drawn in the frame just ended.
+/// </summary>
 internal sealed class TextureCache : IDisposable
 {
-    // Label pictures are replaced whenever their text or size changes, so a texture that has not been
-    // drawn for a few seconds of drawn frames belongs to a picture that is gone, or rarely shown.
-    private const int KeepFrames = 300;
-    private const int SweepEveryFrames = 60;
+    /// <summary>
+    /// About a dozen full-window pictures: every screen of a move and the main screen stay, a
+    /// campaign's worth of screens and replaced label pictures do not.
+    /// </summary>
+    private const long BudgetBytes = 48L * 1024 * 1024;
 
     private readonly Dictionary<long, (Texture2D Texture, int LastDrawnFrame)> _entries = [];
-    private readonly List<long> _expired = [];
+    private readonly List<(int LastDrawnFrame, long Id)> _byAge = [];
+    private long _bytes;
     private int _frame;
 
     public Texture2D Get(PixelImage image)
@@ -23,36 +30,43 @@ internal sealed class TextureCache : IDisposable
         if (!exists)
         {
             entry.Texture = Upload(image);
+            _bytes += Bytes(entry.Texture);
         }
 
         entry.LastDrawnFrame = _frame;
         return entry.Texture;
     }
 
-    /// <summary>Counts a drawn frame and now and then unloads the textures that were not drawn lately.</summary>
+    /// <summary>Counts a drawn frame and, over the budget, unloads the textures drawn longest ago.</summary>
     public void EndFrame()
     {
-        _frame++;
-        if (_frame % SweepEveryFrames != 0)
+        if (_bytes > BudgetBytes)
         {
-            return;
-        }
-
-        foreach (var (id, entry) in _entries)
-        {
-            if (_frame - entry.LastDrawnFrame > KeepFrames)
+            foreach (var (id, entry) in _entries)
             {
-                _expired.Add(id);
+                if (entry.LastDrawnFrame < _frame)
+                {
+                    _byAge.Add((entry.LastDrawnFrame, id));
+                }
             }
+
+            _byAge.Sort();
+            foreach (var (_, id) in _byAge)
+            {
+                if (_bytes <= BudgetBytes)
+                {
+                    break;
+                }
+
+                _entries.Remove(id, out var entry);
+                _bytes -= Bytes(entry.Texture);
+                Rl.UnloadTexture(entry.Texture);
+            }
+
+            _byAge.Clear();
         }
 
-        foreach (var id in _expired)
-        {
-            _entries.Remove(id, out var entry);
-            Rl.UnloadTexture(entry.Texture);
-        }
-
-        _expired.Clear();
+        _frame++;
     }
 
     public void Dispose()
@@ -63,7 +77,10 @@ internal sealed class TextureCache : IDisposable
         }
 
         _entries.Clear();
+        _bytes = 0;
     }
+
+    private static long Bytes(Texture2D texture) => 4L * texture.Width * texture.Height;
 
     private static unsafe Texture2D Upload(PixelImage image)
     {
