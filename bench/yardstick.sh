@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# Measures the game beside an empty Raylib-cs window on this machine and prints the ratios:
-# the first frame (from screen grabs, process start to the finished picture), the CPU of a screen
-# sitting idle with music playing to a sound server (from /proc, over a fixed interval), and the
-# resident memory, steady and peak. Medians of several runs; yardstick and game are measured
+# Measures the game beside an empty Raylib-cs window and the floor (that window with the game's
+# text and picture libraries) on this machine and prints the ratios: the first frame (from screen
+# grabs, process start to the finished picture), the CPU of a screen sitting idle with music
+# playing to a sound server (from /proc, over a fixed interval), and the resident memory, steady
+# and peak. Medians of several runs; yardstick and game are measured
 # alternately in the same run, so a busy machine weighs on both.
 #
 #   bench/yardstick.sh [--display :160] [--runs 5] [--seconds 15] [--screens "menu game ..."] [--game-from DIR]
@@ -37,12 +38,13 @@ cleanup() {
 }
 trap cleanup EXIT
 
-# The game as a player gets it: published for this machine, compiled ahead.
+# The game as a player gets it: published for this machine, compiled ahead; the yardstick so too,
+# so that the floor's libraries start as fast as the game's.
 rid=$(dotnet --info | awk '$1 == "RID:" { print $2; exit }')
-dotnet build -c Release -v q -nologo bench/HermitRepublic.Yardstick >/dev/null
+dotnet publish -c Release -r "$rid" --self-contained false -p:PublishReadyToRun=true -v q -nologo -o "$work/yardstick" bench/HermitRepublic.Yardstick >/dev/null
 dotnet build -c Release -v q -nologo "$source/bench/HermitRepublic.Bench" >/dev/null
 dotnet publish -c Release -r "$rid" --self-contained false -v q -nologo -o "$work/game" "$source/src/HermitRepublic" >/dev/null
-yardstick=bench/HermitRepublic.Yardstick/bin/Release/net10.0/HermitRepublic.Yardstick
+yardstick=$work/yardstick/HermitRepublic.Yardstick
 game=$work/game/HermitRepublic
 benchexe=$source/bench/HermitRepublic.Bench/bin/Release/net10.0/HermitRepublic.Bench
 
@@ -88,14 +90,17 @@ sit() {
 
 echo "first frame, process start to the finished picture ($runs runs each, one warm-up):"
 first_frame "$yardstick" window >/dev/null
+first_frame "$yardstick" floor "$work/game/Resources" >/dev/null
 first_frame "$game" --data-dir "$data" --seed 1 >/dev/null
-: >"$work/ff-y"; : >"$work/ff-g"
+: >"$work/ff-y"; : >"$work/ff-f"; : >"$work/ff-g"
 for i in $(seq "$runs"); do
   first_frame "$yardstick" window >>"$work/ff-y"
+  first_frame "$yardstick" floor "$work/game/Resources" >>"$work/ff-f"
   first_frame "$game" --data-dir "$data" --seed 1 >>"$work/ff-g"
 done
-ffy=$(median <"$work/ff-y"); ffg=$(median <"$work/ff-g")
+ffy=$(median <"$work/ff-y"); fff=$(median <"$work/ff-f"); ffg=$(median <"$work/ff-g")
 echo "  empty window $(paste -sd' ' "$work/ff-y") ms, median $ffy"
+echo "  floor        $(paste -sd' ' "$work/ff-f") ms, median $fff"
 echo "  the game     $(paste -sd' ' "$work/ff-g") ms, median $ffg"
 
 echo "CPU and resident memory over $seconds s with music playing:"
@@ -124,6 +129,8 @@ done
 
 echo "ratios (game / empty window):"
 awk -v a="$ffg" -v b="$ffy" 'BEGIN { printf "  first frame     %.2fx (goal at most 1.2x)\n", a / b }'
+awk -v a="$ffg" -v f="$fff" -v y="$ffy" \
+  'BEGIN { printf "  first frame     %.2fx the floor, which is itself %.2fx\n", a / f, f / y }'
 awk -v a="$worst" -v b="$ycpu" 'BEGIN { printf "  idle CPU        %.3fx of the 60 fps loop; the busiest screen %.2f %% of a core (goal at most 2 %%)\n", a / b, a }'
 awk -v a="$mrss" -v b="$yrss" -v c="$mhwm" -v d="$yhwm" \
   'BEGIN { printf "  memory, menu    %.2fx steady, %.2fx peak (goal at most 1.25x)\n", a / b, c / d }'

@@ -15,6 +15,7 @@ internal static class EmptyWindow
     /// <summary>With a resource folder, the window also shows the floor's picture and text (see <see cref="Floor"/>).</summary>
     public static unsafe int Run(string? floorResources)
     {
+        var painting = floorResources is null ? null : Floor.Paint(floorResources);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Rl.InitWindow(1280, 720, "Yardstick");
@@ -25,7 +26,7 @@ internal static class EmptyWindow
         var tone = new short[BufferFrames];
         long written = 0;
         Rl.PlayAudioStream(stream);
-        var floor = floorResources is null ? [] : Floor.Prepare(floorResources);
+        var floor = painting is null ? [] : Floor.Upload(painting);
         while (!Rl.WindowShouldClose())
         {
             while (Rl.IsAudioStreamProcessed(stream))
