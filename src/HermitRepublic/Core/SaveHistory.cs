@@ -36,12 +36,13 @@ public static class SaveHistory
         }
     }
 
-    /// <summary>The kept saves that are sound, newest first; a damaged one is left out.</summary>
-    public static List<SavedMove> Moves()
+    /// <summary>The kept saves that are sound, newest first, at most so many; a damaged one is left out.</summary>
+    public static List<SavedMove> Moves(int most = int.MaxValue)
     {
         try
         {
-            return [.. Numbered().AsEnumerable().Reverse().Select(n => Read(n.Path)).OfType<SavedMove>()];
+            // Lazy, so the files older than the last one wanted are never read.
+            return [.. Numbered().AsEnumerable().Reverse().Select(n => Read(n.Path)).OfType<SavedMove>().Take(most)];
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -51,7 +52,7 @@ public static class SaveHistory
     }
 
     /// <summary>The newest sound save of the history, or null.</summary>
-    public static SavedMove? Newest() => Moves().FirstOrDefault();
+    public static SavedMove? Newest() => Moves(1).FirstOrDefault();
 
     private static SavedMove? Read(string path)
     {
