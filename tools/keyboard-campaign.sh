@@ -16,6 +16,7 @@ set -euo pipefail
 shopt -s extglob
 
 repo="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+source "$repo/tools/lib/xvfb.sh"
 seed=7
 plan=""
 out="$repo/artifacts/keyboard-campaign"
@@ -49,19 +50,7 @@ cleanup() {
 }
 trap cleanup EXIT
 
-display="${KEYBOARD_CAMPAIGN_DISPLAY:-130}"
-# A display is taken while the process named in its lock file runs (Xvfb clears a stale lock itself).
-taken() { [[ -e "/tmp/.X$1-lock" ]] && kill -0 "$(tr -d ' ' <"/tmp/.X$1-lock")" 2>/dev/null; }
-while taken "$display"; do
-    display=$((display + 1))
-done
-Xvfb ":$display" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
-xvfb_pid=$!
-export DISPLAY=":$display"
-for _ in $(seq 50); do
-    xdotool getdisplaygeometry >/dev/null 2>&1 && break
-    sleep 0.1
-done
+start_xvfb "${KEYBOARD_CAMPAIGN_DISPLAY:-130}"
 
 dotnet build "$repo/src/HermitRepublic" -c Release -v quiet -nologo >/dev/null
 dotnet "$repo/src/HermitRepublic/bin/Release/net10.0/HermitRepublic.dll" --seed "$seed" --data-dir "$work/data" \

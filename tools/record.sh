@@ -11,6 +11,7 @@
 set -euo pipefail
 
 repo="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+source "$repo/tools/lib/xvfb.sh"
 
 if [[ "${1:-}" == "--compare" ]]; then
     before="$2"; after="$3"; differ=0
@@ -55,17 +56,7 @@ dotnet build "$repo/tools/HermitRepublic.ScreenTour" -c Release -v quiet -nologo
 xvfb_pid=""
 trap '[[ -n "$xvfb_pid" ]] && kill "$xvfb_pid" 2>/dev/null || true' EXIT
 if [[ -z "${DISPLAY:-}" ]]; then
-    display=90
-    while [[ -e "/tmp/.X11-unix/X$display" || -e "/tmp/.X$display-lock" ]]; do
-        display=$((display + 1))
-    done
-    Xvfb ":$display" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
-    xvfb_pid=$!
-    export DISPLAY=":$display"
-    for _ in $(seq 50); do
-        [[ -e "/tmp/.X11-unix/X$display" ]] && break
-        sleep 0.1
-    done
+    start_xvfb 90
 fi
 dotnet "$repo/tools/HermitRepublic.ScreenTour/bin/Release/net10.0/HermitRepublic.ScreenTour.dll" "$out/screens" \
     >/dev/null 2>"$out/tour.log" || { cat "$out/tour.log" >&2; exit 1; }

@@ -10,6 +10,7 @@
 set -euo pipefail
 
 repo="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+source "$repo/tools/lib/xvfb.sh"
 out="$repo/docs/screens"
 prefix="${1:-}"
 
@@ -32,17 +33,7 @@ cleanup() {
 trap cleanup EXIT
 
 if [[ -z "${DISPLAY:-}" ]]; then
-    display=90
-    while [[ -e "/tmp/.X11-unix/X$display" || -e "/tmp/.X$display-lock" ]]; do
-        display=$((display + 1))
-    done
-    Xvfb ":$display" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
-    xvfb_pid=$!
-    export DISPLAY=":$display"
-    for _ in $(seq 50); do
-        [[ -e "/tmp/.X11-unix/X$display" ]] && break
-        sleep 0.1
-    done
+    start_xvfb 90
 fi
 
 dotnet build "$repo/tools/HermitRepublic.ScreenTour" -c Release -v quiet -nologo

@@ -36,6 +36,23 @@ internal static class FrameBench
     {
         var screen = args.Length > 0 ? args[0] : "menu";
         var seconds = args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 10;
+        return OnScreen(screen, (backend, app, route) => Measure(backend, app, route, screen, seconds));
+    }
+
+    /// <summary>
+    /// "idle SCREEN": goes to the screen as the frame bench does and then runs the game's own frame
+    /// loop until the window is closed, for a script to read the process's CPU and memory from outside.
+    /// </summary>
+    public static int Idle(string[] args) =>
+        OnScreen(args.Length > 0 ? args[0] : "menu", (_, app, _) =>
+        {
+            Console.WriteLine("ready");
+            return app.Run();
+        });
+
+    /// <summary>Looks the screen's route up, opens the window, goes there and hands the open game to <paramref name="use"/>.</summary>
+    private static int OnScreen(string screen, Func<RaylibBackend, App, Route, int> use)
+    {
         if (!Routes.TryGetValue(screen, out var route))
         {
             Console.Error.WriteLine("screens: " + string.Join(", ", Routes.Keys));
@@ -49,7 +66,11 @@ internal static class FrameBench
             return 1;
         }
 
-        var app = Open(backend, route);
+        return use(backend, Open(backend, route), route);
+    }
+
+    private static int Measure(RaylibBackend backend, App app, Route route, string screen, double seconds)
+    {
         var times = new List<double>();
         var process = Process.GetCurrentProcess();
         var cpuBefore = process.TotalProcessorTime;
@@ -76,31 +97,6 @@ internal static class FrameBench
             $"game work per frame median {Percentile(times, 0.5):F3} ms, p99 {Percentile(times, 0.99):F3} ms, max {times[^1]:F3} ms; " +
             $"process CPU {cpu:F1} % of one core; resident {process.WorkingSet64 / (1024 * 1024)} MB, peak {process.PeakWorkingSet64 / (1024 * 1024)} MB"));
         return 0;
-    }
-
-    /// <summary>
-    /// "idle SCREEN": goes to the screen as the frame bench does and then runs the game's own frame
-    /// loop until the window is closed, for a script to read the process's CPU and memory from outside.
-    /// </summary>
-    public static int Idle(string[] args)
-    {
-        var screen = args.Length > 0 ? args[0] : "menu";
-        if (!Routes.TryGetValue(screen, out var route))
-        {
-            Console.Error.WriteLine("screens: " + string.Join(", ", Routes.Keys));
-            return 2;
-        }
-
-        using var backend = RaylibBackend.TryCreate("Hermit Republic (bench)", out var error);
-        if (backend is null)
-        {
-            Console.Error.WriteLine(error);
-            return 1;
-        }
-
-        var app = Open(backend, route);
-        Console.WriteLine("ready");
-        return app.Run();
     }
 
     /// <summary>Starts the game on the menu and presses the route's buttons, letting each screen settle.</summary>

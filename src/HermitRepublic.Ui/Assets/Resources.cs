@@ -79,7 +79,6 @@ public static class Resources
         return sprite;
     }
 
-    /// <summary>The next picture that could not be read since the last call, if any.</summary>
     /// <summary>
     /// Forgets the pictures that could not be read, and the faults not yet reported: a tool that
     /// starts the game again in the same process lets each run see and report its own.
@@ -93,6 +92,7 @@ public static class Resources
         }
     }
 
+    /// <summary>The next picture that could not be read since the last call, if any.</summary>
     internal static bool TryTakeFault(out string path, out Exception fault)
     {
         var taken = Faults.TryDequeue(out var next);

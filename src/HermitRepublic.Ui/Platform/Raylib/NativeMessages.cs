@@ -102,9 +102,15 @@ internal static unsafe partial class NativeMessages
             return;
         }
 
+        Collected.Add(Text(format, args));
+    }
+
+    /// <summary>One of raylib's log messages written out from its printf format and arguments.</summary>
+    internal static string Text(sbyte* format, sbyte* args)
+    {
         var buffer = stackalloc byte[MessageBytes];
         _ = vsnprintf(buffer, MessageBytes, format, args);
-        Collected.Add(Marshal.PtrToStringUTF8((nint)buffer) ?? "");
+        return Marshal.PtrToStringUTF8((nint)buffer) ?? "";
     }
 
     // raylib hands the message over as a printf format and its va_list, which on 64-bit Linux travels

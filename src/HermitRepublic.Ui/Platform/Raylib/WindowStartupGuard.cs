@@ -14,10 +14,8 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// Linux only: that is where the crash was seen and where the log's printf arguments can be read
 /// as below.
 /// </summary>
-internal static unsafe partial class WindowStartupGuard
+internal static unsafe class WindowStartupGuard
 {
-    private const int MessageBytes = 1024;
-
     /// <summary>The first fatal message of the window library during the current start, if any.</summary>
     private static string? _fatal;
 
@@ -51,9 +49,7 @@ internal static unsafe partial class WindowStartupGuard
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Log(int level, sbyte* format, sbyte* args)
     {
-        var buffer = stackalloc byte[MessageBytes];
-        _ = vsnprintf(buffer, MessageBytes, format, args);
-        var text = Marshal.PtrToStringUTF8((nint)buffer) ?? "";
+        var text = NativeMessages.Text(format, args);
         Console.WriteLine($"{LevelName((TraceLogLevel)level)}: {text}");
 
         var fatal = (TraceLogLevel)level == TraceLogLevel.Fatal
@@ -72,9 +68,4 @@ internal static unsafe partial class WindowStartupGuard
         TraceLogLevel.Warning => "WARNING",
         _ => "INFO",
     };
-
-    // raylib hands the message over as a printf format and its va_list, which on 64-bit Linux travels
-    // as a pointer.
-    [LibraryImport("libc")]
-    private static partial int vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* args);
 }
