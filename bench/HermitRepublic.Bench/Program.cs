@@ -11,6 +11,7 @@ internal static class Program
     /// </summary>
     private static int Main(string[] args)
     {
+        Ui.Platform.Raylib.SoundServerLatency.Ask();
         if (args.Length > 0 && args[0] == "frames")
         {
             return FrameBench.Run(args[1..]);

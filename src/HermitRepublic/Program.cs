@@ -25,6 +25,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        SoundServerLatency.Ask();
         var (options, error) = CommandLine.Parse(args);
         if (options is null)
         {

@@ -18,7 +18,7 @@ public sealed class App
     /// The longest an idle screen sleeps: the objects' updates still see time pass (a tune ending,
     /// a figure that changes with time), and the music stream is refilled long before it runs dry.
     /// </summary>
-    public const double IdleWakeSeconds = 0.2;
+    public const double IdleWakeSeconds = 0.5;
 
     /// <summary>
     /// After input or a drawn frame, frames come at the full rate this long: the pointer resting

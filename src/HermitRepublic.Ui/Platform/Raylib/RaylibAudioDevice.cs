@@ -11,12 +11,12 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     /// <summary>
-    /// Frames in each of the stream's two buffers: 372 ms at 44.1 kHz. A buffer is refilled only
-    /// once played, so the other one has to last until the next pump: an idle screen pumps five
-    /// times a second, which leaves room for a frame of well over 100 ms (a scene being built),
-    /// for 64 KB of buffers a channel.
+    /// Frames in each of the stream's two buffers: 743 ms at 44.1 kHz. A buffer is refilled only
+    /// once played, so the other one has to last until the next pump: an idle screen pumps twice
+    /// a second, which leaves room for a frame of some 240 ms (a scene being built), for 128 KB of
+    /// buffers a channel.
     /// </summary>
-    private const int BufferFrames = 16384;
+    private const int BufferFrames = 32768;
 
     private AudioStream? _stream;
     private int _streamRate;

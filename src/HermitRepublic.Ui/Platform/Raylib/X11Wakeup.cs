@@ -20,9 +20,9 @@ internal sealed partial class X11Wakeup : IDisposable
     private readonly nint _window;
     private readonly nint _messageType;
     private readonly Thread _thread;
-    private readonly object _gate = new();
+    private readonly AutoResetEvent _dueChanged = new(false);
     private long _due = long.MaxValue;
-    private bool _disposed;
+    private volatile bool _disposed;
 
     private X11Wakeup(nint display, nint window)
     {
@@ -60,54 +60,42 @@ internal sealed partial class X11Wakeup : IDisposable
     /// <summary>Wakes the window's event wait this many seconds from now, unless cancelled first.</summary>
     public void WakeAfter(double seconds)
     {
-        lock (_gate)
-        {
-            _due = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
-            Monitor.PulseAll(_gate);
-        }
+        Volatile.Write(ref _due, Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency));
+        _dueChanged.Set();
     }
 
-    public void Cancel()
-    {
-        lock (_gate)
-        {
-            _due = long.MaxValue;
-            Monitor.PulseAll(_gate);
-        }
-    }
+    /// <summary>
+    /// Takes back the wake-up without waking the thread: an idle screen's wait ends twice a second,
+    /// and each thread switch counts. The thread finds the wake-up gone when its own wait ends.
+    /// </summary>
+    public void Cancel() => Volatile.Write(ref _due, long.MaxValue);
 
     public void Dispose()
     {
-        lock (_gate)
-        {
-            _disposed = true;
-            Monitor.PulseAll(_gate);
-        }
-
+        _disposed = true;
+        _dueChanged.Set();
         _thread.Join();
+        _dueChanged.Dispose();
         _ = XCloseDisplay(_display);
     }
 
     private void Run()
     {
-        lock (_gate)
+        while (!_disposed)
         {
-            while (!_disposed)
+            var due = Volatile.Read(ref _due);
+            var left = due - Stopwatch.GetTimestamp();
+            if (due == long.MaxValue)
             {
-                var left = _due - Stopwatch.GetTimestamp();
-                if (_due == long.MaxValue)
-                {
-                    Monitor.Wait(_gate);
-                }
-                else if (left > 0)
-                {
-                    Monitor.Wait(_gate, TimeSpan.FromSeconds((double)left / Stopwatch.Frequency));
-                }
-                else
-                {
-                    _due = long.MaxValue;
-                    Send();
-                }
+                _dueChanged.WaitOne();
+            }
+            else if (left > 0)
+            {
+                _dueChanged.WaitOne(Stopwatch.GetElapsedTime(0, left));
+            }
+            else if (Interlocked.CompareExchange(ref _due, long.MaxValue, due) == due)
+            {
+                Send();
             }
         }
     }
