@@ -25,6 +25,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        var timeline = new StartupTimeline();
         SoundServerLatency.Ask();
         var (options, error) = CommandLine.Parse(args);
         if (options is null)
@@ -64,6 +65,7 @@ internal static class Program
         // The shaper and the menu's pictures are made ready while the fonts are read and the window
         // opens: both take a noticeable part of a second, and the first frame needs them.
         var warmUp = MenuScene.WarmUp();
+        timeline.Mark("data folder and warm-up started");
 
         // Every text is drawn with the game's own fonts: without them no screen, not even a notice, could be read.
         try
@@ -75,7 +77,9 @@ internal static class Program
             return FilesMissing("The fonts could not be read: ", ex);
         }
 
-        using var backend = RaylibBackend.TryCreate(Title, out var windowError);
+        timeline.Mark("fonts");
+
+        using var backend = RaylibBackend.TryCreate(Title, out var windowError, timeline.Mark);
         if (backend is null)
         {
             Console.Error.WriteLine($"HermitRepublic: {windowError}");
@@ -95,6 +99,7 @@ internal static class Program
         }
 
         WaitForWarmUp(warmUp);
+        timeline.Mark("warm-up waited for");
         var app = new App(backend);
         GameFaults.Attach(app);
         GameScenes.Register(app);
@@ -107,9 +112,13 @@ internal static class Program
             return FilesMissing("The menu could not be built: ", ex);
         }
 
+        timeline.Mark("menu built");
         app.RunFrame();
-        var startup = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-        Logs.Game($"Menu drawn {startup.TotalMilliseconds:F0} ms after the process started.");
+        var frameDone = System.Diagnostics.Stopwatch.GetTimestamp();
+        var shown = backend.FirstFrameShownAt is > 0 and var swapped ? swapped : frameDone;
+        timeline.MarkAt("drawn", shown);
+        Logs.Game(timeline.Summary()
+            + $" The rest of that frame, the menu's tune rendered, took {System.Diagnostics.Stopwatch.GetElapsedTime(shown, frameDone).TotalMilliseconds:F0} ms more.");
 
         // The icon is not part of the window's picture, so the menu is not kept waiting for it; the
         // pictures are read on this thread only once the warm-up is done with them.

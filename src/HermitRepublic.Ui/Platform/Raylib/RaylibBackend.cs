@@ -25,15 +25,20 @@ public sealed class RaylibBackend : IBackend
     private bool _closeRequested;
     private bool _disposed;
 
-    private RaylibBackend()
+    private RaylibBackend(Action<string>? stageDone)
     {
         _audio = new RaylibAudioDevice();
+        stageDone?.Invoke("sound device");
         _wakeup = X11Wakeup.ForThisProcess();
+        stageDone?.Invoke("window found for wake-ups");
     }
 
     public IRenderer Renderer => _renderer;
 
     public IAudioDevice Audio => _audio;
+
+    /// <summary>When the first frame went to the screen, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp; 0 before.</summary>
+    public long FirstFrameShownAt => _renderer.FirstFrameShownAt;
 
     /// <summary>What the native sound libraries said while the device opened, for the game's log; empty when nothing.</summary>
     public string AudioStartupMessages => _audio.StartupMessages;
@@ -47,8 +52,9 @@ public sealed class RaylibBackend : IBackend
     /// <summary>
     /// Opens the game window, or returns null with a one-line reason when there is no screen to open it
     /// on, a display without a usable OpenGL 3.3 among them (see <see cref="WindowStartupGuard"/>).
+    /// Each stage of the opening is told to <paramref name="stageDone"/> as it ends.
     /// </summary>
-    public static RaylibBackend? TryCreate(string title, out string error)
+    public static RaylibBackend? TryCreate(string title, out string error, Action<string>? stageDone = null)
     {
         nint probed = 0;
         if (OperatingSystem.IsLinux() && X11Display.WhyNotUsable(out probed) is { } reason)
@@ -56,6 +62,8 @@ public sealed class RaylibBackend : IBackend
             error = reason;
             return null;
         }
+
+        stageDone?.Invoke("display checked");
 
         NativeHeap.KeepLargeBlocksApart();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -84,8 +92,9 @@ public sealed class RaylibBackend : IBackend
         // The backend paces frames itself: raylib's own pacing would wait inside EndDrawing, which
         // idle frames never call.
         Rl.SetTargetFPS(0);
+        stageDone?.Invoke("window");
         error = "";
-        return new RaylibBackend();
+        return new RaylibBackend(stageDone);
     }
 
     public InputSnapshot PollInput()

@@ -17,6 +17,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly Stack<RectF> _clips = new();
     private bool _frameEnded;
 
+    /// <summary>The moment the first frame went to the screen (a <see cref="System.Diagnostics.Stopwatch"/> timestamp); 0 before.</summary>
+    internal long FirstFrameShownAt { get; private set; }
+
     public void BeginFrame(Color clear)
     {
         Rl.BeginDrawing();
@@ -35,6 +38,11 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
         Rl.EndBlendMode();
         Rl.EndDrawing();
+        if (FirstFrameShownAt == 0)
+        {
+            FirstFrameShownAt = System.Diagnostics.Stopwatch.GetTimestamp();
+        }
+
         _frameEnded = true;
         _textures.EndFrame();
         if (open > 0)
