@@ -21,8 +21,8 @@ public static class Resources
     private static readonly ConcurrentQueue<(string Path, Exception Fault)> Faults = new();
     private static bool _renderMemoryToGiveBack;
 
-    /// <summary>The length in samples of every tune measured so far: a few numbers, kept for the whole run.</summary>
-    private static readonly Dictionary<string, int> Lengths = [];
+    /// <summary>The length in samples of every tune measured so far: a few numbers, kept for the whole run (the menu's are measured on a worker thread).</summary>
+    private static readonly ConcurrentDictionary<string, int> Lengths = new();
 
     /// <summary>The resource folder beside the program, where the build puts the game's own.</summary>
     public static string ShippedRoot => System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
@@ -113,11 +113,7 @@ public static class Resources
         // The score is checked and measured the first time; it is rendered when it is first played
         // on a sound card. The oldest tune is let go first: a collection during the render may then take it.
         var file = FileFor(path, "Music/", ".score");
-        if (!Lengths.TryGetValue(path, out var length))
-        {
-            length = ScoreSynthesizer.Length(File.ReadAllText(file));
-            Lengths[path] = length;
-        }
+        var length = MeasuredLength(path, file);
 
         while (Clips.Count >= Math.Max(1, KeptTunes))
         {
@@ -132,6 +128,17 @@ public static class Resources
         Clips.Add(clip);
         return clip;
     }
+
+    /// <summary>
+    /// Checks and measures a tune ahead of its loading, on any thread: the first measurement
+    /// costs some 50 ms while the synthesizer's code starts, the later ones a millisecond or two.
+    /// </summary>
+    /// <exception cref="ResourceNotFoundException">There is no such tune.</exception>
+    /// <exception cref="Synth.ScoreFormatException">The score has a fault.</exception>
+    public static void MeasureClip(string path) => MeasuredLength(path, FileFor(path, "Music/", ".score"));
+
+    private static int MeasuredLength(string path, string file) =>
+        Lengths.TryGetValue(path, out var length) ? length : Lengths.GetOrAdd(path, ScoreSynthesizer.Length(File.ReadAllText(file)));
 
     /// <summary>Reads a font file of the resource folder, or of the folder given; the caller keeps it, since every text of the run is drawn with it.</summary>
     public static SKTypeface LoadTypeface(string path, string? root = null)

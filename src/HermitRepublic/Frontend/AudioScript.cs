@@ -41,6 +41,26 @@ public sealed class AudioScript : Behaviour
         LoadMusic();
     }
 
+    /// <summary>
+    /// Measures every ordinary track ahead, on a worker thread while the window opens, so that the
+    /// menu's first track is not measured on the way to the first frame. A track that cannot be
+    /// read is left to its loading, which reports it.
+    /// </summary>
+    public static void MeasureTracks()
+    {
+        for (var track = FirstTrack; track <= LastTrack; track++)
+        {
+            try
+            {
+                Resources.MeasureClip("Music/Music" + track);
+            }
+            catch (Exception)
+            {
+                // Loading the track tries again, and says what is wrong with it.
+            }
+        }
+    }
+
     /// <summary>Stops what plays and starts a new ordinary track, never the one just played.</summary>
     public static void LoadMusic() => TryLoadMusic();
 

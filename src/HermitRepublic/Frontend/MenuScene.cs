@@ -17,6 +17,7 @@ public static class MenuScene
     /// </summary>
     public static Task WarmUp() => Task.WhenAll(
         Task.Run(TextEngine.WarmUp),
+        Task.Run(AudioScript.MeasureTracks),
         Task.Run(() =>
         {
             foreach (var path in Pictures)
