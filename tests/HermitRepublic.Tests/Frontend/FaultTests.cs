@@ -21,6 +21,7 @@ public sealed class FaultTests : IDisposable
     [InlineData("the main screen's picture cut mid-element", true)]
     [InlineData("every score missing", true)]
     [InlineData("every score unreadable when it is played", true)]
+    [InlineData("every score damaged, and measured ahead as the start does", true)]
     public void AfterTheFaultThePlayerPlaysOnOrLeavesAndItIsToldOnce(string fault, bool reachesTheGame)
     {
         using var game = new GameHarness(seed: 3, language: "English", containFaults: true);
@@ -99,6 +100,16 @@ public sealed class FaultTests : IDisposable
                 CopyResources();
                 Directory.Delete(Path.Combine(_resources, "Music"), recursive: true);
                 Resources.Root = _resources;
+                return null;
+            case "every score damaged, and measured ahead as the start does":
+                CopyResources();
+                foreach (var score in Directory.GetFiles(Path.Combine(_resources, "Music"), "*.score"))
+                {
+                    File.WriteAllText(score, "tempo ?");
+                }
+
+                Resources.Root = _resources;
+                AudioScript.MeasureTracks();
                 return null;
             default:
                 // Each tune is measured while it can be read, and damaged before it is first played.
