@@ -10,16 +10,12 @@ namespace HermitRepublic.Frontend;
 internal sealed class StartupTimeline
 {
     private readonly StringBuilder _stages = new();
+    private readonly DateTime _mainEnteredAt = DateTime.Now;
     private readonly long _mainEntered = Stopwatch.GetTimestamp();
-    private readonly double _runtimeMilliseconds;
     private long _last;
 
-    public StartupTimeline()
-    {
-        _runtimeMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        _last = _mainEntered;
-        _stages.Append($"runtime {_runtimeMilliseconds:F0}");
-    }
+    // The process's start is read only for the summary: reading it costs milliseconds of its own.
+    public StartupTimeline() => _last = _mainEntered;
 
     /// <summary>Ends a stage that began where the last one ended.</summary>
     public void Mark(string stage) => MarkAt(stage, Stopwatch.GetTimestamp());
@@ -34,7 +30,8 @@ internal sealed class StartupTimeline
     /// <summary>"Menu drawn N ms after the process started (runtime …, window …, …)", up to the last stage ended.</summary>
     public string Summary()
     {
-        var total = _runtimeMilliseconds + Stopwatch.GetElapsedTime(_mainEntered, _last).TotalMilliseconds;
-        return $"Menu drawn {total:F0} ms after the process started ({_stages} ms).";
+        var runtime = (_mainEnteredAt - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        var total = runtime + Stopwatch.GetElapsedTime(_mainEntered, _last).TotalMilliseconds;
+        return $"Menu drawn {total:F0} ms after the process started (runtime {runtime:F0}{_stages} ms).";
     }
 }
