@@ -58,6 +58,7 @@ internal static class Program
             return SecondCopy();
         }
 
+        Resources.RasterCache = new RasterCache(GamePaths.PictureCache, Logs.Game);
         var seed = options.Seed ?? RandomSource.NewSeed();
         GameRandom.Seed(seed);
         Logs.Game($"Started, seed {seed}.");

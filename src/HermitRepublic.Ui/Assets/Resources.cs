@@ -52,6 +52,25 @@ public static class Resources
     public static bool DeferSpriteReading { get; set; }
 
     /// <summary>
+    /// Where pictures rasterized at a size are kept between runs, and looked up before they are
+    /// drawn afresh; none unless the game gives it a folder. The pictures loaded before it changed are forgotten.
+    /// </summary>
+    public static RasterCache? RasterCache
+    {
+        get => _rasterCache;
+        set
+        {
+            if (_rasterCache != value)
+            {
+                _rasterCache = value;
+                Sprites.Clear();
+            }
+        }
+    }
+
+    private static RasterCache? _rasterCache;
+
+    /// <summary>
     /// How many rendered tunes are kept, at least one. The game needs one; a tool that starts the
     /// game afresh again and again in one process (the screen tour) keeps the few it hears, so that
     /// they are not rendered anew at every start.
@@ -67,7 +86,7 @@ public static class Resources
 
         try
         {
-            sprite = Sprite.FromSvgFile(path, FileFor(path, "Sprites/", ".svg"), DeferSpriteReading, fault => Faults.Enqueue((path, fault)));
+            sprite = Sprite.FromSvgFile(path, FileFor(path, "Sprites/", ".svg"), DeferSpriteReading, fault => Faults.Enqueue((path, fault)), RasterCache);
         }
         catch (ResourceNotFoundException ex)
         {

@@ -7,19 +7,26 @@ namespace HermitRepublic.Ui.Assets;
 /// <summary>
 /// A vector picture. It is rasterized at the pixel size it is drawn at, so it stays sharp at every
 /// window size; the last few sizes are kept. A picture whose file cannot be read or parsed is
-/// blank: it measures 0 by 0 and draws as nothing, and its element keeps its place.
+/// blank: it measures 0 by 0 and draws as nothing, and its element keeps its place. With a raster
+/// cache, its file is only hashed when loaded, and parsed only when a size or its view box is not
+/// in the cache.
 /// </summary>
 public sealed class Sprite
 {
     private const int KeptSizes = 4;
 
     private readonly Lazy<SKPicture?> _picture;
+    private readonly RasterCache? _cache;
+    private readonly Lazy<byte[]?>? _contentKey;
     private readonly List<PixelImage> _sizes = [];
+    private ViewBox? _viewBox;
 
-    private Sprite(string path, Lazy<SKPicture?> picture)
+    private Sprite(string path, Lazy<SKPicture?> picture, RasterCache? cache = null, Lazy<byte[]?>? contentKey = null)
     {
         Path = path;
         _picture = picture;
+        _cache = cache;
+        _contentKey = contentKey;
     }
 
     /// <summary>The resource path it was loaded from, e.g. "Sprites/Agitation3".</summary>
@@ -29,15 +36,17 @@ public sealed class Sprite
     internal bool IsKnownBlank => _picture.IsValueCreated && _picture.Value is null;
 
     /// <summary>The picture's own size (its view box).</summary>
-    public float Width => _picture.Value?.CullRect.Width ?? 0;
+    public float Width => Box.Width;
 
-    public float Height => _picture.Value?.CullRect.Height ?? 0;
+    public float Height => Box.Height;
+
+    private ViewBox Box => _viewBox ??= CachedViewBox() ?? ParsedViewBox();
 
     /// <summary>
     /// The picture from an SVG file, read now or, when deferred, the first time it is measured or
     /// drawn. One that cannot be read is blank, and told once to the fault callback.
     /// </summary>
-    internal static Sprite FromSvgFile(string resourcePath, string file, bool deferred = false, Action<Exception>? fault = null)
+    internal static Sprite FromSvgFile(string resourcePath, string file, bool deferred = false, Action<Exception>? fault = null, RasterCache? cache = null)
     {
         var picture = new Lazy<SKPicture?>(() =>
         {
@@ -51,12 +60,14 @@ public sealed class Sprite
                 return null;
             }
         });
+        var contentKey = cache is null ? null : new Lazy<byte[]?>(() => ContentOf(file));
         if (!deferred)
         {
-            _ = picture.Value;
+            // With a cache, the file is only hashed now: the parse waits for a size the cache lacks.
+            _ = contentKey is null ? picture.Value : (object?)contentKey.Value;
         }
 
-        return new Sprite(resourcePath, picture);
+        return new Sprite(resourcePath, picture, cache, contentKey);
     }
 
     /// <summary>A picture with no file behind it: blank.</summary>
@@ -84,7 +95,62 @@ public sealed class Sprite
         return image;
     }
 
-    private PixelImage Render(int width, int height) => new(width, height, RenderPixels(width, height), () => RenderPixels(width, height));
+    // The cache is asked again when the pixels were let go, so they come back the same to the byte.
+    private PixelImage Render(int width, int height) => new(width, height, Pixels(width, height), () => Pixels(width, height));
+
+    private byte[] Pixels(int width, int height)
+    {
+        if (_cache is null || _contentKey?.Value is not { } key)
+        {
+            return RenderPixels(width, height);
+        }
+
+        if (_cache.TryRead(key, width, height) is { } kept)
+        {
+            _viewBox ??= new ViewBox(kept.ViewWidth, kept.ViewHeight);
+            return kept.Pixels;
+        }
+
+        var pixels = RenderPixels(width, height);
+        if (_picture.Value is { } picture)
+        {
+            var box = _viewBox ??= BoxOf(picture);
+            _cache.Write(key, width, height, box.Width, box.Height, pixels);
+        }
+
+        return pixels;
+    }
+
+    private ViewBox? CachedViewBox() =>
+        _cache is not null && _contentKey?.Value is { } key && _cache.TryRead(key, 0, 0) is { } kept
+            ? new ViewBox(kept.ViewWidth, kept.ViewHeight)
+            : null;
+
+    private ViewBox ParsedViewBox()
+    {
+        var box = _picture.Value is { } picture ? BoxOf(picture) : new ViewBox(0, 0);
+        if (_picture.Value is not null && _contentKey?.Value is { } key)
+        {
+            _cache?.Write(key, 0, 0, box.Width, box.Height, []);
+        }
+
+        return box;
+    }
+
+    private static ViewBox BoxOf(SKPicture picture) => new(picture.CullRect.Width, picture.CullRect.Height);
+
+    /// <summary>The key of the file's content, or null when it cannot be read (its parse then tells why).</summary>
+    private static byte[]? ContentOf(string file)
+    {
+        try
+        {
+            return RasterCache.ContentKey(File.ReadAllBytes(file));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     private byte[] RenderPixels(int width, int height)
     {
@@ -104,4 +170,6 @@ public sealed class Sprite
 
         return bitmap.Bytes;
     }
+
+    private sealed record ViewBox(float Width, float Height);
 }

@@ -13,4 +13,7 @@ public static class GamePaths
 
     /// <summary>The diagnostic log: the chosen partner country and the world-map lines read from a save.</summary>
     public static string DiagnosticLog => Path.Combine(DataDir, "diagnostic.log");
+
+    /// <summary>The pictures rasterized by earlier runs, kept so that a later start need not parse them.</summary>
+    public static string PictureCache => Path.Combine(DataDir, "pictures");
 }

@@ -1,0 +1,273 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace HermitRepublic.Ui.Assets;
+
+/// <summary>
+/// Rasterized pictures kept on disk between runs, so that a later start draws its pictures without
+/// starting the SVG library. An entry is keyed by the SVG file's content, the pixel size and the
+/// code that rasterizes (the toolkit's build and the picture libraries' versions), so a new build
+/// never reads an old build's pixels. Each entry is checked when read: one that is damaged,
+/// truncated or not an entry at all is deleted and drawn afresh. Every write is best-effort (a
+/// full disk or a read-only folder only means no cache), the least recently used entries are
+/// removed once the folder passes its budget, and any thread may read and write at once.
+/// </summary>
+public sealed class RasterCache
+{
+    /// <summary>About seventeen full-window pictures.</summary>
+    public const long DefaultBudget = 64L * 1024 * 1024;
+
+    private const string Extension = ".raster";
+    private const int FormatVersion = 1;
+    private const int HashLength = 32;
+
+    // Magic, format version, key, width, height, view box width and height, pixel length, pixel checksum.
+    private const int HeaderLength = 4 + 4 + HashLength + 4 + 4 + 4 + 4 + 4 + HashLength;
+
+    private static readonly byte[] Magic = "HRPX"u8.ToArray();
+    private static readonly Lazy<byte[]> CodeIdentity = new(IdentifyCode);
+
+    private readonly long _budget;
+    private readonly Action<string>? _log;
+    private readonly Lock _evicting = new();
+    private int _toldDamage;
+    private int _toldWriteFailure;
+
+    /// <param name="folder">Created when the first entry is written.</param>
+    /// <param name="log">Told at most once a run that an entry was damaged, and once that the folder cannot be written.</param>
+    public RasterCache(string folder, Action<string>? log = null, long budget = DefaultBudget)
+    {
+        Folder = folder;
+        _log = log;
+        _budget = budget;
+    }
+
+    public string Folder { get; }
+
+    /// <summary>What a picture's entries are found by: a hash of its file's bytes.</summary>
+    internal static byte[] ContentKey(byte[] svg) => SHA256.HashData(svg);
+
+    /// <summary>The entry's file for a picture's content at a pixel size (0 by 0 holds only the view box).</summary>
+    internal string EntryFile(byte[] contentKey, int width, int height) =>
+        FileFor(EntryKey(contentKey, width, height));
+
+    /// <summary>The pixels and the view box kept for the picture at the size, or null when there is no sound entry.</summary>
+    internal Entry? TryRead(byte[] contentKey, int width, int height)
+    {
+        var key = EntryKey(contentKey, width, height);
+        var file = FileFor(key);
+        byte[] pixels;
+        float viewWidth, viewHeight;
+        try
+        {
+            if (Directory.Exists(file))
+            {
+                return Discarded(file, "a folder stands in its place");
+            }
+
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1, FileOptions.SequentialScan);
+            var header = new byte[HeaderLength];
+            var expected = (long)width * height * 4;
+            if (stream.Length != HeaderLength + expected || stream.ReadAtLeast(header, HeaderLength, throwOnEndOfStream: false) < HeaderLength)
+            {
+                return Discarded(file, "its length is wrong");
+            }
+
+            var fault = HeaderFault(header, key, width, height, expected);
+            if (fault is not null)
+            {
+                return Discarded(file, fault);
+            }
+
+            viewWidth = BinaryPrimitives.ReadSingleLittleEndian(header.AsSpan(48));
+            viewHeight = BinaryPrimitives.ReadSingleLittleEndian(header.AsSpan(52));
+            pixels = new byte[expected];
+            stream.ReadExactly(pixels);
+            if (!SHA256.HashData(pixels).AsSpan().SequenceEqual(header.AsSpan(HeaderLength - HashLength)))
+            {
+                return Discarded(file, "its pixels do not match their checksum");
+            }
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return Discarded(file, ex.Message);
+        }
+
+        Touch(file);
+        return new Entry(viewWidth, viewHeight, pixels);
+    }
+
+    /// <summary>Keeps the picture's pixels at the size, with its view box; silently nothing when the folder cannot take it.</summary>
+    internal void Write(byte[] contentKey, int width, int height, float viewWidth, float viewHeight, byte[] pixels)
+    {
+        var key = EntryKey(contentKey, width, height);
+        var header = new byte[HeaderLength];
+        Magic.CopyTo(header, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), FormatVersion);
+        key.CopyTo(header, 8);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(40), width);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(44), height);
+        BinaryPrimitives.WriteSingleLittleEndian(header.AsSpan(48), viewWidth);
+        BinaryPrimitives.WriteSingleLittleEndian(header.AsSpan(52), viewHeight);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(56), pixels.Length);
+        SHA256.HashData(pixels).CopyTo(header, HeaderLength - HashLength);
+
+        var file = FileFor(key);
+        var temporary = $"{file}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1))
+            {
+                stream.Write(header);
+                stream.Write(pixels);
+            }
+
+            File.Move(temporary, file, overwrite: true);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            if (Interlocked.Exchange(ref _toldWriteFailure, 1) == 0)
+            {
+                _log?.Invoke($"The picture cache cannot be written in {Folder} ({ex.Message}); pictures are drawn afresh at every start.");
+            }
+
+            return;
+        }
+
+        KeepWithinBudget();
+    }
+
+    /// <summary>Removes the least recently used entries until the folder is within its budget.</summary>
+    private void KeepWithinBudget()
+    {
+        lock (_evicting)
+        {
+            try
+            {
+                var entries = new DirectoryInfo(Folder).GetFiles("*" + Extension).OrderBy(f => f.LastWriteTimeUtc).ToList();
+                var total = entries.Sum(f => f.Length);
+                foreach (var oldest in entries)
+                {
+                    if (total <= _budget)
+                    {
+                        break;
+                    }
+
+                    TryDelete(oldest.FullName);
+                    total -= oldest.Length;
+                }
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                // The folder went away or cannot be listed: the next write tries again.
+            }
+        }
+    }
+
+    private static string? HeaderFault(byte[] header, byte[] key, int width, int height, long expected) =>
+        !header.AsSpan(0, 4).SequenceEqual(Magic) ? "it is not a picture cache entry"
+        : BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(4)) != FormatVersion ? "it is of another format"
+        : !header.AsSpan(8, HashLength).SequenceEqual(key) ? "it belongs to another picture"
+        : BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(40)) != width
+            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(44)) != height
+            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(56)) != expected ? "its size is wrong"
+        : null;
+
+    private Entry? Discarded(string file, string why)
+    {
+        try
+        {
+            if (Directory.Exists(file))
+            {
+                Directory.Delete(file, recursive: true);
+            }
+            else
+            {
+                File.Delete(file);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Left in place: it is checked, and refused, again next time.
+        }
+
+        if (Interlocked.Exchange(ref _toldDamage, 1) == 0)
+        {
+            _log?.Invoke($"The picture cache's {Path.GetFileName(file)} was damaged ({why}); it is drawn afresh, and any other damaged entry without a word.");
+        }
+
+        return null;
+    }
+
+    /// <summary>A read entry becomes the most recently used one.</summary>
+    private static void Touch(string file)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(file, DateTime.UtcNow);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // A read-only folder keeps its order.
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Best-effort, like every write of the cache.
+        }
+    }
+
+    private string FileFor(byte[] entryKey) => Path.Combine(Folder, Convert.ToHexStringLower(entryKey) + Extension);
+
+    private static byte[] EntryKey(byte[] contentKey, int width, int height)
+    {
+        var key = new byte[CodeIdentity.Value.Length + contentKey.Length + 8];
+        CodeIdentity.Value.CopyTo(key, 0);
+        contentKey.CopyTo(key, CodeIdentity.Value.Length);
+        BinaryPrimitives.WriteInt32LittleEndian(key.AsSpan(key.Length - 8), width);
+        BinaryPrimitives.WriteInt32LittleEndian(key.AsSpan(key.Length - 4), height);
+        return SHA256.HashData(key);
+    }
+
+    /// <summary>
+    /// The toolkit's own build (its module id changes with its code) and the versions of the
+    /// libraries that parse and draw the pictures, the native one included.
+    /// </summary>
+    private static byte[] IdentifyCode()
+    {
+        var toolkit = typeof(RasterCache).Assembly;
+        var svg = typeof(SKSvg).Assembly;
+        var parts = new List<string>
+        {
+            toolkit.ManifestModule.ModuleVersionId.ToString(),
+            svg.GetName().FullName,
+            typeof(SKCanvas).Assembly.GetName().FullName,
+            SkiaSharpVersion.Native.ToString(),
+        };
+        parts.AddRange(svg.GetReferencedAssemblies().Select(a => a.FullName).Order(StringComparer.Ordinal));
+        return SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', parts)));
+    }
+
+    /// <summary>A picture's kept raster and its view box.</summary>
+    internal sealed record Entry(float ViewWidth, float ViewHeight, byte[] Pixels);
+}
