@@ -21,6 +21,7 @@ public sealed class RasterCache
     public const long DefaultBudget = 64L * 1024 * 1024;
 
     private const string Extension = ".raster";
+    private const string TemporaryExtension = ".tmp";
     private const int FormatVersion = 1;
     private const int HashLength = 32;
 
@@ -28,6 +29,9 @@ public sealed class RasterCache
     private const int HeaderLength = 4 + 4 + HashLength + 4 + 4 + 4 + 4 + 4 + HashLength;
 
     private static readonly byte[] Magic = "HRPX"u8.ToArray();
+
+    /// <summary>Far longer than any write takes: a temporary file this old was left by a run that ended mid-write.</summary>
+    private static readonly TimeSpan AbandonedAfter = TimeSpan.FromMinutes(10);
     private static readonly Lazy<byte[]> CodeIdentity = new(IdentifyCode);
 
     private readonly long _budget;
@@ -124,7 +128,7 @@ public sealed class RasterCache
         SHA256.HashData(pixels).CopyTo(header, HeaderLength - HashLength);
 
         var file = FileFor(key);
-        var temporary = $"{file}.{Guid.NewGuid():N}.tmp";
+        var temporary = $"{file}.{Guid.NewGuid():N}{TemporaryExtension}";
         try
         {
             Directory.CreateDirectory(Folder);
@@ -150,14 +154,23 @@ public sealed class RasterCache
         KeepWithinBudget();
     }
 
-    /// <summary>Removes the least recently used entries until the folder is within its budget.</summary>
+    /// <summary>
+    /// Removes the least recently used entries until the folder is within its budget, and what a
+    /// write cut short by a crash left behind.
+    /// </summary>
     private void KeepWithinBudget()
     {
         lock (_evicting)
         {
             try
             {
-                var entries = new DirectoryInfo(Folder).GetFiles("*" + Extension).OrderBy(f => f.LastWriteTimeUtc).ToList();
+                var folder = new DirectoryInfo(Folder);
+                foreach (var left in folder.GetFiles("*" + TemporaryExtension).Where(f => f.LastWriteTimeUtc < DateTime.UtcNow - AbandonedAfter))
+                {
+                    TryDelete(left.FullName);
+                }
+
+                var entries = folder.GetFiles("*" + Extension).OrderBy(f => f.LastWriteTimeUtc).ToList();
                 var total = entries.Sum(f => f.Length);
                 foreach (var oldest in entries)
                 {

@@ -126,7 +126,7 @@ public sealed class RasterCacheTests : IDisposable
     }
 
     [Fact]
-    public void TheLeastRecentlyUsedEntriesGoFirstOnceTheBudgetIsPassed()
+    public void TheLeastRecentlyUsedEntriesGoFirstOnceTheBudgetIsPassedAndAWriteCutShortIsCleared()
     {
         var (a, b, c) = (EntryOf(Svg, 40, 20), EntryOf(Svg, 40, 21), EntryOf(Svg, 40, 22));
         foreach (var height in new[] { 20, 21, 22 })
@@ -140,10 +140,14 @@ public sealed class RasterCacheTests : IDisposable
         File.SetLastWriteTimeUtc(b, DateTime.UtcNow.AddMinutes(-1));
         var cache = new RasterCache(_cache.Folder, Log, budget: room);
 
+        var abandoned = Path.Combine(_cache.Folder, "cut-short.tmp");
+        File.WriteAllBytes(abandoned, new byte[room]);
+        File.SetLastWriteTimeUtc(abandoned, DateTime.UtcNow.AddHours(-1));
+
         Sprite.FromSvgFile("Sprites/Test", _file, cache: cache).Rasterize(40, 20);
         Sprite.FromSvgFile("Sprites/Test", _file, cache: cache).Rasterize(40, 22);
 
-        Assert.Equal((true, false, true), (File.Exists(a), File.Exists(b), File.Exists(c)));
+        Assert.Equal((true, false, true, false), (File.Exists(a), File.Exists(b), File.Exists(c), File.Exists(abandoned)));
     }
 
     /// <summary>A folder that cannot be made (its parent is a file) means no cache: every picture is drawn right, and the log told once.</summary>
