@@ -25,6 +25,9 @@ public sealed class AudioSource(IAudioDevice device, FrameClock clock)
 
     public bool IsPlaying => _playing && Clip is not null && clock.Time - _startedAt < Clip.LengthSeconds;
 
+    /// <summary>Seconds until the playing tune ends; infinite when none plays.</summary>
+    internal double SecondsLeft => IsPlaying ? Clip!.LengthSeconds - (clock.Time - _startedAt) : double.PositiveInfinity;
+
     public bool Muted
     {
         get => _muted;

@@ -15,8 +15,9 @@ namespace HermitRepublic.Ui.Scenes;
 public sealed class App
 {
     /// <summary>
-    /// The longest an idle screen sleeps: the objects' updates still see time pass (a tune ending,
-    /// a figure that changes with time), and the music stream is refilled long before it runs dry.
+    /// The longest an idle screen sleeps: the objects' updates still see time pass (a figure that
+    /// changes with time), and the music stream is refilled long before it runs dry. A tune that
+    /// ends sooner ends the sleep, so the next one follows without a gap of the loop's making.
     /// </summary>
     public const double IdleWakeSeconds = 0.5;
 
@@ -91,7 +92,7 @@ public sealed class App
             RunFrame();
             if (IsIdle)
             {
-                Backend.WaitForEvents(IdleWakeSeconds);
+                Backend.WaitForEvents(Math.Min(IdleWakeSeconds, Audio.SecondsLeft));
             }
             else
             {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
@@ -149,6 +150,40 @@ public class AppTests
         // Half a second at the full rate after the start, then a frame at every wake-up.
         var expected = 30 + ((10 - 0.5) / App.IdleWakeSeconds);
         Assert.InRange(frames, expected - 5, expected + 5);
+    }
+
+    [Fact]
+    public void AnIdleLoopWakesWhenTheTuneEndsNotAtItsNextWakeUp()
+    {
+        var ui = Screens.Run(_screen);
+        var app = ui.App;
+        const int rate = 1000;
+        const double length = 1.3;
+        double? endSeen = null;
+        app.Scenes.Register("Tune", () =>
+        {
+            var scene = new Scene("Tune");
+            scene.Add(_screen);
+            scene.Add(new EveryFrame(() =>
+            {
+                if (!app.Audio.IsPlaying)
+                {
+                    endSeen = app.Clock.Time;
+                    app.Quit();
+                }
+            }));
+            return scene;
+        });
+        app.Audio.Clip = new AudioClip("Music/Test", new short[(int)(length * rate)], rate);
+        app.Audio.Play();
+        var started = app.Clock.Time;
+        app.Start("Tune");
+
+        app.Run();
+
+        // Idle since 0.5 s, so without the tune's own wake-up the end would be seen at 1.5 s.
+        Assert.NotNull(endSeen);
+        Assert.InRange(endSeen.Value - started, length, length + (1.0 / 60) + 1e-9);
     }
 
     [Fact]
