@@ -92,16 +92,19 @@ echo "first frame, process start to the finished picture ($runs runs each, one w
 first_frame "$yardstick" window >/dev/null
 first_frame "$yardstick" floor "$work/game/Resources" >/dev/null
 first_frame "$game" --data-dir "$data" --seed 1 >/dev/null
-: >"$work/ff-y"; : >"$work/ff-f"; : >"$work/ff-g"
+: >"$work/ff-y"; : >"$work/ff-f"; : >"$work/ff-g"; : >"$work/ff-n"
 for i in $(seq "$runs"); do
   first_frame "$yardstick" window >>"$work/ff-y"
   first_frame "$yardstick" floor "$work/game/Resources" >>"$work/ff-f"
   first_frame "$game" --data-dir "$data" --seed 1 >>"$work/ff-g"
+  # A start on a data folder of its own: no picture kept from an earlier run.
+  first_frame "$game" --data-dir "$work/new-$i" --seed 1 >>"$work/ff-n"
 done
-ffy=$(median <"$work/ff-y"); fff=$(median <"$work/ff-f"); ffg=$(median <"$work/ff-g")
+ffy=$(median <"$work/ff-y"); fff=$(median <"$work/ff-f"); ffg=$(median <"$work/ff-g"); ffn=$(median <"$work/ff-n")
 echo "  empty window $(paste -sd' ' "$work/ff-y") ms, median $ffy"
 echo "  floor        $(paste -sd' ' "$work/ff-f") ms, median $fff"
 echo "  the game     $(paste -sd' ' "$work/ff-g") ms, median $ffg"
+echo "  the game, first start on a new data folder $(paste -sd' ' "$work/ff-n") ms, median $ffn"
 
 echo "CPU and resident memory over $seconds s with music playing:"
 : >"$work/y"; : >"$work/f"; : >"$work/m"
@@ -128,7 +131,7 @@ for screen in $screens; do
 done
 
 echo "ratios (game / empty window):"
-awk -v a="$ffg" -v b="$ffy" 'BEGIN { printf "  first frame     %.2fx (goal at most 1.2x)\n", a / b }'
+awk -v a="$ffg" -v b="$ffy" -v n="$ffn" 'BEGIN { printf "  first frame     %.2fx (goal at most 1.2x); the very first start %.2fx\n", a / b, n / b }'
 awk -v a="$ffg" -v f="$fff" -v y="$ffy" \
   'BEGIN { printf "  first frame     %.2fx the floor, which is itself %.2fx\n", a / f, f / y }'
 awk -v a="$worst" -v b="$ycpu" 'BEGIN { printf "  idle CPU        %.3fx of the 60 fps loop; the busiest screen %.2f %% of a core (goal at most 2 %%)\n", a / b, a }'
