@@ -36,7 +36,8 @@ public sealed class RasterCache
 
     private readonly long _budget;
     private readonly Action<string>? _log;
-    private readonly Lock _evicting = new();
+    private readonly Lock _queueing = new();
+    private Task _writes = Task.CompletedTask;
     private int _toldDamage;
     private int _toldWriteFailure;
 
@@ -112,8 +113,33 @@ public sealed class RasterCache
         return new Entry(viewWidth, viewHeight, pixels);
     }
 
-    /// <summary>Keeps the picture's pixels at the size, with its view box; silently nothing when the folder cannot take it.</summary>
-    internal void Write(byte[] contentKey, int width, int height, float viewWidth, float viewHeight, byte[] pixels)
+    /// <summary>
+    /// Keeps the picture's pixels at the size, with its view box, written on a worker one entry
+    /// after another: the thread that drew them does not wait for the disk (a full-window picture
+    /// takes some 15 ms to write). The pixels must not change afterwards.
+    /// </summary>
+    internal void Store(byte[] contentKey, int width, int height, float viewWidth, float viewHeight, byte[] pixels)
+    {
+        lock (_queueing)
+        {
+            _writes = _writes.ContinueWith(_ => Write(contentKey, width, height, viewWidth, viewHeight, pixels), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>Returns once every entry stored so far is written, or given up.</summary>
+    internal void WaitForWrites()
+    {
+        Task writes;
+        lock (_queueing)
+        {
+            writes = _writes;
+        }
+
+        writes.Wait();
+    }
+
+    /// <summary>Silently nothing when the folder cannot take it.</summary>
+    private void Write(byte[] contentKey, int width, int height, float viewWidth, float viewHeight, byte[] pixels)
     {
         var key = EntryKey(contentKey, width, height);
         var header = new byte[HeaderLength];
@@ -156,37 +182,34 @@ public sealed class RasterCache
 
     /// <summary>
     /// Removes the least recently used entries until the folder is within its budget, and what a
-    /// write cut short by a crash left behind.
+    /// write cut short by a crash left behind. Only the writes' worker calls it.
     /// </summary>
     private void KeepWithinBudget()
     {
-        lock (_evicting)
+        try
         {
-            try
+            var folder = new DirectoryInfo(Folder);
+            foreach (var left in folder.GetFiles("*" + TemporaryExtension).Where(f => f.LastWriteTimeUtc < DateTime.UtcNow - AbandonedAfter))
             {
-                var folder = new DirectoryInfo(Folder);
-                foreach (var left in folder.GetFiles("*" + TemporaryExtension).Where(f => f.LastWriteTimeUtc < DateTime.UtcNow - AbandonedAfter))
+                TryDelete(left.FullName);
+            }
+
+            var entries = folder.GetFiles("*" + Extension).OrderBy(f => f.LastWriteTimeUtc).ToList();
+            var total = entries.Sum(f => f.Length);
+            foreach (var oldest in entries)
+            {
+                if (total <= _budget)
                 {
-                    TryDelete(left.FullName);
+                    break;
                 }
 
-                var entries = folder.GetFiles("*" + Extension).OrderBy(f => f.LastWriteTimeUtc).ToList();
-                var total = entries.Sum(f => f.Length);
-                foreach (var oldest in entries)
-                {
-                    if (total <= _budget)
-                    {
-                        break;
-                    }
-
-                    TryDelete(oldest.FullName);
-                    total -= oldest.Length;
-                }
+                TryDelete(oldest.FullName);
+                total -= oldest.Length;
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-            {
-                // The folder went away or cannot be listed: the next write tries again.
-            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // The folder went away or cannot be listed: the next write tries again.
         }
     }
 

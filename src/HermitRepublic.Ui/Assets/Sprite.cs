@@ -115,7 +115,7 @@ public sealed class Sprite
         if (_picture.Value is { } picture)
         {
             var box = _viewBox ??= BoxOf(picture);
-            _cache.Write(key, width, height, box.Width, box.Height, pixels);
+            _cache.Store(key, width, height, box.Width, box.Height, pixels);
         }
 
         return pixels;
@@ -131,7 +131,7 @@ public sealed class Sprite
         var box = _picture.Value is { } picture ? BoxOf(picture) : new ViewBox(0, 0);
         if (_picture.Value is not null && _contentKey?.Value is { } key)
         {
-            _cache?.Write(key, 0, 0, box.Width, box.Height, []);
+            _cache?.Store(key, 0, 0, box.Width, box.Height, []);
         }
 
         return box;

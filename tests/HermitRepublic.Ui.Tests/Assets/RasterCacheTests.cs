@@ -53,6 +53,7 @@ public sealed class RasterCacheTests : IDisposable
             Assert.Equal((fresh[file].Width, fresh[file].Height), (missed.Width, missed.Height));
         }
 
+        _cache.WaitForWrites();
         var loaded = files.ToDictionary(f => f, f => Sprite.FromSvgFile("Sprites/X", f, fault: _faults.Add, cache: _cache));
         files.ForEach(File.Delete);
         foreach (var (file, sprite) in loaded)
@@ -71,6 +72,7 @@ public sealed class RasterCacheTests : IDisposable
     {
         var first = Sprite.FromSvgFile("Sprites/Test", _file, cache: _cache);
         Assert.Equal((20f, 10f), (first.Width, first.Height));
+        _cache.WaitForWrites();
 
         var next = Sprite.FromSvgFile("Sprites/Test", _file, fault: _faults.Add, cache: _cache);
         File.Delete(_file);
@@ -85,6 +87,7 @@ public sealed class RasterCacheTests : IDisposable
     {
         var fresh = Sprite.FromSvgFile("Sprites/Test", _file).Rasterize(40, 20).Rgba;
         Sprite.FromSvgFile("Sprites/Test", _file, cache: _cache).Rasterize(40, 20);
+        _cache.WaitForWrites();
         var entry = EntryOf(Svg, 40, 20);
         Damage(entry, damage);
 
@@ -92,6 +95,7 @@ public sealed class RasterCacheTests : IDisposable
 
         Assert.Equal(fresh, drawn);
         Assert.Contains("damaged", Assert.Single(_log), StringComparison.Ordinal);
+        _cache.WaitForWrites();
         var kept = Sprite.FromSvgFile("Sprites/Test", _file, fault: _faults.Add, cache: _cache);
         File.Delete(_file);
         Assert.Equal(fresh, kept.Rasterize(40, 20).Rgba);
@@ -108,6 +112,7 @@ public sealed class RasterCacheTests : IDisposable
     {
         var fresh = Sprite.FromSvgFile("Sprites/Test", _file).Rasterize(43, 21).Rgba;
         Sprite.FromSvgFile("Sprites/Test", _file, cache: _cache).Rasterize(43, 21);
+        _cache.WaitForWrites();
         var image = Sprite.FromSvgFile("Sprites/Test", _file, cache: _cache).Rasterize(43, 21);
         Assert.Equal(fresh, image.Rgba);
 
@@ -134,6 +139,8 @@ public sealed class RasterCacheTests : IDisposable
             Sprite.FromSvgFile("Sprites/Test", _file, cache: _cache).Rasterize(40, height);
         }
 
+        _cache.WaitForWrites();
+
         var room = new FileInfo(a).Length + new FileInfo(b).Length + new FileInfo(c).Length - 1;
         File.Delete(c);
         File.SetLastWriteTimeUtc(a, DateTime.UtcNow.AddMinutes(-2));
@@ -146,6 +153,7 @@ public sealed class RasterCacheTests : IDisposable
 
         Sprite.FromSvgFile("Sprites/Test", _file, cache: cache).Rasterize(40, 20);
         Sprite.FromSvgFile("Sprites/Test", _file, cache: cache).Rasterize(40, 22);
+        cache.WaitForWrites();
 
         Assert.Equal((true, false, true, false), (File.Exists(a), File.Exists(b), File.Exists(c), File.Exists(abandoned)));
     }
@@ -162,6 +170,7 @@ public sealed class RasterCacheTests : IDisposable
         for (var run = 0; run < 2; run++)
         {
             Assert.Equal(fresh, Sprite.FromSvgFile("Sprites/Test", _file, cache: cache).Rasterize(40, 20).Rgba);
+            cache.WaitForWrites();
         }
 
         Assert.Contains("cannot be written", Assert.Single(_log), StringComparison.Ordinal);
@@ -183,11 +192,16 @@ public sealed class RasterCacheTests : IDisposable
         });
 
         Assert.All(drawn, pixels => Assert.Equal(fresh, pixels));
+        _cache.WaitForWrites();
         Assert.Empty(_log);
         Assert.Equal(sizes.Length, Directory.GetFiles(_cache.Folder).Length);
     }
 
-    public void Dispose() => Directory.Delete(_work, recursive: true);
+    public void Dispose()
+    {
+        _cache.WaitForWrites();
+        Directory.Delete(_work, recursive: true);
+    }
 
     private string EntryOf(string svg, int width, int height) =>
         _cache.EntryFile(RasterCache.ContentKey(System.Text.Encoding.UTF8.GetBytes(svg)), width, height);
@@ -220,6 +234,7 @@ public sealed class RasterCacheTests : IDisposable
                 var other = Path.Combine(_work, "Other.svg");
                 File.WriteAllText(other, OtherSvg);
                 Sprite.FromSvgFile("Sprites/Other", other, cache: _cache).Rasterize(40, 20);
+                _cache.WaitForWrites();
                 File.Copy(EntryOf(OtherSvg, 40, 20), entry, overwrite: true);
                 break;
             case "a folder in its place":
