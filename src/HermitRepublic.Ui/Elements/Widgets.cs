@@ -33,10 +33,13 @@ public static class Widgets
         return b;
     }
 
+    /// <summary>The side of the square icon of an icon button so high.</summary>
+    public static float IconSide(float buttonHeight) => buttonHeight - 16;
+
     /// <summary>A plate with an icon on the left and the caption beside it.</summary>
     public static Button IconButton(string name, RectF rect, Sprite icon, string caption = "", string labelName = "Text", float size = Theme.ButtonTextSize)
     {
-        var iconSize = rect.Height - 16;
+        var iconSize = IconSide(rect.Height);
         var b = new Button(name, rect) { Icon = icon, IconRect = new RectF(10, 8, iconSize, iconSize) };
         b.Add(new Label(labelName, new RectF(iconSize + 20, 4, rect.Width - iconSize - 30, rect.Height - 8), caption,
             Theme.Caption.Sized(size).Aligned(HorizontalAlign.Left, VerticalAlign.Middle)));

@@ -9,23 +9,30 @@ namespace HermitRepublic.Frontend;
 /// <summary>Lays out "Menu Scene": the poster, the title, the three buttons, the two languages and the music-off mark.</summary>
 public static class MenuScene
 {
-    private static readonly string[] Pictures = ["Sprites/MenuBackground", "Sprites/IconLanguageRu", "Sprites/IconLanguageEn", "Sprites/MusicOff"];
+    private const string Background = "Sprites/MenuBackground";
+    private const string RussianIcon = "Sprites/IconLanguageRu";
+    private const string EnglishIcon = "Sprites/IconLanguageEn";
+    private const string MusicOffIcon = "Sprites/MusicOff";
+
+    private static readonly RectF RussianRect = new(930, 620, 160, 64);
+    private static readonly RectF EnglishRect = new(1100, 620, 160, 64);
+    private static readonly RectF MusicOffIconRect = new(8, 6, 28, 28);
 
     /// <summary>
-    /// Loads the fonts, and the menu's pictures with the background rasterized at the window's
-    /// first size, side by side: each takes a good part of a second the first time.
+    /// Loads the fonts, and the menu's pictures rasterized at the window's first size, side by
+    /// side: each takes a good part of a second the first time. Kept from an earlier start, the
+    /// pictures are only read back, and the picture library is not started at all.
     /// </summary>
     public static Task WarmUp() => Task.WhenAll(
         Task.Run(TextEngine.WarmUp),
         Task.Run(AudioScript.MeasureTracks),
         Task.Run(() =>
         {
-            foreach (var path in Pictures)
-            {
-                Resources.LoadSprite(path);
-            }
-
-            Resources.LoadSprite(Pictures[0]).Rasterize((int)Canvas.DesignWidth, (int)Canvas.DesignHeight);
+            var icon = (int)Widgets.IconSide(RussianRect.Height);
+            Resources.LoadSprite(Background).Rasterize((int)Canvas.DesignWidth, (int)Canvas.DesignHeight);
+            Resources.LoadSprite(RussianIcon).Rasterize(icon, icon);
+            Resources.LoadSprite(EnglishIcon).Rasterize(icon, icon);
+            Resources.LoadSprite(MusicOffIcon).Rasterize((int)MusicOffIconRect.Width, (int)MusicOffIconRect.Height);
         }));
 
     public static Scene Build(App app)
@@ -33,7 +40,7 @@ public static class MenuScene
         var scene = new Scene(MenuDevice.MenuScene);
         var menu = new MenuDevice();
         var canvas = scene.Add(new Canvas(MenuNames.Screen, new Camera(MenuNames.Camera, ScreenDepths.Menu)));
-        canvas.Add(Widgets.Background(Resources.LoadSprite(Pictures[0])));
+        canvas.Add(Widgets.Background(Resources.LoadSprite(Background)));
 
         var titlePanel = canvas.Add(Widgets.Panel("TitlePanel", new RectF(340, 40, 600, 150)));
         menu.TitleText = titlePanel.Add(Widgets.Text(MenuNames.Title, new RectF(20, 14, 560, 76), "",
@@ -49,15 +56,15 @@ public static class MenuScene
         menu.ExitText = menu.ExitButtuon.Child<Label>(MenuNames.ExitCaption);
         menu.ExitButtuon.AddListener(app.Quit);
 
-        menu.ChangeOnRussian = canvas.Add(Widgets.IconButton(MenuNames.Russian, new RectF(930, 620, 160, 64),
-            Resources.LoadSprite(Pictures[1]), FrontendTexts.RussianName, size: Theme.LargeSize));
-        menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton(MenuNames.English, new RectF(1100, 620, 160, 64),
-            Resources.LoadSprite(Pictures[2]), FrontendTexts.EnglishName, size: Theme.LargeSize));
+        menu.ChangeOnRussian = canvas.Add(Widgets.IconButton(MenuNames.Russian, RussianRect,
+            Resources.LoadSprite(RussianIcon), FrontendTexts.RussianName, size: Theme.LargeSize));
+        menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton(MenuNames.English, EnglishRect,
+            Resources.LoadSprite(EnglishIcon), FrontendTexts.EnglishName, size: Theme.LargeSize));
 
         // Shown while the music is off, above the language buttons: the player's other choice of the run.
         menu.MusicOffMark = canvas.Add(Widgets.Panel(MenuNames.MusicOffMark, new RectF(1060, 572, 200, 40), Theme.Ink));
         menu.MusicOffMark.RaycastTarget = false;
-        menu.MusicOffMark.Add(Widgets.Picture("MusicOffIcon", new RectF(8, 6, 28, 28), Resources.LoadSprite(Pictures[3])));
+        menu.MusicOffMark.Add(Widgets.Picture("MusicOffIcon", MusicOffIconRect, Resources.LoadSprite(MusicOffIcon)));
         menu.MusicOffText = menu.MusicOffMark.Add(Widgets.Text(MenuNames.MusicOffCaption, new RectF(42, 4, 150, 32), "",
             Theme.Body.Sized(Theme.SmallSize).Middle()));
 
