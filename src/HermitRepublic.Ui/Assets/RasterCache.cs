@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using SkiaSharp;
 using Svg.Skia;
@@ -23,10 +23,18 @@ public sealed class RasterCache
     private const string Extension = ".raster";
     private const string TemporaryExtension = ".tmp";
     private const int FormatVersion = 1;
-    private const int HashLength = 32;
+    private const int HashLength = 16;
 
-    // Magic, format version, key, width, height, view box width and height, pixel length, pixel checksum.
-    private const int HeaderLength = 4 + 4 + HashLength + 4 + 4 + 4 + 4 + 4 + HashLength;
+    // The header: magic, format version, key, width, height, view box width and height, pixel length, pixel checksum.
+    internal const int WidthAt = KeyAt + HashLength;
+    internal const int HeightAt = WidthAt + 4;
+    private const int VersionAt = 4;
+    private const int KeyAt = VersionAt + 4;
+    private const int ViewWidthAt = HeightAt + 4;
+    private const int ViewHeightAt = ViewWidthAt + 4;
+    private const int LengthAt = ViewHeightAt + 4;
+    private const int ChecksumAt = LengthAt + 4;
+    private const int HeaderLength = ChecksumAt + HashLength;
 
     private static readonly byte[] Magic = "HRPX"u8.ToArray();
 
@@ -53,7 +61,7 @@ public sealed class RasterCache
     public string Folder { get; }
 
     /// <summary>What a picture's entries are found by: a hash of its file's bytes.</summary>
-    internal static byte[] ContentKey(byte[] svg) => SHA256.HashData(svg);
+    internal static byte[] ContentKey(byte[] svg) => XxHash128.Hash(svg);
 
     /// <summary>The entry's file for a picture's content at a pixel size (0 by 0 holds only the view box).</summary>
     internal string EntryFile(byte[] contentKey, int width, int height) =>
@@ -87,11 +95,11 @@ public sealed class RasterCache
                 return Discarded(file, fault);
             }
 
-            viewWidth = BinaryPrimitives.ReadSingleLittleEndian(header.AsSpan(48));
-            viewHeight = BinaryPrimitives.ReadSingleLittleEndian(header.AsSpan(52));
+            viewWidth = BinaryPrimitives.ReadSingleLittleEndian(header.AsSpan(ViewWidthAt));
+            viewHeight = BinaryPrimitives.ReadSingleLittleEndian(header.AsSpan(ViewHeightAt));
             pixels = new byte[expected];
             stream.ReadExactly(pixels);
-            if (!SHA256.HashData(pixels).AsSpan().SequenceEqual(header.AsSpan(HeaderLength - HashLength)))
+            if (!XxHash128.Hash(pixels).AsSpan().SequenceEqual(header.AsSpan(ChecksumAt)))
             {
                 return Discarded(file, "its pixels do not match their checksum");
             }
@@ -144,14 +152,14 @@ public sealed class RasterCache
         var key = EntryKey(contentKey, width, height);
         var header = new byte[HeaderLength];
         Magic.CopyTo(header, 0);
-        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), FormatVersion);
-        key.CopyTo(header, 8);
-        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(40), width);
-        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(44), height);
-        BinaryPrimitives.WriteSingleLittleEndian(header.AsSpan(48), viewWidth);
-        BinaryPrimitives.WriteSingleLittleEndian(header.AsSpan(52), viewHeight);
-        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(56), pixels.Length);
-        SHA256.HashData(pixels).CopyTo(header, HeaderLength - HashLength);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(VersionAt), FormatVersion);
+        key.CopyTo(header, KeyAt);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(WidthAt), width);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(HeightAt), height);
+        BinaryPrimitives.WriteSingleLittleEndian(header.AsSpan(ViewWidthAt), viewWidth);
+        BinaryPrimitives.WriteSingleLittleEndian(header.AsSpan(ViewHeightAt), viewHeight);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(LengthAt), pixels.Length);
+        XxHash128.Hash(pixels).CopyTo(header, ChecksumAt);
 
         var file = FileFor(key);
         var temporary = $"{file}.{Guid.NewGuid():N}{TemporaryExtension}";
@@ -215,11 +223,11 @@ public sealed class RasterCache
 
     private static string? HeaderFault(byte[] header, byte[] key, int width, int height, long expected) =>
         !header.AsSpan(0, 4).SequenceEqual(Magic) ? "it is not a picture cache entry"
-        : BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(4)) != FormatVersion ? "it is of another format"
-        : !header.AsSpan(8, HashLength).SequenceEqual(key) ? "it belongs to another picture"
-        : BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(40)) != width
-            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(44)) != height
-            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(56)) != expected ? "its size is wrong"
+        : BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(VersionAt)) != FormatVersion ? "it is of another format"
+        : !header.AsSpan(KeyAt, HashLength).SequenceEqual(key) ? "it belongs to another picture"
+        : BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(WidthAt)) != width
+            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(HeightAt)) != height
+            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(LengthAt)) != expected ? "its size is wrong"
         : null;
 
     private Entry? Discarded(string file, string why)
@@ -282,7 +290,7 @@ public sealed class RasterCache
         contentKey.CopyTo(key, CodeIdentity.Value.Length);
         BinaryPrimitives.WriteInt32LittleEndian(key.AsSpan(key.Length - 8), width);
         BinaryPrimitives.WriteInt32LittleEndian(key.AsSpan(key.Length - 4), height);
-        return SHA256.HashData(key);
+        return XxHash128.Hash(key);
     }
 
     /// <summary>
@@ -301,7 +309,7 @@ public sealed class RasterCache
             SkiaSharpVersion.Native.ToString(),
         };
         parts.AddRange(svg.GetReferencedAssemblies().Select(a => a.FullName).Order(StringComparer.Ordinal));
-        return SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', parts)));
+        return XxHash128.Hash(Encoding.UTF8.GetBytes(string.Join('\n', parts)));
     }
 
     /// <summary>A picture's kept raster and its view box.</summary>

@@ -223,7 +223,7 @@ public sealed class RasterCacheTests : IDisposable
                 break;
             case "wrong size":
                 // 20 by 40 instead of 40 by 20: the same length, the same key.
-                (bytes[40], bytes[44]) = (20, 40);
+                (bytes[RasterCache.WidthAt], bytes[RasterCache.HeightAt]) = (20, 40);
                 File.WriteAllBytes(entry, bytes);
                 break;
             case "bad checksum":
