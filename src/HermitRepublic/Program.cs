@@ -88,17 +88,6 @@ internal static class Program
             return 1;
         }
 
-        // The sound libraries' own messages go to the log in one line, never to the terminal.
-        var audioMessages = backend.AudioStartupMessages.Length > 0 ? " " + backend.AudioStartupMessages : "";
-        if (!backend.Audio.IsAvailable)
-        {
-            Logs.Game("No audio device: the game plays without sound." + audioMessages);
-        }
-        else if (audioMessages.Length > 0)
-        {
-            Logs.Game("The sound device said:" + audioMessages);
-        }
-
         WaitForWarmUp(warmUp);
         timeline.Mark("warm-up waited for");
         var app = new App(backend);
@@ -119,12 +108,28 @@ internal static class Program
         var shown = backend.FirstFrameShownAt is > 0 and var swapped ? swapped : frameDone;
         timeline.MarkAt("drawn", shown);
         Logs.Game(timeline.Summary()
-            + $" The rest of that frame, the menu's tune rendered, took {System.Diagnostics.Stopwatch.GetElapsedTime(shown, frameDone).TotalMilliseconds:F0} ms more.");
+            + $" The rest of that frame, the menu's tune rendered and the sound device opened, took {System.Diagnostics.Stopwatch.GetElapsedTime(shown, frameDone).TotalMilliseconds:F0} ms more.");
+        LogSoundDevice(backend);
 
         // The icon is not part of the window's picture, so the menu is not kept waiting for it; the
         // pictures are read on this thread only once the warm-up is done with them.
         ShowIcon(backend);
         return options.Screenshot is { } file ? Screenshot(app, backend, file) : app.Run();
+    }
+
+    /// <summary>The sound libraries' own messages go to the log in one line, never to the terminal.</summary>
+    private static void LogSoundDevice(RaylibBackend backend)
+    {
+        var messages = backend.OpenAudio();
+        var said = messages.Length > 0 ? " " + messages : "";
+        if (!backend.Audio.IsAvailable)
+        {
+            Logs.Game("No audio device: the game plays without sound." + said);
+        }
+        else if (said.Length > 0)
+        {
+            Logs.Game("The sound device said:" + said);
+        }
     }
 
     /// <summary>A window without its icon still plays: a missing or damaged icon is only written to the log.</summary>

@@ -7,6 +7,9 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// Sound output through raylib's audio device; silent, and harmless, when the machine has none.
 /// The clip is streamed: raylib holds two small buffers of it, and every frame the ones it has
 /// played are refilled from the clip's own samples, so no converted copy of a whole tune exists.
+/// The device is opened when the first clip plays, or when asked: the first tune is played after
+/// the first frame is drawn, so that frame does not wait for the sound server (some 15 ms). Until
+/// then it counts as available.
 /// </summary>
 internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
@@ -24,21 +27,30 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     private short[]? _samples;
     private int _position;
     private float _volume = 1;
+    private bool _opened;
 
-    public RaylibAudioDevice()
+    public bool IsAvailable { get; private set; } = true;
+
+    /// <summary>What the native sound libraries said while the device opened, as one line (empty when nothing).</summary>
+    public string StartupMessages { get; private set; } = "";
+
+    /// <summary>Opens the device, once; after it, <see cref="IsAvailable"/> says whether there is one.</summary>
+    public void Open()
     {
+        if (_opened)
+        {
+            return;
+        }
+
+        _opened = true;
         StartupMessages = NativeMessages.Capture(Rl.InitAudioDevice);
         IsAvailable = Rl.IsAudioDeviceReady();
         if (IsAvailable)
         {
             Rl.SetAudioStreamBufferSizeDefault(BufferFrames);
+            Rl.SetMasterVolume(_volume);
         }
     }
-
-    public bool IsAvailable { get; private set; }
-
-    /// <summary>What the native sound libraries said while the device opened, as one line (empty when nothing).</summary>
-    public string StartupMessages { get; }
 
     public float Volume
     {
@@ -46,7 +58,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         set
         {
             _volume = Math.Clamp(value, 0, 1);
-            if (IsAvailable)
+            if (_opened && IsAvailable)
             {
                 Rl.SetMasterVolume(_volume);
             }
@@ -57,6 +69,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(channels);
+        Open();
         if (!IsAvailable)
         {
             return;
@@ -111,7 +124,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 
     public void Dispose()
     {
-        if (!IsAvailable)
+        if (!_opened || !IsAvailable)
         {
             return;
         }

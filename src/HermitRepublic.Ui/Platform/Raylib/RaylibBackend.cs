@@ -28,7 +28,6 @@ public sealed class RaylibBackend : IBackend
     private RaylibBackend(Action<string>? stageDone)
     {
         _audio = new RaylibAudioDevice();
-        stageDone?.Invoke("sound device");
         _wakeup = X11Wakeup.ForThisProcess();
         stageDone?.Invoke("window found for wake-ups");
     }
@@ -40,8 +39,15 @@ public sealed class RaylibBackend : IBackend
     /// <summary>When the first frame went to the screen, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp; 0 before.</summary>
     public long FirstFrameShownAt => _renderer.FirstFrameShownAt;
 
-    /// <summary>What the native sound libraries said while the device opened, for the game's log; empty when nothing.</summary>
-    public string AudioStartupMessages => _audio.StartupMessages;
+    /// <summary>
+    /// Opens the sound device if no tune has yet, and gives what the native sound libraries said
+    /// while it opened, for the game's log (empty when nothing).
+    /// </summary>
+    public string OpenAudio()
+    {
+        _audio.Open();
+        return _audio.StartupMessages;
+    }
 
     public Vector2 WindowSize => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
 
