@@ -39,4 +39,13 @@ public interface IBackend : IDisposable
     /// frame loop then skips the draw pass, so no label is laid out or painted and no picture rasterized.
     /// </summary>
     bool SkipDrawing => false;
+
+    /// <summary>
+    /// A new scene is up: the renderer may let go of every picture it holds that the next drawn
+    /// frame does not draw (the old scene's), instead of keeping them to its budget. A picture
+    /// shown again later is painted again, the same to the byte.
+    /// </summary>
+    void SceneChanged()
+    {
+    }
 }

@@ -126,6 +126,7 @@ public sealed class App
             if (app.Scenes.HasPending)
             {
                 app.Scenes.ApplyPending(app.Root);
+                app.Backend.SceneChanged();
             }
         });
         ReportResourceFaults();

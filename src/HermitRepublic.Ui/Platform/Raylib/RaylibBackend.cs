@@ -36,6 +36,8 @@ public sealed class RaylibBackend : IBackend
 
     public IAudioDevice Audio => _audio;
 
+    public void SceneChanged() => _renderer.LetGoOfUndrawnAfterNextFrame();
+
     /// <summary>When the first frame went to the screen, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp; 0 before.</summary>
     public long FirstFrameShownAt => _renderer.FirstFrameShownAt;
 

@@ -131,6 +131,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    /// <summary>At the end of the next frame, the textures that frame did not draw are unloaded, whatever the budget.</summary>
+    internal void LetGoOfUndrawnAfterNextFrame() => _textures.LetGoOfUndrawnAfterNextFrame();
+
     public void Dispose() => _textures.Dispose();
 
     /// <summary>True once after each drawn frame: raylib's EndDrawing has then polled the input events.</summary>

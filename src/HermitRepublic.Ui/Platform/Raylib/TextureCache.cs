@@ -23,6 +23,7 @@ internal sealed class TextureCache : IDisposable
     private readonly List<(int LastDrawnFrame, long Id)> _byAge = [];
     private long _bytes;
     private int _frame;
+    private bool _letGoOfUndrawn;
 
     public Texture2D Get(PixelImage image)
     {
@@ -37,10 +38,19 @@ internal sealed class TextureCache : IDisposable
         return entry.Texture;
     }
 
-    /// <summary>Counts a drawn frame and, over the budget, unloads the textures drawn longest ago.</summary>
+    /// <summary>
+    /// After a scene change: the next frame's end unloads every texture that frame did not draw,
+    /// so an old scene's pictures do not stay until the budget is reached (on the menu after a
+    /// campaign, tens of megabytes).
+    /// </summary>
+    public void LetGoOfUndrawnAfterNextFrame() => _letGoOfUndrawn = true;
+
+    /// <summary>Counts a drawn frame and, over the budget (or after a scene change), unloads the textures drawn longest ago.</summary>
     public void EndFrame()
     {
-        if (_bytes > BudgetBytes)
+        var budget = _letGoOfUndrawn ? 0 : BudgetBytes;
+        _letGoOfUndrawn = false;
+        if (_bytes > budget)
         {
             foreach (var (id, entry) in _entries)
             {
@@ -53,7 +63,7 @@ internal sealed class TextureCache : IDisposable
             _byAge.Sort();
             foreach (var (_, id) in _byAge)
             {
-                if (_bytes <= BudgetBytes)
+                if (_bytes <= budget)
                 {
                     break;
                 }
