@@ -15,7 +15,9 @@ public sealed class RaylibBackend : IBackend
     private readonly RaylibRenderer _renderer = new();
     private readonly RaylibAudioDevice _audio;
     private readonly FramePacer _pacer = new();
-    private readonly X11Wakeup? _wakeup;
+    // Found at the first idle wait: looking for the window among the display's costs a few ms
+    // that the first frame need not wait for.
+    private readonly Lazy<X11Wakeup?> _wakeup = new(X11Wakeup.ForThisProcess, LazyThreadSafetyMode.None);
     private bool _polledWhileWaiting;
     private bool _firstPoll = true;
     private bool _wasFocused = true;
@@ -25,11 +27,9 @@ public sealed class RaylibBackend : IBackend
     private bool _closeRequested;
     private bool _disposed;
 
-    private RaylibBackend(Action<string>? stageDone)
+    private RaylibBackend()
     {
         _audio = new RaylibAudioDevice();
-        _wakeup = X11Wakeup.ForThisProcess();
-        stageDone?.Invoke("window found for wake-ups");
     }
 
     public IRenderer Renderer => _renderer;
@@ -102,7 +102,7 @@ public sealed class RaylibBackend : IBackend
         Rl.SetTargetFPS(0);
         stageDone?.Invoke("window");
         error = "";
-        return new RaylibBackend(stageDone);
+        return new RaylibBackend();
     }
 
     public InputSnapshot PollInput()
@@ -197,17 +197,17 @@ public sealed class RaylibBackend : IBackend
     public void WaitForEvents(double seconds)
     {
         // Events that the last drawn frame collected have not been read yet: no wait.
-        if (_wakeup is null || _renderer.FrameEnded)
+        if (_renderer.FrameEnded || _wakeup.Value is not { } wakeup)
         {
             _pacer.WaitForNextFrame();
             return;
         }
 
-        _wakeup.WakeAfter(seconds);
+        wakeup.WakeAfter(seconds);
         Rl.EnableEventWaiting();
         Rl.PollInputEvents();
         Rl.DisableEventWaiting();
-        _wakeup.Cancel();
+        wakeup.Cancel();
         _polledWhileWaiting = true;
     }
 
@@ -236,7 +236,10 @@ public sealed class RaylibBackend : IBackend
         }
 
         _disposed = true;
-        _wakeup?.Dispose();
+        if (_wakeup.IsValueCreated)
+        {
+            _wakeup.Value?.Dispose();
+        }
         _renderer.Dispose();
         _audio.Dispose();
         Rl.CloseWindow();
