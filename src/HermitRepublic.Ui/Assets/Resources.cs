@@ -157,7 +157,7 @@ public static class Resources
     public static void MeasureClip(string path) => MeasuredLength(path, FileFor(path, "Music/", ".score"));
 
     private static int MeasuredLength(string path, string file) =>
-        Lengths.TryGetValue(path, out var length) ? length : Lengths.GetOrAdd(path, ScoreSynthesizer.Length(File.ReadAllText(file)));
+        Lengths.GetOrAdd(path, static (_, score) => ScoreSynthesizer.Length(File.ReadAllText(score)), file);
 
     /// <summary>Reads a font file of the resource folder, or of the folder given; the caller keeps it, since every text of the run is drawn with it.</summary>
     public static SKTypeface LoadTypeface(string path, string? root = null)
