@@ -36,6 +36,8 @@ internal static class TuneBench
             var text = File.ReadAllText(file);
             var (samples, one, yardstick) = Timed(text, 1, rounds);
             var (_, all, _) = Timed(text, Mixer.DefaultWorkers, rounds);
+            var score = ScoreParser.Parse(text);
+            var arrangement = Arrangement.Of(score, rate);
             var seconds = samples.Length / channels / (double)rate;
             var meter = new LoudnessMeter(samples, channels, rate);
             var integrated = meter.Integrated();
@@ -44,8 +46,8 @@ internal static class TuneBench
             (totalSeconds, totalOne, totalAll, totalYardstick) = (totalSeconds + seconds, totalOne + one, totalAll + all, totalYardstick + (yardstick * seconds / 60));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"| {Path.GetFileNameWithoutExtension(file)} | {seconds:F1} | {Db(Peak(samples)):F2} | {Db(TruePeak.Of(samples, channels)):F2} | " +
-                $"{integrated:F2} | {meter.Range():F1} | {SectionSpread(text, meter):F1} | {inner:F2} | {longest:F2} | {trailing:F2} | " +
-                $"{SideLevel(samples, channels):F1} | {LargestStep(samples, channels):F3} | {Together(text):F0} | {SameVelocity(text):F1} | {one / seconds * 60:F0} | {one / seconds * 60 / yardstick:F2} | {all / seconds * 60:F0} |"));
+                $"{integrated:F2} | {meter.Range():F1} | {SectionSpread(score, arrangement, meter):F1} | {inner:F2} | {longest:F2} | {trailing:F2} | " +
+                $"{SideLevel(samples, channels):F1} | {LargestStep(samples, channels):F3} | {Together(arrangement):F0} | {SameVelocity(score, arrangement):F1} | {one / seconds * 60:F0} | {one / seconds * 60 / yardstick:F2} | {all / seconds * 60:F0} |"));
         }
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -78,9 +80,8 @@ internal static class TuneBench
     }
 
     /// <summary>The share of the moments at which a note starts where three voices or more start on the same sample, in per cent.</summary>
-    private static double Together(string text)
+    private static double Together(Arrangement arrangement)
     {
-        var arrangement = Arrangement.Of(ScoreParser.Parse(text), ScoreSynthesizer.SampleRate);
         var voicesAt = arrangement.NotesByVoice
             .SelectMany((notes, voice) => notes.Select(note => (note.StartSample, voice)))
             .Distinct()
@@ -91,10 +92,9 @@ internal static class TuneBench
     }
 
     /// <summary>The share of the pitched notes played at the velocity most of them have, in per cent.</summary>
-    private static double SameVelocity(string text)
+    private static double SameVelocity(Score score, Arrangement arrangement)
     {
-        var score = ScoreParser.Parse(text);
-        var velocities = Arrangement.Of(score, ScoreSynthesizer.SampleRate).NotesByVoice
+        var velocities = arrangement.NotesByVoice
             .Where((_, voice) => score.Voices[voice].Instrument != InstrumentKind.Drums)
             .SelectMany(notes => notes.Select(note => note.Velocity))
             .ToArray();
@@ -114,10 +114,8 @@ internal static class TuneBench
     }
 
     /// <summary>Loudness of the loudest section minus that of the quietest, each over all its plays.</summary>
-    private static double SectionSpread(string text, LoudnessMeter meter)
+    private static double SectionSpread(Score score, Arrangement arrangement, LoudnessMeter meter)
     {
-        var score = ScoreParser.Parse(text);
-        var arrangement = Arrangement.Of(score, ScoreSynthesizer.SampleRate);
         var levels = new List<double>();
         foreach (var name in score.PlayList.Select(p => p.Section.Name).Distinct())
         {
