@@ -24,6 +24,9 @@ internal static class Chamber
     private static readonly string[] Candidates = ["MinisterKGB", "Premier", "SocailMinister"];
     private static readonly string[] Rows = ["Medecine", "Education", "Subsidion"];
 
+    /// <summary>The candidate windows of the three posts, in the order of <see cref="Portraits"/>.</summary>
+    public static readonly string[] CandidateWindows = [.. Candidates.Select(post => Window + "/MinisteryObject/" + post + "Object")];
+
     /// <summary>Reform k, 0 to 4 political, 5 to 9 social.</summary>
     public static string Reform(int k) => k < 5
         ? Window + "/PoliticObject/PoliticReformImage/PoliticReformButton" + (k + 1)
@@ -35,7 +38,7 @@ internal static class Chamber
 
     /// <summary>Candidate button k, 0 to 8, in the order the council lists them.</summary>
     public static string Candidate(int k) =>
-        Window + "/MinisteryObject/" + Candidates[k / 3] + "Object/" + Candidates[k / 3] + "Button" + ((k % 3) + 1);
+        CandidateWindows[k / 3] + "/" + Candidates[k / 3] + "Button" + ((k % 3) + 1);
 
     /// <summary>Level button n (1 to 7) of policy 1 medicine, 2 education, 3 subsidies.</summary>
     public static string Level(int policy, int n) =>

@@ -37,7 +37,7 @@ public sealed class CouncilScreenTests
         game.Click(Chamber.Portraits[post]);
 
         bool[] chosen = [.. Enumerable.Range(0, 3).Select(i => i == post)];
-        Assert.Equal(chosen, Chamber.Portraits.Select(p => game.Find<Element>(p[..^"Button".Length] + "Object").Active));
+        Assert.Equal(chosen, Chamber.CandidateWindows.Select(w => game.Find<Element>(w).Active));
         Assert.Equal(chosen, Chamber.Portraits.Select(p => game.Find<Button>(p).Selected));
     }
 
@@ -133,7 +133,7 @@ public sealed class CouncilScreenTests
 
         // The three sub-windows, and the three candidate windows, take turns in one place.
         var alternates = Pairs(Chamber.SubWindows)
-            .Concat(Pairs([.. new[] { "MinisterKGB", "Premier", "SocailMinister" }.Select(post => Chamber.Window + "/MinisteryObject/" + post + "Object")]))
+            .Concat(Pairs(Chamber.CandidateWindows))
             .ToHashSet();
         var misplaced = ScreenChecks.Misplaced(canvas).Where(problem => !alternates.Contains(problem)).ToList();
 
