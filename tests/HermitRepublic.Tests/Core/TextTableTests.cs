@@ -23,9 +23,9 @@ public sealed partial class TextTableTests
     [MemberData(nameof(Tables))]
     public void EverySentenceOfATableFillsItsSlotsAndBothLanguagesTakeTheSameFigures(Type table)
     {
+        string[] values = [.. Enumerable.Range(0, 10).Select(n => "‹" + n + "›")];
         foreach (var (name, text) in TextsOf(table))
         {
-            string[] values = [.. Enumerable.Range(0, 10).Select(n => "‹" + n + "›")];
             var russian = LocalizedText.Fill(text.Russian, values);
             var english = LocalizedText.Fill(text.English, values);
             if (!OneLanguageLeavesAFigureOut.Contains(text))
