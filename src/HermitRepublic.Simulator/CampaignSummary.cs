@@ -9,7 +9,6 @@ internal sealed class CampaignSummary
 {
     private const string MemoryTag = "memory";
 
-
     private readonly List<CampaignResult> _results = [];
     private readonly SortedDictionary<int, long> _memory = [];
     private long _peak;

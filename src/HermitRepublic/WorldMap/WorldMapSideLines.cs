@@ -23,9 +23,8 @@ public static class WorldMapSideLines
         var blocked = refusal & ~ActionRefusal.NoActionPoints;
         var text = (action, blocked, noPoint) switch
         {
-            ( < 2, ActionRefusal.None, false) => WorldMapTexts.ActionActs[action],
+            (_, ActionRefusal.None, false) => WorldMapTexts.ActionActs[action],
             ( < 2, ActionRefusal.None, true) => WorldMapTexts.ActionActsWithoutPoint[action],
-            ( >= 2, ActionRefusal.None, false) => WorldMapTexts.ActionActs[action],
             (_, ActionRefusal.TooLittleInfluence, false) => WorldMapTexts.ActionBelowThreshold,
             (_, _, false) => WorldMapTexts.ActionTakesOnlyThePoint,
             _ => WorldMapTexts.ActionDoesNothing,
