@@ -1,12 +1,14 @@
 using System.Diagnostics;
+using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
 
 namespace HermitRepublic.Simulator;
 
 /// <summary>
-/// Starts save loops in child processes, kills each with SIGKILL at a random moment while it
-/// saves, and loads what it left: every time the save must be whole, the last one begun or the
-/// one before it.
+/// Starts save loops in child processes, kills each with SIGKILL at a random moment while it ends
+/// its moves, and loads what it left: every time the save must be whole, the last one begun or the
+/// one before it, the newest save of the history must be it or the one before, and the chronicle
+/// must hold a record of every move up to the save left.
 /// </summary>
 internal static class KilledSaves
 {
@@ -14,9 +16,13 @@ internal static class KilledSaves
     private const int LongestWaitMs = 40;
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
 
-    /// <summary>Kills n save loops and returns one message per save that was not whole; never throws.</summary>
-    public static List<string> Run(int n, int seed, Action<string>? progress = null)
+    /// <summary>What the kills left: one message per kill whose files were not whole, and how many chronicles were.</summary>
+    public sealed record Outcome(List<string> Errors, int ChroniclesWhole);
+
+    /// <summary>Kills n save loops; never throws.</summary>
+    public static Outcome Run(int n, int seed, Action<string>? progress = null)
     {
+        var whole = 0;
         using var workspace = new Workspace("killed");
         var errors = new List<string>();
         var gate = new object();
@@ -30,12 +36,19 @@ internal static class KilledSaves
                     errors.Add($"kill {k} of seed {seed}: {error}");
                 }
 
+                if (error is null || !error.StartsWith(ChronicleFault, StringComparison.Ordinal))
+                {
+                    whole++;
+                }
+
                 progress?.Invoke(error ?? "");
             }
         });
 
-        return errors;
+        return new Outcome(errors, whole);
     }
+
+    private const string ChronicleFault = "the chronicle";
 
     private static string? KillOne(string dir, Random r)
     {
@@ -99,7 +112,39 @@ internal static class KilledSaves
             GameState.ResetToFreshProcess();
             GamePaths.DataDir = dir;
             var outcome = SaveFile.Load(path);
-            return outcome.Status == LoadStatus.Loaded ? null : $"the game does not load the save left: {outcome.Message?.English}";
+            if (outcome.Status != LoadStatus.Loaded)
+            {
+                return $"the game does not load the save left: {outcome.Message?.English}";
+            }
+
+            if (ChronicleProblem(path, path) is { } fault)
+            {
+                return fault;
+            }
+
+            var newest = SaveHistory.Newest();
+            var newestHash = newest is null ? null : SaveLoop.Hash(File.ReadAllBytes(newest.Path));
+            if (newestHash is null || !journal.TakeLast(2).Contains(newestHash))
+            {
+                return "the newest save of the history is neither the save left nor the one before it";
+            }
+
+            GameState.ResetToFreshProcess();
+            GamePaths.DataDir = dir;
+            return SaveFile.Load(newest!.Path).Status == LoadStatus.Loaded
+                ? ChronicleProblem(newest.Path, path)
+                : "the game does not load the newest save of the history";
         }
+    }
+
+    /// <summary>Null when the chronicle restored with the loaded save holds one record of each move before it, in order.</summary>
+    private static string? ChronicleProblem(string loaded, string savePath)
+    {
+        CampaignChronicle.Restore(loaded, savePath);
+        var moves = CampaignChronicle.Records.Select(r => r.Move).ToList();
+        var expected = Enumerable.Range(0, Staticdate.NumberMove).ToList();
+        return CampaignChronicle.StartNote is not null || !moves.SequenceEqual(expected)
+            ? $"{ChronicleFault} does not hold every move up to the save of move {Staticdate.NumberMove}: {CampaignChronicle.StartNote?.English ?? $"it holds {moves.Count} records"}"
+            : null;
     }
 }

@@ -32,8 +32,9 @@ internal static class Program
     private static int KilledSavesRun(Options options, TextWriter output)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var errors = KilledSaves.Run(options.Count, options.Seed);
-        output.WriteLine($"killed saves: {options.Count} save loops killed in {clock.Elapsed.TotalSeconds:F1} s, seed {options.Seed}");
+        var (errors, whole) = KilledSaves.Run(options.Count, options.Seed);
+        output.WriteLine($"killed saves: {options.Count} loops of ends of move killed in {clock.Elapsed.TotalSeconds:F1} s, seed {options.Seed}");
+        output.WriteLine($"chronicles kept whole: {whole} of {options.Count}");
         foreach (var error in errors)
         {
             output.WriteLine("error: " + error);

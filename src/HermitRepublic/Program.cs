@@ -51,12 +51,15 @@ internal static class Program
             return 1;
         }
 
-        using var folderLock = FolderLock.TryTake(GamePaths.DataDir, out var heldElsewhere);
+        using var folderLock = FolderLock.TryTake(GamePaths.DataDir, out var heldElsewhere, Logs.Game);
         if (heldElsewhere)
         {
             Logs.Game("Another copy of the game holds this data folder; this one only says so and quits.");
             return SecondCopy();
         }
+
+        AtomicFile.ClearLeftovers(GamePaths.DataDir);
+        AtomicFile.ClearLeftovers(SaveHistory.Folder);
 
         Resources.RasterCache = new RasterCache(GamePaths.PictureCache, Logs.Game);
         var seed = options.Seed ?? RandomSource.NewSeed();

@@ -14,6 +14,6 @@ public sealed class KilledSavesTests
     {
         var count = int.TryParse(Environment.GetEnvironmentVariable(CountVariable), NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 200;
 
-        Assert.Empty(KilledSaves.Run(count, seed: 1));
+        Assert.Empty(KilledSaves.Run(count, seed: 1).Errors);
     }
 }

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Hashing;
 using System.Text;
+using HermitRepublic.Ui.Services;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -19,6 +20,9 @@ public sealed class RasterCache
 {
     /// <summary>About seventeen full-window pictures.</summary>
     public const long DefaultBudget = 64L * 1024 * 1024;
+
+    /// <summary>The free room on the disk that the cache leaves to the game's save and everything else: below it, nothing is written.</summary>
+    public const long FreeSpaceMargin = 128L * 1024 * 1024;
 
     private const string Extension = ".raster";
     private const string TemporaryExtension = ".tmp";
@@ -43,19 +47,24 @@ public sealed class RasterCache
     private static readonly Lazy<byte[]> CodeIdentity = new(IdentifyCode);
 
     private readonly long _budget;
+    private readonly long _freeSpaceMargin;
     private readonly Action<string>? _log;
     private readonly Lock _queueing = new();
     private Task _writes = Task.CompletedTask;
     private int _toldDamage;
     private int _toldWriteFailure;
+    private int _toldFolder;
+    private int _toldDiskFull;
 
     /// <param name="folder">Created when the first entry is written.</param>
     /// <param name="log">Told at most once a run that an entry was damaged, and once that the folder cannot be written.</param>
-    public RasterCache(string folder, Action<string>? log = null, long budget = DefaultBudget)
+    /// <param name="freeSpaceMargin">The free room on the disk below which nothing is written.</param>
+    public RasterCache(string folder, Action<string>? log = null, long budget = DefaultBudget, long freeSpaceMargin = FreeSpaceMargin)
     {
         Folder = folder;
         _log = log;
         _budget = budget;
+        _freeSpaceMargin = freeSpaceMargin;
     }
 
     public string Folder { get; }
@@ -74,6 +83,11 @@ public sealed class RasterCache
         var file = FileFor(key);
         byte[] pixels;
         float viewWidth, viewHeight;
+        if (!FolderIsReal())
+        {
+            return null;
+        }
+
         try
         {
             if (Directory.Exists(file))
@@ -81,7 +95,7 @@ public sealed class RasterCache
                 return Discarded(file, "a folder stands in its place");
             }
 
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1, FileOptions.SequentialScan);
+            using var stream = DataFile.OpenRead(file);
             var header = new byte[HeaderLength];
             var expected = (long)width * height * 4;
             if (stream.Length != HeaderLength + expected || stream.ReadAtLeast(header, HeaderLength, throwOnEndOfStream: false) < HeaderLength)
@@ -162,11 +176,16 @@ public sealed class RasterCache
         XxHash128.Hash(pixels).CopyTo(header, ChecksumAt);
 
         var file = FileFor(key);
-        var temporary = $"{file}.{Guid.NewGuid():N}{TemporaryExtension}";
+        var temporary = DataFile.TemporaryBeside(file, TemporaryExtension);
         try
         {
+            if (!FolderIsReal() || !RoomFor(HeaderLength + pixels.Length))
+            {
+                return;
+            }
+
             Directory.CreateDirectory(Folder);
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1))
+            using (var stream = DataFile.CreateNew(temporary))
             {
                 stream.Write(header);
                 stream.Write(pixels);
@@ -221,6 +240,40 @@ public sealed class RasterCache
         }
     }
 
+    /// <summary>False, told once, when something other than a folder of the game's own stands at the cache's name: the cache is then not used.</summary>
+    private bool FolderIsReal()
+    {
+        var kind = DataFile.KindOf(Folder);
+        if (kind is FileKind.Folder or FileKind.Missing)
+        {
+            return true;
+        }
+
+        if (Interlocked.Exchange(ref _toldFolder, 1) == 0)
+        {
+            _log?.Invoke($"The picture cache's folder {Folder} is {NotAFileException.Describe(kind)}; it is left alone, and pictures are drawn afresh at every start.");
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the disk keeps its margin free after the entry is written; told once when it would not.</summary>
+    private bool RoomFor(long bytes)
+    {
+        var folder = Directory.Exists(Folder) ? Folder : Path.GetDirectoryName(Path.GetFullPath(Folder))!;
+        if (new DriveInfo(folder).AvailableFreeSpace - bytes >= _freeSpaceMargin)
+        {
+            return true;
+        }
+
+        if (Interlocked.Exchange(ref _toldDiskFull, 1) == 0)
+        {
+            _log?.Invoke($"The disk of {Folder} is nearly full; the picture cache writes nothing more, leaving the room to the game's save.");
+        }
+
+        return false;
+    }
+
     private static string? HeaderFault(byte[] header, byte[] key, int width, int height, long expected) =>
         !header.AsSpan(0, 4).SequenceEqual(Magic) ? "it is not a picture cache entry"
         : BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(VersionAt)) != FormatVersion ? "it is of another format"
@@ -234,7 +287,7 @@ public sealed class RasterCache
     {
         try
         {
-            if (Directory.Exists(file))
+            if (DataFile.KindOf(file) == FileKind.Folder)
             {
                 Directory.Delete(file, recursive: true);
             }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using HermitRepublic.Core;
+using HermitRepublic.Ui.Services;
 
 namespace HermitRepublic.Chronicle;
 
@@ -16,7 +17,13 @@ public static class ChronicleFile
     public const string Heading = "Hermit Republic chronicle 1";
 
     /// <summary>A file that could not be read in is kept under this name beside it.</summary>
-    public const string DamagedSuffix = ".damaged";
+    public const string DamagedSuffix = AtomicFile.DamagedSuffix;
+
+    /// <summary>The chronicle of another campaign is kept under this name beside it when a new one begins.</summary>
+    public const string EarlierSuffix = ".earlier";
+
+    /// <summary>Far more than the records of many campaigns take; a chronicle is read no further.</summary>
+    public const int MostBytes = 4 * 1024 * 1024;
 
     private const int FieldCount = 16;
     private const int HashLength = 16;
@@ -58,13 +65,19 @@ public static class ChronicleFile
         return text.ToString();
     }
 
-    /// <summary>The records of a chronicle's text, or the number (from 1) of the first line that is not sound.</summary>
-    public static (List<ChronicleRecord>? Records, int BadLine) Parse(string text)
+    /// <summary>At most the first MostBytes of a chronicle: a plain file, never what a link points to. Throws IOException.</summary>
+    public static string Read(string path) => Utf8.GetString(DataFile.ReadStart(path, MostBytes));
+
+    /// <summary>
+    /// The records of a chronicle's text up to its first line that is not sound, and the number
+    /// (from 1) of that line, 0 when all of it is sound; a text that is no chronicle has no records.
+    /// </summary>
+    public static (List<ChronicleRecord> Records, int BadLine) Parse(string text)
     {
         var lines = text.Split('\n');
-        if (lines[0] != Heading || lines[^1].Length != 0)
+        if (lines[0] != Heading)
         {
-            return (null, lines[0] != Heading ? 1 : lines.Length);
+            return ([], 1);
         }
 
         var records = new List<ChronicleRecord>(lines.Length);
@@ -72,13 +85,14 @@ public static class ChronicleFile
         {
             if (ParseRecord(lines[i]) is not { } record)
             {
-                return (null, i + 1);
+                return (records, i + 1);
             }
 
             records.Add(record);
         }
 
-        return (records, 0);
+        // The text ends with a line break: a last line without one was cut short.
+        return (records, lines[^1].Length != 0 ? lines.Length : 0);
     }
 
     private static ChronicleRecord? ParseRecord(string line)

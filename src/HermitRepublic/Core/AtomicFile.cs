@@ -1,31 +1,42 @@
-using System.Globalization;
+using HermitRepublic.Ui.Services;
 
 namespace HermitRepublic.Core;
 
 /// <summary>
-/// The game's files in the data folder, written whole: the new text goes to a temporary file
-/// beside the old one, reaches the disk, and then replaces the old file in one step, so a failed
-/// write leaves the previous file as it was.
+/// The game's files in the data folder, written whole: the new text goes to a new temporary file
+/// beside the old one, under a name no one could have placed there, reaches the disk, and then
+/// replaces the old file in one step, so a failed write leaves the previous file as it was. The
+/// step replaces whatever stands at the name (a link itself, never the file it points to).
 /// </summary>
 internal static class AtomicFile
 {
-    /// <summary>The new text is written here first and then moved over the file in one step.</summary>
+    /// <summary>The new text is written to a file ending so, beside the file, and then moved over it in one step.</summary>
     public const string TempSuffix = ".tmp";
+
+    /// <summary>What cannot be read in, or stands where a file of the game belongs, is kept under this name beside it.</summary>
+    public const string DamagedSuffix = ".damaged";
 
     /// <summary>Replaces the file with these bytes. Throws IOException or UnauthorizedAccessException, having removed the temporary file.</summary>
     public static void Write(string path, byte[] bytes, bool flushToDisk)
     {
-        var temp = path + TempSuffix;
+        var temp = DataFile.TemporaryBeside(path, TempSuffix);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = DataFile.CreateNew(temp))
             {
                 stream.Write(bytes);
                 if (flushToDisk)
                 {
                     stream.Flush(flushToDisk: true);
                 }
+            }
+
+            if (DataFile.KindOf(path) == FileKind.Folder)
+            {
+                // Nothing can be moved over a folder: left there, it would fail every write of this file.
+                Logs.Game($"A folder stands where {Path.GetFileName(path)} belongs; it is set aside.");
+                AsideSeries.Move(path, DamagedSuffix);
             }
 
             File.Move(temp, path, overwrite: true);
@@ -37,16 +48,12 @@ internal static class AtomicFile
         }
     }
 
-    /// <summary>How many files set aside beside one file are kept; beyond that the oldest go.</summary>
-    public const int KeptAside = 5;
-
-    /// <summary>Keeps a copy of a file that could not be read in beside it (see NextAside), before the next write replaces it.</summary>
-    public static void KeepCopy(string path, string suffix)
+    /// <summary>Keeps a copy of a file that could not be read in beside it, at most its first so many bytes, before the next write replaces it.</summary>
+    public static void KeepCopy(string path, string suffix, int most)
     {
         try
         {
-            File.Copy(path, NextAside(path, suffix));
-            PruneAside(path, suffix);
+            AsideSeries.CopyStart(path, suffix, most);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -55,24 +62,14 @@ internal static class AtomicFile
     }
 
     /// <summary>
-    /// Moves what cannot be read out of the file's way, beside it (see NextAside): it cannot be
-    /// read to be copied, and the next write needs the name.
+    /// Moves what cannot be read out of the file's way, beside it (a folder, a link, a named pipe,
+    /// a file too large to copy): it cannot be read to be copied, and the next write needs the name.
     /// </summary>
     public static void SetAside(string path, string suffix)
     {
         try
         {
-            var aside = NextAside(path, suffix);
-            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
-            {
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside);
-            }
-
-            PruneAside(path, suffix);
+            AsideSeries.Move(path, suffix);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -81,61 +78,53 @@ internal static class AtomicFile
     }
 
     /// <summary>
-    /// The name for the next file set aside: path + suffix, then path + suffix + "-2", "-3", and so
-    /// on, always one past the newest there, so no file set aside ever takes an older one's place.
+    /// Makes sure a folder of the game is a real folder inside the data folder: a link, a file or
+    /// anything else at its name is set aside (one line in the log) and a new folder made.
+    /// Throws IOException or UnauthorizedAccessException when the folder cannot be made.
     /// </summary>
-    public static string NextAside(string path, string suffix)
+    public static void RealFolder(string folder)
     {
-        var newest = Aside(path, suffix).Select(a => a.Number).DefaultIfEmpty(0).Max();
-        return NameAside(path, suffix, newest + 1);
-    }
-
-    /// <summary>Removes the oldest files set aside beyond the newest few; a folder set aside is the player's and stays.</summary>
-    private static void PruneAside(string path, string suffix)
-    {
-        var files = Aside(path, suffix).Where(a => !Directory.Exists(a.Path)).OrderBy(a => a.Number).ToList();
-        foreach (var old in files.Take(files.Count - KeptAside))
+        var kind = DataFile.KindOf(folder);
+        if (kind is FileKind.Folder or FileKind.Missing)
         {
-            File.Delete(old.Path);
-        }
-    }
-
-    /// <summary>Everything set aside beside the file, with its number in the series (1 for path + suffix).</summary>
-    private static IEnumerable<(string Path, int Number)> Aside(string path, string suffix)
-    {
-        var full = Path.GetFullPath(path);
-        var dir = Path.GetDirectoryName(full)!;
-        var first = Path.GetFileName(full) + suffix;
-        if (!Directory.Exists(dir))
-        {
-            yield break;
+            Directory.CreateDirectory(folder);
+            return;
         }
 
-        foreach (var entry in Directory.EnumerateFileSystemEntries(dir, first + "*"))
+        Logs.Game($"{Path.GetFileName(folder)} is {NotAFileException.Describe(kind)}, not a folder of the game; it is set aside.");
+        AsideSeries.Move(folder, DamagedSuffix);
+        Directory.CreateDirectory(folder);
+    }
+
+    /// <summary>Removes the temporary files that writes cut short by a kill or a power cut left in the folder.</summary>
+    public static void ClearLeftovers(string folder)
+    {
+        if (DataFile.KindOf(folder) != FileKind.Folder)
         {
-            var rest = Path.GetFileName(entry).AsSpan(first.Length);
-            if (rest.IsEmpty)
+            return;
+        }
+
+        try
+        {
+            foreach (var left in Directory.EnumerateFileSystemEntries(folder, "*" + TempSuffix))
             {
-                yield return (entry, 1);
-            }
-            else if (rest[0] == '-' && int.TryParse(rest[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 2)
-            {
-                yield return (entry, n);
+                if (DataFile.KindOf(left) != FileKind.Folder)
+                {
+                    File.Delete(left);
+                }
             }
         }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Logs.Game("Half-written files left by an earlier run could not be removed: " + ex.Message);
+        }
     }
-
-    private static string NameAside(string path, string suffix, int number) =>
-        number == 1 ? path + suffix : path + suffix + "-" + number.ToString(CultureInfo.InvariantCulture);
 
     private static void Discard(string temp)
     {
         try
         {
-            if (File.Exists(temp))
-            {
-                File.Delete(temp);
-            }
+            File.Delete(temp);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

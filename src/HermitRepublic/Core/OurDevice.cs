@@ -242,14 +242,25 @@ public sealed partial class OurDevice : Behaviour
         Staticdate.RussianInfluence = GetInfluence(Staticdate.RussianInfluence);
         Staticdate.KoreanInfluence = GetInfluence(Staticdate.KoreanInfluence);
         Staticdate.Influence += EndOfMove.Ministers(inputs).Influence;
-        Autosave();
-        WriteChronicle();
+        KeepMove();
 
         EventCanvasStatic!.SetShown(false);
         SCMinistery.CanvasGameStatic!.SetShown(true);
         EventButton1Static.SetActive(true);
         EventButton3Static.SetActive(true);
         EventText.Text = "";
+    }
+
+    /// <summary>
+    /// The files of the move just ended, in the order that a kill at any instant leaves agreeing:
+    /// the chronicle first, whose new record names the save about to be written, then the save,
+    /// then its copy in the history. Whatever is left, the chronicle holds every record up to the
+    /// save left, and at most the record of one move more, which the next load drops.
+    /// </summary>
+    internal void KeepMove()
+    {
+        WriteChronicle();
+        Autosave();
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Text;
 using HermitRepublic.Council;
+using HermitRepublic.Ui.Services;
 using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Core;
@@ -15,7 +16,10 @@ public static class SaveFile
     public const string TempSuffix = AtomicFile.TempSuffix;
 
     /// <summary>A file that could not be read in is kept under this name beside the save.</summary>
-    public const string DamagedSuffix = ".damaged";
+    public const string DamagedSuffix = AtomicFile.DamagedSuffix;
+
+    /// <summary>Far more than a save of 96 lines can take: a larger file is not a save, and is refused unread.</summary>
+    public const int MostBytes = 64 * 1024;
 
     // The end of a move waits for the new save to reach the disk before it replaces the old one, so
     // a power cut right after a move finds one of the two whole. It costs well under a frame.
@@ -45,16 +49,17 @@ public static class SaveFile
     public static LoadOutcome Load(string path)
     {
         var next = NothingPlayedYet() ? SaveTexts.NewGame : SaveTexts.GameGoesOn;
-        if (Directory.Exists(path))
+        var kind = DataFile.KindOf(path);
+        if (kind is not (FileKind.File or FileKind.Missing))
         {
-            // Left there, the folder would make every save of the campaign fail.
-            Logs.Game("A folder stands where the save file belongs; it is set aside.");
+            // Left there, a folder would make every save of the campaign fail, and a named pipe would never answer.
+            Logs.Game($"The save file is {NotAFileException.Describe(kind)}; it is set aside.");
             AtomicFile.SetAside(path, DamagedSuffix);
             ApplyNothing();
             return Unreadable(next);
         }
 
-        if (!File.Exists(path))
+        if (kind == FileKind.Missing)
         {
             ApplyNothing();
             return new LoadOutcome(LoadStatus.NoFile, SaveTexts.NoSave.With(next));
@@ -64,6 +69,13 @@ public static class SaveFile
         try
         {
             lines = ReadLines(path);
+        }
+        catch (FileTooLargeException ex)
+        {
+            Logs.Game("Save file refused unread: " + ex.Message + "; its start is kept aside.");
+            AtomicFile.KeepCopy(path, DamagedSuffix, MostBytes);
+            ApplyNothing();
+            return Unreadable(next);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -79,7 +91,7 @@ public static class SaveFile
             var outcome = Damaged(lines.Count, damage, next);
             Logs.Game("Save file damaged, nothing loaded: " + outcome.Message!.English);
             // Copied now, before the next end of move writes a sound save over it.
-            AtomicFile.KeepCopy(path, DamagedSuffix);
+            AtomicFile.KeepCopy(path, DamagedSuffix, MostBytes);
             ApplyNothing();
             return outcome;
         }
@@ -90,11 +102,14 @@ public static class SaveFile
         return new LoadOutcome(LoadStatus.Loaded);
     }
 
-    /// <summary>Up to one line more than a save has: enough to tell that a file is too long.</summary>
+    /// <summary>
+    /// Up to one line more than a save has: enough to tell that a file is too long. Throws
+    /// FileTooLargeException for a file far larger than a save, NotAFileException for what is not a file.
+    /// </summary>
     internal static List<string> ReadLines(string path)
     {
         var lines = new List<string>(SaveLayout.LineCount + 1);
-        using var reader = new StreamReader(path, Utf8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(DataFile.OpenRead(path, MostBytes), Utf8, detectEncodingFromByteOrderMarks: true);
         while (lines.Count <= SaveLayout.LineCount && reader.ReadLine() is { } line)
         {
             lines.Add(line);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HermitRepublic.Ui.Services;
 
 namespace HermitRepublic.Core;
 
@@ -23,7 +24,8 @@ public static class SaveHistory
     /// </summary>
     public static void Keep(string savePath)
     {
-        var bytes = File.ReadAllBytes(savePath);
+        var bytes = DataFile.ReadStart(savePath, SaveFile.MostBytes);
+        AtomicFile.RealFolder(Folder);
         var kept = Numbered();
         var number = kept.Count == 0 ? 1 : kept[^1].Number + 1;
         var name = number.ToString("D6", CultureInfo.InvariantCulture) + MovePart + Staticdate.NumberMove.ToString(CultureInfo.InvariantCulture) + Extension;
@@ -41,6 +43,11 @@ public static class SaveHistory
     {
         try
         {
+            if (DataFile.KindOf(Folder) is not (FileKind.Folder or FileKind.Missing))
+            {
+                AtomicFile.RealFolder(Folder);
+            }
+
             // Lazy, so the files older than the last one wanted are never read.
             return [.. Numbered().AsEnumerable().Reverse().Select(n => Read(n.Path)).OfType<SavedMove>().Take(most)];
         }
@@ -61,6 +68,7 @@ public static class SaveHistory
             var lines = SaveFile.ReadLines(path);
             if (lines.Count != SaveLayout.LineCount || SaveReader.Check(lines) is not null)
             {
+                Logs.Game($"A save of the history is damaged and is left out: {Path.GetFileName(path)}.");
                 return null;
             }
 
@@ -77,7 +85,7 @@ public static class SaveHistory
     /// <summary>The history's files in the order they were written, oldest first; other files in the folder are left alone.</summary>
     private static List<(string Path, long Number)> Numbered()
     {
-        if (!Directory.Exists(Folder))
+        if (DataFile.KindOf(Folder) != FileKind.Folder)
         {
             return [];
         }

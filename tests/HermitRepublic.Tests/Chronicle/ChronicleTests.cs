@@ -25,15 +25,17 @@ public sealed class ChronicleTests
         { "empty", (path, _) => File.WriteAllText(path, ""), "хроника этой игры повреждена (строка 1); повреждённый файл сохранён рядом.", 0 },
         { "another campaign's", (path, other) => File.Copy(other, path, overwrite: true), "хроника рядом с сохранением принадлежит другой игре.", 0 },
         { "a move the save never got", (path, _) => Rewrite(path, l => l.Insert(l.Count - 1, Field(l[^2], 0, "0123456789abcdef"))), null, 3 },
+        { "a damaged line after the save's record", (path, _) => File.AppendAllText(path, "not a record\n"), null, 3 },
     };
 
     [Fact]
     public void EveryEndOfMoveAddsTheMoveToTheChronicleBesideTheSave()
     {
         using var game = new GameHarness(seed: 5, language: "English");
-        // An earlier campaign's chronicle gives way to the new campaign's at its first end of move.
-        File.WriteAllText(ChronicleFile.PathBeside(game.SavePath), ChronicleFile.Format(
-            [new ChronicleRecord("0123456789abcdef", 30, 5, 1, 50, 1, 2, 3, 4, 60, 0, 0, 2, "An old event", "An old answer", "")]));
+        // An earlier campaign's chronicle gives way to the new campaign's at its first end of move, and is kept aside.
+        var earlier = ChronicleFile.Format(
+            [new ChronicleRecord("0123456789abcdef", 30, 5, 1, 50, 1, 2, 3, 4, 60, 0, 0, 2, "An old event", "An old answer", "")]);
+        File.WriteAllText(ChronicleFile.PathBeside(game.SavePath), earlier);
         game.StartNewGame();
 
         var shown = new List<(string Event, string Answer, string Result)>();
@@ -59,8 +61,9 @@ public sealed class ChronicleTests
             CampaignChronicle.Records.Select(r => (r.Event, r.Answer, r.Result)));
         var (written, _) = ChronicleFile.Parse(File.ReadAllText(ChronicleFile.PathBeside(game.SavePath)));
         Assert.Equal(CampaignChronicle.Records, written);
-        Assert.Equal([0, 1, 2], written!.Select(r => r.Move));
-        Assert.False(File.Exists(ChronicleFile.PathBeside(game.SavePath) + AtomicFile.TempSuffix));
+        Assert.Equal([0, 1, 2], written.Select(r => r.Move));
+        Assert.Equal(earlier, File.ReadAllText(ChronicleFile.PathBeside(game.SavePath) + ChronicleFile.EarlierSuffix));
+        Assert.Empty(Directory.GetFiles(game.DataDir, "*" + AtomicFile.TempSuffix));
     }
 
     /// <summary>
@@ -72,7 +75,6 @@ public sealed class ChronicleTests
     [MemberData(nameof(Spoilt))]
     public void LoadGameRestoresTheChronicleThatBelongsToTheSave(string spoilt, Action<string, string> spoil, string? told, int kept)
     {
-        _ = spoilt;
         string otherChronicle;
         using (var other = new GameHarness(seed: 9))
         {
@@ -108,38 +110,32 @@ public sealed class ChronicleTests
         game.Ui.PressKey(Key.Escape);
         game.Click("DeviceCanvas/ExitOurDeviceBut");
 
-        if (told?.Contains("повреждена", StringComparison.Ordinal) == true)
+        if (told?.Contains("повреждена", StringComparison.Ordinal) == true || spoilt.Contains("damaged", StringComparison.Ordinal))
         {
             Assert.Equal(spoiltText, File.ReadAllText(path + ChronicleFile.DamagedSuffix));
         }
 
         game.PlayMoves(1, firstAnswer: 1);
         var (written, _) = ChronicleFile.Parse(File.ReadAllText(path));
-        Assert.Equal([.. played[..kept].Select(r => r.Move), 3], written!.Select(r => r.Move));
+        Assert.Equal([.. played[..kept].Select(r => r.Move), 3], written.Select(r => r.Move));
         Directory.Delete(Path.GetDirectoryName(otherChronicle)!, recursive: true);
     }
 
-    /// <summary>The player is told once in plain words; the next moves end without a notice, and every save is whole.</summary>
+    /// <summary>A folder where the chronicle belongs is set aside at the first end of move, and the chronicle is written without a word to the player.</summary>
     [Fact]
-    public void AChronicleThatCannotBeWrittenNeverStopsTheMoveOrTheSave()
+    public void AFolderWhereTheChronicleBelongsIsSetAside()
     {
         using var game = new GameHarness();
         game.StartNewGame();
-        Directory.CreateDirectory(ChronicleFile.PathBeside(game.SavePath));
-
-        game.PlayMoves(1, firstAnswer: 1);
-
-        Assert.Equal(1, Staticdate.NumberMove);
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(game.SavePath)));
-        Assert.Equal("Не удалось записать хронику кампании: она ведётся, только пока игра открыта. Сама игра сохранена. Подробности — в журнале game.log.", game.Ui.App.Notice.Text);
-        Assert.Single(CampaignChronicle.Records);
-        game.Click(game.Ui.App.Notice.OkButton);
+        var path = ChronicleFile.PathBeside(game.SavePath);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
 
         game.PlayMoves(2, firstAnswer: 1);
+
         Assert.False(game.Ui.App.Notice.IsShown);
+        Assert.True(Directory.Exists(Path.Combine(path + ChronicleFile.DamagedSuffix, "inside")));
+        Assert.Equal([0, 1], ChronicleFile.Parse(File.ReadAllText(path)).Records.Select(r => r.Move));
         Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(game.SavePath)));
-        Assert.Equal(3, CampaignChronicle.Records.Count);
     }
 
     /// <summary>

@@ -59,7 +59,7 @@ public sealed class SaveFileTests
         Assert.EndsWith("\n", text);
         Assert.DoesNotContain('\r', text);
         Assert.NotEqual(0xEF, bytes[0]);
-        Assert.False(File.Exists(game.SavePath + SaveFile.TempSuffix));
+        Assert.Empty(Directory.GetFiles(game.DataDir, "*" + SaveFile.TempSuffix));
     }
 
     [Theory]
@@ -149,27 +149,19 @@ public sealed class SaveFileTests
     }
 
     /// <summary>
-    /// The player is told once in plain words, then the main screen's mark says the game is not
-    /// being saved while it lasts; the save after the cause is gone is whole and takes the mark away.
+    /// A save that cannot be written (a file stands where its folder was): the player is told once
+    /// in plain words, with the chronicle that could not be written beside it, then the main
+    /// screen's mark says the game is not being saved while it lasts; the save after the cause is
+    /// gone is whole and takes the mark away.
     /// </summary>
-    [Theory]
-    [InlineData("the save's name is taken by a folder")]
-    [InlineData("the temporary file's name is taken by a folder")]
-    public void AFailedSaveKeepsThePreviousFileAndTheMoveStillEnds(string failure)
+    [Fact]
+    public void AFailedSaveIsToldOnceAndTheMoveStillEnds()
     {
         using var game = new GameHarness();
         game.StartNewGame();
-        byte[]? previous = null;
-        if (failure.StartsWith("the save's", StringComparison.Ordinal))
-        {
-            Directory.CreateDirectory(game.SavePath);
-        }
-        else
-        {
-            PlayMove(game);
-            previous = File.ReadAllBytes(game.SavePath);
-            Directory.CreateDirectory(game.SavePath + SaveFile.TempSuffix);
-        }
+        var blocker = Path.Combine(game.DataDir, "campaign");
+        File.WriteAllText(blocker, "");
+        OurDevice.path = Path.Combine(blocker, "DB.txt");
 
         var move = Staticdate.NumberMove;
         PlayMove(game);
@@ -178,18 +170,11 @@ public sealed class SaveFileTests
         Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
         Assert.False(game.Find<Canvas>("EventCanvas").IsShown);
         Assert.True(game.Ui.App.Notice.IsShown);
-        Assert.Equal("Игру не удалось сохранить на диск. Можно играть дальше, но кампания не сохраняется, пока на главном экране стоит знак об этом. Подробности — в журнале game.log.",
+        Assert.Equal("Не удалось записать хронику кампании: она ведётся, только пока игра открыта. Сама игра сохранена. Подробности — в журнале game.log.\n"
+            + "Игру не удалось сохранить на диск. Можно играть дальше, но кампания не сохраняется, пока на главном экране стоит знак об этом. Подробности — в журнале game.log.",
             game.Ui.App.Notice.Text);
         Assert.False(game.Find<Label>("NoticeCanvas/Box/Text").Layout.Overflows);
-        Assert.False(File.Exists(game.SavePath + SaveFile.TempSuffix));
-        if (previous is null)
-        {
-            Assert.True(Directory.Exists(game.SavePath));
-        }
-        else
-        {
-            Assert.Equal(previous, File.ReadAllBytes(game.SavePath));
-        }
+        Assert.Equal("", File.ReadAllText(blocker));
 
         var mark = game.Find<Element>("GameCanvas/NotSavedMark");
         game.Click(game.Ui.App.Notice.OkButton);
@@ -199,11 +184,11 @@ public sealed class SaveFileTests
         Assert.Equal("Игра не сохраняется", game.Read("GameCanvas/NotSavedMark/Text"));
         Assert.Contains("Save failed: ", File.ReadAllText(GamePaths.GameLog));
 
-        Directory.Delete(previous is null ? game.SavePath : game.SavePath + SaveFile.TempSuffix);
+        File.Delete(blocker);
         PlayMove(game);
         Assert.False(game.Ui.App.Notice.IsShown);
         Assert.False(mark.ActiveInHierarchy);
-        Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(game.SavePath)));
+        Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(OurDevice.path)));
     }
 
     [Theory]

@@ -149,19 +149,23 @@ public sealed class SaveHistoryTests
     public void AHistoryThatCannotBeWrittenCostsNothingOfTheSave()
     {
         using var game = new GameHarness(language: "English");
-        File.WriteAllText(SaveHistory.Folder, "in the way");
         game.StartNewGame();
+        var save = game.SavePath;
+        // The history's folder goes where a file stands in the way of any folder.
+        var blocker = Path.Combine(game.DataDir, "elsewhere");
+        File.WriteAllText(blocker, "in the way");
+        GamePaths.DataDir = Path.Combine(blocker, "data");
 
         game.PlayMoves(1, firstAnswer: 1);
-        Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(game.SavePath)));
+        Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(save)));
         Assert.StartsWith("A copy of this move could not be kept in the history folder", game.Ui.App.Notice.Text);
         Assert.False(game.Find<Element>("GameCanvas/NotSavedMark").ActiveInHierarchy);
         game.Click(game.Ui.App.Notice.OkButton);
 
         game.PlayMoves(2, firstAnswer: 1);
         Assert.False(game.Ui.App.Notice.IsShown);
-        Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(game.SavePath)));
-        Assert.Equal("in the way", File.ReadAllText(SaveHistory.Folder));
+        Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(save)));
+        Assert.Equal("in the way", File.ReadAllText(blocker));
         Assert.Empty(SaveHistory.Moves());
     }
 

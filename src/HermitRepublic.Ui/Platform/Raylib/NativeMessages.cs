@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -14,6 +16,8 @@ internal static unsafe partial class NativeMessages
 {
     private const int MessageBytes = 1024;
     private const int StandardError = 2;
+    private const uint CloseOnExec = 1;
+    private const int CapturedBytes = 64 * 1024;
 
     private static readonly List<string> Collected = [];
 
@@ -43,35 +47,54 @@ internal static unsafe partial class NativeMessages
         return line;
     }
 
-    /// <summary>Standard error goes to a file of its own for the step, then comes back.</summary>
+    /// <summary>
+    /// Standard error goes to a file of its own for the step, then comes back. The file has no
+    /// name in any folder (memfd_create): nothing can be placed at it, and nothing is left behind
+    /// however the process ends. Where the system cannot make one, the step runs uncaptured.
+    /// </summary>
     private static void CaptureStandardError(Action step)
     {
-        var path = Path.Combine(Path.GetTempPath(), $"hermit-native-{Environment.ProcessId}.txt");
+        int fd;
+        try
+        {
+            fd = memfd_create("hermit-native", CloseOnExec);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            fd = -1;
+        }
+
+        if (fd < 0)
+        {
+            step();
+            return;
+        }
+
+        using var file = new SafeFileHandle(fd, ownsHandle: true);
         var saved = -1;
         try
         {
-            using (var file = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite))
+            _ = fflush(0);
+            saved = dup(StandardError);
+            if (saved < 0 || dup2(fd, StandardError) < 0)
             {
-                _ = fflush(0);
-                saved = dup(StandardError);
-                if (saved < 0 || dup2((int)file.SafeFileHandle.DangerousGetHandle(), StandardError) < 0)
-                {
-                    step();
-                    return;
-                }
-
-                try
-                {
-                    step();
-                }
-                finally
-                {
-                    _ = fflush(0);
-                    _ = dup2(saved, StandardError);
-                }
+                step();
+                return;
             }
 
-            foreach (var line in File.ReadAllLines(path))
+            try
+            {
+                step();
+            }
+            finally
+            {
+                _ = fflush(0);
+                _ = dup2(saved, StandardError);
+            }
+
+            var said = new byte[(int)Math.Min(RandomAccess.GetLength(file), CapturedBytes)];
+            var read = RandomAccess.Read(file, said, 0);
+            foreach (var line in Encoding.UTF8.GetString(said, 0, read).Split('\n'))
             {
                 if (line.Trim().Length > 0)
                 {
@@ -89,8 +112,6 @@ internal static unsafe partial class NativeMessages
             {
                 _ = close(saved);
             }
-
-            File.Delete(path);
         }
     }
 
@@ -117,6 +138,9 @@ internal static unsafe partial class NativeMessages
     // as a pointer.
     [LibraryImport("libc")]
     private static partial int vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* args);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int memfd_create(string name, uint flags);
 
     [LibraryImport("libc")]
     private static partial int fflush(nint stream);
