@@ -20,15 +20,7 @@ public static class AsideSeries
     public static string Move(string path, string suffix)
     {
         var aside = Next(path, suffix);
-        if (DataFile.KindOf(path) == FileKind.Folder)
-        {
-            Directory.Move(path, aside);
-        }
-        else
-        {
-            File.Move(path, aside);
-        }
-
+        DataFile.MoveAside(path, aside);
         Prune(path, suffix);
         return aside;
     }

@@ -144,6 +144,29 @@ public static unsafe partial class DataFile
         }
     }
 
+    /// <summary>Moves whatever stands at the name, as it is (a link itself, not what it points to), to a name beside it. Throws IOException.</summary>
+    public static void MoveAside(string path, string aside)
+    {
+        if (!Posix)
+        {
+            if (KindOf(path) == FileKind.Folder)
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+
+            return;
+        }
+
+        if (rename(path, aside) != 0)
+        {
+            throw new IOException($"{Path.GetFileName(path)} could not be moved to {Path.GetFileName(aside)} (error {Marshal.GetLastPInvokeError()})");
+        }
+    }
+
     private static FileStream Open(string path, int flags, FileAccess access)
     {
         if (!Posix)
@@ -213,6 +236,9 @@ public static unsafe partial class DataFile
     // Without O_CREAT, open(2) takes no third argument, so the call is not a variadic one on any system.
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "rename", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int rename(string from, string to);
 
     [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
     private static partial nint write(SafeFileHandle fd, byte* buffer, nuint count);

@@ -53,7 +53,7 @@ public static class SaveFile
         if (kind is not (FileKind.File or FileKind.Missing))
         {
             // Left there, a folder would make every save of the campaign fail, and a named pipe would never answer.
-            Logs.Game($"The save file is {NotAFileException.Describe(kind)}; it is set aside.");
+            Logs.Game($"The save file {Path.GetFileName(path)} is {NotAFileException.Describe(kind)}; it is set aside.");
             AtomicFile.SetAside(path, DamagedSuffix);
             ApplyNothing();
             return Unreadable(next);

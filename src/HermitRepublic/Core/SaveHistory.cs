@@ -32,7 +32,8 @@ public static class SaveHistory
 
         // Not flushed: a copy lost in a power cut is only one earlier move, and the save itself waits for the disk.
         AtomicFile.Write(Path.Combine(Folder, name), bytes, flushToDisk: false);
-        foreach (var (path, _) in kept.Take(kept.Count + 1 - Kept))
+        // A folder among them is the player's and stays.
+        foreach (var (path, _) in kept.Take(kept.Count + 1 - Kept).Where(k => DataFile.KindOf(k.Path) != FileKind.Folder))
         {
             File.Delete(path);
         }
@@ -82,7 +83,7 @@ public static class SaveHistory
         }
     }
 
-    /// <summary>The history's files in the order they were written, oldest first; other files in the folder are left alone.</summary>
+    /// <summary>The history's entries in the order they were written, oldest first, whatever each is; other files in the folder are left alone.</summary>
     private static List<(string Path, long Number)> Numbered()
     {
         if (DataFile.KindOf(Folder) != FileKind.Folder)
@@ -91,7 +92,7 @@ public static class SaveHistory
         }
 
         var files = new List<(string Path, long Number)>();
-        foreach (var path in Directory.EnumerateFiles(Folder, "*" + MovePart + "*" + Extension))
+        foreach (var path in Directory.EnumerateFileSystemEntries(Folder, "*" + MovePart + "*" + Extension))
         {
             var name = Path.GetFileName(path);
             if (long.TryParse(name.AsSpan(0, name.IndexOf(MovePart, StringComparison.Ordinal)), NumberStyles.None, CultureInfo.InvariantCulture, out var number))

@@ -1,4 +1,6 @@
 using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Testing;
+using HermitRepublic.Ui.Tests.Services;
 
 namespace HermitRepublic.Ui.Tests.Assets;
 
@@ -175,6 +177,51 @@ public sealed class RasterCacheTests : IDisposable
 
         Assert.Contains("cannot be written", Assert.Single(_log), StringComparison.Ordinal);
         Assert.Equal([Path.Combine(_work, "Test.svg"), blocked], Directory.GetFileSystemEntries(_work).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>
+    /// An odd thing where an entry or the cache's folder belongs: the picture is drawn right at
+    /// once, nothing a link points at is read or written, and the log is told once.
+    /// </summary>
+    [Theory]
+    [InlineData("entry", OddFiles.NamedPipe)]
+    [InlineData("entry", OddFiles.Socket)]
+    [InlineData("entry", OddFiles.LinkToAFile)]
+    [InlineData("folder", OddFiles.LinkToAFolder)]
+    [InlineData("folder", OddFiles.NamedPipe)]
+    public void AnOddThingInTheCacheIsNeverFollowedNorWaitedOn(string where, string kind)
+    {
+        var outside = Directory.CreateTempSubdirectory("hermit-outside-").FullName;
+        var fresh = Sprite.FromSvgFile("Sprites/Test", _file).Rasterize(40, 20).Rgba;
+        OddFiles.Place(where == "entry" ? EntryOf(Svg, 40, 20) : _cache.Folder, kind, outside);
+
+        for (var run = 0; run < 2; run++)
+        {
+            byte[]? drawn = null;
+            Assert.Null(DataFileTests.Within(() => drawn = Sprite.FromSvgFile("Sprites/Test", _file, fault: _faults.Add, cache: _cache).Rasterize(40, 20).Rgba));
+            _cache.WaitForWrites();
+            Assert.Equal(fresh, drawn);
+        }
+
+        Assert.Single(_log);
+        Assert.Empty(_faults);
+        Assert.Null(OddFiles.OutsideChanged(outside));
+        Directory.Delete(outside, recursive: true);
+    }
+
+    /// <summary>On a disk with less room free than the margin, the cache writes nothing and says so once.</summary>
+    [Fact]
+    public void ANearlyFullDiskTakesNoPictures()
+    {
+        var cache = new RasterCache(_cache.Folder, Log, freeSpaceMargin: long.MaxValue / 2);
+        for (var run = 0; run < 2; run++)
+        {
+            Sprite.FromSvgFile("Sprites/Test", _file, cache: cache).Rasterize(40 + run, 20);
+            cache.WaitForWrites();
+        }
+
+        Assert.Contains("nearly full", Assert.Single(_log), StringComparison.Ordinal);
+        Assert.False(Directory.Exists(cache.Folder) && Directory.EnumerateFileSystemEntries(cache.Folder).Any());
     }
 
     /// <summary>Pictures of the same content drawn on many threads at once, missing and hitting the same entries.</summary>
