@@ -105,7 +105,10 @@ public static partial class Tour
         new("game-not-saved", "The main game screen with the mark that the game is not being saved", g =>
         {
             g.StartNewGame();
-            Directory.CreateDirectory(GamePaths.SaveFile);
+            // A file stands where the save's folder would be: nothing can be written there.
+            var blocker = Path.Combine(GamePaths.DataDir, "campaign");
+            File.WriteAllText(blocker, "");
+            OurDevice.path = Path.Combine(blocker, Path.GetFileName(GamePaths.SaveFile));
             PlayMoves(g, 1);
             g.Click("NoticeCanvas/Box/OkButton");
         }),

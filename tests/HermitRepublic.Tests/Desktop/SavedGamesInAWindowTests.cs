@@ -3,6 +3,7 @@ using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Testing;
 
 namespace HermitRepublic.Tests.Desktop;
 
@@ -135,6 +136,60 @@ public sealed class SavedGamesInAWindowTests
         finally
         {
             Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Named pipes at the chronicle and the picture cache, a folder at the lock, and no temporary
+    /// folder: the window starts with no notice, loads the save, and still refuses a second copy;
+    /// then a named pipe at the save leaves the window answering with its notice.
+    /// </summary>
+    [WindowFact]
+    public void NamedPipesAndAFolderAtTheLockNeverStopTheWindowNorLetASecondCopyIn()
+    {
+        var dir = Played(3);
+        var outside = Directory.CreateTempSubdirectory("hermit-outside-").FullName;
+        try
+        {
+            OddFiles.Place(Path.Combine(dir, ChronicleFile.FileName), OddFiles.NamedPipe, outside);
+            OddFiles.Place(Path.Combine(dir, "pictures"), OddFiles.NamedPipe, outside);
+            OddFiles.Place(Path.Combine(dir, "game.lock"), OddFiles.Folder, outside);
+            using var display = new VirtualDisplay();
+            var env = new Dictionary<string, string>(display.Environment) { ["TMPDIR"] = "/nonexistent" };
+            var screen = new Screen(display, dir);
+            using (var first = GameProcess.OnFolder(env, dir))
+            {
+                Assert.True(screen.WaitForWindow("Hermit Republic", 60), "No game window appeared.");
+                Thread.Sleep(2500);
+                Click(screen, LoadButton);
+                Thread.Sleep(1500);
+                AssertReads(screen.Shoot(), MoveLine, "rus", "Ход: 3/50");
+
+                using var second = GameProcess.OnFolder(env, dir);
+                Thread.Sleep(6000);
+                var told = Screen.ReadBox(screen.Shoot(), (320, 254, 640, 150), "eng", lines: true);
+                Assert.True(told.Contains("already open in another window", StringComparison.Ordinal), $"The second copy shows \"{told}\".");
+                first.Kill();
+            }
+
+            var log = File.ReadAllText(Path.Combine(dir, "game.log"));
+            Assert.Contains("game.lock was a folder", log, StringComparison.Ordinal);
+            Assert.Contains("Chronicle.txt is a named pipe", log, StringComparison.Ordinal);
+            Assert.DoesNotContain("Exception", log, StringComparison.Ordinal);
+
+            OddFiles.Place(Path.Combine(dir, "DB.txt"), OddFiles.NamedPipe, outside);
+            using var third = GameProcess.OnFolder(env, dir);
+            Thread.Sleep(6000);
+            Click(screen, LoadButton);
+            Thread.Sleep(1500);
+            var notice = Screen.ReadBox(screen.Shoot(), (320, 254, 640, 150), "rus", lines: true);
+            Assert.True(notice.Contains("сохранения", StringComparison.Ordinal), $"The notice reads \"{notice}\".");
+            Assert.Null(OddFiles.OutsideChanged(outside));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+            Directory.Delete(outside, recursive: true);
         }
     }
 
