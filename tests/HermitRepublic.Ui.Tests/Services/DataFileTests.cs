@@ -8,6 +8,9 @@ public sealed class DataFileTests : IDisposable
     /// <summary>Far longer than any open of a plain file takes; an open that waits on a pipe never ends.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    private const int Writers = 16;
+    private const int LinesEach = 1000;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("hermit-data-file-").FullName;
     private readonly string _outside = Directory.CreateTempSubdirectory("hermit-outside-").FullName;
 
@@ -47,21 +50,24 @@ public sealed class DataFileTests : IDisposable
         Assert.Equal("one\n"u8.ToArray(), DataFile.ReadStart(path, 4));
     }
 
-    /// <summary>Many writers on one log at once, each opening it anew as two copies of the game do: not one line is lost or broken.</summary>
+    /// <summary>
+    /// Many writers on one log at once, each opening it anew as two copies of the game do: not one
+    /// line is lost or broken (a log that sought its end when opened kept less than half of them).
+    /// </summary>
     [Fact]
     public void LinesOfManyWritersAtOnceAreAllKept()
     {
         var log = new LogFile(Path.Combine(_folder, "game.log"));
-        Parallel.For(0, 8, writer =>
+        Parallel.For(0, Writers, new ParallelOptions { MaxDegreeOfParallelism = Writers }, writer =>
         {
-            for (var n = 0; n < 300; n++)
+            for (var n = 0; n < LinesEach; n++)
             {
                 log.WriteLine($"writer {writer} line {n}");
             }
         });
 
         var lines = File.ReadAllLines(log.Path);
-        Assert.Equal(Enumerable.Range(0, 8).SelectMany(w => Enumerable.Range(0, 300).Select(n => $"writer {w} line {n}")).Order(StringComparer.Ordinal),
+        Assert.Equal(Enumerable.Range(0, Writers).SelectMany(w => Enumerable.Range(0, LinesEach).Select(n => $"writer {w} line {n}")).Order(StringComparer.Ordinal),
             lines.Order(StringComparer.Ordinal));
     }
 
