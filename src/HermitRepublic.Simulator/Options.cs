@@ -12,8 +12,9 @@ internal sealed record Options
           --replay SEED      play the campaign of this seed alone, move by move (--course K as it was run)
           --fuzz-saves N     load N damaged saves and check what the game makes of each
           --monkey N         press N random buttons and keys a player could press
-          --save-loop DIR    play and save in DIR until killed (for the killed-save test)
+          --save-loop DIR    end moves (chronicle, save, history) in DIR until killed (for the killed-save test)
           --killed-saves N   run --save-loop N times, kill each at a random moment, load what is left
+                             and count the chronicles kept whole
           --seed S           the run's seed (default 1); each campaign's own seed derives from it
           --course K         steer the opening answers to course K: 1 liberal, 2 conservative, 3 hard-line, 4 democratic-socialist
           --threads T        share the work among T child processes
