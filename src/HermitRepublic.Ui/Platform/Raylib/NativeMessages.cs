@@ -12,7 +12,6 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// </summary>
 internal static unsafe partial class NativeMessages
 {
-    private const int MessageBytes = 1024;
     private const int StandardError = 2;
 
     private static readonly List<string> Collected = [];
@@ -102,21 +101,8 @@ internal static unsafe partial class NativeMessages
             return;
         }
 
-        Collected.Add(Text(format, args));
+        Collected.Add(RaylibLogMessage.Text(format, args));
     }
-
-    /// <summary>One of raylib's log messages written out from its printf format and arguments.</summary>
-    internal static string Text(sbyte* format, sbyte* args)
-    {
-        var buffer = stackalloc byte[MessageBytes];
-        _ = vsnprintf(buffer, MessageBytes, format, args);
-        return Marshal.PtrToStringUTF8((nint)buffer) ?? "";
-    }
-
-    // raylib hands the message over as a printf format and its va_list, which on 64-bit Linux travels
-    // as a pointer.
-    [LibraryImport("libc")]
-    private static partial int vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* args);
 
     [LibraryImport("libc")]
     private static partial int fflush(nint stream);
