@@ -7,7 +7,7 @@ internal static class DesktopTools
 
     public static readonly (string Program, string Package)[] Window =
     [
-        ("Xvfb", "xvfb"), ("xdotool", "xdotool"), ("import", "imagemagick"), ("convert", "imagemagick"), ("tesseract", "tesseract-ocr-rus"),
+        ("Xvfb", "xvfb"), ("xdotool", "xdotool"), ("import", "imagemagick"), ("convert", "imagemagick"), ("display", "imagemagick"), ("tesseract", "tesseract-ocr-rus"),
     ];
 
     /// <summary>What tools/package.sh needs beside the SDK to pack the builds.</summary>

@@ -79,6 +79,39 @@ public sealed class RealWindowTests
         Assert.True(Screen.Contrast(screen.Shoot()) > 0.05, "The main game screen is blank.");
     }
 
+    /// <summary>
+    /// With no compositor keeping the window's picture, a window laid over the idle menu and taken
+    /// away again leaves the menu to draw itself afresh, with the pointer resting and nothing else happening.
+    /// </summary>
+    [WindowFact]
+    public void AnIdleWindowUncoveredIsDrawnAgainAtOnce()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Environment);
+        var screen = new Screen(display, game.DataDir);
+        Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
+        screen.MovePointer(640, 220);
+        Thread.Sleep(2500);
+
+        var cover = Path.Combine(game.DataDir, "cover.png");
+        Assert.Equal(0, ProcessRunner.Run("convert", ["-size", "1280x720", "xc:gray50", cover]).Code);
+        var covering = ProcessRunner.Start("display", ["-geometry", "+0+0", cover], display.Environment);
+        try
+        {
+            Assert.True(screen.WaitForWindow("cover.png", 20), "No window came over the game's.");
+            Thread.Sleep(1000);
+            Assert.True(Screen.Contrast(screen.Shoot()) < 0.05, "The covering window does not cover the game's.");
+        }
+        finally
+        {
+            ProcessRunner.Stop(covering);
+        }
+
+        // Within half a second of the cover going, screenshot included.
+        Thread.Sleep(300);
+        AssertReads(screen.Shoot(), StartButton, "Начало новой игры");
+    }
+
     [WindowFact]
     public void WhereTheSystemHasNoFontAtAllTheMenuIsDrawnWithTheGamesOwn()
     {

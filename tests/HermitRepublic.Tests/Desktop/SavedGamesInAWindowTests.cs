@@ -96,8 +96,8 @@ public sealed class SavedGamesInAWindowTests
     }
 
     /// <summary>
-    /// A second copy on the folder of a running one says so and quits at OK, and the first copy's
-    /// save stays as it was; once the first copy is killed, the folder is free for the next one.
+    /// A second copy on the folder of a running one says so and quits at OK, the first copy's
+    /// window comes back drawn and its save stays as it was; once the first copy is killed, the folder is free for the next one.
     /// </summary>
     [WindowFact]
     public void ASecondCopyOnTheSameFolderSaysSoAndLeavesTheFirstCopysSaveAlone()
@@ -123,6 +123,10 @@ public sealed class SavedGamesInAWindowTests
                 Assert.True(second.WaitForExit(10000), "The second copy did not quit when its notice was closed.");
                 Assert.NotEqual(0, second.ExitCode);
             }
+
+            // The first copy's window, under the notice until now, is drawn again at once.
+            Thread.Sleep(300);
+            AssertReads(screen.Shoot(), MoveLine, "rus", "Ход: 3/50");
 
             Assert.False(first.HasExited);
             Assert.Equal(save, File.ReadAllBytes(Path.Combine(dir, "DB.txt")));

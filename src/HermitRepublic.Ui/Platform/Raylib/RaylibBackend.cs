@@ -16,7 +16,7 @@ public sealed class RaylibBackend : IBackend
     private readonly RaylibAudioDevice _audio;
     private readonly FramePacer _pacer = new();
     // Found at the first idle wait: looking for the window among the display's costs a few ms
-    // that the first frame need not wait for.
+    // that the first frame need not wait for. It also tells when the window must be drawn again.
     private readonly Lazy<X11Wakeup?> _wakeup = new(X11Wakeup.ForThisProcess, LazyThreadSafetyMode.None);
     private bool _polledWhileWaiting;
     private bool _firstPoll = true;
@@ -130,6 +130,7 @@ public sealed class RaylibBackend : IBackend
 
         var needsRedraw = _firstPoll
             || resized
+            || (_wakeup.IsValueCreated && _wakeup.Value?.TakeExposed() == true)
             || (focused && !_wasFocused)
             || (_wasMinimized && !minimized)
             || (_wasHidden && !hidden);

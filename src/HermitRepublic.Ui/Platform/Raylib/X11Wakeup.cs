@@ -7,10 +7,15 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// Ends raylib's wait for window events after a set time. raylib can sleep until the next event
 /// but not until a time, so a thread of ours sends the game's window an empty message of its own
 /// over a second X connection when the time is up; the window library wakes and ignores it.
+/// The same connection is told when a part of the window comes back into view (uncovered, moved
+/// back onto the screen, shown again on its workspace): with no compositor keeping the window's
+/// picture, that part is empty until the game draws it again, and raylib does not say so.
 /// </summary>
 internal sealed partial class X11Wakeup : IDisposable
 {
     private const int ClientMessage = 33;
+    private const int Expose = 12;
+    private const nint ExposureMask = 1 << 15;
     private const int XaCardinal = 6;
 
     /// <summary>The size of Xlib's XEvent union.</summary>
@@ -21,6 +26,9 @@ internal sealed partial class X11Wakeup : IDisposable
     private readonly nint _messageType;
     private readonly Thread _thread;
     private readonly AutoResetEvent _dueChanged = new(false);
+
+    // Xlib's calls on one connection must not overlap: the thread sends, the window's thread reads.
+    private readonly Lock _connection = new();
     private long _due = long.MaxValue;
     private volatile bool _disposed;
 
@@ -29,6 +37,9 @@ internal sealed partial class X11Wakeup : IDisposable
         _display = display;
         _window = window;
         _messageType = XInternAtom(display, "HERMIT_REPUBLIC_WAKE", 0);
+
+        // Every client may ask for a window's exposures; the window library gets its own as before.
+        _ = XSelectInput(display, window, ExposureMask);
         _thread = new Thread(Run) { IsBackground = true, Name = "Window wake-up" };
         _thread.Start();
     }
@@ -69,6 +80,23 @@ internal sealed partial class X11Wakeup : IDisposable
     /// and each thread switch counts. The thread finds the wake-up gone when its own wait ends.
     /// </summary>
     public void Cancel() => Volatile.Write(ref _due, long.MaxValue);
+
+    /// <summary>Whether a part of the window came into view since the last call: the window's picture must be drawn again.</summary>
+    public unsafe bool TakeExposed()
+    {
+        var exposed = false;
+        var xEvent = stackalloc byte[EventSize];
+        lock (_connection)
+        {
+            while (XPending(_display) > 0)
+            {
+                _ = XNextEvent(_display, (nint)xEvent);
+                exposed |= *(int*)xEvent == Expose;
+            }
+        }
+
+        return exposed;
+    }
 
     public void Dispose()
     {
@@ -111,8 +139,11 @@ internal sealed partial class X11Wakeup : IDisposable
         *(int*)(message + 48) = 32;
 
         // With no event mask the message goes to the connection that made the window: the game's.
-        _ = XSendEvent(_display, _window, 0, 0, (nint)message);
-        _ = XFlush(_display);
+        lock (_connection)
+        {
+            _ = XSendEvent(_display, _window, 0, 0, (nint)message);
+            _ = XFlush(_display);
+        }
     }
 
     /// <summary>The first window in the tree under this one whose owner says it is this process.</summary>
@@ -177,6 +208,15 @@ internal sealed partial class X11Wakeup : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFlush(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSelectInput(nint display, nint window, nint eventMask);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XPending(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XNextEvent(nint display, nint xEvent);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFree(nint data);
