@@ -189,6 +189,31 @@ public sealed class RealWindowTests
         }
     }
 
+    /// <summary>
+    /// On a screen smaller than the game's design the window opens at the largest size that fits
+    /// and shows the whole menu smaller: the Exit button at the bottom and the language buttons in
+    /// the corner read and work.
+    /// </summary>
+    [WindowFact]
+    public void OnAScreenOf800By480TheWindowFitsAndShowsTheWholeMenu()
+    {
+        using var display = new VirtualDisplay(800, 480);
+        using var game = new GameProcess(display.Environment);
+        var screen = new Screen(display, game.DataDir);
+        Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
+        Thread.Sleep(2500);
+        Assert.Equal((800, 450), screen.WindowSize("Hermit Republic"));
+
+        // The design drawn at 800/1280 of its size, a band of 15 pixels above and below it.
+        static (int X, int Y, int W, int H) Shown((int X, int Y, int W, int H) box) =>
+            ((int)(box.X * 0.625), 15 + (int)(box.Y * 0.625), (int)(box.W * 0.625), (int)(box.H * 0.625));
+
+        AssertReads(screen.Shoot(), Shown(ExitButton), "Выйти");
+        screen.Click((int)(EnglishButton.X * 0.625), 15 + (int)(EnglishButton.Y * 0.625));
+        Thread.Sleep(1000);
+        AssertReads(screen.Shoot(), Shown(ExitButton), "Exit");
+    }
+
     [WindowFact]
     public void WithoutADisplayTheGameSaysSoAndFails()
     {

@@ -8,9 +8,8 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// <summary>The game's window on raylib: input, frame pacing, and the renderer and sound output that go with it.</summary>
 public sealed class RaylibBackend : IBackend
 {
-    /// <summary>The smallest window in which every text of the game still reads.</summary>
-    public const int MinimumWidth = 960;
-    public const int MinimumHeight = 540;
+    /// <summary>What a Mac's menu bar and a window's title bar take of the screen's height.</summary>
+    private const int MacMenuAndTitleBars = 70;
 
     private readonly RaylibRenderer _renderer = new();
     private readonly RaylibAudioDevice _audio;
@@ -25,10 +24,12 @@ public sealed class RaylibBackend : IBackend
     private bool _wasHidden;
     private bool _shiftWasDown;
     private bool _closeRequested;
+    private readonly WindowSizes _sizes;
     private bool _disposed;
 
-    private RaylibBackend()
+    private RaylibBackend(WindowSizes sizes)
     {
+        _sizes = sizes;
         _audio = new RaylibAudioDevice();
     }
 
@@ -71,6 +72,11 @@ public sealed class RaylibBackend : IBackend
             return null;
         }
 
+        var room = OperatingSystem.IsLinux() ? X11Display.Room(probed) : WindowsWorkArea.Room();
+        var sizes = room is { } known
+            ? WindowSizes.For(known.Width, known.Height)
+            : WindowSizes.For(WindowSizes.DesignWidth, WindowSizes.DesignHeight);
+
         stageDone?.Invoke("display checked");
 
         NativeHeap.KeepLargeBlocksApart();
@@ -79,7 +85,7 @@ public sealed class RaylibBackend : IBackend
         string? fatal;
         try
         {
-            fatal = WindowStartupGuard.InitWindow(1280, 720, title);
+            fatal = WindowStartupGuard.InitWindow(sizes.Width, sizes.Height, title);
         }
         finally
         {
@@ -92,7 +98,12 @@ public sealed class RaylibBackend : IBackend
             return null;
         }
 
-        Rl.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        if (room is null)
+        {
+            sizes = FitToMonitor();
+        }
+
+        Rl.SetWindowMinSize(sizes.MinimumWidth, sizes.MinimumHeight);
 
         // Esc is one of the game's keys; only the window's close button quits.
         Rl.SetExitKey(KeyboardKey.Null);
@@ -102,7 +113,26 @@ public sealed class RaylibBackend : IBackend
         Rl.SetTargetFPS(0);
         stageDone?.Invoke("window");
         error = "";
-        return new RaylibBackend();
+        return new RaylibBackend(sizes);
+    }
+
+    /// <summary>
+    /// Where the room for a window cannot be asked before it opens (a Mac), the open window is
+    /// made to fit its monitor, less the menu and title bars, and put in the monitor's middle.
+    /// </summary>
+    private static WindowSizes FitToMonitor()
+    {
+        var monitor = Rl.GetCurrentMonitor();
+        var (width, height) = (Rl.GetMonitorWidth(monitor), Rl.GetMonitorHeight(monitor));
+        var sizes = WindowSizes.For(width, height - MacMenuAndTitleBars);
+        if (width > 0 && sizes.Width < Rl.GetScreenWidth())
+        {
+            Rl.SetWindowSize(sizes.Width, sizes.Height);
+            var corner = Rl.GetMonitorPosition(monitor);
+            Rl.SetWindowPosition((int)corner.X + ((width - sizes.Width) / 2), (int)corner.Y + ((height - sizes.Height) / 2));
+        }
+
+        return sizes;
     }
 
     public InputSnapshot PollInput()
@@ -250,12 +280,12 @@ public sealed class RaylibBackend : IBackend
     /// A window manager keeps the window at its minimum size; without one, a window made smaller is
     /// given that size back, since nothing reads below it.
     /// </summary>
-    private static void KeepMinimumSize()
+    private void KeepMinimumSize()
     {
         var (width, height) = (Rl.GetScreenWidth(), Rl.GetScreenHeight());
-        if ((width < MinimumWidth || height < MinimumHeight) && !Rl.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        if ((width < _sizes.MinimumWidth || height < _sizes.MinimumHeight) && !Rl.IsWindowState(ConfigFlags.BorderlessWindowMode))
         {
-            Rl.SetWindowSize(Math.Max(width, MinimumWidth), Math.Max(height, MinimumHeight));
+            Rl.SetWindowSize(Math.Max(width, _sizes.MinimumWidth), Math.Max(height, _sizes.MinimumHeight));
         }
     }
 

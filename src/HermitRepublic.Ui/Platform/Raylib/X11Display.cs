@@ -10,6 +10,8 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// </summary>
 internal static partial class X11Display
 {
+    private const int XaCardinal = 6;
+
     /// <summary>
     /// Null when a window can be opened on the display DISPLAY names, else why not, in one line.
     /// When it can, the connection of the check is handed back to be closed once the window is
@@ -51,6 +53,31 @@ internal static partial class X11Display
         return null;
     }
 
+    /// <summary>
+    /// The room for a window's inside on the display of a connection the check handed back: the
+    /// work area a window manager names (the screen less its panels), less its title bar; the
+    /// whole screen where no window manager runs.
+    /// </summary>
+    public static unsafe (int Width, int Height) Room(nint connection)
+    {
+        var screen = XDefaultScreen(connection);
+        var room = (XDisplayWidth(connection, screen), XDisplayHeight(connection, screen));
+        var workArea = XInternAtom(connection, "_NET_WORKAREA", 1);
+        if (workArea != 0 && XGetWindowProperty(connection, XDefaultRootWindow(connection), workArea, 0, 4, 0, XaCardinal,
+                out _, out var format, out var items, out _, out var value) == 0 && value != 0)
+        {
+            // x, y, width, height of the first workspace, as longs.
+            if (format == 32 && items >= 4)
+            {
+                room = ((int)((long*)value)[2], (int)((long*)value)[3] - WindowSizes.FrameAllowance);
+            }
+
+            _ = XFree(value);
+        }
+
+        return room;
+    }
+
     /// <summary>Closes a connection handed back by the check; nothing for none.</summary>
     public static void Close(nint connection)
     {
@@ -65,4 +92,26 @@ internal static partial class X11Display
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayWidth(nint display, int screen);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayHeight(nint display, int screen);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length, int delete,
+        nint requestedType, out nint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out nint value);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFree(nint data);
 }
