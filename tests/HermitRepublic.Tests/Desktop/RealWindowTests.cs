@@ -204,14 +204,13 @@ public sealed class RealWindowTests
         Thread.Sleep(2500);
         Assert.Equal((800, 450), screen.WindowSize("Hermit Republic"));
 
-        // The design drawn at 800/1280 of its size, a band of 15 pixels above and below it.
-        static (int X, int Y, int W, int H) Shown((int X, int Y, int W, int H) box) =>
-            ((int)(box.X * 0.625), 15 + (int)(box.Y * 0.625), (int)(box.W * 0.625), (int)(box.H * 0.625));
-
-        AssertReads(screen.Shoot(), Shown(ExitButton), "Выйти");
-        screen.Click((int)(EnglishButton.X * 0.625), 15 + (int)(EnglishButton.Y * 0.625));
+        var exit = screen.Shown("Hermit Republic", ExitButton);
+        Assert.True(exit.Y + exit.H <= 480, $"The Exit button ends below the screen, at {exit.Y + exit.H}.");
+        AssertReads(screen.Shoot(), exit, "Выйти");
+        var english = screen.Shown("Hermit Republic", (EnglishButton.X, EnglishButton.Y, 0, 0));
+        screen.Click(english.X, english.Y);
         Thread.Sleep(1000);
-        AssertReads(screen.Shoot(), Shown(ExitButton), "Exit");
+        AssertReads(screen.Shoot(), exit, "Exit");
     }
 
     [WindowFact]
