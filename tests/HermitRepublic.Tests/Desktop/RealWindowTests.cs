@@ -5,6 +5,7 @@ using HermitRepublic.Ui.Drawing;
 namespace HermitRepublic.Tests.Desktop;
 
 /// <summary>The built game in a real window under Xvfb, seen and clicked through X like a player.</summary>
+[Collection(nameof(RealWindowTests))]
 public sealed class RealWindowTests
 {
     // The menu's buttons in the 1280x720 design, which the window shows one to one at its first size.

@@ -1,6 +1,7 @@
 namespace HermitRepublic.Tests.Desktop;
 
 /// <summary>The menu's music, recorded from a PulseAudio null sink while the real game runs.</summary>
+[Collection(nameof(SoundTests))]
 public sealed class SoundTests
 {
     [SoundFact]
