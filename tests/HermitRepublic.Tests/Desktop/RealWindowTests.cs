@@ -29,7 +29,7 @@ public sealed class RealWindowTests
         using var game = new GameProcess(display.Environment);
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
-        Thread.Sleep(2500);
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
         var russian = screen.Shoot();
         Assert.True(Screen.Contrast(russian) > 0.05, "The menu screenshot is blank.");
@@ -57,7 +57,7 @@ public sealed class RealWindowTests
         using var game = new GameProcess(display.Environment, "--seed", "7");
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
-        Thread.Sleep(2500);
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
         // Keys go to the window under the pointer; the pointer is put there once, before any key.
         screen.MovePointer(640, 360);
@@ -91,8 +91,11 @@ public sealed class RealWindowTests
         using var game = new GameProcess(display.Environment);
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
         screen.MovePointer(640, 220);
-        Thread.Sleep(2500);
+
+        // Long enough for the menu to fall asleep in the window's event wait.
+        Thread.Sleep(1500);
 
         var cover = Path.Combine(game.DataDir, "cover.png");
         Assert.Equal(0, ProcessRunner.Run("convert", ["-size", "1280x720", "xc:gray50", cover]).Code);
@@ -128,7 +131,7 @@ public sealed class RealWindowTests
             using var game = new GameProcess(env);
             var screen = new Screen(display, game.DataDir);
             Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
-            Thread.Sleep(2500);
+            Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
             AssertReads(screen.Shoot(), StartButton, "Начало новой игры");
             Assert.DoesNotContain("Fault", File.ReadAllText(Path.Combine(game.DataDir, "game.log")), StringComparison.Ordinal);
@@ -146,7 +149,7 @@ public sealed class RealWindowTests
         using var game = new GameProcess(display.Environment);
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared.");
-        Thread.Sleep(1500);
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
         screen.Click(ExitButton.X + (ExitButton.W / 2), ExitButton.Y + (ExitButton.H / 2));
         Assert.True(game.WaitForExit(10000), "The game did not quit.");
         Assert.Equal(0, game.ExitCode);
@@ -159,10 +162,13 @@ public sealed class RealWindowTests
         using var game = new GameProcess(display.Environment);
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared.");
-        Thread.Sleep(1500);
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
         screen.ResizeWindow("Hermit Republic", 300, 200);
-        Thread.Sleep(1500);
+        for (var waited = 0; screen.WindowSize("Hermit Republic") != (960, 540) && waited < 50; waited++)
+        {
+            Thread.Sleep(200);
+        }
 
         Assert.Equal((960, 540), screen.WindowSize("Hermit Republic"));
     }
@@ -176,7 +182,7 @@ public sealed class RealWindowTests
         using var game = new GameProcess(env);
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared.");
-        Thread.Sleep(1500);
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
         screen.Click(ExitButton.X + (ExitButton.W / 2), ExitButton.Y + (ExitButton.H / 2));
         Assert.True(game.WaitForExit(10000), "The game did not quit.");
 
@@ -202,7 +208,7 @@ public sealed class RealWindowTests
         using var game = new GameProcess(display.Environment);
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
-        Thread.Sleep(2500);
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
         Assert.Equal((800, 450), screen.WindowSize("Hermit Republic"));
 
         var exit = screen.Shown("Hermit Republic", ExitButton);
@@ -243,7 +249,7 @@ public sealed class RealWindowTests
             using var game = GameProcess.OfBuild(display.Environment, Path.Combine(build, "HermitRepublic.dll"));
             var screen = new Screen(display, game.DataDir);
             Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
-            Thread.Sleep(2500);
+            Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
             screen.Click(StartButton.X + (StartButton.W / 2), StartButton.Y + (StartButton.H / 2));
             AssertSoonReads(screen, NoticeOkButton, "OK");

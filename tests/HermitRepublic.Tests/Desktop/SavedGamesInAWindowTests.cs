@@ -35,7 +35,7 @@ public sealed class SavedGamesInAWindowTests
                 using var game = GameProcess.OnFolder(display.Environment, dir);
                 var screen = new Screen(display, dir);
                 Assert.True(screen.WaitForWindow("Hermit Republic", 60), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
-                Thread.Sleep(2500);
+                Assert.True(game.WaitForMenu(), "The game drew no menu.");
                 if (language == "eng")
                 {
                     screen.Click(EnglishButton.X, EnglishButton.Y);
@@ -75,7 +75,7 @@ public sealed class SavedGamesInAWindowTests
             using var game = GameProcess.OnFolder(display.Environment, dir);
             var screen = new Screen(display, dir);
             Assert.True(screen.WaitForWindow("Hermit Republic", 60), "No game window appeared.");
-            Thread.Sleep(2500);
+            Assert.True(game.WaitForMenu(), "The game drew no menu.");
             Click(screen, LoadButton);
             Thread.Sleep(1500);
 
@@ -110,7 +110,7 @@ public sealed class SavedGamesInAWindowTests
             var screen = new Screen(display, dir);
             using var first = GameProcess.OnFolder(display.Environment, dir);
             Assert.True(screen.WaitForWindow("Hermit Republic", 60), "No game window appeared.");
-            Thread.Sleep(2500);
+            Assert.True(first.WaitForMenu(), "The game drew no menu.");
             Click(screen, LoadButton);
             Thread.Sleep(1000);
 
@@ -133,7 +133,7 @@ public sealed class SavedGamesInAWindowTests
             first.Kill();
 
             using var third = GameProcess.OnFolder(display.Environment, dir);
-            Thread.Sleep(6000);
+            Assert.True(third.WaitForMenu(), "The third copy drew no menu.");
             AssertReads(screen.Shoot(), Box(LoadButton), "rus", "Загрузить игру");
         }
         finally

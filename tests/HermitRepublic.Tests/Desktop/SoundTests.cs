@@ -10,7 +10,8 @@ public sealed class SoundTests
         using var sound = new SoundServer();
         using var display = new VirtualDisplay();
         using var game = new GameProcess(new Dictionary<string, string>(sound.Environment) { ["DISPLAY"] = display.Name });
-        Thread.Sleep(4000);
+        Assert.True(game.WaitForMenu(), "The game drew no menu. " + (game.HasExited ? game.StdErr.Result : ""));
+        Thread.Sleep(2500);
         var raw = sound.Record(4000);
 
         var rms = SoundServer.Rms(raw, out var stat);
