@@ -8,6 +8,9 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// <summary>The game's window on raylib: input, frame pacing, and the renderer and sound output that go with it.</summary>
 public sealed class RaylibBackend : IBackend
 {
+    /// <summary>The longest an idle screen sleeps where no event can end its sleep: input is seen that much later.</summary>
+    private const double UnwakeableWaitSeconds = 0.05;
+
     /// <summary>What a Mac's menu bar and a window's title bar take of the screen's height.</summary>
     private const int MacMenuAndTitleBars = 70;
 
@@ -222,24 +225,36 @@ public sealed class RaylibBackend : IBackend
     }
 
     /// <summary>
-    /// Sleeps in the window library's wait for events, which is the next frame's poll; where no
-    /// wake-up can be sent (not X11) it waits for the next frame instead.
+    /// Sleeps until input, a window event or the time asked for, whichever comes first: on X11 in
+    /// the window library's wait for events, which is the next frame's poll; on Windows in the
+    /// system's wait for the window's messages, which the next frame's poll reads. Elsewhere (a
+    /// Mac) raylib's wait takes no time limit, so the screen sleeps a twentieth of a second at a
+    /// time and looks for input in between.
     /// </summary>
     public void WaitForEvents(double seconds)
     {
         // Events that the last drawn frame collected have not been read yet: no wait.
-        if (_renderer.FrameEnded || _wakeup.Value is not { } wakeup)
+        if (_renderer.FrameEnded)
         {
             _pacer.WaitForNextFrame();
-            return;
         }
-
-        wakeup.WakeAfter(seconds);
-        Rl.EnableEventWaiting();
-        Rl.PollInputEvents();
-        Rl.DisableEventWaiting();
-        wakeup.Cancel();
-        _polledWhileWaiting = true;
+        else if (OperatingSystem.IsWindows())
+        {
+            WindowsMessageWait.Wait(seconds);
+        }
+        else if (_wakeup.Value is { } wakeup)
+        {
+            wakeup.WakeAfter(seconds);
+            Rl.EnableEventWaiting();
+            Rl.PollInputEvents();
+            Rl.DisableEventWaiting();
+            wakeup.Cancel();
+            _polledWhileWaiting = true;
+        }
+        else
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Min(seconds, UnwakeableWaitSeconds)));
+        }
     }
 
     /// <summary>
