@@ -59,15 +59,7 @@ public sealed class RealWindowTests
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
         Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
-        // Keys go to the window under the pointer; the pointer is put there once, before any key.
-        screen.MovePointer(640, 360);
-        screen.Keys("Tab", "Return");
-        Thread.Sleep(4000);
-        screen.Keys("Tab", "Return");
-        screen.Keys("shift+Tab", "shift+Tab", "Return");
-        Thread.Sleep(1000);
-        screen.Keys("Tab", "Return");
-        Thread.Sleep(1000);
+        KeysToTheFirstMovesResult(screen, (640, 360));
         Assert.False(File.Exists(Path.Combine(game.DataDir, "DB.txt")), "the move ended before its result was closed");
         screen.Keys("Return");
         var save = Path.Combine(game.DataDir, "DB.txt");
@@ -114,6 +106,23 @@ public sealed class RealWindowTests
         // Within half a second of the cover going, screenshot included.
         Thread.Sleep(300);
         AssertReads(screen.Shoot(), StartButton, "Начало новой игры");
+    }
+
+    /// <summary>
+    /// From the menu to the first move's result by keys: Tab shows the ring on "Start new game",
+    /// Enter starts it; Tab to the economy, Shift+Tab twice to "Next move", Tab to the first
+    /// answer. Keys go to the window under the pointer, which is put at the point once, before any key.
+    /// </summary>
+    internal static void KeysToTheFirstMovesResult(Screen screen, (int X, int Y) inTheWindow)
+    {
+        screen.MovePointer(inTheWindow.X, inTheWindow.Y);
+        screen.Keys("Tab", "Return");
+        Thread.Sleep(4000);
+        screen.Keys("Tab", "Return");
+        screen.Keys("shift+Tab", "shift+Tab", "Return");
+        Thread.Sleep(1000);
+        screen.Keys("Tab", "Return");
+        Thread.Sleep(1000);
     }
 
     [WindowFact]
@@ -283,10 +292,13 @@ public sealed class RealWindowTests
         Assert.Contains(message["HermitRepublic: ".Length..], File.ReadAllText(Path.Combine(game.DataDir, "game.log")));
     }
 
-    /// <summary>Looks again and again, for a while, until the box reads the label: a loaded machine may take seconds to build a scene.</summary>
-    private static void AssertSoonReads(Screen screen, (int X, int Y, int W, int H) box, string label)
+    /// <summary>
+    /// Looks again and again, for a while, until the box reads the label: a loaded machine may take
+    /// seconds to build a scene, and a first start under Wine more.
+    /// </summary>
+    internal static void AssertSoonReads(Screen screen, (int X, int Y, int W, int H) box, string label)
     {
-        var until = DateTime.UtcNow.AddSeconds(20);
+        var until = DateTime.UtcNow.AddSeconds(30);
         while (DateTime.UtcNow < until)
         {
             Thread.Sleep(500);

@@ -19,7 +19,7 @@ public sealed class WindowsBuildUnderWineTests(Packages packages, WinePrefix win
         var screen = new Screen(display, wine.Folder);
         Assert.True(screen.WaitForWindow(Title, 60), "No game window appeared. " + game.Said());
 
-        AssertSoonReads(screen, RealWindowTests.StartButton, "Начало новой игры");
+        RealWindowTests.AssertSoonReads(screen, screen.Shown(Title, RealWindowTests.StartButton), "Начало новой игры");
         RealWindowTests.AssertReads(screen.Shoot(), screen.Shown(Title, RealWindowTests.LoadButton), "Загрузить игру");
         var log = File.ReadAllText(Path.Combine(wine.DataFolder, "game.log"));
         Assert.DoesNotContain("Fault", log, StringComparison.Ordinal);
@@ -41,20 +41,13 @@ public sealed class WindowsBuildUnderWineTests(Packages packages, WinePrefix win
         using var game = Start(env, "--seed", "7");
         var screen = new Screen(display, wine.Folder);
         Assert.True(screen.WaitForWindow(Title, 60), "No game window appeared. " + game.Said());
-        AssertSoonReads(screen, RealWindowTests.StartButton, "Начало новой игры");
+        RealWindowTests.AssertSoonReads(screen, screen.Shown(Title, RealWindowTests.StartButton), "Начало новой игры");
 
         var rms = SoundServer.Rms(sound.Record(3000), out var stat);
         Assert.True(rms > 0.01, $"The menu is silent: RMS {rms}.\n{stat}");
 
         var centre = screen.Shown(Title, (640, 360, 0, 0));
-        screen.MovePointer(centre.X, centre.Y);
-        screen.Keys("Tab", "Return");
-        Thread.Sleep(4000);
-        screen.Keys("Tab", "Return");
-        screen.Keys("shift+Tab", "shift+Tab", "Return");
-        Thread.Sleep(1000);
-        screen.Keys("Tab", "Return");
-        Thread.Sleep(1000);
+        RealWindowTests.KeysToTheFirstMovesResult(screen, (centre.X, centre.Y));
         screen.Keys("Return");
         var save = Path.Combine(wine.DataFolder, "DB.txt");
         for (var waited = 0; !File.Exists(save) && waited < 100; waited++)
@@ -75,22 +68,6 @@ public sealed class WindowsBuildUnderWineTests(Packages packages, WinePrefix win
         }
 
         return new WineGame(ProcessRunner.Start(WinePrefix.Wine, [wine.Program(packages), .. args], env));
-    }
-
-    /// <summary>Looks again and again, for a while, until the box reads the label: the first start under Wine takes seconds.</summary>
-    private static void AssertSoonReads(Screen screen, (int X, int Y, int W, int H) box, string label)
-    {
-        var until = DateTime.UtcNow.AddSeconds(30);
-        while (DateTime.UtcNow < until)
-        {
-            Thread.Sleep(500);
-            if (Screen.ReadBox(screen.Shoot(), screen.Shown(Title, box), "rus").Contains(label, StringComparison.OrdinalIgnoreCase))
-            {
-                return;
-            }
-        }
-
-        RealWindowTests.AssertReads(screen.Shoot(), screen.Shown(Title, box), label);
     }
 
     private sealed class WineGame : IDisposable

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace HermitRepublic.Ui.Platform.Raylib;
 
 /// <summary>
@@ -8,10 +6,8 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// XWayland), and when it cannot connect or make the context raylib carries on without a window
 /// and crashes the process.
 /// </summary>
-internal static partial class X11Display
+internal static class X11Display
 {
-    private const int XaCardinal = 6;
-
     /// <summary>
     /// Null when a window can be opened on the display DISPLAY names, else why not, in one line.
     /// When it can, the connection of the check is handed back to be closed once the window is
@@ -31,7 +27,7 @@ internal static partial class X11Display
 
         try
         {
-            connection = XOpenDisplay(0);
+            connection = Xlib.XOpenDisplay(0);
         }
         catch (DllNotFoundException)
         {
@@ -60,10 +56,10 @@ internal static partial class X11Display
     /// </summary>
     public static unsafe (int Width, int Height) Room(nint connection)
     {
-        var screen = XDefaultScreen(connection);
-        var room = (XDisplayWidth(connection, screen), XDisplayHeight(connection, screen));
-        var workArea = XInternAtom(connection, "_NET_WORKAREA", 1);
-        if (workArea != 0 && XGetWindowProperty(connection, XDefaultRootWindow(connection), workArea, 0, 4, 0, XaCardinal,
+        var screen = Xlib.XDefaultScreen(connection);
+        var room = (Xlib.XDisplayWidth(connection, screen), Xlib.XDisplayHeight(connection, screen));
+        var workArea = Xlib.XInternAtom(connection, "_NET_WORKAREA", 1);
+        if (workArea != 0 && Xlib.XGetWindowProperty(connection, Xlib.XDefaultRootWindow(connection), workArea, 0, 4, 0, Xlib.XaCardinal,
                 out _, out var format, out var items, out _, out var value) == 0 && value != 0)
         {
             // x, y, width, height of the first workspace, as longs.
@@ -72,7 +68,7 @@ internal static partial class X11Display
                 room = ((int)((long*)value)[2], (int)((long*)value)[3] - WindowSizes.FrameAllowance);
             }
 
-            _ = XFree(value);
+            _ = Xlib.XFree(value);
         }
 
         return room;
@@ -83,35 +79,7 @@ internal static partial class X11Display
     {
         if (connection != 0)
         {
-            _ = XCloseDisplay(connection);
+            _ = Xlib.XCloseDisplay(connection);
         }
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XDefaultScreen(nint display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XDisplayWidth(nint display, int screen);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XDisplayHeight(nint display, int screen);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XDefaultRootWindow(nint display);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length, int delete,
-        nint requestedType, out nint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out nint value);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XFree(nint data);
 }
