@@ -9,7 +9,8 @@
 #   OUT/HermitRepublic-osx-arm64.zip     HermitRepublic.app: Info.plist, the game in Contents/MacOS, its .icns
 #
 # Each holds the .NET runtime, the window, picture and text libraries of its platform, and the
-# game's pictures, tunes and fonts. The icons are drawn from Sprites/GameIcon.svg on the way.
+# game's pictures, tunes and fonts. The icons are drawn from Sprites/GameIcon.svg on the way; the
+# builds are made side by side.
 # Needs the .NET SDK, tar and zip.
 set -euo pipefail
 
@@ -24,9 +25,14 @@ rm -rf "$work"
 mkdir -p "$work/source"
 trap 'rm -rf "$work"' EXIT
 
-# A clean copy of the sources: the builds share no bin/ or obj/ with the working tree.
-tar -C "$repo" --exclude=bin --exclude=obj -cf - .editorconfig Directory.Build.props Directory.Packages.props src tools/HermitRepublic.Icons \
-    | tar -C "$work/source" -xf -
+# A clean copy of the sources for the icons and one for each build: the builds run side by side
+# and share no bin/ or obj/, with each other or with the working tree.
+copy_sources() {
+    mkdir -p "$1"
+    tar -C "$repo" --exclude=bin --exclude=obj -cf - .editorconfig Directory.Build.props Directory.Packages.props src tools/HermitRepublic.Icons \
+        | tar -C "$1" -xf -
+}
+copy_sources "$work/source"
 game="$work/source/src/HermitRepublic"
 version="$(dotnet msbuild "$game" -getProperty:Version -nologo)"
 
@@ -36,7 +42,8 @@ dotnet run --project "$work/source/tools/HermitRepublic.Icons" -c Release -- "$g
 publish() {
     local runtime="$1" dir="$2"
     shift 2
-    dotnet publish "$game" -c Release -r "$runtime" --self-contained -o "$dir" -nologo -v quiet \
+    copy_sources "$work/source-$runtime"
+    dotnet publish "$work/source-$runtime/src/HermitRepublic" -c Release -r "$runtime" --self-contained -o "$dir" -nologo -v quiet \
         -p:DebugType=none -p:PublishDocumentationFile=false -p:PublishReferencesDocumentationFiles=false "$@"
     # The picture and text libraries bring their debug symbols along: a hundred megabytes no player needs.
     find "$dir" -name '*.pdb' -delete
@@ -113,13 +120,34 @@ EOF
 
 for runtime in "${runtimes[@]}"; do
     case "$runtime" in
+        linux-x64 | win-x64 | osx-arm64) ;;
+        *) echo "package.sh: no build for $runtime (linux-x64, win-x64, osx-arm64)" >&2; exit 2 ;;
+    esac
+done
+
+build() {
+    case "$1" in
         linux-x64) linux ;;
         win-x64) windows ;;
         osx-arm64) macos ;;
-        *) echo "package.sh: no build for $runtime (linux-x64, win-x64, osx-arm64)" >&2; exit 2 ;;
     esac
     # Each build's files and its compiled objects are a few hundred megabytes: gone once packed.
-    rm -rf "$work/$runtime" "$game/bin/Release/net10.0/$runtime" "$game/obj/Release/net10.0/$runtime"
+    rm -rf "$work/$1" "$work/source-$1"
+}
+
+# The builds run side by side, each on its own copy of the sources.
+builds=()
+for runtime in "${runtimes[@]}"; do
+    build "$runtime" &
+    builds+=("$!")
 done
+failed=0
+for pid in "${builds[@]}"; do
+    wait "$pid" || failed=1
+done
+if [[ $failed != 0 ]]; then
+    echo "package.sh: a build failed" >&2
+    exit 1
+fi
 
 ls -l "$out"

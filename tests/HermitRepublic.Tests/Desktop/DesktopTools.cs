@@ -7,7 +7,7 @@ internal static class DesktopTools
 
     public static readonly (string Program, string Package)[] Window =
     [
-        ("Xvfb", "xvfb"), ("xdotool", "xdotool"), ("import", "imagemagick"), ("convert", "imagemagick"), ("tesseract", "tesseract-ocr-rus"),
+        ("Xvfb", "xvfb"), ("xdotool", "xdotool"), ("import", "imagemagick"), ("convert", "imagemagick"), ("display", "imagemagick"), ("tesseract", "tesseract-ocr-rus"),
     ];
 
     /// <summary>What tools/package.sh needs beside the SDK to pack the builds.</summary>
@@ -21,6 +21,12 @@ internal static class DesktopTools
         ("Xvfb", "xvfb"), ("pulseaudio", "pulseaudio"), ("parec", "pulseaudio-utils"), ("sox", "sox"),
     ];
 
+    /// <summary>Debian's Wine runs the Windows build; its program is not on the PATH.</summary>
+    public static readonly (string Program, string Package)[] Wine =
+    [
+        (WinePrefix.Wine, "wine64"), (WinePrefix.Server, "wine64"),
+    ];
+
     /// <summary>True when CI asked for these tests: a missing tool then fails them instead of skipping.</summary>
     public static bool Required => Environment.GetEnvironmentVariable(RequireVariable) is { Length: > 0 } v && v != "0";
 
@@ -30,7 +36,7 @@ internal static class DesktopTools
         return missing.Length == 0 ? null : "install " + string.Join(", ", missing) + " (apt-get install " + string.Join(" ", missing) + ")";
     }
 
-    public static string? Find(string program) =>
+    public static string? Find(string program) => Path.IsPathRooted(program) ? (File.Exists(program) ? program : null) :
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => Path.Combine(dir, program)).FirstOrDefault(File.Exists);
 }

@@ -6,7 +6,12 @@ namespace HermitRepublic.Tests.Desktop;
 internal sealed class GameProcess : IDisposable
 {
     private readonly Process _process;
+    private const string MenuDrawn = "Menu drawn";
+
     private readonly bool _ownsDataDir;
+
+    /// <summary>How many starts the data folder's log told of before this one.</summary>
+    private readonly int _menusBefore;
 
     public GameProcess(IReadOnlyDictionary<string, string> env, params string[] extraArgs)
         : this(env, null, GameDll, extraArgs)
@@ -17,6 +22,7 @@ internal sealed class GameProcess : IDisposable
     {
         _ownsDataDir = dataDir is null;
         DataDir = dataDir ?? Directory.CreateTempSubdirectory("hermit-desktop-").FullName;
+        _menusBefore = MenusDrawn();
         _process = ProcessRunner.Start("dotnet", [gameDll, "--data-dir", DataDir, .. extraArgs], env);
         StdErr = _process.StandardError.ReadToEndAsync();
         StdOut = _process.StandardOutput.ReadToEndAsync();
@@ -42,6 +48,28 @@ internal sealed class GameProcess : IDisposable
 
     public bool WaitForExit(int ms) => _process.WaitForExit(ms);
 
+    /// <summary>
+    /// Waits until the game's log says that this start drew its menu (on a machine busy with other
+    /// tests that may take seconds), and a moment more, in which its first tune starts; false
+    /// when it does not within a minute.
+    /// </summary>
+    public bool WaitForMenu()
+    {
+        var until = DateTime.UtcNow.AddMinutes(1);
+        while (MenusDrawn() <= _menusBefore)
+        {
+            if (DateTime.UtcNow > until || _process.HasExited)
+            {
+                return false;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        Thread.Sleep(500);
+        return true;
+    }
+
     public int ExitCode => _process.ExitCode;
 
     /// <summary>Ends the game at once, as a crash or a power cut would: nothing of it runs on.</summary>
@@ -49,6 +77,18 @@ internal sealed class GameProcess : IDisposable
     {
         _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
+    }
+
+    private int MenusDrawn()
+    {
+        try
+        {
+            return File.ReadLines(Path.Combine(DataDir, "game.log")).Count(line => line.Contains(MenuDrawn, StringComparison.Ordinal));
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
     }
 
     public void Dispose()

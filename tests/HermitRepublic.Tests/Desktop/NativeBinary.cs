@@ -33,6 +33,48 @@ internal static class NativeBinary
         return ["not a program: " + Encoding.ASCII.GetString(file, 0, Math.Min(4, file.Length))];
     }
 
+    /// <summary>
+    /// Whether the Mach-O program or library carries a code signature for the processor (of its
+    /// slice, in a universal file): Apple silicon starts no unsigned code, not even signed ad hoc.
+    /// </summary>
+    public static bool MachOSigned(byte[] file, string architecture)
+    {
+        var offset = 0;
+        if (BinaryPrimitives.ReadUInt32BigEndian(file) == 0xCAFEBABE)
+        {
+            var count = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4));
+            var slice = Enumerable.Range(0, count).Select(i => 8 + (20 * i))
+                .FirstOrDefault(at => MachOCpu(BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at))) == architecture, -1);
+            if (slice < 0)
+            {
+                return false;
+            }
+
+            offset = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(slice + 8));
+        }
+
+        if (BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(offset)) != 0xFEEDFACF
+            || MachOCpu(BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(offset + 4))) != architecture)
+        {
+            return false;
+        }
+
+        const int codeSignature = 0x1D;
+        var commands = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(offset + 16));
+        var at = offset + 32;
+        for (var i = 0; i < commands; i++)
+        {
+            if (BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at)) == codeSignature)
+            {
+                return true;
+            }
+
+            at += BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at + 4));
+        }
+
+        return false;
+    }
+
     /// <summary>The Windows subsystem of a PE program: 2 opens only its own windows, 3 also a console.</summary>
     public static int PeSubsystem(byte[] file)
     {

@@ -7,7 +7,8 @@ namespace HermitRepublic.Tests.Desktop;
 /// empty folder without the SDK; the Windows and macOS ones, which cannot be started here, hold
 /// what their platform loads, built for its processor.
 /// </summary>
-public sealed class PackageTests(Packages packages) : IClassFixture<Packages>
+[Collection(PackagesCollection.Name)]
+public sealed class PackageTests(Packages packages)
 {
     private const string App = "HermitRepublic.app/Contents/";
 

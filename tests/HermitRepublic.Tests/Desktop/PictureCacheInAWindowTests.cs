@@ -1,6 +1,7 @@
 namespace HermitRepublic.Tests.Desktop;
 
 /// <summary>The pictures a start keeps in the data folder, seen in the menu of the starts after it.</summary>
+[Collection(nameof(PictureCacheInAWindowTests))]
 public sealed class PictureCacheInAWindowTests
 {
     [WindowFact]

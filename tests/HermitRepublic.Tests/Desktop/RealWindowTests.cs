@@ -5,6 +5,7 @@ using HermitRepublic.Ui.Drawing;
 namespace HermitRepublic.Tests.Desktop;
 
 /// <summary>The built game in a real window under Xvfb, seen and clicked through X like a player.</summary>
+[Collection(nameof(RealWindowTests))]
 public sealed class RealWindowTests
 {
     // The menu's buttons in the 1280x720 design, which the window shows one to one at its first size.
@@ -28,7 +29,7 @@ public sealed class RealWindowTests
         using var game = new GameProcess(display.Environment);
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
-        Thread.Sleep(2500);
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
         var russian = screen.Shoot();
         Assert.True(Screen.Contrast(russian) > 0.05, "The menu screenshot is blank.");
@@ -56,17 +57,9 @@ public sealed class RealWindowTests
         using var game = new GameProcess(display.Environment, "--seed", "7");
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
-        Thread.Sleep(2500);
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
-        // Keys go to the window under the pointer; the pointer is put there once, before any key.
-        screen.MovePointer(640, 360);
-        screen.Keys("Tab", "Return");
-        Thread.Sleep(4000);
-        screen.Keys("Tab", "Return");
-        screen.Keys("shift+Tab", "shift+Tab", "Return");
-        Thread.Sleep(1000);
-        screen.Keys("Tab", "Return");
-        Thread.Sleep(1000);
+        KeysToTheFirstMovesResult(screen, (640, 360));
         Assert.False(File.Exists(Path.Combine(game.DataDir, "DB.txt")), "the move ended before its result was closed");
         screen.Keys("Return");
         var save = Path.Combine(game.DataDir, "DB.txt");
@@ -77,6 +70,59 @@ public sealed class RealWindowTests
 
         Assert.True(File.Exists(save), "No save after a move played by keys. " + (game.HasExited ? game.StdErr.Result : ""));
         Assert.True(Screen.Contrast(screen.Shoot()) > 0.05, "The main game screen is blank.");
+    }
+
+    /// <summary>
+    /// With no compositor keeping the window's picture, a window laid over the idle menu and taken
+    /// away again leaves the menu to draw itself afresh, with the pointer resting and nothing else happening.
+    /// </summary>
+    [WindowFact]
+    public void AnIdleWindowUncoveredIsDrawnAgainAtOnce()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Environment);
+        var screen = new Screen(display, game.DataDir);
+        Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
+        screen.MovePointer(640, 220);
+
+        // Long enough for the menu to fall asleep in the window's event wait.
+        Thread.Sleep(1500);
+
+        var cover = Path.Combine(game.DataDir, "cover.png");
+        Assert.Equal(0, ProcessRunner.Run("convert", ["-size", "1280x720", "xc:gray50", cover]).Code);
+        var covering = ProcessRunner.Start("display", ["-geometry", "+0+0", cover], display.Environment);
+        try
+        {
+            Assert.True(screen.WaitForWindow("cover.png", 20), "No window came over the game's.");
+            Thread.Sleep(1000);
+            Assert.True(Screen.Contrast(screen.Shoot()) < 0.05, "The covering window does not cover the game's.");
+        }
+        finally
+        {
+            ProcessRunner.Stop(covering);
+        }
+
+        // Within half a second of the cover going, screenshot included.
+        Thread.Sleep(300);
+        AssertReads(screen.Shoot(), StartButton, "Начало новой игры");
+    }
+
+    /// <summary>
+    /// From the menu to the first move's result by keys: Tab shows the ring on "Start new game",
+    /// Enter starts it; Tab to the economy, Shift+Tab twice to "Next move", Tab to the first
+    /// answer. Keys go to the window under the pointer, which is put at the point once, before any key.
+    /// </summary>
+    internal static void KeysToTheFirstMovesResult(Screen screen, (int X, int Y) inTheWindow)
+    {
+        screen.MovePointer(inTheWindow.X, inTheWindow.Y);
+        screen.Keys("Tab", "Return");
+        Thread.Sleep(4000);
+        screen.Keys("Tab", "Return");
+        screen.Keys("shift+Tab", "shift+Tab", "Return");
+        Thread.Sleep(1000);
+        screen.Keys("Tab", "Return");
+        Thread.Sleep(1000);
     }
 
     [WindowFact]
@@ -94,7 +140,7 @@ public sealed class RealWindowTests
             using var game = new GameProcess(env);
             var screen = new Screen(display, game.DataDir);
             Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
-            Thread.Sleep(2500);
+            Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
             AssertReads(screen.Shoot(), StartButton, "Начало новой игры");
             Assert.DoesNotContain("Fault", File.ReadAllText(Path.Combine(game.DataDir, "game.log")), StringComparison.Ordinal);
@@ -112,7 +158,7 @@ public sealed class RealWindowTests
         using var game = new GameProcess(display.Environment);
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared.");
-        Thread.Sleep(1500);
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
         screen.Click(ExitButton.X + (ExitButton.W / 2), ExitButton.Y + (ExitButton.H / 2));
         Assert.True(game.WaitForExit(10000), "The game did not quit.");
         Assert.Equal(0, game.ExitCode);
@@ -125,10 +171,13 @@ public sealed class RealWindowTests
         using var game = new GameProcess(display.Environment);
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared.");
-        Thread.Sleep(1500);
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
         screen.ResizeWindow("Hermit Republic", 300, 200);
-        Thread.Sleep(1500);
+        for (var waited = 0; screen.WindowSize("Hermit Republic") != (960, 540) && waited < 50; waited++)
+        {
+            Thread.Sleep(200);
+        }
 
         Assert.Equal((960, 540), screen.WindowSize("Hermit Republic"));
     }
@@ -142,7 +191,7 @@ public sealed class RealWindowTests
         using var game = new GameProcess(env);
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared.");
-        Thread.Sleep(1500);
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
         screen.Click(ExitButton.X + (ExitButton.W / 2), ExitButton.Y + (ExitButton.H / 2));
         Assert.True(game.WaitForExit(10000), "The game did not quit.");
 
@@ -154,6 +203,30 @@ public sealed class RealWindowTests
             var sound = Assert.Single(log, line => line.Contains("playback device", StringComparison.Ordinal));
             Assert.Contains("No audio device", sound, StringComparison.Ordinal);
         }
+    }
+
+    /// <summary>
+    /// On a screen smaller than the game's design the window opens at the largest size that fits
+    /// and shows the whole menu smaller: the Exit button at the bottom and the language buttons in
+    /// the corner read and work.
+    /// </summary>
+    [WindowFact]
+    public void OnAScreenOf800By480TheWindowFitsAndShowsTheWholeMenu()
+    {
+        using var display = new VirtualDisplay(800, 480);
+        using var game = new GameProcess(display.Environment);
+        var screen = new Screen(display, game.DataDir);
+        Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
+        Assert.True(game.WaitForMenu(), "The game drew no menu.");
+        Assert.Equal((800, 450), screen.WindowSize("Hermit Republic"));
+
+        var exit = screen.Shown("Hermit Republic", ExitButton);
+        Assert.True(exit.Y + exit.H <= 480, $"The Exit button ends below the screen, at {exit.Y + exit.H}.");
+        AssertReads(screen.Shoot(), exit, "Выйти");
+        var english = screen.Shown("Hermit Republic", (EnglishButton.X, EnglishButton.Y, 0, 0));
+        screen.Click(english.X, english.Y);
+        Thread.Sleep(1000);
+        AssertReads(screen.Shoot(), exit, "Exit");
     }
 
     [WindowFact]
@@ -185,7 +258,7 @@ public sealed class RealWindowTests
             using var game = GameProcess.OfBuild(display.Environment, Path.Combine(build, "HermitRepublic.dll"));
             var screen = new Screen(display, game.DataDir);
             Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
-            Thread.Sleep(2500);
+            Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
             screen.Click(StartButton.X + (StartButton.W / 2), StartButton.Y + (StartButton.H / 2));
             AssertSoonReads(screen, NoticeOkButton, "OK");
@@ -219,10 +292,13 @@ public sealed class RealWindowTests
         Assert.Contains(message["HermitRepublic: ".Length..], File.ReadAllText(Path.Combine(game.DataDir, "game.log")));
     }
 
-    /// <summary>Looks again and again, for a while, until the box reads the label: a loaded machine may take seconds to build a scene.</summary>
-    private static void AssertSoonReads(Screen screen, (int X, int Y, int W, int H) box, string label)
+    /// <summary>
+    /// Looks again and again, for a while, until the box reads the label: a loaded machine may take
+    /// seconds to build a scene, and a first start under Wine more.
+    /// </summary>
+    internal static void AssertSoonReads(Screen screen, (int X, int Y, int W, int H) box, string label)
     {
-        var until = DateTime.UtcNow.AddSeconds(20);
+        var until = DateTime.UtcNow.AddSeconds(30);
         while (DateTime.UtcNow < until)
         {
             Thread.Sleep(500);

@@ -36,7 +36,7 @@ public sealed class SavedGamesInAWindowTests
                 using var game = GameProcess.OnFolder(display.Environment, dir);
                 var screen = new Screen(display, dir);
                 Assert.True(screen.WaitForWindow("Hermit Republic", 60), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
-                Thread.Sleep(2500);
+                Assert.True(game.WaitForMenu(), "The game drew no menu.");
                 if (language == "eng")
                 {
                     screen.Click(EnglishButton.X, EnglishButton.Y);
@@ -76,7 +76,7 @@ public sealed class SavedGamesInAWindowTests
             using var game = GameProcess.OnFolder(display.Environment, dir);
             var screen = new Screen(display, dir);
             Assert.True(screen.WaitForWindow("Hermit Republic", 60), "No game window appeared.");
-            Thread.Sleep(2500);
+            Assert.True(game.WaitForMenu(), "The game drew no menu.");
             Click(screen, LoadButton);
             Thread.Sleep(1500);
 
@@ -97,8 +97,8 @@ public sealed class SavedGamesInAWindowTests
     }
 
     /// <summary>
-    /// A second copy on the folder of a running one says so and quits at OK, and the first copy's
-    /// save stays as it was; once the first copy is killed, the folder is free for the next one.
+    /// A second copy on the folder of a running one says so and quits at OK, the first copy's
+    /// window comes back drawn and its save stays as it was; once the first copy is killed, the folder is free for the next one.
     /// </summary>
     [WindowFact]
     public void ASecondCopyOnTheSameFolderSaysSoAndLeavesTheFirstCopysSaveAlone()
@@ -111,7 +111,7 @@ public sealed class SavedGamesInAWindowTests
             var screen = new Screen(display, dir);
             using var first = GameProcess.OnFolder(display.Environment, dir);
             Assert.True(screen.WaitForWindow("Hermit Republic", 60), "No game window appeared.");
-            Thread.Sleep(2500);
+            Assert.True(first.WaitForMenu(), "The game drew no menu.");
             Click(screen, LoadButton);
             Thread.Sleep(1000);
 
@@ -125,12 +125,16 @@ public sealed class SavedGamesInAWindowTests
                 Assert.NotEqual(0, second.ExitCode);
             }
 
+            // The first copy's window, under the notice until now, is drawn again at once.
+            Thread.Sleep(300);
+            AssertReads(screen.Shoot(), MoveLine, "rus", "Ход: 3/50");
+
             Assert.False(first.HasExited);
             Assert.Equal(save, File.ReadAllBytes(Path.Combine(dir, "DB.txt")));
             first.Kill();
 
             using var third = GameProcess.OnFolder(display.Environment, dir);
-            Thread.Sleep(6000);
+            Assert.True(third.WaitForMenu(), "The third copy drew no menu.");
             AssertReads(screen.Shoot(), Box(LoadButton), "rus", "Загрузить игру");
         }
         finally

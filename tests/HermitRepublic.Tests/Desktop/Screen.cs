@@ -88,10 +88,29 @@ internal sealed class Screen(VirtualDisplay display, string workDir)
     /// <summary>The size of the window with the title now.</summary>
     public (int Width, int Height) WindowSize(string title)
     {
+        var (_, _, width, height) = WindowGeometry(title);
+        return (width, height);
+    }
+
+    /// <summary>
+    /// Where a box of the game's 1280x720 design is on the screen: the game draws it into the
+    /// window with the title as one picture, as large as fits, in the window's middle.
+    /// </summary>
+    public (int X, int Y, int W, int H) Shown(string title, (int X, int Y, int W, int H) box)
+    {
+        var (x, y, width, height) = WindowGeometry(title);
+        var scale = Math.Min(width / 1280.0, height / 720.0);
+        var left = x + ((width - (1280 * scale)) / 2);
+        var top = y + ((height - (720 * scale)) / 2);
+        return ((int)(left + (box.X * scale)), (int)(top + (box.Y * scale)), (int)(box.W * scale), (int)(box.H * scale));
+    }
+
+    private (int X, int Y, int Width, int Height) WindowGeometry(string title)
+    {
         var (code, output, err) = ProcessRunner.Run("xdotool", ["search", "--onlyvisible", "--name", title, "getwindowgeometry", "--shell"], display.Environment);
         Assert.True(code == 0, "xdotool failed: " + err);
-        var values = output.Split('\n').Select(l => l.Split('=')).Where(p => p.Length == 2).ToDictionary(p => p[0], p => p[1].Trim());
-        return (int.Parse(values["WIDTH"], CultureInfo.InvariantCulture), int.Parse(values["HEIGHT"], CultureInfo.InvariantCulture));
+        var values = output.Split('\n').Select(l => l.Split('=')).Where(p => p.Length == 2).ToDictionary(p => p[0], p => int.Parse(p[1].Trim(), CultureInfo.InvariantCulture));
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
     private void Xdotool(params string[] args)

@@ -1,4 +1,6 @@
+using System.Numerics;
 using HermitRepublic.Ui.Assets;
+using HermitRepublic.Ui.Platform.Headless;
 using TheTour = HermitRepublic.ScreenTour.Tour;
 
 namespace HermitRepublic.Tests.Tour;
@@ -40,6 +42,26 @@ public sealed class ScreenTourTests
         }
 
         Assert.True(problems.Count == 0, $"Stop \"{stop}\" in {language}: {problems.Count} problem(s)\n  " + string.Join("\n  ", problems));
+    }
+
+    /// <summary>
+    /// The walk and what it finds on a small screen's window (800x480 drawn 800x450) and on a
+    /// laptop's taller one (1280x800, bars above and below): the game is drawn as one picture at
+    /// any size, so the clicks reach the same buttons and every text fits as at 1280x720.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 450)]
+    [InlineData(1280, 800)]
+    public void EveryStopIsReachedAndFitsInAWindowOfAnotherSize(int width, int height)
+    {
+        var problems = new List<string>();
+        foreach (var stop in TheTour.Stops)
+        {
+            using var game = TheTour.Visit(stop, "English", new HeadlessBackend { WindowSize = new Vector2(width, height) });
+            problems.AddRange(ScreenInspection.Problems(game.Ui.App.Root).Select(problem => $"{stop.Name}: {problem}"));
+        }
+
+        Assert.True(problems.Count == 0, $"{problems.Count} problem(s) at {width}x{height}:\n  " + string.Join("\n  ", problems));
     }
 
     [Fact]

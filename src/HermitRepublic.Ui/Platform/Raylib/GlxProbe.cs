@@ -11,7 +11,6 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 internal static unsafe partial class GlxProbe
 {
     private const string Gl = "libGL.so.1";
-    private const string X11 = "libX11.so.6";
 
     // GLX and GLX_ARB_create_context constants.
     private const int XRenderable = 0x8012;
@@ -53,7 +52,7 @@ internal static unsafe partial class GlxProbe
             return $"No OpenGL: the X display offers GLX {major}.{minor}, and 1.3 is needed.";
         }
 
-        var screen = XDefaultScreen(display);
+        var screen = Xlib.XDefaultScreen(display);
         var extensions = Marshal.PtrToStringUTF8(glXQueryExtensionsString(display, screen)) ?? "";
         var createContext = glXGetProcAddressARB("glXCreateContextAttribsARB");
         if (!extensions.Contains("GLX_ARB_create_context_profile", StringComparison.Ordinal) || createContext == 0)
@@ -77,7 +76,7 @@ internal static unsafe partial class GlxProbe
         }
         finally
         {
-            _ = XFree(configs);
+            _ = Xlib.XFree(configs);
         }
     }
 
@@ -86,11 +85,11 @@ internal static unsafe partial class GlxProbe
     {
         int* attributes = stackalloc int[] { ContextMajorVersion, 3, ContextMinorVersion, 3, ContextProfileMask, CoreProfileBit, 0 };
         _xError = false;
-        var previous = XSetErrorHandler(&OnXError);
+        var previous = Xlib.XSetErrorHandler(&OnXError);
         try
         {
             var context = create(display, config, 0, 1, attributes);
-            _ = XSync(display, 0);
+            _ = Xlib.XSync(display, 0);
             if (context != 0)
             {
                 glXDestroyContext(display, context);
@@ -100,7 +99,7 @@ internal static unsafe partial class GlxProbe
         }
         finally
         {
-            _ = XSetErrorHandler(previous);
+            _ = Xlib.XSetErrorHandler(previous);
         }
     }
 
@@ -128,16 +127,4 @@ internal static unsafe partial class GlxProbe
 
     [LibraryImport(Gl)]
     private static partial void glXDestroyContext(nint display, nint context);
-
-    [LibraryImport(X11)]
-    private static partial int XDefaultScreen(nint display);
-
-    [LibraryImport(X11)]
-    private static partial int XFree(nint data);
-
-    [LibraryImport(X11)]
-    private static partial int XSync(nint display, int discard);
-
-    [LibraryImport(X11)]
-    private static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 }

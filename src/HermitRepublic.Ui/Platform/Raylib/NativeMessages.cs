@@ -14,7 +14,6 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// </summary>
 internal static unsafe partial class NativeMessages
 {
-    private const int MessageBytes = 1024;
     private const int StandardError = 2;
     private const uint CloseOnExec = 1;
     private const int CapturedBytes = 64 * 1024;
@@ -123,21 +122,8 @@ internal static unsafe partial class NativeMessages
             return;
         }
 
-        Collected.Add(Text(format, args));
+        Collected.Add(RaylibLogMessage.Text(format, args));
     }
-
-    /// <summary>One of raylib's log messages written out from its printf format and arguments.</summary>
-    internal static string Text(sbyte* format, sbyte* args)
-    {
-        var buffer = stackalloc byte[MessageBytes];
-        _ = vsnprintf(buffer, MessageBytes, format, args);
-        return Marshal.PtrToStringUTF8((nint)buffer) ?? "";
-    }
-
-    // raylib hands the message over as a printf format and its va_list, which on 64-bit Linux travels
-    // as a pointer.
-    [LibraryImport("libc")]
-    private static partial int vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* args);
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int memfd_create(string name, uint flags);

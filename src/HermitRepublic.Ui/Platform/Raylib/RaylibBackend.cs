@@ -8,15 +8,17 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// <summary>The game's window on raylib: input, frame pacing, and the renderer and sound output that go with it.</summary>
 public sealed class RaylibBackend : IBackend
 {
-    /// <summary>The smallest window in which every text of the game still reads.</summary>
-    public const int MinimumWidth = 960;
-    public const int MinimumHeight = 540;
+    /// <summary>The longest an idle screen sleeps where no event can end its sleep: input is seen that much later.</summary>
+    private const double UnwakeableWaitSeconds = 0.05;
+
+    /// <summary>What a Mac's menu bar and a window's title bar take of the screen's height.</summary>
+    private const int MacMenuAndTitleBars = 70;
 
     private readonly RaylibRenderer _renderer = new();
     private readonly RaylibAudioDevice _audio;
     private readonly FramePacer _pacer = new();
     // Found at the first idle wait: looking for the window among the display's costs a few ms
-    // that the first frame need not wait for.
+    // that the first frame need not wait for. It also tells when the window must be drawn again.
     private readonly Lazy<X11Wakeup?> _wakeup = new(X11Wakeup.ForThisProcess, LazyThreadSafetyMode.None);
     private bool _polledWhileWaiting;
     private bool _firstPoll = true;
@@ -25,10 +27,12 @@ public sealed class RaylibBackend : IBackend
     private bool _wasHidden;
     private bool _shiftWasDown;
     private bool _closeRequested;
+    private readonly WindowSizes _sizes;
     private bool _disposed;
 
-    private RaylibBackend()
+    private RaylibBackend(WindowSizes sizes)
     {
+        _sizes = sizes;
         _audio = new RaylibAudioDevice();
     }
 
@@ -71,6 +75,11 @@ public sealed class RaylibBackend : IBackend
             return null;
         }
 
+        var room = OperatingSystem.IsLinux() ? X11Display.Room(probed) : WindowsWorkArea.Room();
+        var sizes = room is { } known
+            ? WindowSizes.For(known.Width, known.Height)
+            : WindowSizes.For(WindowSizes.DesignWidth, WindowSizes.DesignHeight);
+
         stageDone?.Invoke("display checked");
 
         NativeHeap.KeepLargeBlocksApart();
@@ -79,7 +88,7 @@ public sealed class RaylibBackend : IBackend
         string? fatal;
         try
         {
-            fatal = WindowStartupGuard.InitWindow(1280, 720, title);
+            fatal = WindowStartupGuard.InitWindow(sizes.Width, sizes.Height, title);
         }
         finally
         {
@@ -92,7 +101,12 @@ public sealed class RaylibBackend : IBackend
             return null;
         }
 
-        Rl.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        if (room is null)
+        {
+            sizes = FitToMonitor();
+        }
+
+        Rl.SetWindowMinSize(sizes.MinimumWidth, sizes.MinimumHeight);
 
         // Esc is one of the game's keys; only the window's close button quits.
         Rl.SetExitKey(KeyboardKey.Null);
@@ -102,7 +116,26 @@ public sealed class RaylibBackend : IBackend
         Rl.SetTargetFPS(0);
         stageDone?.Invoke("window");
         error = "";
-        return new RaylibBackend();
+        return new RaylibBackend(sizes);
+    }
+
+    /// <summary>
+    /// Where the room for a window cannot be asked before it opens (a Mac), the open window is
+    /// made to fit its monitor, less the menu and title bars, and put in the monitor's middle.
+    /// </summary>
+    private static WindowSizes FitToMonitor()
+    {
+        var monitor = Rl.GetCurrentMonitor();
+        var (width, height) = (Rl.GetMonitorWidth(monitor), Rl.GetMonitorHeight(monitor));
+        var sizes = WindowSizes.For(width, height - MacMenuAndTitleBars);
+        if (width > 0 && sizes.Width < Rl.GetScreenWidth())
+        {
+            Rl.SetWindowSize(sizes.Width, sizes.Height);
+            var corner = Rl.GetMonitorPosition(monitor);
+            Rl.SetWindowPosition((int)corner.X + ((width - sizes.Width) / 2), (int)corner.Y + ((height - sizes.Height) / 2));
+        }
+
+        return sizes;
     }
 
     public InputSnapshot PollInput()
@@ -130,6 +163,7 @@ public sealed class RaylibBackend : IBackend
 
         var needsRedraw = _firstPoll
             || resized
+            || (_wakeup.IsValueCreated && _wakeup.Value?.TakeExposed() == true)
             || (focused && !_wasFocused)
             || (_wasMinimized && !minimized)
             || (_wasHidden && !hidden);
@@ -191,24 +225,36 @@ public sealed class RaylibBackend : IBackend
     }
 
     /// <summary>
-    /// Sleeps in the window library's wait for events, which is the next frame's poll; where no
-    /// wake-up can be sent (not X11) it waits for the next frame instead.
+    /// Sleeps until input, a window event or the time asked for, whichever comes first: on X11 in
+    /// the window library's wait for events, which is the next frame's poll; on Windows in the
+    /// system's wait for the window's messages, which the next frame's poll reads. Elsewhere (a
+    /// Mac) raylib's wait takes no time limit, so the screen sleeps a twentieth of a second at a
+    /// time and looks for input in between.
     /// </summary>
     public void WaitForEvents(double seconds)
     {
         // Events that the last drawn frame collected have not been read yet: no wait.
-        if (_renderer.FrameEnded || _wakeup.Value is not { } wakeup)
+        if (_renderer.FrameEnded)
         {
             _pacer.WaitForNextFrame();
-            return;
         }
-
-        wakeup.WakeAfter(seconds);
-        Rl.EnableEventWaiting();
-        Rl.PollInputEvents();
-        Rl.DisableEventWaiting();
-        wakeup.Cancel();
-        _polledWhileWaiting = true;
+        else if (OperatingSystem.IsWindows())
+        {
+            WindowsMessageWait.Wait(seconds);
+        }
+        else if (_wakeup.Value is { } wakeup)
+        {
+            wakeup.WakeAfter(seconds);
+            Rl.EnableEventWaiting();
+            Rl.PollInputEvents();
+            Rl.DisableEventWaiting();
+            wakeup.Cancel();
+            _polledWhileWaiting = true;
+        }
+        else
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Min(seconds, UnwakeableWaitSeconds)));
+        }
     }
 
     /// <summary>
@@ -249,12 +295,12 @@ public sealed class RaylibBackend : IBackend
     /// A window manager keeps the window at its minimum size; without one, a window made smaller is
     /// given that size back, since nothing reads below it.
     /// </summary>
-    private static void KeepMinimumSize()
+    private void KeepMinimumSize()
     {
         var (width, height) = (Rl.GetScreenWidth(), Rl.GetScreenHeight());
-        if ((width < MinimumWidth || height < MinimumHeight) && !Rl.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        if ((width < _sizes.MinimumWidth || height < _sizes.MinimumHeight) && !Rl.IsWindowState(ConfigFlags.BorderlessWindowMode))
         {
-            Rl.SetWindowSize(Math.Max(width, MinimumWidth), Math.Max(height, MinimumHeight));
+            Rl.SetWindowSize(Math.Max(width, _sizes.MinimumWidth), Math.Max(height, _sizes.MinimumHeight));
         }
     }
 

@@ -49,7 +49,7 @@ internal static unsafe class WindowStartupGuard
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Log(int level, sbyte* format, sbyte* args)
     {
-        var text = NativeMessages.Text(format, args);
+        var text = RaylibLogMessage.Text(format, args);
         Console.WriteLine($"{LevelName((TraceLogLevel)level)}: {text}");
 
         var fatal = (TraceLogLevel)level == TraceLogLevel.Fatal

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace HermitRepublic.Ui.Platform.Raylib;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// XWayland), and when it cannot connect or make the context raylib carries on without a window
 /// and crashes the process.
 /// </summary>
-internal static partial class X11Display
+internal static class X11Display
 {
     /// <summary>
     /// Null when a window can be opened on the display DISPLAY names, else why not, in one line.
@@ -29,7 +27,7 @@ internal static partial class X11Display
 
         try
         {
-            connection = XOpenDisplay(0);
+            connection = Xlib.XOpenDisplay(0);
         }
         catch (DllNotFoundException)
         {
@@ -51,18 +49,37 @@ internal static partial class X11Display
         return null;
     }
 
+    /// <summary>
+    /// The room for a window's inside on the display of a connection the check handed back: the
+    /// work area a window manager names (the screen less its panels), less its title bar; the
+    /// whole screen where no window manager runs.
+    /// </summary>
+    public static unsafe (int Width, int Height) Room(nint connection)
+    {
+        var screen = Xlib.XDefaultScreen(connection);
+        var room = (Xlib.XDisplayWidth(connection, screen), Xlib.XDisplayHeight(connection, screen));
+        var workArea = Xlib.XInternAtom(connection, "_NET_WORKAREA", 1);
+        if (workArea != 0 && Xlib.XGetWindowProperty(connection, Xlib.XDefaultRootWindow(connection), workArea, 0, 4, 0, Xlib.XaCardinal,
+                out _, out var format, out var items, out _, out var value) == 0 && value != 0)
+        {
+            // x, y, width, height of the first workspace, as longs.
+            if (format == 32 && items >= 4)
+            {
+                room = ((int)((long*)value)[2], (int)((long*)value)[3] - WindowSizes.FrameAllowance);
+            }
+
+            _ = Xlib.XFree(value);
+        }
+
+        return room;
+    }
+
     /// <summary>Closes a connection handed back by the check; nothing for none.</summary>
     public static void Close(nint connection)
     {
         if (connection != 0)
         {
-            _ = XCloseDisplay(connection);
+            _ = Xlib.XCloseDisplay(connection);
         }
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace HermitRepublic.Ui.Platform.Raylib;
 
@@ -7,11 +6,15 @@ namespace HermitRepublic.Ui.Platform.Raylib;
 /// Ends raylib's wait for window events after a set time. raylib can sleep until the next event
 /// but not until a time, so a thread of ours sends the game's window an empty message of its own
 /// over a second X connection when the time is up; the window library wakes and ignores it.
+/// The same connection is told when a part of the window comes back into view (uncovered, moved
+/// back onto the screen, shown again on its workspace): with no compositor keeping the window's
+/// picture, that part is empty until the game draws it again, and raylib does not say so.
 /// </summary>
-internal sealed partial class X11Wakeup : IDisposable
+internal sealed class X11Wakeup : IDisposable
 {
     private const int ClientMessage = 33;
-    private const int XaCardinal = 6;
+    private const int Expose = 12;
+    private const nint ExposureMask = 1 << 15;
 
     /// <summary>The size of Xlib's XEvent union.</summary>
     private const int EventSize = 192;
@@ -21,6 +24,9 @@ internal sealed partial class X11Wakeup : IDisposable
     private readonly nint _messageType;
     private readonly Thread _thread;
     private readonly AutoResetEvent _dueChanged = new(false);
+
+    // Xlib's calls on one connection must not overlap: the thread sends, the window's thread reads.
+    private readonly Lock _connection = new();
     private long _due = long.MaxValue;
     private volatile bool _disposed;
 
@@ -28,7 +34,10 @@ internal sealed partial class X11Wakeup : IDisposable
     {
         _display = display;
         _window = window;
-        _messageType = XInternAtom(display, "HERMIT_REPUBLIC_WAKE", 0);
+        _messageType = Xlib.XInternAtom(display, "HERMIT_REPUBLIC_WAKE", 0);
+
+        // Every client may ask for a window's exposures; the window library gets its own as before.
+        _ = Xlib.XSelectInput(display, window, ExposureMask);
         _thread = new Thread(Run) { IsBackground = true, Name = "Window wake-up" };
         _thread.Start();
     }
@@ -41,16 +50,16 @@ internal sealed partial class X11Wakeup : IDisposable
             return null;
         }
 
-        var display = XOpenDisplay(0);
+        var display = Xlib.XOpenDisplay(0);
         if (display == 0)
         {
             return null;
         }
 
-        var window = FindWindowOfProcess(display, XDefaultRootWindow(display), XInternAtom(display, "_NET_WM_PID", 1), Environment.ProcessId);
+        var window = FindWindowOfProcess(display, Xlib.XDefaultRootWindow(display), Xlib.XInternAtom(display, "_NET_WM_PID", 1), Environment.ProcessId);
         if (window == 0)
         {
-            _ = XCloseDisplay(display);
+            _ = Xlib.XCloseDisplay(display);
             return null;
         }
 
@@ -70,13 +79,30 @@ internal sealed partial class X11Wakeup : IDisposable
     /// </summary>
     public void Cancel() => Volatile.Write(ref _due, long.MaxValue);
 
+    /// <summary>Whether a part of the window came into view since the last call: the window's picture must be drawn again.</summary>
+    public unsafe bool TakeExposed()
+    {
+        var exposed = false;
+        var xEvent = stackalloc byte[EventSize];
+        lock (_connection)
+        {
+            while (Xlib.XPending(_display) > 0)
+            {
+                _ = Xlib.XNextEvent(_display, (nint)xEvent);
+                exposed |= *(int*)xEvent == Expose;
+            }
+        }
+
+        return exposed;
+    }
+
     public void Dispose()
     {
         _disposed = true;
         _dueChanged.Set();
         _thread.Join();
         _dueChanged.Dispose();
-        _ = XCloseDisplay(_display);
+        _ = Xlib.XCloseDisplay(_display);
     }
 
     private void Run()
@@ -111,25 +137,28 @@ internal sealed partial class X11Wakeup : IDisposable
         *(int*)(message + 48) = 32;
 
         // With no event mask the message goes to the connection that made the window: the game's.
-        _ = XSendEvent(_display, _window, 0, 0, (nint)message);
-        _ = XFlush(_display);
+        lock (_connection)
+        {
+            _ = Xlib.XSendEvent(_display, _window, 0, 0, (nint)message);
+            _ = Xlib.XFlush(_display);
+        }
     }
 
     /// <summary>The first window in the tree under this one whose owner says it is this process.</summary>
     private static unsafe nint FindWindowOfProcess(nint display, nint window, nint pidAtom, int pid)
     {
-        if (pidAtom != 0 && XGetWindowProperty(display, window, pidAtom, 0, 1, 0, XaCardinal,
+        if (pidAtom != 0 && Xlib.XGetWindowProperty(display, window, pidAtom, 0, 1, 0, Xlib.XaCardinal,
                 out _, out var format, out var items, out _, out var value) == 0 && value != 0)
         {
             var owner = format == 32 && items == 1 ? *(long*)value : -1;
-            _ = XFree(value);
+            _ = Xlib.XFree(value);
             if (owner == pid)
             {
                 return window;
             }
         }
 
-        if (XQueryTree(display, window, out _, out _, out var children, out var count) == 0 || children == 0)
+        if (Xlib.XQueryTree(display, window, out _, out _, out var children, out var count) == 0 || children == 0)
         {
             return 0;
         }
@@ -149,35 +178,7 @@ internal sealed partial class X11Wakeup : IDisposable
         }
         finally
         {
-            _ = XFree(children);
+            _ = Xlib.XFree(children);
         }
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XDefaultRootWindow(nint display);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length, int delete,
-        nint requestedType, out nint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out nint value);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out uint count);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XSendEvent(nint display, nint window, int propagate, nint eventMask, nint message);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XFlush(nint display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XFree(nint data);
 }
