@@ -14,14 +14,20 @@ internal static class Mastering
     /// <summary>-1.5 dBFS: half a decibel of room for the peaks that fall between two samples.</summary>
     public const float Ceiling = 0.84140f;
 
-    public static short[] Finish(Mixer mixer, double fadeOutSeconds, int sampleRate, int workers)
+    public static short[] Finish(Mixer mixer, double fadeOutSeconds, int sampleRate, int workers, bool withRoom)
     {
         var track = new HeldTrack(mixer.Length);
         var limiter = new PeakLimiter(track, Ceiling, sampleRate, workers);
         // The room's tail is always faded; a longer fade written in the score also shapes the music.
         var fade = Math.Min((int)(Math.Max(fadeOutSeconds, Mixer.RoomTailSeconds) * sampleRate), track.Frames);
         var room = new Room(sampleRate);
-        mixer.Mix((_, left, right) => room.Play(left, right), (start, left, right) =>
+        mixer.Mix((_, left, right) =>
+        {
+            if (withRoom)
+            {
+                room.Play(left, right);
+            }
+        }, (start, left, right) =>
         {
             FadeOut(left, start, track.Frames, fade);
             FadeOut(right, start, track.Frames, fade);
