@@ -77,16 +77,18 @@ internal sealed class Loudness
             blocks[b] = _weighted[b] * powerGain(b);
         }
 
+        // A sound shorter than a window is one window, as long as itself.
+        var window = Math.Min(_window, blocks.Length);
         var windows = new List<double>();
-        for (var first = 0; first + _window <= blocks.Length; first += _hop)
+        for (var first = 0; first + window <= blocks.Length; first += _hop)
         {
             var sum = 0.0;
-            for (var b = first; b < first + _window; b++)
+            for (var b = first; b < first + window; b++)
             {
                 sum += blocks[b];
             }
 
-            windows.Add(sum / (_window * BlockSize));
+            windows.Add(sum / (window * BlockSize));
         }
 
         var heard = windows.Where(w => Lufs(w) > SilentLufs).ToList();

@@ -61,7 +61,14 @@ internal static class Mastering
         for (var pass = 0; pass < 4; pass++)
         {
             limiter.RmsAfter(scale);
-            var error = Math.Pow(10, (TargetLufs - loudness.Integrated(limiter.PowerGain)) / 20);
+            var heard = loudness.Integrated(limiter.PowerGain);
+            if (double.IsInfinity(heard))
+            {
+                // Too quiet for the meter to hear at all: the plain level has to do.
+                break;
+            }
+
+            var error = Math.Pow(10, (TargetLufs - heard) / 20);
             scale *= (float)error;
             if (Math.Abs(error - 1) < 0.005)
             {

@@ -199,6 +199,15 @@ public class ScoreSynthesizerTests
     }
 
     [Fact]
+    public void ASoundShorterThanTheLoudnessMetersWindowIsStillBroughtUpAndKeptUnderTheCeiling()
+    {
+        var samples = ScoreSynthesizer.Render("tempo 240\nvoice a square\nsection s\n  a: C5/32\nend\nplay s");
+
+        var peak = samples.Max(s => Math.Abs((int)s)) / 32768.0;
+        Assert.InRange(peak, 0.1, Math.Pow(10, -1 / 20.0));
+    }
+
+    [Fact]
     public void ARestInsideTheMusicRingsWithTheRoomAndRestsAfterTheLastNoteAreNotPlayed()
     {
         const string score = "voice a square\nsection s\n  a: C5/8 R/4. R/2 | C5/8 R/4. R/2 | R/1 | R/1\nend\nplay s";
