@@ -15,7 +15,7 @@ internal sealed record Arrangement(ImmutableArray<ImmutableArray<ScheduledNote>>
     private const double NoteStraySeconds = 0.003;
 
     /// <summary>How far a note's velocity strays from the written one, at most, as a share of it.</summary>
-    private const double VelocityStray = 0.08;
+    private const double VelocityStray = 0.12;
 
     private const uint FeelSeed = 0xFEE1_2024u;
 

@@ -24,8 +24,6 @@ internal sealed class Chorus
     /// <summary>A run of samples read from one whole place on; a whole number of vectors.</summary>
     private const int Run = 16;
 
-    private static readonly Vector<float> _indices = new([.. Enumerable.Range(0, Vector<float>.Count).Select(i => (float)i)]);
-
     private const double LeftDelaySeconds = 0.011;
     private const double RightDelaySeconds = 0.016;
 
@@ -97,7 +95,7 @@ internal sealed class Chorus
                 var k = 0;
                 if (length == Run)
                 {
-                    var shares = new Vector<float>(part) - (_indices * slope);
+                    var shares = new Vector<float>(part) - (Ramp.Indices * slope);
                     var slopeStep = new Vector<float>(slope * Vector<float>.Count);
                     for (; k < Run; k += Vector<float>.Count)
                     {

@@ -15,10 +15,10 @@ internal static class Dynamics
 
     /// <summary>
     /// How loud a note of a velocity sounds against a normal one's level: further apart than the
-    /// velocities themselves (the power 1.6), as a player's soft notes are much softer and the
+    /// velocities themselves (the power 2), as a player's soft notes are much softer and the
     /// accents stand out, and the same for the drums and every other voice.
     /// </summary>
-    public static float Loudness(float velocity) => NormalVelocity * MathF.Pow(Math.Max(velocity, 0f) / NormalVelocity, 1.6f);
+    public static float Loudness(float velocity) => NormalVelocity * MathF.Pow(Math.Max(velocity, 0f) / NormalVelocity, 2f);
 
     public static float? Level(string mark) => mark switch
     {

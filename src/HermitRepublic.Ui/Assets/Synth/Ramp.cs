@@ -7,7 +7,8 @@ namespace HermitRepublic.Ui.Assets.Synth;
 /// <summary>A straight line, first + slope·i, written or multiplied into samples a vector at a time.</summary>
 internal static class Ramp
 {
-    private static readonly Vector<float> _indices = new([.. Enumerable.Range(0, Vector<float>.Count).Select(i => (float)i)]);
+    /// <summary>0, 1, 2 ... across a vector.</summary>
+    public static readonly Vector<float> Indices = new([.. Enumerable.Range(0, Vector<float>.Count).Select(i => (float)i)]);
 
     /// <summary>samples[i] = first + slope·i.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -15,7 +16,7 @@ internal static class Ramp
     {
         var vectors = MemoryMarshal.Cast<float, Vector<float>>(samples);
         var step = new Vector<float>(slope * Vector<float>.Count);
-        var line = new Vector<float>(first) + (_indices * slope);
+        var line = new Vector<float>(first) + (Indices * slope);
         for (var i = 0; i < vectors.Length; i++)
         {
             vectors[i] = line;
@@ -34,7 +35,7 @@ internal static class Ramp
     {
         var vectors = MemoryMarshal.Cast<float, Vector<float>>(samples);
         var step = new Vector<float>(slope * Vector<float>.Count);
-        var line = new Vector<float>(first) + (_indices * slope);
+        var line = new Vector<float>(first) + (Indices * slope);
         for (var i = 0; i < vectors.Length; i++)
         {
             vectors[i] *= line;

@@ -151,7 +151,7 @@ internal abstract class ToneInstrument : Instrument
     /// How much brighter than written a note of this velocity sounds, for the filters of the
     /// voices that have one: a normal note as written, a soft one darker, an accent brighter.
     /// </summary>
-    protected static float Brightness(float velocity) => Math.Min(MathF.Pow(Math.Max(velocity, 0.05f) / NormalVelocity, 1.5f), MostBrightness);
+    protected static float Brightness(float velocity) => Math.Min(MathF.Pow(Math.Max(velocity, 0.05f) / NormalVelocity, 2f), MostBrightness);
 
     /// <summary>The highest cutoff a filter written at <paramref name="tone"/> Hz ever opens to.</summary>
     protected static float Brightest(float tone) => tone * MostBrightness;
