@@ -23,6 +23,7 @@ internal sealed class Loudness
     private const double QuietLu = -10;
 
     private readonly double[] _weighted;
+    private readonly double[] _gained;
     private readonly float _shelfStep;
     private readonly float _bassStep;
     private readonly int _window;
@@ -31,6 +32,7 @@ internal sealed class Loudness
     public Loudness(int frames, int sampleRate)
     {
         _weighted = new double[(frames + BlockSize - 1) / BlockSize];
+        _gained = new double[_weighted.Length];
         _shelfStep = LowPass.Coefficient(ShelfHz, sampleRate);
         _bassStep = LowPass.Coefficient(BassCutHz, sampleRate);
         _window = (int)Math.Round(WindowSeconds * sampleRate / BlockSize);
@@ -71,7 +73,7 @@ internal sealed class Loudness
     /// <summary>The integrated loudness in LUFS once every block is multiplied by a power gain of its own.</summary>
     public double Integrated(Func<int, double> powerGain)
     {
-        var blocks = new double[_weighted.Length];
+        var blocks = _gained;
         for (var b = 0; b < blocks.Length; b++)
         {
             blocks[b] = _weighted[b] * powerGain(b);
