@@ -4,7 +4,7 @@ namespace HermitRepublic.Ui.Assets.Synth;
 
 /// <summary>
 /// The mastering engineer's tone controls: a gentle shelf that takes a little of the weight below
-/// about 120 Hz, where the bass and the kick pile up, and a gentle lift from about 2.5 to 10 kHz,
+/// about 120 Hz, where the bass and the kick pile up, and a gentle lift from about 1.8 to 7 kHz,
 /// where the bite of the horns, the breath and the cymbals live, leaving the sizzle above it as
 /// it is; so the tunes sit beside music played by people with a similar balance. It hears the
 /// track in order, stretch after stretch.
@@ -12,8 +12,8 @@ namespace HermitRepublic.Ui.Assets.Synth;
 internal sealed class Balance
 {
     private const float LowHz = 120f;
-    private const float LiftFromHz = 2500f;
-    private const float LiftToHz = 10000f;
+    private const float LiftFromHz = 1800f;
+    private const float LiftToHz = 7000f;
 
     /// <summary>-3 dB below the low corner, +3.5 dB between the corners of the lift.</summary>
     private const float LowGain = 0.708f;
