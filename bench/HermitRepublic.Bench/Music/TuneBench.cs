@@ -13,6 +13,7 @@ namespace HermitRepublic.Bench.Music;
 /// voices start on the same sample and how many notes share one velocity, and the time a
 /// render takes per minute of music on one worker thread and on all of them. Render times are also
 /// given against a yardstick timed in the same run, so runs on a busy or another machine compare.
+/// A second table gives what tells a band in a room from a machine (<see cref="SoundFigures"/>).
 /// </summary>
 internal static class TuneBench
 {
@@ -29,6 +30,7 @@ internal static class TuneBench
         var channels = ScoreSynthesizer.Channels;
         Console.WriteLine("| Tune | Length s | Peak dBFS | True peak dBTP | Loudness LUFS | LRA LU | Sections LU | Inner silence s | Longest s | Trailing s | Side dB | Largest step | Together % | Same velocity % | One worker ms/min | Yardsticks | All workers ms/min |");
         Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|");
+        var sound = new List<string>();
         var loudness = new List<double>();
         var (totalSeconds, totalOne, totalAll, totalYardstick) = (0.0, 0.0, 0.0, 0.0);
         foreach (var file in Directory.GetFiles(Path.Combine(Resources.Root, "Music"), "*.score").Order(StringComparer.Ordinal))
@@ -43,6 +45,12 @@ internal static class TuneBench
             var integrated = meter.Integrated();
             loudness.Add(integrated);
             var (inner, longest, trailing) = Silences(samples, channels, rate);
+            var spectrogram = new Spectrogram(samples, channels, rate);
+            sound.Add(string.Create(CultureInfo.InvariantCulture,
+                $"| {Path.GetFileNameWithoutExtension(file)} | {SideLevel(samples, channels):F1} | {SoundFigures.Correlation(samples):F2} | {SoundFigures.Flatness(spectrogram):0.0e0} | " +
+                $"{SoundFigures.CentroidSpread(spectrogram):F2} | {SoundFigures.OnsetLevelSpread(samples, arrangement, rate):F1} | " +
+                $"{SoundFigures.OctaveBand(spectrogram, 63):F1} | {SoundFigures.OctaveBand(spectrogram, 2000):F1} | {SoundFigures.OctaveBand(spectrogram, 4000):F1} | {SoundFigures.OctaveBand(spectrogram, 8000):F1} | " +
+                $"{SoundFigures.NearCopies(spectrogram):F0} | {SoundFigures.RoomLevel(samples, ScoreSynthesizer.Render(text, Mixer.DefaultWorkers, room: false)):F1} |"));
             (totalSeconds, totalOne, totalAll, totalYardstick) = (totalSeconds + seconds, totalOne + one, totalAll + all, totalYardstick + (yardstick * seconds / 60));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"| {Path.GetFileNameWithoutExtension(file)} | {seconds:F1} | {Db(Peak(samples)):F2} | {Db(TruePeak.Of(samples, channels)):F2} | " +
@@ -54,6 +62,10 @@ internal static class TuneBench
             $"loudness {loudness.Min():F2} to {loudness.Max():F2} LUFS (spread {loudness.Max() - loudness.Min():F2} LU); " +
             $"{totalSeconds / 60:F1} minutes: {totalOne / totalSeconds * 60:F0} ms a minute on one worker ({totalOne / totalYardstick:F2} yardsticks), " +
             $"{totalAll / totalSeconds * 60:F0} ms on {Mixer.DefaultWorkers} ({Environment.ProcessorCount} cores); the yardstick took {totalYardstick / totalSeconds * 60:F0} ms"));
+        Console.WriteLine();
+        Console.WriteLine("| Tune | Side dB | L-R correlation | Flatness | Centroid spread oct | Onset level spread dB | 63 Hz dB | 2 kHz dB | 4 kHz dB | 8 kHz dB | Near copies % | Room dB |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|");
+        sound.ForEach(Console.WriteLine);
         return 0;
     }
 

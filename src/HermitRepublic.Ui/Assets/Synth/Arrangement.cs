@@ -14,12 +14,16 @@ internal sealed record Arrangement(ImmutableArray<ImmutableArray<ScheduledNote>>
     /// <summary>How far a single note strays from its place, at most, besides its voice's lean.</summary>
     private const double NoteStraySeconds = 0.003;
 
+    /// <summary>How far a note's velocity strays from the written one, at most, as a share of it.</summary>
+    private const double VelocityStray = 0.12;
+
     private const uint FeelSeed = 0xFEE1_2024u;
 
     /// <summary>
     /// Lays the play list out in time: sections follow each other, each at its own tempo. Players
     /// are never exactly on the grid: each voice leans a little ahead or behind, and each note
-    /// strays by a few milliseconds more, drawn from a fixed seed so every render is the same.
+    /// strays by a few milliseconds more and is played a little harder or softer than written,
+    /// drawn from a fixed seed so every render is the same.
     /// </summary>
     public static Arrangement Of(Score score, int sampleRate)
     {
@@ -36,13 +40,15 @@ internal sealed record Arrangement(ImmutableArray<ImmutableArray<ScheduledNote>>
                 var lean = VoiceLeanSeconds * Spread(NoiseGenerator.Mix(FeelSeed, (uint)v, 0));
                 foreach (var note in section.NotesByVoice[v])
                 {
-                    var stray = lean + (NoteStraySeconds * Spread(NoiseGenerator.Mix(FeelSeed, (uint)v, (uint)notes[v].Count + 1)));
+                    var hash = NoiseGenerator.Mix(FeelSeed, (uint)v, (uint)notes[v].Count + 1);
+                    var stray = lean + (NoteStraySeconds * Spread(hash));
+                    var velocity = (float)(note.Velocity * (1 + (VelocityStray * Spread(NoiseGenerator.Mix(hash, 0, 0)))));
                     var from = sectionStart + section.SecondsAt(note.StartTick);
                     var start = Math.Max(0, SampleAt(from + stray, sampleRate));
                     var gate = Math.Max(1, SampleAt(sectionStart + section.SecondsAt(note.StartTick + (note.LengthTicks * (double)note.Gate)) - from, sampleRate));
                     notes[v].Add(drums
-                        ? new ScheduledNote(start, gate, 0, (DrumKind)note.Key, note.Velocity)
-                        : new ScheduledNote(start, gate, Frequency(note.Key + play.Transpose), default, note.Velocity));
+                        ? new ScheduledNote(start, gate, 0, (DrumKind)note.Key, velocity)
+                        : new ScheduledNote(start, gate, Frequency(note.Key + play.Transpose), default, velocity));
                 }
             }
 

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
@@ -15,12 +17,17 @@ internal sealed class BellInstrument : ToneInstrument
     private readonly float[] _fadeFactors;
     private readonly float[] _phases = new float[4];
     private readonly float[] _levels = new float[4];
+    private readonly float[] _partPhases = new float[BlockSize];
+    private readonly float[] _partLevels = new float[BlockSize];
 
-    public BellInstrument(VoiceDefinition voice, int sampleRate)
-        : base(voice, sampleRate)
+    public BellInstrument(VoiceDefinition voice, int sampleRate, uint seed)
+        : base(voice, sampleRate, seed)
     {
         _fadeFactors = [.. _fadeSeconds.Select(s => (float)Math.Exp(-1.0 / (s * sampleRate)))];
     }
+
+    /// <summary>A struck bar rings at its pitch and dies away; only its partials move.</summary>
+    protected override bool Wanders => false;
 
     protected override void Begin(in ScheduledNote note)
     {
@@ -46,12 +53,17 @@ internal sealed class BellInstrument : ToneInstrument
                 continue;
             }
 
+            // The phase and the fading level run on from sample to sample; the sines are then
+            // worked out and added a vector at a time.
             var ratio = _ratios[p];
             var fade = _fadeFactors[p];
             var phase = _phases[p];
+            var phases = _partPhases.AsSpan(0, wave.Length);
+            var levels = _partLevels.AsSpan(0, wave.Length);
             for (var i = 0; i < wave.Length; i++)
             {
-                wave[i] += level * FastSine.Of(phase);
+                phases[i] = phase;
+                levels[i] = level;
                 level *= fade;
                 phase += steps[i] * ratio;
                 while (phase >= 1f)
@@ -62,6 +74,18 @@ internal sealed class BellInstrument : ToneInstrument
 
             _levels[p] = level;
             _phases[p] = phase;
+            var w = MemoryMarshal.Cast<float, Vector<float>>(wave);
+            var ph = MemoryMarshal.Cast<float, Vector<float>>(phases);
+            var lv = MemoryMarshal.Cast<float, Vector<float>>(levels);
+            for (var i = 0; i < w.Length; i++)
+            {
+                w[i] += lv[i] * FastSine.Of(ph[i]);
+            }
+
+            for (var i = w.Length * Vector<float>.Count; i < wave.Length; i++)
+            {
+                wave[i] += levels[i] * FastSine.Of(phases[i]);
+            }
         }
     }
 }

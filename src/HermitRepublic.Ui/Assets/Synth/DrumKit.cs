@@ -51,11 +51,10 @@ internal sealed class DrumKit : Instrument
             return;
         }
 
-        // Each hit seeds its noise from its own place in the track, so hits can be rendered in any
-        // order, on any thread, and still hiss exactly the same.
-        var hit = new DrumHit(sound, _sampleRate, Length(note), EndFadeSeconds,
-            new NoiseGenerator(NoiseGenerator.Mix(_seed, (uint)note.StartSample, (uint)note.Drum)));
-        var gain = _volume * note.Velocity;
+        // Each hit draws its noise and its small differences from its own place in the track, so
+        // hits can be rendered in any order, on any thread, and still sound exactly the same.
+        var hit = new DrumHit(sound, _sampleRate, Length(note), EndFadeSeconds, NoiseGenerator.Mix(_seed, (uint)note.StartSample, (uint)note.Drum));
+        var gain = _volume * Dynamics.Loudness(note.Velocity);
         var (leftGain, rightGain) = _pans[(int)note.Drum];
         for (var offset = 0; offset < length; offset += BlockSize)
         {

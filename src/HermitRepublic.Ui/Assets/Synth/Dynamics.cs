@@ -10,6 +10,16 @@ internal static class Dynamics
 
     public const string Names = "pp, p, mp, mf, f and ff";
 
+    /// <summary>A normal note's velocity: its level is as written.</summary>
+    private const float NormalVelocity = 0.8f;
+
+    /// <summary>
+    /// How loud a note of a velocity sounds against a normal one's level: further apart than the
+    /// velocities themselves (the power 2), as a player's soft notes are much softer and the
+    /// accents stand out, and the same for the drums and every other voice.
+    /// </summary>
+    public static float Loudness(float velocity) => NormalVelocity * MathF.Pow(Math.Max(velocity, 0f) / NormalVelocity, 2f);
+
     public static float? Level(string mark) => mark switch
     {
         "pp" => 0.45f,

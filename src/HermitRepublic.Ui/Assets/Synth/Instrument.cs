@@ -34,13 +34,13 @@ internal abstract class Instrument
 
     public static Instrument For(VoiceDefinition voice, int sampleRate, uint seed) => voice.Instrument switch
     {
-        InstrumentKind.Pulse => new PulseInstrument(voice, sampleRate),
-        InstrumentKind.Triangle => new TriangleInstrument(voice, sampleRate),
-        InstrumentKind.Saw => new SawInstrument(voice, sampleRate),
-        InstrumentKind.Sine => new SineInstrument(voice, sampleRate),
-        InstrumentKind.Brass => new BrassInstrument(voice, sampleRate),
-        InstrumentKind.Organ => new OrganInstrument(voice, sampleRate),
-        InstrumentKind.Bell => new BellInstrument(voice, sampleRate),
+        InstrumentKind.Pulse => new PulseInstrument(voice, sampleRate, seed),
+        InstrumentKind.Triangle => new TriangleInstrument(voice, sampleRate, seed),
+        InstrumentKind.Saw => new SawInstrument(voice, sampleRate, seed),
+        InstrumentKind.Sine => new SineInstrument(voice, sampleRate, seed),
+        InstrumentKind.Brass => new BrassInstrument(voice, sampleRate, seed),
+        InstrumentKind.Organ => new OrganInstrument(voice, sampleRate, seed),
+        InstrumentKind.Bell => new BellInstrument(voice, sampleRate, seed),
         _ => new DrumKit(voice, sampleRate, seed),
     };
 

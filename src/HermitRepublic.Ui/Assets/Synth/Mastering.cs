@@ -1,31 +1,50 @@
 namespace HermitRepublic.Ui.Assets.Synth;
 
 /// <summary>
-/// Turns the mixed track into the final 16-bit stereo samples: the room, the closing fade, then
-/// the same loudness for every track (-18 dBFS RMS on each side) with no sample above -1.5 dBFS.
+/// Turns the mixed track into the final 16-bit stereo samples: the room, the balance of lows and
+/// highs, the closing fade, then
+/// the same loudness for every track (-16 LUFS, as a broadcast meter hears it) with no sample above -1.5 dBFS.
 /// The mixer hands the stretches on in order, so the room hears the track as it goes; the fade
 /// and the measurements then follow on each stretch side by side; only the loudness needs the
 /// whole track.
 /// </summary>
 internal static class Mastering
 {
+    /// <summary>The plain level a track is first brought to, before its loudness is measured: -18 dBFS.</summary>
     public const float TargetRms = 0.12589f;
+
+    /// <summary>
+    /// -16 LUFS for every track, as a broadcast meter reads it: the one-pole weighting of
+    /// <see cref="Loudness"/> reads the tunes about 0.15 LU louder than the meter's own filters do.
+    /// </summary>
+    public const double TargetLufs = -15.85;
 
     /// <summary>-1.5 dBFS: half a decibel of room for the peaks that fall between two samples.</summary>
     public const float Ceiling = 0.84140f;
 
-    public static short[] Finish(Mixer mixer, double fadeOutSeconds, int sampleRate, int workers)
+    public static short[] Finish(Mixer mixer, double fadeOutSeconds, int sampleRate, int workers, bool withRoom)
     {
         var track = new HeldTrack(mixer.Length);
         var limiter = new PeakLimiter(track, Ceiling, sampleRate, workers);
+        var loudness = new Loudness(track.Frames, sampleRate);
         // The room's tail is always faded; a longer fade written in the score also shapes the music.
         var fade = Math.Min((int)(Math.Max(fadeOutSeconds, Mixer.RoomTailSeconds) * sampleRate), track.Frames);
         var room = new Room(sampleRate);
-        mixer.Mix((_, left, right) => room.Play(left, right), (start, left, right) =>
+        var balance = new Balance(sampleRate);
+        mixer.Mix((_, left, right) =>
+        {
+            if (withRoom)
+            {
+                room.Play(left, right);
+            }
+
+            balance.Apply(left, right);
+        }, (start, left, right) =>
         {
             FadeOut(left, start, track.Frames, fade);
             FadeOut(right, start, track.Frames, fade);
             limiter.Measure(start, left, right);
+            loudness.Measure(start, left, right);
             track.Store(start, left, right);
         }, workers);
 
@@ -36,11 +55,20 @@ internal static class Mastering
             return track.Output;
         }
 
+        // A first guess from the plain level; then the loudness as heard, which limiting lowers a
+        // little, brought on target in a few corrections.
         var scale = (float)(TargetRms / rms);
-        // Limiting takes a little off the loudness; a couple of corrections bring it back on target.
-        for (var pass = 0; pass < 3; pass++)
+        for (var pass = 0; pass < 4; pass++)
         {
-            var error = TargetRms / limiter.RmsAfter(scale);
+            limiter.RmsAfter(scale);
+            var heard = loudness.Integrated(limiter.PowerGain);
+            if (double.IsInfinity(heard))
+            {
+                // Too quiet for the meter to hear at all: the plain level has to do.
+                break;
+            }
+
+            var error = Math.Pow(10, (TargetLufs - heard) / 20);
             scale *= (float)error;
             if (Math.Abs(error - 1) < 0.005)
             {

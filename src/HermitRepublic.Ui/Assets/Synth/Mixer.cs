@@ -4,7 +4,8 @@ namespace HermitRepublic.Ui.Assets.Synth;
 
 /// <summary>
 /// Plays every voice's notes into one stereo track, which ends when the last note's release and
-/// the room after it have died away (rests written after the last note are not played). The
+/// the room after it have died away (rests written after the last note are not played); the
+/// sustained voices are mixed apart from the rest and doubled by a <see cref="Chorus"/>. The
 /// track is cut into stretches of a few seconds that worker threads mix side by side, each in
 /// buffers of its own, and hand on in order; a stretch is mixed by one worker only, always adding
 /// voice by voice and note by note, so every sample is the same to the last bit however the
@@ -35,6 +36,7 @@ internal sealed class Mixer
     private readonly Arrangement _arrangement;
     private readonly int _sampleRate;
     private readonly int[] _longest;
+    private readonly bool[] _doubled;
 
     public Mixer(Score score, Arrangement arrangement, int sampleRate)
     {
@@ -43,6 +45,7 @@ internal sealed class Mixer
         _sampleRate = sampleRate;
         var instruments = NewInstruments();
         _longest = new int[instruments.Length];
+        _doubled = [.. score.Voices.Select(voice => Chorus.Doubles(voice.Instrument))];
         var end = 0;
         for (var v = 0; v < instruments.Length; v++)
         {
@@ -82,20 +85,37 @@ internal sealed class Mixer
         void Work()
         {
             var instruments = NewInstruments();
-            var (left, right) = (new float[StretchLength], new float[StretchLength]);
+            var chorus = new Chorus(_sampleRate, NoiseSeed);
+            // A stretch, and before it as much of the doubled voices as their double reaches back.
+            var (left, right) = (new float[Chorus.Reach + StretchLength], new float[Chorus.Reach + StretchLength]);
             for (var s = Interlocked.Increment(ref claimed); s < stretches; s = Interlocked.Increment(ref claimed))
             {
                 try
                 {
                     var from = s * StretchLength;
                     var count = Math.Min(StretchLength, Length - from);
-                    var l = left.AsSpan(0, count);
-                    var r = right.AsSpan(0, count);
-                    l.Clear();
-                    r.Clear();
+                    var reachingLeft = left.AsSpan(0, Chorus.Reach + count);
+                    var reachingRight = right.AsSpan(0, Chorus.Reach + count);
+                    reachingLeft.Clear();
+                    reachingRight.Clear();
+                    // First the doubled voices and their double, then the others beside them.
                     for (var v = 0; v < instruments.Length; v++)
                     {
-                        MixStretch(instruments[v], _arrangement.NotesByVoice[v], _longest[v], l, r, from);
+                        if (_doubled[v])
+                        {
+                            MixStretch(instruments[v], _arrangement.NotesByVoice[v], _longest[v], reachingLeft, reachingRight, from - Chorus.Reach);
+                        }
+                    }
+
+                    chorus.Add(reachingLeft, reachingRight, from);
+                    var l = reachingLeft[Chorus.Reach..];
+                    var r = reachingRight[Chorus.Reach..];
+                    for (var v = 0; v < instruments.Length; v++)
+                    {
+                        if (!_doubled[v])
+                        {
+                            MixStretch(instruments[v], _arrangement.NotesByVoice[v], _longest[v], l, r, from);
+                        }
                     }
 
                     lock (turn)

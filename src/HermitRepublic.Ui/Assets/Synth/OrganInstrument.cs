@@ -4,9 +4,15 @@ using System.Runtime.InteropServices;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
-/// <summary>A little electric organ: the first four harmonics as sines, like a few drawbars pulled out.</summary>
-internal sealed class OrganInstrument(VoiceDefinition voice, int sampleRate) : ToneInstrument(voice, sampleRate)
+/// <summary>
+/// A little electric organ: the first four harmonics as sines, like a few drawbars pulled out; the
+/// upper ones speak a little louder as a key goes down and settle while it is held.
+/// </summary>
+internal sealed class OrganInstrument(VoiceDefinition voice, int sampleRate, uint seed) : ToneInstrument(voice, sampleRate, seed)
 {
+    private const float HeldUpper = 0.75f;
+    private const float StruckUpper = 0.75f;
+
     private static readonly float[] _drawbars = [0.55f, 0.3f, 0.15f, 0.1f];
 
     private readonly float[] _weights = new float[4];
@@ -40,16 +46,21 @@ internal sealed class OrganInstrument(VoiceDefinition voice, int sampleRate) : T
         }
 
         _phase = phase;
-        var (w1, w2, w3, w4) = (_weights[0], _weights[1], _weights[2], _weights[3]);
-        var vectors = MemoryMarshal.Cast<float, Vector<float>>(wave);
-        for (var i = 0; i < vectors.Length; i++)
+        for (var at = 0; at < wave.Length; at += SubBlock)
         {
-            vectors[i] = Harmonics(vectors[i], new Vector<float>(w1), new Vector<float>(w2), new Vector<float>(w3), new Vector<float>(w4));
-        }
+            var part = wave.Slice(at, Math.Min(SubBlock, wave.Length - at));
+            var upper = HeldUpper + (StruckUpper * Bloom(Position + at));
+            var (w1, w2, w3, w4) = (new Vector<float>(_weights[0]), new Vector<float>(_weights[1] * upper), new Vector<float>(_weights[2] * upper), new Vector<float>(_weights[3] * upper));
+            var vectors = MemoryMarshal.Cast<float, Vector<float>>(part);
+            for (var i = 0; i < vectors.Length; i++)
+            {
+                vectors[i] = Harmonics(vectors[i], w1, w2, w3, w4);
+            }
 
-        for (var i = vectors.Length * Vector<float>.Count; i < wave.Length; i++)
-        {
-            wave[i] = Harmonics(new Vector<float>(wave[i]), new Vector<float>(w1), new Vector<float>(w2), new Vector<float>(w3), new Vector<float>(w4))[0];
+            for (var i = vectors.Length * Vector<float>.Count; i < part.Length; i++)
+            {
+                part[i] = Harmonics(new Vector<float>(part[i]), w1, w2, w3, w4)[0];
+            }
         }
     }
 

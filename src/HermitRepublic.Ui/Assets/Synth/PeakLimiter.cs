@@ -80,6 +80,9 @@ internal sealed class PeakLimiter
         return Math.Sqrt(sum / Math.Max(1, _track.Frames * HeldTrack.Channels));
     }
 
+    /// <summary>How much the last <see cref="RmsAfter"/> multiplied a block's energy by: its scale and its limiting.</summary>
+    public double PowerGain(int block) => _blockEnergy[block] > 0 ? _blockShares[block] / _blockEnergy[block] : 0;
+
     /// <summary>Scales, limits and quantizes the samples to 16 bits, into the track's output.</summary>
     public short[] Apply(float scale)
     {

@@ -3,11 +3,11 @@ using System.Runtime.CompilerServices;
 namespace HermitRepublic.Ui.Assets.Synth;
 
 /// <summary>A square or narrower pulse wave, band-limited, softened by the voice's tone filter, less so for a harder note.</summary>
-internal sealed class PulseInstrument(VoiceDefinition voice, int sampleRate) : ToneInstrument(voice, sampleRate)
+internal sealed class PulseInstrument(VoiceDefinition voice, int sampleRate, uint seed) : ToneInstrument(voice, sampleRate, seed)
 {
     private readonly float _duty = voice.Duty;
     private readonly float _tone = voice.Tone;
-    private float _filterStep;
+    private float _cutoff;
     private float _phase;
     private LowPass _filter;
 
@@ -15,7 +15,7 @@ internal sealed class PulseInstrument(VoiceDefinition voice, int sampleRate) : T
     {
         _phase = 0;
         _filter = default;
-        _filterStep = LowPass.Coefficient(_tone * Brightness(note.Velocity), SampleRate);
+        _cutoff = _tone * Brightness(note.Velocity);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -46,6 +46,7 @@ internal sealed class PulseInstrument(VoiceDefinition voice, int sampleRate) : T
         }
 
         _phase = phase;
-        _filter.Process(wave, _filterStep);
+        // Open to 1.6 times the cutoff as the note is struck, to 0.8 while it is held.
+        Soften(ref _filter, wave, _cutoff, 0.8f, 0.8f, Brightest(_tone));
     }
 }

@@ -3,10 +3,10 @@ using System.Runtime.CompilerServices;
 namespace HermitRepublic.Ui.Assets.Synth;
 
 /// <summary>A band-limited sawtooth through the voice's tone filter, opened by a harder note: bright strings and reeds.</summary>
-internal sealed class SawInstrument(VoiceDefinition voice, int sampleRate) : ToneInstrument(voice, sampleRate)
+internal sealed class SawInstrument(VoiceDefinition voice, int sampleRate, uint seed) : ToneInstrument(voice, sampleRate, seed)
 {
     private readonly float _tone = voice.Tone;
-    private float _filterStep;
+    private float _cutoff;
     private float _phase;
     private LowPass _filter;
 
@@ -15,7 +15,7 @@ internal sealed class SawInstrument(VoiceDefinition voice, int sampleRate) : Ton
         // Half a period in, the saw's first sample is zero.
         _phase = 0.5f;
         _filter = default;
-        _filterStep = LowPass.Coefficient(_tone * Brightness(note.Velocity), SampleRate);
+        _cutoff = _tone * Brightness(note.Velocity);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -34,6 +34,7 @@ internal sealed class SawInstrument(VoiceDefinition voice, int sampleRate) : Ton
         }
 
         _phase = phase;
-        _filter.Process(wave, _filterStep);
+        // Open to 1.6 times the cutoff as the note is struck, to 0.8 while it is held.
+        Soften(ref _filter, wave, _cutoff, 0.8f, 0.8f, Brightest(_tone));
     }
 }

@@ -12,14 +12,18 @@ public static class ScoreSynthesizer
     /// <exception cref="ScoreFormatException">The score has a fault; the message names its line.</exception>
     public static short[] Render(string scoreText) => Render(scoreText, Mixer.DefaultWorkers);
 
-    /// <summary>Renders on at most <paramref name="workers"/> threads; the samples are the same for any number.</summary>
+    /// <summary>
+    /// Renders on at most <paramref name="workers"/> threads; the samples are the same for any
+    /// number. Without the <paramref name="room"/> the dry band is heard, so that a listener can
+    /// measure what the room adds.
+    /// </summary>
     /// <exception cref="ScoreFormatException">The score has a fault; the message names its line.</exception>
-    internal static short[] Render(string scoreText, int workers)
+    internal static short[] Render(string scoreText, int workers, bool room = true)
     {
         ArgumentNullException.ThrowIfNull(scoreText);
         var score = ScoreParser.Parse(scoreText);
         var arrangement = Arrangement.Of(score, SampleRate);
-        return Mastering.Finish(new Mixer(score, arrangement, SampleRate), score.FadeOutSeconds, SampleRate, workers);
+        return Mastering.Finish(new Mixer(score, arrangement, SampleRate), score.FadeOutSeconds, SampleRate, workers, room);
     }
 
     /// <summary>How many samples Render gives for the score, worked out without rendering it.</summary>

@@ -6,10 +6,10 @@ namespace HermitRepublic.Ui.Tests.Assets.Synth;
 public class ScoreSynthesizerTests
 {
     /// <summary>
-    /// The largest step between two samples that the game's music ever makes is about 0.38 of full
-    /// scale: the cymbal and the brightest notes of a closing chord played ff with the downbeat's lean.
+    /// The largest step between two samples that the game's music ever makes is about 0.47 of full
+    /// scale: the edge of a saw or pulse wave struck ff, its filter wide open for the attack.
     /// </summary>
-    private const double MaxJump = 0.45;
+    private const double MaxJump = 0.55;
 
     /// <summary>A step this many times the typical step around it stands out as a click.</summary>
     private const double MaxJumpOverNeighbourhood = 10;
@@ -96,10 +96,12 @@ public class ScoreSynthesizerTests
     [Fact]
     public void GameTracksPlayEquallyLoud()
     {
-        var levels = _tracks.Select(track => (Track: track, Db: RmsDb(Render(track)))).ToList();
+        var levels = _tracks.Select(track => (Track: track, Lufs: Lufs(Render(track)))).ToList();
 
-        var spread = levels.Max(l => l.Db) - levels.Min(l => l.Db);
-        Assert.True(spread < 1, string.Join(", ", levels.Select(l => $"{l.Track} {l.Db:0.00} dBFS")));
+        // The bench's music table reads every tune with a broadcast meter's own filters as well.
+        Assert.All(levels, level => Assert.InRange(level.Lufs, -16.5, -15.5));
+        var spread = levels.Max(l => l.Lufs) - levels.Min(l => l.Lufs);
+        Assert.True(spread < 0.5, string.Join(", ", levels.Select(l => $"{l.Track} {l.Lufs:0.00} LUFS")));
     }
 
     [Fact]
@@ -152,17 +154,57 @@ public class ScoreSynthesizerTests
     [InlineData("brass")]
     public void AHarderNoteIsBrighterNotOnlyLouder(string instrument)
     {
-        // Brightness as the energy of the steps between samples against the energy of the samples:
-        // more of it means more upper harmonics. Each note is rendered on its own, so mastering
-        // brings both to the same level and only the timbre is left to compare.
-        double Brightness(string mark)
-        {
-            var samples = Channel(ScoreSynthesizer.Render($"voice a {instrument}\nsection s\n  a: C3/1{mark}\nend\nplay s"), 0);
-            var steps = samples.Zip(samples.Skip(1), (x, y) => (double)(y - x) * (y - x)).Sum();
-            return steps / samples.Sum(x => (double)x * x);
-        }
+        // Each note is rendered on its own, so mastering brings both to the same level and only
+        // the timbre is left to compare.
+        double Of(string mark) => Brightness(Channel(ScoreSynthesizer.Render($"voice a {instrument}\nsection s\n  a: C3/1{mark}\nend\nplay s"), 0));
 
-        Assert.True(Brightness("!") > 1.3 * Brightness("?"), $"accent {Brightness("!"):0.0000}, soft {Brightness("?"):0.0000}");
+        Assert.True(Of("!") > 1.3 * Of("?"), $"accent {Of("!"):0.0000}, soft {Of("?"):0.0000}");
+    }
+
+    [Theory]
+    [InlineData("saw", "C3/1", 1.0)]
+    [InlineData("organ", "C4/1", 1.0)]
+    [InlineData("triangle", "C2/1", 1.0)]
+    [InlineData("sine", "C5/1", 1.0)]
+    [InlineData("drums", "openhat/1", 0.25)]
+    public void ANoteIsBrightestAsItIsStruckAndDarkensAsItIsHeld(string instrument, string note, double heldFrom)
+    {
+        var left = Channel(ScoreSynthesizer.Render($"voice a {instrument}\nsection s\n  a: {note}\nend\nplay s"), 0);
+        double Between(double from, double to) =>
+            Brightness(left[(int)(from * ScoreSynthesizer.SampleRate)..(int)(to * ScoreSynthesizer.SampleRate)], difference: 2);
+
+        var (struck, held) = (Between(0.005, 0.05), Between(heldFrom, heldFrom + 0.3));
+        Assert.True(struck > 1.3 * held, $"struck {struck:0.00000}, held {held:0.00000}");
+    }
+
+    [Fact]
+    public void AHeldChordInTheMiddleIsWide()
+    {
+        var samples = ScoreSynthesizer.Render("voice a organ\nsection s\n  a: <C4 E4 G4>/1 <D4 F4 A4>/1\nend\nplay s");
+        var (left, right) = (Channel(samples, 0), Channel(samples, 1));
+
+        // Two unrelated channels correlate at 0, a mono voice at 1; a doubled chord lies between.
+        var correlation = left.Zip(right, (l, r) => (double)l * r).Sum() / Math.Sqrt(left.Sum(l => (double)l * l) * right.Sum(r => (double)r * r));
+        Assert.InRange(correlation, 0.2, 0.9);
+    }
+
+    [Fact]
+    public void TheRoomRingsOnAboveFiveKilohertz()
+    {
+        // A closed hat has died away after 0.12 s; from then on only the room is heard.
+        var left = Channel(ScoreSynthesizer.Render("voice k drums\nsection s\n  k: hat/8\nend\nplay s"), 0);
+        var tail = left[(int)(0.15 * ScoreSynthesizer.SampleRate)..(int)(0.35 * ScoreSynthesizer.SampleRate)];
+
+        Assert.True(Brightness(tail) > 0.5, $"tail brightness {Brightness(tail):0.000}");
+    }
+
+    [Fact]
+    public void ASoundShorterThanTheLoudnessMetersWindowIsStillBroughtUpAndKeptUnderTheCeiling()
+    {
+        var samples = ScoreSynthesizer.Render("tempo 240\nvoice a square\nsection s\n  a: C5/32\nend\nplay s");
+
+        var peak = samples.Max(s => Math.Abs((int)s)) / 32768.0;
+        Assert.InRange(peak, 0.1, Math.Pow(10, -1 / 20.0));
     }
 
     [Fact]
@@ -182,7 +224,8 @@ public class ScoreSynthesizerTests
     public void ClickCheckCatchesAToneSwitchedOnAndOffWithoutEnvelope()
     {
         var samples = Channel(Render("Music11"), 0);
-        var start = samples.Length / 2;
+        // A quarter of the way in, where the cradle song is still soft and a click is heard the most.
+        var start = samples.Length / 4;
         // A lead-sized tone that starts at its crest and stops a quarter of a second later, as a
         // note with no attack or release would.
         for (var i = 0; i < ScoreSynthesizer.SampleRate / 4; i++)
@@ -214,6 +257,34 @@ public class ScoreSynthesizerTests
         }
 
         throw new DirectoryNotFoundException($"no {relative} above {AppContext.BaseDirectory}");
+    }
+
+    /// <summary>The integrated loudness of the finished samples, read back as they are played.</summary>
+    private static double Lufs(short[] interleaved)
+    {
+        var frames = interleaved.Length / ScoreSynthesizer.Channels;
+        var left = Enumerable.Range(0, frames).Select(i => interleaved[2 * i] / 32768f).ToArray();
+        var right = Enumerable.Range(0, frames).Select(i => interleaved[(2 * i) + 1] / 32768f).ToArray();
+        var meter = new Loudness(frames, ScoreSynthesizer.SampleRate);
+        meter.Measure(0, left, right);
+        return meter.Integrated(_ => 1);
+    }
+
+    /// <summary>
+    /// Brightness as the energy of the steps between the samples (the first difference) or of the
+    /// change of the steps (the second) against the energy of the samples: it grows with the
+    /// square or the fourth power of the frequency (a sine at 5 kHz gives 0.5 or 0.25), so the
+    /// second shows plainly a few upper harmonics of a low note more or less.
+    /// </summary>
+    private static double Brightness(short[] samples, int difference = 1)
+    {
+        var changes = samples.Select(x => (double)x).ToArray();
+        for (var d = 0; d < difference; d++)
+        {
+            changes = [.. changes.Zip(changes.Skip(1), (x, y) => y - x)];
+        }
+
+        return changes.Sum(x => x * x) / samples.Sum(x => (double)x * x);
     }
 
     private static double RmsDb(short[] samples) =>
