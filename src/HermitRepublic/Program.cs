@@ -92,6 +92,7 @@ internal static class Program
         timeline.Mark("warm-up waited for");
         var app = new App(backend);
         GameFaults.Attach(app);
+        GameSpeech.Attach(app);
         GameScenes.Register(app);
         try
         {
@@ -103,6 +104,11 @@ internal static class Program
         }
 
         timeline.Mark("menu built");
+        if (options.Speech)
+        {
+            app.Root.Speech.TurnOn();
+        }
+
         app.RunFrame();
         var frameDone = System.Diagnostics.Stopwatch.GetTimestamp();
         var shown = backend.FirstFrameShownAt is > 0 and var swapped ? swapped : frameDone;

@@ -146,6 +146,7 @@ public class Button : Element
             Invalidate();
         }
 
+        Canvas?.Root?.Speech.Pressed();
         foreach (var handler in _listeners.ToArray())
         {
             handler();

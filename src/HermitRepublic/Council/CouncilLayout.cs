@@ -83,6 +83,7 @@ public static class CouncilLayout
         var treasury = c.Add(Widgets.Panel(CouncilNames.TreasuryPanel, TreasuryRect));
         council.TreasuryText = treasury.Add(Widgets.Text(CouncilNames.Treasury, new RectF(16, 8, TreasuryRect.Width - 32, TreasuryRect.Height - 16), "",
             Theme.Body.Middle().Strong()));
+        Widgets.Readable(council.TreasuryText);
     }
 
     /// <summary>Where seat k sits: the seats of all rows taken from the left end of the hemicycle to the right.</summary>
@@ -288,8 +289,8 @@ public static class CouncilLayout
         var cell = LegendCells.Cell(faction);
         var swatch = parliament.Add(Widgets.Picture(CouncilNames.Swatch(faction), new RectF(cell.X, 302, 24, 24), seat, preserveAspect: true));
         swatch.Color = color;
-        return parliament.Add(Widgets.Text(CouncilNames.SeatCount(faction), new RectF(cell.X + 28, cell.Y, 122, 34), "",
-            Theme.Body.Sized(Theme.NoteSize).Middle()));
+        return parliament.Add(Widgets.Readable(Widgets.Text(CouncilNames.SeatCount(faction), new RectF(cell.X + 28, cell.Y, 122, 34), "",
+            Theme.Body.Sized(Theme.NoteSize).Middle())));
     }
 
     private static void BuildActions(SCMinistery council, Canvas canvas)

@@ -21,6 +21,26 @@ internal static class WorldMapTexts
 
     public static readonly LocalizedText CreateMovement = new("Создать движение неприсоединения (-500)", "Create Non-Aligned Movement (-500)");
 
+    /// <summary>The countries by their number 0 to 14, as their flags show them; said with each card's influence.</summary>
+    public static readonly LocalizedText[] CountryNames =
+    [
+        new("Казахстан", "Kazakhstan"),
+        new("Куба", "Cuba"),
+        new("Венесуэла", "Venezuela"),
+        new("Индонезия", "Indonesia"),
+        new("Узбекистан", "Uzbekistan"),
+        new("Иран", "Iran"),
+        new("Ирак", "Iraq"),
+        new("Киргизия", "Kyrgyzstan"),
+        new("Таджикистан", "Tajikistan"),
+        new("Сирия", "Syria"),
+        new("Азербайджан", "Azerbaijan"),
+        new("Индия", "India"),
+        new("Бангладеш", "Bangladesh"),
+        new("Шри-Ланка", "Sri Lanka"),
+        new("Непал", "Nepal"),
+    ];
+
     /// <summary>The captions of the four actions, by their number 0 to 3.</summary>
     public static readonly LocalizedText[] ActionLabels =
     [
