@@ -106,12 +106,21 @@ public sealed class Speaker
         }
     }
 
-    /// <summary>A button was pressed: figures that change in this frame or the next are said.</summary>
-    internal void Pressed()
+    /// <summary>
+    /// A button was pressed: figures that change in this frame or the next are said; a press the
+    /// rules refuse says so, and why (its hover panel).
+    /// </summary>
+    internal void Pressed(Button button, bool refused)
     {
-        if (IsOn)
+        if (!IsOn)
         {
-            _pressFramesLeft = PressFrames;
+            return;
+        }
+
+        _pressFramesLeft = PressFrames;
+        if (refused)
+        {
+            Say(SpeechText.Join([Words?.Invoke().Refused ?? "", SpeechText.Plain(button.Tooltip?.Invoke())]), cut: true);
         }
     }
 

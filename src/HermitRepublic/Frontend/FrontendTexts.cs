@@ -61,6 +61,7 @@ public static class FrontendTexts
         "Speech is not available: {0}. The game goes on without a voice.");
 
     public static readonly LocalizedText SpeechChosen = new("выбрано", "chosen");
+    public static readonly LocalizedText SpeechRefused = new("Не вышло: ничего не изменилось.", "Refused: nothing changed.");
 
     /// <summary>What the event screen's unlabelled "go on" arrow says.</summary>
     public static readonly LocalizedText GoOn = new("Дальше, Enter", "Go on, Enter");

@@ -17,7 +17,8 @@ public static class GameSpeech
                 FrontendTexts.SpeechOn.For(language)!,
                 FrontendTexts.SpeechOff.For(language)!,
                 FrontendTexts.SpeechMissing.For(language)!,
-                FrontendTexts.SpeechChosen.For(language)!);
+                FrontendTexts.SpeechChosen.For(language)!,
+                FrontendTexts.SpeechRefused.For(language)!);
         };
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace HermitRepublic.Tests.Desktop;
 
 /// <summary>The menu's music, recorded from a PulseAudio null sink while the real game runs.</summary>
@@ -8,44 +6,18 @@ public sealed class SoundTests
     [SoundFact]
     public void TheMenuMusicIsAudibleInStereoAndNeverSilentForMoreThanAMoment()
     {
-        var runtime = Directory.CreateTempSubdirectory("hermit-pulse-").FullName;
-        var env = new Dictionary<string, string> { ["XDG_RUNTIME_DIR"] = runtime, ["PULSE_RUNTIME_PATH"] = Path.Combine(runtime, "pulse") };
-        var (code, _, err) = ProcessRunner.Run("pulseaudio",
-            ["-D", "--exit-idle-time=-1", "-n", "--load=module-null-sink sink_name=null", "--load=module-native-protocol-unix"], env);
-        Assert.True(code == 0, "pulseaudio did not start: " + err);
-        try
-        {
-            using var display = new VirtualDisplay();
-            using var game = new GameProcess(new Dictionary<string, string>(env) { ["DISPLAY"] = display.Name });
-            Thread.Sleep(4000);
-            // Raw samples: a recorder that is stopped mid-way leaves a complete raw file, not a half-written WAV.
-            var raw = Path.Combine(runtime, "menu.raw");
-            using (var rec = ProcessRunner.Start("parec", ["-d", "null.monitor", "--format=s16le", "--rate=44100", "--channels=2", raw], env))
-            {
-                Thread.Sleep(4000);
-                ProcessRunner.Stop(rec);
-            }
+        using var sink = new NullSink();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(new Dictionary<string, string>(sink.Environment) { ["DISPLAY"] = display.Name });
+        Thread.Sleep(4000);
+        var raw = sink.Record(4000);
+        var stat = NullSink.Stat(raw);
+        var rms = NullSink.StatFigure(stat, "RMS     amplitude");
+        Assert.True(rms > 0.01, $"The menu is silent: RMS {rms}.\n{stat}");
 
-            var (_, _, stat) = ProcessRunner.Run("sox", ["-t", "raw", "-r", "44100", "-e", "signed", "-b", "16", "-c", "2", raw, "-n", "stat"]);
-            var rms = Stat(stat, "RMS     amplitude");
-            Assert.True(rms > 0.01, $"The menu is silent: RMS {rms}.\n{stat}");
-
-            var (sideDb, longestQuiet) = SideAndLongestQuiet(File.ReadAllBytes(raw));
-            Assert.True(sideDb > -30, $"The two channels are all but the same: the side is {sideDb:0.0} dB below the middle.");
-            Assert.True(longestQuiet < 0.1, $"The music falls silent for {longestQuiet:0.000} s.");
-        }
-        finally
-        {
-            ProcessRunner.Run("pulseaudio", ["--kill"], env);
-
-            // The daemon goes on writing into its folder while it shuts down: the folder goes after it.
-            for (var wait = 0; wait < 50 && ProcessRunner.Run("pulseaudio", ["--check"], env).Code == 0; wait++)
-            {
-                Thread.Sleep(100);
-            }
-
-            Directory.Delete(runtime, true);
-        }
+        var (sideDb, longestQuiet) = SideAndLongestQuiet(File.ReadAllBytes(raw));
+        Assert.True(sideDb > -30, $"The two channels are all but the same: the side is {sideDb:0.0} dB below the middle.");
+        Assert.True(longestQuiet < 0.1, $"The music falls silent for {longestQuiet:0.000} s.");
     }
 
     /// <summary>
@@ -65,11 +37,5 @@ public sealed class SoundTests
         }
 
         return (10 * Math.Log10(side / Math.Max(1, mid)), longest / 44100.0);
-    }
-
-    private static double Stat(string soxStat, string name)
-    {
-        var line = soxStat.Split('\n').First(l => l.StartsWith(name, StringComparison.Ordinal));
-        return double.Parse(line[(line.IndexOf(':') + 1)..].Trim(), CultureInfo.InvariantCulture);
     }
 }
