@@ -161,7 +161,7 @@ public static class KgbLayout
         var button = game.Add(new Button(name, rect)
         {
             Face = Theme.Panel,
-            HoverFace = new Color(74, 98, 116, 225),
+            HoverFace = Theme.Steel.WithAlpha(235),
             PressedFace = Theme.Ink,
         });
         var image = button.Add(Widgets.Picture("Picture", PlatformView.PictureArea, Resources.LoadSprite(picture), preserveAspect: true));
