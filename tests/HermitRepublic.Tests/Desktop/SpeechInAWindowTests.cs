@@ -24,8 +24,11 @@ public sealed class SpeechInAWindowTests
             var before = Rms(sink.Record(1000, channels: 1));
             Assert.True(before < Audible, $"The game is not quiet before the Tab: RMS {before}.");
 
+            // Recording from before the key, so the whole of what the Tab brings is heard.
+            var recording = Task.Run(() => sink.Record(3500, channels: 1));
+            Thread.Sleep(500);
             screen.Keys("Tab");
-            var raw = sink.Record(3000, channels: 1);
+            var raw = recording.Result;
             var stat = NullSink.Stat(raw, channels: 1);
             Assert.True(NullSink.StatFigure(stat, "RMS     amplitude") > Audible, "Nothing is heard after the Tab.\n" + stat + "\n" + File.ReadAllText(Path.Combine(game.DataDir, "game.log")));
             File.Copy(raw, Path.Combine(Path.GetTempPath(), "hermit-speech-after-tab.raw"), overwrite: true);
