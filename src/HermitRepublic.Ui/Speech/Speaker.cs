@@ -27,6 +27,7 @@ public sealed class Speaker
     private double _ringedAt;
     private bool _panelSaid;
     private int _pressFramesLeft;
+    private string? _lastSaid;
 
     /// <summary>Opens a voice, or gives the reason there is none; the system's own service unless a test gives another.</summary>
     public Func<(ISpeech? Voice, string? Trouble)> OpenVoice { get; set; } =
@@ -167,7 +168,9 @@ public sealed class Speaker
 
         _announcedScreen = screen;
         _announcedText = text;
-        if (string.IsNullOrEmpty(text))
+
+        // A screen named as the button that opened it ("Economy") is not named twice running.
+        if (string.IsNullOrEmpty(text) || text == _lastSaid)
         {
             return false;
         }
@@ -242,5 +245,6 @@ public sealed class Speaker
         }
 
         _voice.Speak(text, Language());
+        _lastSaid = text;
     }
 }

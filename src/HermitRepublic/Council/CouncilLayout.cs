@@ -130,6 +130,7 @@ public static class CouncilLayout
                 {
                     Tooltip = () => CouncilPanels.Level(p, n),
                     Refuses = () => SCMinistery.LevelRefusal() != ActionRefusal.None,
+                    Spoken = () => CouncilTexts.PolicyLevel.Format(Staticdate.Language, CouncilTexts.PolicyNames[p - 1].For(Staticdate.Language) ?? "", PanelText.Digits(n)),
                 });
                 var face = button.Add(new Image(CouncilNames.LevelFace, new RectF(6, 6, 80, 58)) { Color = SCMinistery.LevelWhite, CornerRadius = 6, RaycastTarget = false });
                 face.Add(Widgets.Text(CouncilNames.LevelNumber, new RectF(0, 0, 80, 58), PanelText.Digits(level), LevelNumber));
