@@ -61,7 +61,7 @@ internal sealed class SapiVoice : ISpeech
         var voices = Call(_voice, "GetVoices", "Language=" + lcid, "");
         if (voices is not null && Get(voices, "Count") is int count && count > 0)
         {
-            _voice.GetType().InvokeMember("Voice", BindingFlags.SetProperty, null, _voice, [Call(voices, "Item", 0)]);
+            _voice.GetType().InvokeMember("Voice", BindingFlags.PutRefDispProperty, null, _voice, [Call(voices, "Item", 0)]);
         }
     }
 

@@ -42,9 +42,13 @@ internal sealed class SayCommand : ISpeech
             _waiting.Clear();
             var speaking = _speaking;
             _speaking = null;
-            if (speaking is not null && !speaking.HasExited)
+            try
             {
-                speaking.Kill();
+                speaking?.Kill();
+            }
+            catch (InvalidOperationException)
+            {
+                // It had said its text and ended by itself.
             }
         }
     }
@@ -77,6 +81,8 @@ internal sealed class SayCommand : ISpeech
                     SayNext();
                 }
             }
+
+            process.Dispose();
         };
         _speaking = process;
         process.Start();
