@@ -196,10 +196,18 @@ public sealed class Speaker
         }
     }
 
-    /// <summary>The figures (the focusable texts that are not buttons) of the shown screens; those a press changed are said.</summary>
+    /// <summary>
+    /// The figures (the focusable texts that are not buttons) of the shown screens and the ringed
+    /// element; those a press changed are said.
+    /// </summary>
     private void Figures(UiRoot root, bool sayChanges)
     {
         _figuresNow.Clear();
+        if (_ringed is not null)
+        {
+            _figuresNow[_ringed] = SpokenOf(_ringed);
+        }
+
         foreach (var canvas in root.Canvases)
         {
             if (canvas.IsShown)

@@ -132,9 +132,10 @@ public static class DashboardLayout
     {
         var cell = FactoryCounts.Cell(0, index);
         var rule = FactoryRule.For(kind)!;
-        var count = group.Add(Widgets.Readable(Widgets.Text(DashboardNames.FactoryCount(kind), cell, "", Figures(Theme.MediumSize))));
+        var count = group.Add(Widgets.Text(DashboardNames.FactoryCount(kind), cell, "", Figures(Theme.MediumSize)));
         var button = group.Add(Widgets.CaptionButton(DashboardNames.FactoryButton(kind), new RectF(240, cell.Y + 8, 144, 64), caption, size: Theme.LargeSize));
         button.Tooltip = () => EconomyPanels.Factory(rule);
+        // The button says the count beside it, so a press is heard with the new count.
         button.Spoken = () => SpeechText.Join([SpeechText.Of(count), SpeechText.Of(button.Child<Label>("Text"))]);
         button.Refuses = () => rule.Refusal() != ActionRefusal.None;
         return (button, count);

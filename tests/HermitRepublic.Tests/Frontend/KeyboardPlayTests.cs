@@ -29,7 +29,7 @@ public sealed class KeyboardPlayTests
         { "game-liberal", "HelpButton ChineseBut RussianBut KoreaBut DeviceButton SCMButton EnterKGBRoom TextDate" },
         { "game-platforms", "HelpButton OilPlatformBut RocketPlatformBut DeviceButton SCMButton EnterKGBRoom TextDate" },
         { "hover-worldmap-button", "HelpButton DeviceButton SCMButton EnterKGBRoom WorldButton TextDate" },
-        { "dashboard", "ChinFabBut1 RusFabTex1 RusFabBut1 TextPolitic TextPoints ChinFabTex2 ChinFabBut2 RusFabTex2 RusFabBut2 ChineseInfluationText RussiaInfluationText KorFabTex1 KorFabBut1 OurFabTex1 OurFabBut1 KoreaInfluationText KorFabTex2 KorFabBut2 OurFabTex2 OurFabBut2 ExitOurDeviceBut NewsText HelpButton MovNextBut ChronicleButton TextMoney ChinFabTex1" },
+        { "dashboard", "ChinFabBut1 RusFabBut1 TextPolitic TextPoints ChinFabBut2 RusFabBut2 ChineseInfluationText RussiaInfluationText KorFabBut1 OurFabBut1 KoreaInfluationText KorFabBut2 OurFabBut2 ExitOurDeviceBut NewsText HelpButton MovNextBut ChronicleButton TextMoney" },
         { "partner-country", "HelpButton FiguresText MoneyButton InfluenceButton BuildButton ExitBut" },
         { "event-move-0", "HelpButton EventButton1 EventButton2 EventButton3" },
         { "result", "EventButton2 HelpButton" },

@@ -35,13 +35,13 @@ public sealed class SpokenMoveTests(ITestOutputHelper output)
         {
             HermitRepublic.Core.Languages.English, ["Start new game", "Economy", "Next move"],
             ["Speech on.", "Hermit Republic. 50 moves.", "Start new game", "The main game screen. Move: 0/50", "Economy", "The economy",
-                "Factory tanks: 0. Build: 100", "Factory tanks. Price: 100 money", "Money: 0", "Action points: 6", "Factory tanks: 1",
+                "Factory tanks: 0. Build: 100", "Factory tanks. Price: 100 money", "Factory tanks: 1. Build: 100", "Money: 0", "Action points: 6",
                 "Next move", "1. Change the government to liberals. 2.", "Go on, Enter", "The main game screen. Move: 1/50"]
         },
         {
             HermitRepublic.Core.Languages.Russian, ["Начало новой игры", "Экономика", "Следующий ход"],
             ["Озвучивание включено.", "Республика-отшельник. 50 ходов.", "Начало новой игры", "Главный экран. Ход: 0/50", "Экономика",
-                "Фабрики танков: 0. Построить: 100", "Фабрики танков. Цена: 100 денег", "Кол-во денег: 0", "Очки действий: 6", "Фабрики танков: 1",
+                "Фабрики танков: 0. Построить: 100", "Фабрики танков. Цена: 100 денег", "Фабрики танков: 1. Построить: 100", "Кол-во денег: 0", "Очки действий: 6",
                 "Следующий ход", "1. Сменить правительство на либералов. 2.", "Дальше, Enter", "Главный экран. Ход: 1/50"]
         },
     };
