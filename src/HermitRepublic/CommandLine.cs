@@ -2,14 +2,16 @@ using System.Globalization;
 
 namespace HermitRepublic;
 
-/// <summary>The program's options: --seed N, --data-dir DIR, --screenshot FILE, --help.</summary>
-internal sealed record CommandLine(int? Seed, string? DataDir, string? Screenshot, bool Help)
+/// <summary>The program's options: --seed N, --data-dir DIR, --screenshot FILE, --speech, --help.</summary>
+internal sealed record CommandLine(int? Seed, string? DataDir, string? Screenshot, bool Help, bool Speech)
 {
     public const string Usage = """
-        Usage: HermitRepublic [--seed N] [--data-dir DIR] [--screenshot FILE]
+        Usage: HermitRepublic [--seed N] [--data-dir DIR] [--screenshot FILE] [--speech]
           --seed N           replay: the same seed and the same clicks give the same campaign
           --data-dir DIR     keep the save and the logs in DIR instead of the user's data folder
           --screenshot FILE  save a picture of the main menu as FILE (PNG) and quit
+          --speech           speak the screens, the buttons in the focus ring and their panels
+                             from the start (F2 turns speech on and off in the game)
           --help             show this text
         """;
 
@@ -20,6 +22,7 @@ internal sealed record CommandLine(int? Seed, string? DataDir, string? Screensho
         string? dataDir = null;
         string? screenshot = null;
         var help = false;
+        var speech = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -50,6 +53,9 @@ internal sealed record CommandLine(int? Seed, string? DataDir, string? Screensho
                     }
 
                     break;
+                case "--speech":
+                    speech = true;
+                    break;
                 case "--help" or "-h":
                     help = true;
                     break;
@@ -58,6 +64,6 @@ internal sealed record CommandLine(int? Seed, string? DataDir, string? Screensho
             }
         }
 
-        return (new CommandLine(seed, dataDir, screenshot, help), null);
+        return (new CommandLine(seed, dataDir, screenshot, help, speech), null);
     }
 }

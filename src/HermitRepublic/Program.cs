@@ -95,6 +95,7 @@ internal static class Program
         timeline.Mark("warm-up waited for");
         var app = new App(backend);
         GameFaults.Attach(app);
+        GameSpeech.Attach(app);
         GameScenes.Register(app);
         try
         {
@@ -106,6 +107,11 @@ internal static class Program
         }
 
         timeline.Mark("menu built");
+        if (options.Speech)
+        {
+            app.Root.Speech.TurnOn();
+        }
+
         app.RunFrame();
         var frameDone = System.Diagnostics.Stopwatch.GetTimestamp();
         var shown = backend.FirstFrameShownAt is > 0 and var swapped ? swapped : frameDone;

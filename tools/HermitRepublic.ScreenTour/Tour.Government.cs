@@ -23,6 +23,12 @@ public static partial class Tour
             OpenCouncil(g, "SCMCanvas/MinisteryPoliticButton", Ministers + "PremierButton")),
         new("council-candidates-social", "The Supreme Council: the candidates for social minister", g =>
             OpenCouncil(g, "SCMCanvas/MinisteryPoliticButton", Ministers + "SocailMinisterButton")),
+        new("council-election", "The Supreme Council after an election at a popularity of 50: loyal, liberal and socialist seats", g =>
+        {
+            At(g, 2, Courses.None);
+            g.Click("GameCanvas/SCMButton");
+            g.Click("SCMCanvas/ParliamentActions/ElectionButton");
+        }),
         new("kgb", "The KGB room on the conservative course, with projects under way and mercenaries hired", g =>
         {
             Projects(g, tracking: 2, rocket: 1);

@@ -9,7 +9,7 @@ public static class Theme
     public const string RegularFont = "Fonts/DejaVuSans";
     public const string BoldFont = "Fonts/DejaVuSans-Bold";
 
-    public static readonly Color PosterRed = Color.Hex("#C62828");
+    public static readonly Color PosterRed = Color.Hex("#A91B1B");
     public static readonly Color DeepRed = Color.Hex("#7F1D1D");
     public static readonly Color Gold = Color.Hex("#F2B632");
     public static readonly Color PaleGold = Color.Hex("#F7D774");

@@ -139,13 +139,15 @@ public class Button : Element
     /// <summary>Runs the handlers as a click does; the root and the harness call it.</summary>
     internal void Press()
     {
-        if (Refuses?.Invoke() == true)
+        var refused = Refuses?.Invoke() == true;
+        if (refused)
         {
             _refusalLeft = Theme.RefusedCueSeconds;
             Canvas?.Root?.Flash(this);
             Invalidate();
         }
 
+        Canvas?.Root?.Speech.Pressed(this, refused);
         foreach (var handler in _listeners.ToArray())
         {
             handler();
@@ -208,12 +210,17 @@ public class Button : Element
                 var border = !Interactable ? Theme.Slate : refused ? Theme.ButtonRefused : _hovered || _selected ? Theme.PaleGold : Border;
                 var width = refused || _selected ? Theme.SelectedBorderWidth : Theme.BorderWidth;
                 ctx.Renderer.StrokeRect(px, border, MathF.Max(1, width * ctx.Scale), radius);
+                if (refused)
+                {
+                    RefusalEdge(ctx, px, radius);
+                }
             }
         }
         else if (refused)
         {
             // A picture-only button has no plate to flash: its outline flashes instead.
             ctx.Renderer.StrokeRect(px, Theme.ButtonRefused, MathF.Max(1, Theme.SelectedBorderWidth * ctx.Scale), radius);
+            RefusalEdge(ctx, px, radius);
         }
 
         if (_icon is not null)
@@ -224,6 +231,14 @@ public class Button : Element
             var image = _icon.Rasterize((int)MathF.Ceiling(ipx.Width), (int)MathF.Ceiling(ipx.Height));
             ctx.Renderer.DrawImage(image, ipx, tint);
         }
+    }
+
+    /// <summary>A dark line inside the flashing edge: the refusal shows as a doubled edge, not by its colour alone.</summary>
+    private static void RefusalEdge(DrawContext ctx, RectF px, float radius)
+    {
+        var inset = Theme.SelectedBorderWidth * ctx.Scale;
+        var inner = new RectF(px.X + inset, px.Y + inset, px.Width - (2 * inset), px.Height - (2 * inset));
+        ctx.Renderer.StrokeRect(inner, Theme.Ink, MathF.Max(1, Theme.BorderWidth * ctx.Scale), MathF.Max(0, radius - inset));
     }
 
     protected override Element CloneSelf() => new Button(Name)

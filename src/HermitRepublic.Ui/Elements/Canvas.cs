@@ -1,4 +1,5 @@
 using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Speech;
 
 namespace HermitRepublic.Ui.Elements;
 
@@ -19,6 +20,9 @@ public sealed class Canvas : Element
 
     /// <summary>Set while the canvas is part of the running tree.</summary>
     internal UiRoot? Root { get; set; }
+
+    /// <summary>What speech says when this screen comes in front, or when what it says changes; none when null.</summary>
+    public IAnnounced? Announced { get; set; }
 
     public bool IsShown => Active && Camera.Active;
 

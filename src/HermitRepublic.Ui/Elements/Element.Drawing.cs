@@ -50,7 +50,7 @@ public partial class Element
         return new RectF(c.X - (w / 2), c.Y - (h / 2), w, h);
     }
 
-    /// <summary>Whether a pointer over this element stops there (pictures and buttons do).</summary>
+    /// <summary>Whether a pointer over this element stops there (pictures and buttons do; so does any element with a panel or that the ring stops on).</summary>
     protected virtual bool IsHitTarget => false;
 
     /// <summary>Children last to first, then this element; the deepest target under the point.</summary>
@@ -87,7 +87,7 @@ public partial class Element
             }
         }
 
-        return rect.Contains(point) && (IsHitTarget || Tooltip is not null) ? this : null;
+        return rect.Contains(point) && (IsHitTarget || Tooltip is not null || Focusable) ? this : null;
     }
 
     /// <summary>
@@ -130,7 +130,7 @@ public partial class Element
             }
         }
 
-        if (IsHitTarget || Tooltip is not null)
+        if (IsHitTarget || Tooltip is not null || Focusable)
         {
             foreach (var i in inside)
             {

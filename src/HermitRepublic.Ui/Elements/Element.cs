@@ -109,6 +109,12 @@ public partial class Element
     /// </summary>
     public bool Focusable { get; set; }
 
+    /// <summary>
+    /// What speech says when the ring comes here (rich text allowed); when not set, or when it gives
+    /// null, the texts of the labels inside, in tree order. A button whose caption is a sign ("?") says what it does.
+    /// </summary>
+    public Func<string?>? Spoken { get; set; }
+
     /// <summary>The focus ring shows on it.</summary>
     public bool IsFocused => _focused;
 
@@ -272,6 +278,7 @@ public partial class Element
         copy._scale = _scale;
         copy._rotation = _rotation;
         copy.Focusable = Focusable;
+        copy.Spoken = Spoken;
         foreach (var c in _children)
         {
             var cc = c.CloneTree();

@@ -135,8 +135,9 @@ public sealed class FocusRing
         var enter = _order.FirstOrDefault(e => e.Canvas == front && e is Button b && b.Shortcuts.Contains(Key.Enter));
         // Where the ring was on this screen: the button that went, or the one last ringed here.
         var was = _focused?.Canvas == front ? _focused : _lastOnCanvas.GetValueOrDefault(front);
+        // A screen new to the ring starts it on a button, not on a text it may read.
         var next = was is not null && was != _focused && _order.Contains(was) ? was
-            : enter ?? (was is not null ? NearestTo(was.CanvasRect.Center, front) : _order[0]);
+            : enter ?? (was is not null ? NearestTo(was.CanvasRect.Center, front) : _order.FirstOrDefault(e => e is Button) ?? _order[0]);
         FocusOn(next);
     }
 

@@ -15,12 +15,18 @@ namespace HermitRepublic.Ui.Elements;
 public sealed class LineChart : Element
 {
     public const float FontSize = 13;
-    private const float SwatchWidth = 18;
+    private const float SwatchWidth = 30;
     private const float LegendGap = 14;
     private const float LineWidth = 2.5f;
     private const float PointRadius = 2.5f;
     private const int MaxDottedPoints = 30;
     private const int TicksWanted = 4;
+
+    /// <summary>
+    /// Each line's own stroke, by its place in the chart (solid, dashed, dotted, dash and dot), so
+    /// the lines and their legend tell apart without their colours too.
+    /// </summary>
+    private static readonly float[][] Dashes = [[], [9, 5], [2.5f, 4], [9, 4, 2.5f, 4]];
 
     private static readonly Color TextColour = Theme.Paper;
     private static readonly Color GridColour = Theme.Cream.WithAlpha(45);
@@ -280,15 +286,7 @@ public sealed class LineChart : Element
             var xs = _chart._x;
             foreach (var s in _chart._series)
             {
-                using var line = new SKPaint
-                {
-                    Color = Sk(s.Color),
-                    StrokeWidth = LineWidth,
-                    Style = SKPaintStyle.Stroke,
-                    StrokeJoin = SKStrokeJoin.Round,
-                    StrokeCap = SKStrokeCap.Round,
-                    IsAntialias = true,
-                };
+                using var line = Stroke(s, LineWidth);
                 using var builder = new SKPathBuilder();
                 for (var i = 0; i < xs.Count; i++)
                 {
@@ -316,11 +314,27 @@ public sealed class LineChart : Element
 
             foreach (var (x, y, s) in _legend)
             {
-                using var swatch = new SKPaint { Color = Sk(s.Color), StrokeWidth = 4, StrokeCap = SKStrokeCap.Round, IsAntialias = true };
+                using var swatch = Stroke(s, 3.5f);
                 var middle = y + (FontSize * 0.6f);
                 canvas.DrawLine(x + 2, middle, x + SwatchWidth - 2, middle, swatch);
                 canvas.DrawText(s.Name, x + SwatchWidth + 4, y + FontSize, SKTextAlign.Left, font, text);
             }
+        }
+
+        /// <summary>A line's paint: its colour and its dash, by its place among the chart's lines.</summary>
+        private SKPaint Stroke(ChartSeries series, float width)
+        {
+            var dash = Dashes[_chart._series.ToList().IndexOf(series) % Dashes.Length];
+            return new SKPaint
+            {
+                Color = Sk(series.Color),
+                StrokeWidth = width,
+                Style = SKPaintStyle.Stroke,
+                StrokeJoin = SKStrokeJoin.Round,
+                StrokeCap = dash.Length == 0 ? SKStrokeCap.Round : SKStrokeCap.Butt,
+                PathEffect = dash.Length == 0 ? null : SKPathEffect.CreateDash(dash, 0),
+                IsAntialias = true,
+            };
         }
 
         private static SKFont NewFont() => new(TextEngine.RegularTypeface, FontSize);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Speech;
 
 namespace HermitRepublic.Ui.Elements;
 
@@ -37,6 +38,9 @@ public sealed class UiRoot
 
     /// <summary>The keyboard's and the gamepad's way among the buttons.</summary>
     public FocusRing Focus { get; }
+
+    /// <summary>Self-voicing: what the ring, the screens and the presses say, once turned on.</summary>
+    public Speaker Speech { get; } = new();
 
     /// <summary>Where the pointer was at the last frame's input, in design units.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -345,6 +349,11 @@ public sealed class UiRoot
         _keys.Clear();
         _keys.AddRange(input.KeysPressed);
         _gamepad.AddPresses(input.Gamepad, _keys);
+        if (_keys.Count > 0 || input.LeftPressed)
+        {
+            Speech.Interrupt();
+        }
+
         foreach (var key in _keys)
         {
             PressKey(key, input.ShiftDown);

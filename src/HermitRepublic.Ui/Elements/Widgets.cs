@@ -10,6 +10,14 @@ public static class Widgets
     public static Label Text(string name, RectF rect, string text = "", TextStyle? style = null) =>
         new(name, rect, text, style ?? Theme.Body);
 
+    /// <summary>A text the focus ring stops on, so a keyboard player reaches it, its panel and its voice.</summary>
+    public static T Readable<T>(T element)
+        where T : Element
+    {
+        element.Focusable = true;
+        return element;
+    }
+
     /// <summary>A dark rounded panel with a gold edge, to set text off a busy background.</summary>
     public static Image Panel(string name, RectF rect, Color? color = null) => new(name, rect)
     {

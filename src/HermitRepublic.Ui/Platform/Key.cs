@@ -15,6 +15,9 @@ public enum Key
     /// <summary>Help for the screen in front.</summary>
     F1,
 
+    /// <summary>Speech on and off.</summary>
+    F2,
+
     /// <summary>The focus ring to the next button in reading order (with Shift, the one before).</summary>
     Tab,
 

@@ -40,6 +40,11 @@ public sealed class App
         Audio = new AudioSource(backend.Audio, Clock);
         Notice = new NoticeScreen(Root);
         Faults = new FaultLog(line => Log?.Invoke(line));
+        Root.Speech.Trouble = message =>
+        {
+            Log?.Invoke(message);
+            Notice.ShowAlso(message);
+        };
         _canvasFailed = fault => _toldWhileDrawing |= Report(fault);
     }
 
@@ -130,6 +135,7 @@ public sealed class App
             }
         });
         ReportResourceFaults();
+        Guarded(static app => app.Root.Speech.Update(app.Root, app.Clock.Time));
         Guarded(static app => app.DrawIfDue());
         Guarded(static app => app.Audio.StartPlayedClip());
         Resources.GiveBackRenderMemory();
@@ -222,7 +228,10 @@ public sealed class App
         return input;
     }
 
-    /// <summary>F11 or Alt+Enter toggles full screen and M mutes; those keys do nothing else.</summary>
+    /// <summary>
+    /// F11 or Alt+Enter toggles full screen, M mutes, F2 turns speech on and off; those keys do
+    /// nothing else. Any key cuts short what speech is saying.
+    /// </summary>
     private InputSnapshot HandleWindowKeys(InputSnapshot input)
     {
         if (input.KeysPressed.Count == 0)
@@ -230,6 +239,7 @@ public sealed class App
             return input;
         }
 
+        Root.Speech.Interrupt();
         var keys = new List<Key>(input.KeysPressed.Count);
         foreach (var key in input.KeysPressed)
         {
@@ -241,6 +251,10 @@ public sealed class App
             else if (key == Key.M)
             {
                 Audio.Muted = !Audio.Muted;
+            }
+            else if (key == Key.F2)
+            {
+                Root.Speech.Toggle();
             }
             else
             {

@@ -1,6 +1,7 @@
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Speech;
 
 namespace HermitRepublic.Ui.Scenes;
 
@@ -42,6 +43,7 @@ public sealed class NoticeScreen
         OkButton.Add(new Label("Text", new RectF(0, 0, 160, 50), "OK", Theme.Caption));
         OkButton.Shortcuts.AddRange([Key.Enter, Key.Escape, Key.Space]);
         OkButton.AddListener(Hide);
+        _canvas.Announced = Announcement.Of(_text);
         root.Add(_canvas);
     }
 

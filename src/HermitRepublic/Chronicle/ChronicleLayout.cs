@@ -4,6 +4,7 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Speech;
 using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Chronicle;
@@ -34,10 +35,11 @@ public static class ChronicleLayout
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(225) });
 
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
-        frame.Add(Widgets.Text("Title", new RectF(24, 12, 340, 56), ChronicleTexts.Title.For(language) ?? "",
+        var title = frame.Add(Widgets.Text("Title", new RectF(24, 12, 340, 56), ChronicleTexts.Title.For(language) ?? "",
             Theme.Heading));
         window.StartNote = frame.Add(Widgets.Text(ChronicleNames.StartNote, new RectF(380, 12, 640, 60), "",
             Theme.Body.Sized(Theme.SmallSize).Middle()));
+        c.Announced = Announcement.Of(title, window.StartNote);
         window.CloseButton = frame.Add(ExitButtons.Create(ChronicleNames.Close, new RectF(1040, 12, 180, 60), FrontendTexts.Close.For(language) ?? "", size: Theme.LargeSize));
 
         for (var k = 0; k < ChronicleTexts.ChartTitles.Length; k++)

@@ -18,7 +18,7 @@ public sealed class ChronicleWindow : Behaviour
     private static readonly Color[][] SeriesColours =
     [
         [Theme.Gold, Color.Hex("#4DD0E1")],
-        [Theme.Cream, Color.Hex("#EF5350"), Color.Hex("#42A5F5"), Color.Hex("#66BB6A")],
+        [Theme.Cream, Color.Hex("#FF7043"), Color.Hex("#64B5F6"), Color.Hex("#CC79A7")],
         [Color.Hex("#FF5252"), Color.Hex("#FFEB3B"), Color.Hex("#BA68C8")],
         [Color.Hex("#90A4AE")],
     ];

@@ -3,6 +3,7 @@ using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Speech;
 
 namespace HermitRepublic.Core;
 
@@ -49,6 +50,9 @@ public static class EventScreenLayout
         device.EventButton1 = panel.Add(Answer(1, Key.One));
         device.EventButton2 = panel.Add(Answer(2, Key.Two));
         device.EventButton3 = panel.Add(Answer(3, Key.Three));
+        device.EventButton2.Spoken = () => OurDevice.AnswerLabel(device.EventButton2).Text.Length == 0 ? FrontendTexts.GoOn.For(Staticdate.Language) : null;
+        // The event and its answers with their keys; then the result, or the ending, and its one button.
+        canvas.Announced = Announcement.Of(device.EventText, device.EventButton1, device.EventButton2, device.EventButton3);
     }
 
     /// <summary>An answer: its key on the left, its label beside it.</summary>

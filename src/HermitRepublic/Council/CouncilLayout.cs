@@ -83,6 +83,7 @@ public static class CouncilLayout
         var treasury = c.Add(Widgets.Panel(CouncilNames.TreasuryPanel, TreasuryRect));
         council.TreasuryText = treasury.Add(Widgets.Text(CouncilNames.Treasury, new RectF(16, 8, TreasuryRect.Width - 32, TreasuryRect.Height - 16), "",
             Theme.Body.Middle().Strong()));
+        Widgets.Readable(council.TreasuryText);
     }
 
     /// <summary>Where seat k sits: the seats of all rows taken from the left end of the hemicycle to the right.</summary>
@@ -129,6 +130,7 @@ public static class CouncilLayout
                 {
                     Tooltip = () => CouncilPanels.Level(p, n),
                     Refuses = () => SCMinistery.LevelRefusal() != ActionRefusal.None,
+                    Spoken = () => CouncilTexts.PolicyLevel.Format(Staticdate.Language, CouncilTexts.PolicyNames[p - 1].For(Staticdate.Language) ?? "", PanelText.Digits(n)),
                 });
                 var face = button.Add(new Image(CouncilNames.LevelFace, new RectF(6, 6, 80, 58)) { Color = SCMinistery.LevelWhite, CornerRadius = 6, RaycastTarget = false });
                 face.Add(Widgets.Text(CouncilNames.LevelNumber, new RectF(0, 0, 80, 58), PanelText.Digits(level), LevelNumber));
@@ -288,8 +290,8 @@ public static class CouncilLayout
         var cell = LegendCells.Cell(faction);
         var swatch = parliament.Add(Widgets.Picture(CouncilNames.Swatch(faction), new RectF(cell.X, 302, 24, 24), seat, preserveAspect: true));
         swatch.Color = color;
-        return parliament.Add(Widgets.Text(CouncilNames.SeatCount(faction), new RectF(cell.X + 28, cell.Y, 122, 34), "",
-            Theme.Body.Sized(Theme.NoteSize).Middle()));
+        return parliament.Add(Widgets.Readable(Widgets.Text(CouncilNames.SeatCount(faction), new RectF(cell.X + 28, cell.Y, 122, 34), "",
+            Theme.Body.Sized(Theme.NoteSize).Middle())));
     }
 
     private static void BuildActions(SCMinistery council, Canvas canvas)

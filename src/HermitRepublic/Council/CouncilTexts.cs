@@ -19,6 +19,9 @@ internal static class CouncilTexts
         "Money: {0}    Action points: {1}\nPopularity: {2}    KGB loyalty: {3}");
 
     /// <summary>The policies 1 medicine, 2 education, 3 subsidies.</summary>
+    /// <summary>A spending row's title with its level, and what its level buttons say to speech.</summary>
+    public static readonly LocalizedText PolicyLevel = new("{0}: уровень {1}", "{0}: level {1}");
+
     public static readonly LocalizedText[] PolicyNames =
     [
         new("Медицина", "Medicine"),

@@ -21,6 +21,7 @@ public sealed partial class SCMinistery
 
     /// <summary>The coloured face of every level button, row by row, found once at start.</summary>
     private readonly Image[][] _levelImages = [[], [], []];
+    private readonly Label?[] _levelTitles = new Label?[3];
     private readonly int[] _levelShown = [int.MinValue, int.MinValue, int.MinValue];
 
     /// <summary>Sets policy Number (1 medicine, 2 education, 3 subsidies) to level Choose for 10 money and an action point.</summary>
@@ -93,7 +94,12 @@ public sealed partial class SCMinistery
         for (var i = 0; i < images.Length; i++)
         {
             images[i].Color = i < shown ? LevelGold : LevelWhite;
+            // The level is told by the chosen button's edge and by the row's title too, not by the gold alone.
+            ((Button)images[i].Parent!).Selected = i == shown - 1;
         }
+
+        var name = CouncilTexts.PolicyNames[row].For(Staticdate.Language);
+        _levelTitles[row]!.Text = shown == 0 || name is null ? name ?? "" : CouncilTexts.PolicyLevel.Format(Staticdate.Language, name, PanelText.Digits(shown))!;
     }
 
     /// <summary>The coloured face of every level button the layout made, row by row.</summary>
@@ -103,6 +109,7 @@ public sealed partial class SCMinistery
         for (var row = 0; row < rows.Length; row++)
         {
             _levelImages[row] = [.. rows[row].Select(b => b.Child<Image>(CouncilNames.LevelFace))];
+            _levelTitles[row] = rows[row][0].Parent!.Child<Label>(CouncilNames.Title);
         }
     }
 

@@ -47,6 +47,7 @@ public static class CountriesLayout
         var figures = c.Add(Widgets.Panel(CountriesNames.FiguresPanel, FiguresRect));
         countries.FiguresText = figures.Add(Widgets.Text(CountriesNames.Figures, new RectF(16, 10, FiguresRect.Width - 32, FiguresRect.Height - 20), "",
             Theme.Body.Sized(Theme.MediumSize).Middle()));
+        Widgets.Readable(countries.FiguresText);
 
         (countries.MoneyText, countries.LoanEffectText) = Deal(c, 0, DealRule.Loan, EconomyTexts.LoanCaption, actions.GetMoney);
         (countries.InfluenceText, countries.EmbassyEffectText) = Deal(c, 1, DealRule.Embassy, EconomyTexts.EmbassyCaption, actions.DownInfluenceOtherCountries);
@@ -59,8 +60,8 @@ public static class CountriesLayout
         countries.ExitBut = c.Add(ExitButtons.Create(CountriesNames.Exit, language));
 
         var move = game.Canvas.Add(Widgets.Panel(CountriesNames.MovePanel, GameScreenLayout.MoveLabelRect));
-        countries.TextDate = move.Add(Widgets.Text(CountriesNames.MoveLabel, new RectF(16, 6, GameScreenLayout.MoveLabelRect.Width - 32, GameScreenLayout.MoveLabelRect.Height - 12), "",
-            Theme.Body.Middle().Strong()));
+        countries.TextDate = move.Add(Widgets.Readable(Widgets.Text(CountriesNames.MoveLabel, new RectF(16, 6, GameScreenLayout.MoveLabelRect.Width - 32, GameScreenLayout.MoveLabelRect.Height - 12), "",
+            Theme.Body.Middle().Strong())));
 
         countries.ChineseBut = game.Canvas.Add(PartnerButton(1, language));
         countries.RussianBut = game.Canvas.Add(PartnerButton(2, language));

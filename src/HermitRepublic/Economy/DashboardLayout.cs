@@ -3,6 +3,7 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Speech;
 using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Economy;
@@ -45,7 +46,7 @@ public static class DashboardLayout
         economy.Add(Heading(new RectF(18, 10, 344, 36), EconomyTexts.Title.For(language)));
         device.TextMoney = economy.Add(Figure(DashboardNames.Money, new RectF(18, 50, 344, 64), Theme.BodySize, EconomyPanels.Money));
         device.TextPolitic = economy.Add(Figure(DashboardNames.Popularity, new RectF(18, 116, 344, 34), Theme.BodySize, EconomyPanels.Popularity));
-        device.TextPoints = economy.Add(Widgets.Text(DashboardNames.Points, new RectF(18, 152, 344, 34), "", Figures(Theme.BodySize)));
+        device.TextPoints = economy.Add(Widgets.Readable(Widgets.Text(DashboardNames.Points, new RectF(18, 152, 344, 34), "", Figures(Theme.BodySize))));
 
         var influence = c.Add(Widgets.Panel(DashboardNames.InfluencePanel, InfluencePanelRect));
         influence.Add(Heading(new RectF(18, 10, 344, 36), EconomyTexts.InfluenceTitle.For(language)));
@@ -79,8 +80,8 @@ public static class DashboardLayout
         var news = c.Add(Widgets.Panel(DashboardNames.NewsPanel, NewsPanelRect));
         news.Add(Widgets.Text(DashboardNames.Title, new RectF(16, 8, NewsPanelRect.Width - 32, 24), EconomyTexts.NewsTitle.For(language) ?? "",
             Theme.ColumnHead));
-        device.NewsText = news.Add(Widgets.Text(DashboardNames.News, new RectF(16, 33, NewsPanelRect.Width - 32, 94), "",
-            Theme.Body.Sized(Theme.MediumSize).Middle().ShrinksTo(NewsMinSize)));
+        device.NewsText = news.Add(Widgets.Readable(Widgets.Text(DashboardNames.News, new RectF(16, 33, NewsPanelRect.Width - 32, 94), "",
+            Theme.Body.Sized(Theme.MediumSize).Middle().ShrinksTo(NewsMinSize))));
 
         device.ExitOurDeviceBut = c.Add(ExitButtons.Create(DashboardNames.Exit, language, DashboardExitRect));
         device.MovNextBut = c.Add(Widgets.IconButton(DashboardNames.NextMove, NextMoveRect, Resources.LoadSprite("Sprites/IconNextMove"), EconomyTexts.NextMove.For(language) ?? ""));
@@ -94,7 +95,7 @@ public static class DashboardLayout
     /// <summary>A figure of the treasury, with the panel that tells how the end of move changes it.</summary>
     private static Label Figure(string name, RectF rect, float size, Func<string?> panel)
     {
-        var label = Widgets.Text(name, rect, "", Figures(size));
+        var label = Widgets.Readable(Widgets.Text(name, rect, "", Figures(size)));
         label.Tooltip = panel;
         return label;
     }
@@ -134,6 +135,8 @@ public static class DashboardLayout
         var count = group.Add(Widgets.Text(DashboardNames.FactoryCount(kind), cell, "", Figures(Theme.MediumSize)));
         var button = group.Add(Widgets.CaptionButton(DashboardNames.FactoryButton(kind), new RectF(240, cell.Y + 8, 144, 64), caption, size: Theme.LargeSize));
         button.Tooltip = () => EconomyPanels.Factory(rule);
+        // The button says the count beside it, so a press is heard with the new count.
+        button.Spoken = () => SpeechText.Join([SpeechText.Of(count), SpeechText.Of(button.Child<Label>("Text"))]);
         button.Refuses = () => rule.Refusal() != ActionRefusal.None;
         return (button, count);
     }

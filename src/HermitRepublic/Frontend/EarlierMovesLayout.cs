@@ -1,6 +1,7 @@
 using HermitRepublic.Core;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Speech;
 
 namespace HermitRepublic.Frontend;
 
@@ -29,6 +30,7 @@ public static class EarlierMovesLayout
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
         window.TitleText = frame.Add(Widgets.Text("Title", new RectF(28, 14, 640, 60), "",
             Theme.Heading));
+        c.Announced = Announcement.Of(window.TitleText);
         window.CloseButton = frame.Add(ExitButtons.Create(MenuNames.EarlierClose, new RectF(FrameRect.Width - 204, 14, 176, 60), "", size: Theme.LargeSize));
 
         var headingStyle = Theme.ColumnHead.Middle();

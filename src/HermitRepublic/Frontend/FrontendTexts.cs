@@ -53,6 +53,19 @@ public static class FrontendTexts
         "Последний конец хода не удалось сохранить на диск; подробности — в журнале game.log. Знак уйдёт, как только игра снова сохранится.",
         "The last end of move could not be saved to the disk; the details are in game.log. The mark goes as soon as the game is saved again.");
 
+    // Speech (F2, or --speech).
+    public static readonly LocalizedText SpeechOn = new("Озвучивание включено. F2 выключает его.", "Speech on. F2 turns it off.");
+    public static readonly LocalizedText SpeechOff = new("Озвучивание выключено.", "Speech off.");
+    public static readonly LocalizedText SpeechMissing = new(
+        "Озвучивание недоступно: {0}. Игра идёт дальше без голоса.",
+        "Speech is not available: {0}. The game goes on without a voice.");
+
+    public static readonly LocalizedText SpeechChosen = new("выбрано", "chosen");
+    public static readonly LocalizedText SpeechRefused = new("Не вышло: ничего не изменилось.", "Refused: nothing changed.");
+
+    /// <summary>What the event screen's unlabelled "go on" arrow says.</summary>
+    public static readonly LocalizedText GoOn = new("Дальше, Enter", "Go on, Enter");
+
     // The help.
     public static readonly LocalizedText HelpButtonHint = new("Справка по этому экрану (F1)", "Help for this screen (F1)");
 

@@ -4,6 +4,7 @@ using HermitRepublic.Council;
 using HermitRepublic.Economy;
 using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Scenes;
+using HermitRepublic.Ui.Speech;
 using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Frontend;
@@ -41,6 +42,7 @@ public static class GameScene
         EventScreenLayout.Build(device);
         DashboardLayout.Build(device, language);
         CountriesLayout.Build(countries, actions, game, language);
+        game.Canvas.Announced = new Announcement(() => HelpTexts.Main.Title.For(Staticdate.Language), () => countries.TextDate.Text);
         CouncilLayout.Build(council, game, language);
         KgbLayout.Build(kgb, mercenaries, game, language);
         BattleLayout.Build(mercenaries, afterBattle, kgb, language);

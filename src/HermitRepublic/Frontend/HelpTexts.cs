@@ -37,7 +37,8 @@ public static class HelpTexts
             + "Задержите указатель на кнопке — панель покажет, что она стоит и что даст.\n"
             + Invariant($"Игра сохраняется в конце каждого хода; сохранения последних {SaveHistory.Kept} ходов лежат в папке history рядом с DB.txt, и «Прежние ходы…» в главном меню возвращает игру к любому из них.\n")
             + Head(Keys.Russian) + "F1 — справка; Esc — закрыть справку или экран; F11 или Alt+Enter — полный экран; M — музыка.\n"
-            + "Tab и Shift+Tab, стрелки — рамка по кнопкам, с панелью кнопки в рамке; Enter или Пробел — нажать кнопку в рамке (без рамки — единственную кнопку итога, а если её нет, показать рамку). Мышь убирает рамку. Геймпад: крестовина или левый стик — рамка, A — нажать, B — назад, Start — как Enter.",
+            + "Tab и Shift+Tab, стрелки — рамка по кнопкам, с панелью кнопки в рамке; Enter или Пробел — нажать кнопку в рамке (без рамки — единственную кнопку итога, а если её нет, показать рамку). Мышь убирает рамку. Геймпад: крестовина или левый стик — рамка, A — нажать, B — назад, Start — как Enter.\n"
+            + "Рамка встаёт и на цифры экранов: деньги, места в парламенте, влияние стран, строки хроники. F2 — озвучивание: экран, кнопка или цифра в рамке, затем её панель читаются вслух; любая клавиша прерывает (или запустите игру с --speech).",
             Head(Purpose.English)
             + Invariant($"The leader's office. Every move brings 7 action points to spend in the government's screens. Then \"Next move\" on the economy screen opens the move's event, and its answer ends the move. The campaign lasts {EndingGate.LastMove} moves.\n")
             + Invariant($"Defeat: a treasury of {N(EndingGate.BankruptMoney)} or less, a riot (popularity {EndingGate.RiotPopularity} or less on the conservative course) or a KGB coup (loyalty {EndingGate.CoupLoyalty} or less).\n")
@@ -51,7 +52,8 @@ public static class HelpTexts
             + "Rest the pointer on a button: a panel tells what it costs and what it does.\n"
             + Invariant($"The game is saved at the end of every move; the saves of the last {SaveHistory.Kept} moves are kept in the folder history beside DB.txt, and \"Earlier moves…\" in the main menu takes the game back to any of them.\n")
             + Head(Keys.English) + "F1 help; Esc closes the help or the screen; F11 or Alt+Enter full screen; M music.\n"
-            + "Tab and Shift+Tab, the arrows move the ring among the buttons, with the panel of the button in the ring; Enter or Space press the button in the ring (with no ring, the only button of a result, or else they show the ring). The mouse hides the ring. Gamepad: the d-pad or the left stick move the ring, A presses, B goes back, Start is Enter."));
+            + "Tab and Shift+Tab, the arrows move the ring among the buttons, with the panel of the button in the ring; Enter or Space press the button in the ring (with no ring, the only button of a result, or else they show the ring). The mouse hides the ring. Gamepad: the d-pad or the left stick move the ring, A presses, B goes back, Start is Enter.\n"
+            + "The ring stops on the screens' figures too: money, the parliament's seats, the countries' influence, the chronicle's rows. F2 speech: the screen, the button or figure in the ring, then its panel are read aloud; any key cuts it short (or start the game with --speech)."));
 
     public static readonly HelpPage Dashboard = new(
         new("Экономика", "The economy"),
@@ -176,8 +178,8 @@ public static class HelpTexts
             + Head(Keys.English) + "Esc back; F1 help. " + RingKeysEnglish));
 
     /// <summary>The focus ring's keys, told on every page after its own keys; the main page tells them in full.</summary>
-    private const string RingKeysRussian = "Tab, стрелки — рамка; Enter, Пробел — нажать кнопку в рамке.";
-    private const string RingKeysEnglish = "Tab, arrows: the ring; Enter, Space press the button in the ring.";
+    private const string RingKeysRussian = "Tab, стрелки — рамка, она встаёт и на цифры экрана; Enter, Пробел — нажать кнопку в рамке; F2 — озвучивание.";
+    private const string RingKeysEnglish = "Tab, arrows: the ring, which stops on the screen's figures too; Enter, Space press the button in the ring; F2 speech.";
 
     private static string Head(string text) => RichText.Bold(RichText.Coloured(Theme.Gold, text)) + "\n";
 

@@ -2,6 +2,7 @@ using HermitRepublic.Core;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Speech;
 
 namespace HermitRepublic.Frontend;
 
@@ -36,6 +37,7 @@ public sealed class HelpWindow
         CloseButton = panel.Add(ExitButtons.Create(GameScreenNames.HelpClose, new RectF(PanelRect.Width - 248, 572, 220, 60), FrontendTexts.Close.For(language) ?? "", size: Theme.LargeSize));
         CloseButton.Shortcuts.Add(Key.F1);
         CloseButton.AddListener(Close);
+        Canvas.Announced = Announcement.Of(Title, Body);
         Hide();
     }
 
@@ -57,6 +59,9 @@ public sealed class HelpWindow
         button.Shortcuts.Add(Key.F1);
         button.AddListener(() => Open(page));
         button.Tooltip = () => FrontendTexts.HelpButtonHint.For(Staticdate.Language);
+        button.Spoken = button.Tooltip;
+        // A screen that says nothing more of itself says the title of its help.
+        screen.Announced ??= new Announcement(() => page.Title.For(Staticdate.Language));
         return button;
     }
 

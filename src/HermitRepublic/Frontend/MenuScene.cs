@@ -2,6 +2,7 @@ using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
+using HermitRepublic.Ui.Speech;
 using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Frontend;
@@ -48,6 +49,7 @@ public static class MenuScene
         menu.SubtitleText = titlePanel.Add(Widgets.Text(MenuNames.Subtitle, new RectF(20, 92, 560, 40), "",
             Theme.Body.Centred()));
 
+        canvas.Announced = Announcement.Of(menu.TitleText, menu.SubtitleText);
         menu.StartButton = canvas.Add(Widgets.CaptionButton(MenuNames.Start, new RectF(170, 300, 420, 80), labelName: MenuNames.StartCaption, size: Theme.SectionSize));
         menu.StartText = menu.StartButton.Child<Label>(MenuNames.StartCaption);
         menu.LoadButton = canvas.Add(Widgets.CaptionButton(MenuNames.Load, new RectF(170, 400, 420, 80), labelName: MenuNames.LoadCaption, size: Theme.SectionSize));

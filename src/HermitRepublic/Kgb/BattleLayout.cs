@@ -4,6 +4,7 @@ using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Speech;
 
 namespace HermitRepublic.Kgb;
 
@@ -80,6 +81,7 @@ public static class BattleLayout
         result.Active = false;
         after.BattleTextResult = result.Add(Widgets.Text(KgbNames.BattleResult, new RectF(20, 16, ResultRect.Width - 40, 84), "",
             Theme.Banner.Sized(Theme.ScoreSize)));
+        c.Announced = Announcement.Of(mercenaries.BattleTitleText, after.BattleTextResult);
         var back = result.Add(Widgets.IconButton(KgbNames.BackToRoom, new RectF(80, 114, ResultRect.Width - 160, 70), Resources.LoadSprite("Sprites/IconContinue"), KgbTexts.BackToKgb.For(language) ?? ""));
         back.Shortcuts.Add(Key.Enter);
         back.Shortcuts.Add(Key.Escape);

@@ -38,8 +38,8 @@ public static class KgbLayout
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/KgbRoomBackground")));
 
         var header = c.Add(Widgets.Panel("Header", HeaderRect));
-        kgb.LoyalityText = header.Add(Widgets.Text(KgbNames.Loyalty, new RectF(16, 8, 860, 46), "", Line(Theme.BodySize, bold: true)));
-        kgb.PointsText = header.Add(Widgets.Text(KgbNames.Points, new RectF(890, 8, 314, 46), "", Line(Theme.BodySize, HorizontalAlign.Right)));
+        kgb.LoyalityText = header.Add(Widgets.Readable(Widgets.Text(KgbNames.Loyalty, new RectF(16, 8, 860, 46), "", Line(Theme.BodySize, bold: true))));
+        kgb.PointsText = header.Add(Widgets.Readable(Widgets.Text(KgbNames.Points, new RectF(890, 8, 314, 46), "", Line(Theme.BodySize, HorizontalAlign.Right))));
 
         BuildGifts(kgb, c, language);
         BuildProjects(kgb, c, language);
@@ -112,7 +112,7 @@ public static class KgbLayout
         block.Add(Widgets.Picture("Picture", new RectF(0, 0, 80, 80), Resources.LoadSprite(picture), preserveAspect: true));
         block.Add(Widgets.Text("Title", new RectF(92, 2, width - 92, 36), title ?? "",
             Theme.Section.Sized(Theme.SubheadSize).OneLine()));
-        var progress = block.Add(Widgets.Text(progressName, new RectF(92, 42, width - 92, 32), "", Line(Theme.LargeSize)));
+        var progress = block.Add(Widgets.Readable(Widgets.Text(progressName, new RectF(92, 42, width - 92, 32), "", Line(Theme.LargeSize))));
         var button = block.Add(Widgets.CaptionButton(buttonName, new RectF(0, 88, width, 54), caption ?? "", size: Theme.TabSize));
         block.Add(Widgets.Text("Price", new RectF(0, 146, width, 32), price,
             Theme.Hint.OneLine()));
@@ -124,7 +124,7 @@ public static class KgbLayout
         var width = MercenariesRect.Width - 32;
         var panel = c.Add(Widgets.Panel("Mercenaries", MercenariesRect));
         panel.Add(Heading(KgbTexts.MercenariesTitle.For(language), MercenariesRect.Width));
-        m.TextCountMercenaries = panel.Add(Widgets.Text(KgbNames.MercenariesCount, new RectF(16, 48, width, 30), "", Line(Theme.LargeSize)));
+        m.TextCountMercenaries = panel.Add(Widgets.Readable(Widgets.Text(KgbNames.MercenariesCount, new RectF(16, 48, width, 30), "", Line(Theme.LargeSize))));
         m.ButtonHireMercenaries = panel.Add(Widgets.CaptionButton(KgbNames.Hire, new RectF(16, 84, width, 54), labelName: KgbNames.HireCaption, size: Theme.TabSize));
         m.BuyMercenaries = m.ButtonHireMercenaries.Child<Label>(KgbNames.HireCaption);
         panel.Add(Widgets.Text("HirePrice", new RectF(16, 140, width, 28), KgbTexts.HirePrice.Format(language, PanelText.Digits(MercenariesScript.HireCount), PanelText.Digits(MercenariesScript.HirePrice)) ?? "",
@@ -161,7 +161,7 @@ public static class KgbLayout
         var button = game.Add(new Button(name, rect)
         {
             Face = Theme.Panel,
-            HoverFace = new Color(74, 98, 116, 225),
+            HoverFace = Theme.Steel.WithAlpha(235),
             PressedFace = Theme.Ink,
         });
         var image = button.Add(Widgets.Picture("Picture", PlatformView.PictureArea, Resources.LoadSprite(picture), preserveAspect: true));

@@ -2,6 +2,7 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Speech;
 
 namespace HermitRepublic.Kgb;
 
@@ -23,10 +24,11 @@ public static class ProjectLayout
         kgb.ImageBackgroundProject = Picture(p, "ImageBackgroundProject", PictureAboveRect);
 
         var panel = p.Add(Widgets.Panel("ProjectPanel", ProjectPanelRect));
-        panel.Add(Widgets.Text("Title", new RectF(20, 10, ProjectPanelRect.Width - 40, 36), KgbTexts.ProjectReady.For(language) ?? "",
+        var title = panel.Add(Widgets.Text("Title", new RectF(20, 10, ProjectPanelRect.Width - 40, 36), KgbTexts.ProjectReady.For(language) ?? "",
             Theme.Section.OneLine()));
-        panel.Add(Widgets.Text("Note", new RectF(20, 48, ProjectPanelRect.Width - 40, 32), KgbTexts.LaunchNote.For(language) ?? "",
+        var note = panel.Add(Widgets.Text("Note", new RectF(20, 48, ProjectPanelRect.Width - 40, 32), KgbTexts.LaunchNote.For(language) ?? "",
             Theme.Body.Sized(Theme.CompactSize).Middle().OneLine()));
+        p.Announced = Announcement.Of(title, note);
         kgb.ButProjectOver = panel.Add(Widgets.CaptionButton(KgbNames.Launch, new RectF(20, 92, 500, 74), labelName: KgbNames.LaunchCaption, size: Theme.SubheadSize));
         kgb.TexProjectOver = kgb.ButProjectOver.Child<Label>(KgbNames.LaunchCaption);
         kgb.ButProjectOver.Shortcuts.Add(Key.Enter);
@@ -41,6 +43,7 @@ public static class ProjectLayout
         var winPanel = w.Add(Widgets.Panel("WinPanel", WinPanelRect));
         kgb.TextImageWinWindow = winPanel.Add(Widgets.Text(KgbNames.WinTitle, new RectF(20, 8, WinPanelRect.Width - 40, 62), "",
             Theme.Banner));
+        w.Announced = Announcement.Of(kgb.TextImageWinWindow);
         win.ButWinWindow = winPanel.Add(Widgets.CaptionButton(KgbNames.ToMenu, new RectF(150, 78, 300, 60), KgbTexts.ToMenu.For(language) ?? ""));
         win.ButWinWindow.Shortcuts.Add(Key.Enter);
 

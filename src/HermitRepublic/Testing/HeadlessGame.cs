@@ -47,6 +47,7 @@ public class HeadlessGame : IDisposable
 
         Ui.Backend.SkipDrawing = !options.Draws;
         Ui.Backend.HeadlessAudio.IsAvailable = options.HasSoundCard;
+        GameSpeech.Attach(Ui.App);
         GameScenes.Register(Ui.App);
         Ui.App.Start(MenuDevice.MenuScene);
         Ui.Step();

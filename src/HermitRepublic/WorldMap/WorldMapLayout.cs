@@ -52,6 +52,7 @@ public static class WorldMapLayout
             Theme.Note.Sized(Theme.SmallSize)));
         hints.Status = info.Add(Widgets.Text("Status", new RectF(18, 422, 364, 130), "",
             Theme.Hint.Sized(Theme.MediumSize).Aligned(HorizontalAlign.Left, VerticalAlign.Bottom)));
+        Widgets.Readable(hints.Status);
 
         map.ExitButtonWorldMap = c.Add(ExitButtons.Create(WorldMapNames.Exit, language));
 

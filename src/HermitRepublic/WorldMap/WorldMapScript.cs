@@ -96,7 +96,9 @@ public sealed class WorldMapScript : Behaviour
         {
             var card = ListCountryButton[i];
             card.Child<Image>(WorldMapNames.Flag).Sprite = Resources.LoadSprite("Sprites/Flags/Flag" + (i + 1).ToString(CultureInfo.InvariantCulture));
-            _influenceLabels[i] = card.Child<Label>(WorldMapNames.Text);
+            _influenceLabels[i] = Widgets.Readable(card.Child<Label>(WorldMapNames.Text));
+            var named = i;
+            _influenceLabels[i].Spoken = () => WorldMapTexts.CountryNames[named].For(Staticdate.Language) + ": " + _influenceLabels[named].Text;
             for (var b = 0; b < ActionCount; b++)
             {
                 var country = i;

@@ -25,6 +25,8 @@ public static class WorldMapSideLines
         {
             (_, ActionRefusal.None, false) => WorldMapTexts.ActionActs[action],
             ( < 2, ActionRefusal.None, true) => WorldMapTexts.ActionActsWithoutPoint[action],
+            // A treaty in force says so in words as well as in its plate's yellow.
+            ( >= 2, _, _) when blocked.HasFlag(ActionRefusal.AlreadyDone) => WorldMapTexts.TreatyInForce[action - 2],
             (_, ActionRefusal.TooLittleInfluence, false) => WorldMapTexts.ActionBelowThreshold,
             (_, _, false) => WorldMapTexts.ActionTakesOnlyThePoint,
             _ => WorldMapTexts.ActionDoesNothing,

@@ -16,10 +16,30 @@ internal static class WorldMapTexts
         "Founding the movement costs 500 money and 1 action point. Then the countries are won over with subsidies, moved production and treaties.");
 
     public static readonly LocalizedText Legend = new(
-        "Заключённые договоры горят жёлтым. Задержите указатель на действии, чтобы узнать, что оно стоит и даёт.",
-        "Treaties in force glow yellow. Rest the pointer on an action to see what it costs and does.");
+        "Заключённые договоры горят жёлтым и отмечены ✓. Задержите указатель на действии, чтобы узнать, что оно стоит и даёт.",
+        "Treaties in force glow yellow and are marked ✓. Rest the pointer on an action to see what it costs and does.");
 
     public static readonly LocalizedText CreateMovement = new("Создать движение неприсоединения (-500)", "Create Non-Aligned Movement (-500)");
+
+    /// <summary>The countries by their number 0 to 14, as their flags show them; said with each card's influence.</summary>
+    public static readonly LocalizedText[] CountryNames =
+    [
+        new("Казахстан", "Kazakhstan"),
+        new("Куба", "Cuba"),
+        new("Венесуэла", "Venezuela"),
+        new("Индонезия", "Indonesia"),
+        new("Узбекистан", "Uzbekistan"),
+        new("Иран", "Iran"),
+        new("Ирак", "Iraq"),
+        new("Киргизия", "Kyrgyzstan"),
+        new("Таджикистан", "Tajikistan"),
+        new("Сирия", "Syria"),
+        new("Азербайджан", "Azerbaijan"),
+        new("Индия", "India"),
+        new("Бангладеш", "Bangladesh"),
+        new("Шри-Ланка", "Sri Lanka"),
+        new("Непал", "Nepal"),
+    ];
 
     /// <summary>The captions of the four actions, by their number 0 to 3.</summary>
     public static readonly LocalizedText[] ActionLabels =
@@ -47,6 +67,13 @@ internal static class WorldMapTexts
     [
         new("{0} денег, без очка: +{1} влияния", "{0} money, no point: +{1} influence"),
         new("1 завод, без очка: +{1} влияния", "1 factory, no point: +{1} influence"),
+    ];
+
+    /// <summary>The line under a treaty in force, the pact's and the alliance's.</summary>
+    public static readonly LocalizedText[] TreatyInForce =
+    [
+        new("✓ Пакт заключён", "✓ Pact in force"),
+        new("✓ Союз заключён", "✓ Alliance in force"),
     ];
 
     public static readonly LocalizedText ActionBelowThreshold = new("1 очко, ниже {2} ничего не даст", "1 point, changes nothing below {2}");

@@ -27,6 +27,13 @@ internal static class DesktopTools
         (WinePrefix.Wine, "wine64"), (WinePrefix.Server, "wine64"),
     ];
 
+    /// <summary>The system's voice on Linux: the speech server, its eSpeak NG module, and a real window and sound to hear it.</summary>
+    public static readonly (string Program, string Package)[] Speech =
+    [
+        .. Sound, ("xdotool", "xdotool"), ("speech-dispatcher", "speech-dispatcher"),
+        ("/usr/lib/speech-dispatcher-modules/sd_espeak-ng", "speech-dispatcher-espeak-ng"),
+    ];
+
     /// <summary>True when CI asked for these tests: a missing tool then fails them instead of skipping.</summary>
     public static bool Required => Environment.GetEnvironmentVariable(RequireVariable) is { Length: > 0 } v && v != "0";
 
@@ -36,6 +43,7 @@ internal static class DesktopTools
         return missing.Length == 0 ? null : "install " + string.Join(", ", missing) + " (apt-get install " + string.Join(" ", missing) + ")";
     }
 
+    /// <summary>A program on the PATH (or one given by its whole path), or null.</summary>
     public static string? Find(string program) => Path.IsPathRooted(program) ? (File.Exists(program) ? program : null) :
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => Path.Combine(dir, program)).FirstOrDefault(File.Exists);

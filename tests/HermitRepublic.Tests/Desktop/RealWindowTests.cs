@@ -47,8 +47,8 @@ public sealed class RealWindowTests
 
     /// <summary>
     /// The menu and one whole move by keys alone: Tab shows the ring on "Start new game", Enter
-    /// starts it; Tab to the economy, Shift+Tab twice to "Next move", Tab to the first answer, and
-    /// Enter on the result ends the move, which writes the save.
+    /// starts it; Tab to the economy, Shift+Tab three times (past the money) to "Next move", Tab
+    /// to the first answer, and Enter on the result ends the move, which writes the save.
     /// </summary>
     [WindowFact]
     public void TheMenuAndAMoveArePlayedByKeysAlone()
@@ -119,7 +119,7 @@ public sealed class RealWindowTests
         screen.Keys("Tab", "Return");
         Thread.Sleep(4000);
         screen.Keys("Tab", "Return");
-        screen.Keys("shift+Tab", "shift+Tab", "Return");
+        screen.Keys("shift+Tab", "shift+Tab", "shift+Tab", "Return");
         Thread.Sleep(1000);
         screen.Keys("Tab", "Return");
         Thread.Sleep(1000);

@@ -24,14 +24,18 @@ internal sealed class SoundServer : IDisposable
     /// <summary>What a program needs in its environment to play to this server.</summary>
     public Dictionary<string, string> Environment { get; }
 
+    /// <summary>The server's own runtime folder, where programs started with its environment keep their sockets.</summary>
+    public string RuntimeFolder => _runtime;
+
     /// <summary>
-    /// Records the sink for a while as raw 16-bit stereo samples at 44.1 kHz: a recorder that is
-    /// stopped mid-way leaves a complete raw file, not a half-written WAV.
+    /// Records the sink for a while as raw 16-bit samples at 44.1 kHz (stereo unless asked): a
+    /// recorder that is stopped mid-way leaves a complete raw file, not a half-written WAV.
     /// </summary>
-    public string Record(int milliseconds)
+    public string Record(int milliseconds, int channels = 2)
     {
         var raw = Path.Combine(_runtime, $"recording-{Guid.NewGuid():N}.raw");
-        var recorder = ProcessRunner.Start("parec", ["-d", "null.monitor", "--format=s16le", "--rate=44100", "--channels=2", raw], Environment);
+        var recorder = ProcessRunner.Start("parec",
+            ["-d", "null.monitor", "--format=s16le", "--rate=44100", "--channels=" + channels.ToString(System.Globalization.CultureInfo.InvariantCulture), raw], Environment);
         try
         {
             Thread.Sleep(milliseconds);
@@ -45,9 +49,10 @@ internal sealed class SoundServer : IDisposable
     }
 
     /// <summary>The level of a recording, from 0 for silence to 1, as sox measures it.</summary>
-    public static double Rms(string raw, out string soxStat)
+    public static double Rms(string raw, out string soxStat, int channels = 2)
     {
-        (_, _, soxStat) = ProcessRunner.Run("sox", ["-t", "raw", "-r", "44100", "-e", "signed", "-b", "16", "-c", "2", raw, "-n", "stat"]);
+        (_, _, soxStat) = ProcessRunner.Run("sox",
+            ["-t", "raw", "-r", "44100", "-e", "signed", "-b", "16", "-c", channels.ToString(System.Globalization.CultureInfo.InvariantCulture), raw, "-n", "stat"]);
         var line = soxStat.Split('\n').First(l => l.StartsWith("RMS     amplitude", StringComparison.Ordinal));
         return double.Parse(line[(line.IndexOf(':') + 1)..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
     }

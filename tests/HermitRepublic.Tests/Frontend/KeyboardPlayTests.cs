@@ -12,10 +12,11 @@ public sealed class KeyboardPlayTests
 {
     private static readonly string CountryList = string.Join(" ",
         new[] { "TemplateCountryButton" }.Concat(Enumerable.Range(1, 14).Select(n => "CountryButton" + n))
-            .SelectMany(card => Enumerable.Range(0, 4).Select(b => $"{card}/Button{b}")));
+            .SelectMany(card => Enumerable.Range(0, 4).Select(b => $"{card}/Button{b}").Append(card + "/Text")));
 
     private static readonly string SocialLevels = string.Join(" ",
-        new[] { "MedecineButton", "EducationButton", "SubsidionButton" }.SelectMany(row => Enumerable.Range(1, 7).Select(n => row + n)));
+        new[] { "MedecineButton", "EducationButton", "SubsidionButton" }.SelectMany(row => Enumerable.Range(1, 7).Select(n => row + n)))
+            .Replace("SubsidionButton1", "LoyalCountText LiberalCountText SocialistCountText SubsidionButton1", StringComparison.Ordinal);
 
     private static readonly string ChronicleEntries = string.Join(" ", Enumerable.Range(0, 6).Reverse().Select(n => "Entry" + n));
 
@@ -24,26 +25,26 @@ public sealed class KeyboardPlayTests
     {
         { "menu", "StartButton LoadButton EarlierButton ExitButtuon ChangeOnRussian ChangeOnEnglish" },
         { "earlier-moves", "CloseButton Row0 Row1 Row2 Row3 Row4 Row5 Row6 Row7 Row8 Row9" },
-        { "game", "HelpButton DeviceButton SCMButton EnterKGBRoom" },
-        { "game-liberal", "HelpButton ChineseBut RussianBut KoreaBut DeviceButton SCMButton EnterKGBRoom" },
-        { "game-platforms", "HelpButton OilPlatformBut RocketPlatformBut DeviceButton SCMButton EnterKGBRoom" },
-        { "hover-worldmap-button", "HelpButton DeviceButton SCMButton EnterKGBRoom WorldButton" },
-        { "dashboard", "ChinFabBut1 RusFabBut1 ChinFabBut2 RusFabBut2 KorFabBut1 OurFabBut1 KorFabBut2 OurFabBut2 ExitOurDeviceBut HelpButton MovNextBut ChronicleButton" },
-        { "partner-country", "HelpButton MoneyButton InfluenceButton BuildButton ExitBut" },
+        { "game", "HelpButton DeviceButton SCMButton EnterKGBRoom TextDate" },
+        { "game-liberal", "HelpButton ChineseBut RussianBut KoreaBut DeviceButton SCMButton EnterKGBRoom TextDate" },
+        { "game-platforms", "HelpButton OilPlatformBut RocketPlatformBut DeviceButton SCMButton EnterKGBRoom TextDate" },
+        { "hover-worldmap-button", "HelpButton DeviceButton SCMButton EnterKGBRoom WorldButton TextDate" },
+        { "dashboard", "ChinFabBut1 RusFabBut1 TextPolitic TextPoints ChinFabBut2 RusFabBut2 ChineseInfluationText RussiaInfluationText KorFabBut1 OurFabBut1 KoreaInfluationText KorFabBut2 OurFabBut2 ExitOurDeviceBut NewsText HelpButton MovNextBut ChronicleButton TextMoney" },
+        { "partner-country", "HelpButton FiguresText MoneyButton InfluenceButton BuildButton ExitBut" },
         { "event-move-0", "HelpButton EventButton1 EventButton2 EventButton3" },
         { "result", "EventButton2 HelpButton" },
         { "ending-draw", "EventButton2 ChronicleButton HelpButton" },
-        { "council-social", $"SocailPoliticButton PoliticalReformButton MinisteryPoliticButton {SocialLevels} ElectionButton CorruptionMemberButton ExitReformWindowButton HelpButton KillMemberButton" },
-        { "council-reforms", "SocailPoliticButton PoliticalReformButton MinisteryPoliticButton PoliticReformButton1 SociaIButtonReform1 PoliticReformButton2 SociaIButtonReform2 PoliticReformButton3 SociaIButtonReform3 PoliticReformButton4 SociaIButtonReform4 ElectionButton PoliticReformButton5 SociaIButtonReform5 CorruptionMemberButton ExitReformWindowButton HelpButton KillMemberButton" },
-        { "council-candidates-kgb", "SocailPoliticButton PoliticalReformButton MinisteryPoliticButton MinisterKGBButton PremierButton SocailMinisterButton MinisterKGBButton1 MinisterKGBButton2 MinisterKGBButton3 ElectionButton CorruptionMemberButton ExitReformWindowButton HelpButton KillMemberButton" },
-        { "kgb", "ChampagneBut ButtonHireMercenaries LambBut ProgressButtonSystemPatriots LowWarZoneAddButton HouseBut MiddleWarZoneAddButton ProgressButtonRocketSystem HighWarZoneAddButton ExitButtonKGB HelpButton" },
+        { "council-social", $"SocailPoliticButton PoliticalReformButton MinisteryPoliticButton {SocialLevels} ElectionButton CorruptionMemberButton ExitReformWindowButton TreasuryText HelpButton KillMemberButton" },
+        { "council-reforms", "SocailPoliticButton PoliticalReformButton MinisteryPoliticButton PoliticReformButton1 SociaIButtonReform1 PoliticReformButton2 SociaIButtonReform2 LoyalCountText LiberalCountText SocialistCountText PoliticReformButton3 SociaIButtonReform3 PoliticReformButton4 SociaIButtonReform4 ElectionButton PoliticReformButton5 SociaIButtonReform5 CorruptionMemberButton ExitReformWindowButton TreasuryText HelpButton KillMemberButton" },
+        { "council-candidates-kgb", "SocailPoliticButton PoliticalReformButton MinisteryPoliticButton MinisterKGBButton PremierButton SocailMinisterButton LoyalCountText LiberalCountText SocialistCountText MinisterKGBButton1 MinisterKGBButton2 MinisterKGBButton3 ElectionButton CorruptionMemberButton ExitReformWindowButton TreasuryText HelpButton KillMemberButton" },
+        { "kgb", "ChampagneBut ButtonHireMercenaries TextPatriotSystem LambBut ProgressButtonSystemPatriots LowWarZoneAddButton HouseBut MiddleWarZoneAddButton TextRocketSystem ProgressButtonRocketSystem HighWarZoneAddButton ExitButtonKGB HelpButton LoyalityText PointsText TextCountMercenaries" },
         { "project-rocket", "ButProjectOver ButProjectNext" },
         { "win-rocket", "ButWinWindow" },
         { "battle", "" },
         { "battle-won", "BackButton" },
-        { "worldmap-create", "CreateMovement ExitButtonWorldMap HelpButton" },
-        { "worldmap-list-bottom", $"{CountryList} ExitButtonWorldMap HelpButton" },
-        { "worldmap-war", "ExitButtonWorldMap HelpButton KillLeadersButton" },
+        { "worldmap-create", "CreateMovement Status ExitButtonWorldMap HelpButton" },
+        { "worldmap-list-bottom", $"{CountryList} Status ExitButtonWorldMap HelpButton" },
+        { "worldmap-war", "ExitButtonWorldMap HelpButton KillLeadersButton Status" },
         { "chronicle", $"CloseButton {ChronicleEntries}" },
         { "help-main", "CloseButton" },
         { "notice-damaged-save", "OkButton" },

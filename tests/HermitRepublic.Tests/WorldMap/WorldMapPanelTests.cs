@@ -18,7 +18,7 @@ public sealed class WorldMapPanelTests
     [InlineData("English", 2, 51, 0, 1, 0, 0, false, true, "1 point: an economic pact")]
     [InlineData("Russian", 2, 50, 0, 3, 0, 0, false, false, "1 очко, ниже 51 ничего не даст")]
     [InlineData("English", 3, 76, 0, 0, 0, 0, false, false, "Changes nothing now")]
-    [InlineData("Russian", 3, 80, 0, 2, 0, 0, true, false, "1 очко, сейчас ничего не даст")]
+    [InlineData("Russian", 3, 80, 0, 2, 0, 0, true, false, "✓ Союз заключён")]
     [InlineData("English", 3, 76, 0, 2, 0, 0, false, true, "1 point: a military alliance")]
     public void AnActionPanelAndItsLineGiveThePriceAndTheInfluenceTheClickLeaves(
         string language, int action, int influence, int money, int points, int tanks, int its, bool inForce, bool acts, string line)

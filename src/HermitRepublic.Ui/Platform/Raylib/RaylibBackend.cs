@@ -382,6 +382,7 @@ public sealed class RaylibBackend : IBackend
         KeyboardKey.F11 => Key.F11,
         KeyboardKey.M => Key.M,
         KeyboardKey.F1 => Key.F1,
+        KeyboardKey.F2 => Key.F2,
         KeyboardKey.Tab => Key.Tab,
         KeyboardKey.Up => Key.Up,
         KeyboardKey.Down => Key.Down,

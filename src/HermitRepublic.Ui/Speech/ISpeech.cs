@@ -1,0 +1,11 @@
+namespace HermitRepublic.Ui.Speech;
+
+/// <summary>A voice of the system's own speech service.</summary>
+public interface ISpeech : IDisposable
+{
+    /// <summary>Says the plain text after whatever it is saying, in the voice of the language (a code such as "ru" or "en").</summary>
+    void Speak(string text, string language);
+
+    /// <summary>Cuts short what is being said and drops what waits to be said.</summary>
+    void Stop();
+}
