@@ -8,4 +8,7 @@ public interface ISpeech : IDisposable
 
     /// <summary>Cuts short what is being said and drops what waits to be said.</summary>
     void Stop();
+
+    /// <summary>Null while the voice can speak; once it cannot (it could not open, or stopped answering), why, in the system's words.</summary>
+    string? Failure => null;
 }

@@ -19,24 +19,26 @@ internal sealed class SapiVoice : ISpeech
 
     private SapiVoice(object voice) => _voice = voice;
 
-    public static ISpeech? Open(out string? trouble)
+    /// <summary>Finds the voice's class; the voice itself is made by the function it gives, on the voice's thread.</summary>
+    public static Func<(ISpeech?, string?)>? Find(out string? trouble)
     {
-        trouble = null;
+        var type = Type.GetTypeFromProgID("SAPI.SpVoice");
+        trouble = type is null ? "the Windows speech service (SAPI) is not installed" : null;
+        return type is null ? null : () => Open(type);
+    }
+
+    private static (ISpeech?, string?) Open(Type type)
+    {
         try
         {
-            if (Type.GetTypeFromProgID("SAPI.SpVoice") is { } type && Activator.CreateInstance(type) is { } voice)
-            {
-                return new SapiVoice(voice);
-            }
-
-            trouble = "the Windows speech service (SAPI) is not installed";
+            return Activator.CreateInstance(type) is { } voice
+                ? (new SapiVoice(voice), null)
+                : (null, "the Windows speech service (SAPI) made no voice");
         }
         catch (Exception ex) when (ex is System.Runtime.InteropServices.COMException or TargetInvocationException or NotSupportedException)
         {
-            trouble = "the Windows speech service (SAPI) could not start: " + ex.Message;
+            return (null, "the Windows speech service (SAPI) could not start: " + ex.Message);
         }
-
-        return null;
     }
 
     public void Speak(string text, string language)

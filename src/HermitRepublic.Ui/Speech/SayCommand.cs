@@ -17,10 +17,10 @@ internal sealed class SayCommand : ISpeech
     private readonly Dictionary<string, string?> _voices = [];
     private Process? _speaking;
 
-    public static ISpeech? Open(out string? trouble)
+    public static Func<(ISpeech?, string?)>? Find(out string? trouble)
     {
         trouble = File.Exists(Say) ? null : Say + " is missing";
-        return trouble is null ? new SayCommand() : null;
+        return trouble is null ? () => (new SayCommand(), null) : null;
     }
 
     public void Speak(string text, string language)

@@ -69,9 +69,7 @@ public sealed class Speaker
             var (voice, trouble) = OpenVoice();
             if (voice is null)
             {
-                _failed = true;
-                var missing = Words?.Invoke().Missing ?? "{0}";
-                Trouble?.Invoke(missing.Replace("{0}", trouble ?? "", StringComparison.Ordinal));
+                Fail(trouble);
                 return;
             }
 
@@ -85,6 +83,17 @@ public sealed class Speaker
         _ringed = null;
         _figures.Clear();
         Say(Words?.Invoke().On, cut: true);
+    }
+
+    /// <summary>No voice, or none any more: said once, in words, and speech stays off for the run.</summary>
+    private void Fail(string? trouble)
+    {
+        _failed = true;
+        IsOn = false;
+        _voice?.Dispose();
+        _voice = null;
+        var missing = Words?.Invoke().Missing ?? "{0}";
+        Trouble?.Invoke(missing.Replace("{0}", trouble ?? "", StringComparison.Ordinal));
     }
 
     public void TurnOff()
@@ -130,6 +139,12 @@ public sealed class Speaker
     {
         if (!IsOn)
         {
+            return;
+        }
+
+        if (_voice!.Failure is { } failure)
+        {
+            Fail(failure);
             return;
         }
 

@@ -32,21 +32,29 @@ internal sealed unsafe class SpeechDispatcher : ISpeech
         _close = (delegate* unmanaged<nint, void>)NativeLibrary.GetExport(library, "spd_close");
     }
 
-    public static ISpeech? Open(out string? trouble)
+    /// <summary>Loads the library; the connection to the speech server is made by the function it gives, on the voice's thread.</summary>
+    public static Func<(ISpeech?, string?)>? Find(out string? trouble)
     {
         if (!NativeLibrary.TryLoad(Library, out var library))
         {
-            trouble = $"{Library} is not installed (Debian and Ubuntu: apt-get install speech-dispatcher)";
+            trouble = $"{Library} is not installed (Debian and Ubuntu: apt-get install speech-dispatcher speech-dispatcher-espeak-ng)";
             return null;
         }
 
+        trouble = null;
+        return () => Open(library);
+    }
+
+    private static (ISpeech?, string?) Open(nint library)
+    {
+        string? trouble;
         try
         {
             var speech = new SpeechDispatcher(library);
             trouble = speech.Connect();
             if (trouble is null)
             {
-                return speech;
+                return (speech, null);
             }
         }
         catch (EntryPointNotFoundException ex)
@@ -55,7 +63,7 @@ internal sealed unsafe class SpeechDispatcher : ISpeech
         }
 
         NativeLibrary.Free(library);
-        return null;
+        return (null, trouble);
     }
 
     /// <summary>Connects to the speech server, starting it where the system lets it; the reason when it cannot.</summary>

@@ -16,6 +16,9 @@ public sealed class RecordingSpeech : ISpeech
     /// <summary>The texts alone, in order.</summary>
     public IEnumerable<string> Said => _said.Where(l => l != Cut).Select(l => l[(l.IndexOf(": ", StringComparison.Ordinal) + 2)..]);
 
+    /// <summary>Set, the voice has stopped working, as a speech server that no longer answers.</summary>
+    public string? Failure { get; set; }
+
     public void Speak(string text, string language) => _said.Add(language + ": " + text);
 
     public void Stop()

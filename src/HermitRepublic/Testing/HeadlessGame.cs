@@ -48,12 +48,16 @@ public class HeadlessGame : IDisposable
         Ui.Backend.SkipDrawing = !options.Draws;
         Ui.Backend.HeadlessAudio.IsAvailable = options.HasSoundCard;
         GameSpeech.Attach(Ui.App);
+        Voice.Attach(Ui.App.Root.Speech);
         GameScenes.Register(Ui.App);
         Ui.App.Start(MenuDevice.MenuScene);
         Ui.Step();
     }
 
     public Harness Ui { get; }
+
+    /// <summary>What speech would say, once a key turns it on: a headless game never opens the system's voice.</summary>
+    public RecordingSpeech Voice { get; } = new();
 
     public string DataDir { get; }
 

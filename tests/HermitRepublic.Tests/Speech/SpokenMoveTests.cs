@@ -57,7 +57,7 @@ public sealed class SpokenMoveTests(ITestOutputHelper output)
     public void AWholeMoveIsHeardInOrderInTheGamesLanguage(string language, string[] captions, string[] heardInOrder)
     {
         using var game = new GameHarness(seed: 7, language: language);
-        var voice = new RecordingSpeech().Attach(game.Ui.App.Root.Speech);
+        var voice = game.Voice;
         game.Ui.PressKey(Key.F2);
         TabAndPress(game, voice, captions[0]);
         TabAndPress(game, voice, captions[1]);

@@ -116,6 +116,21 @@ public sealed class SpeakerTests
         Assert.Equal(90, _money100);
     }
 
+    [Fact]
+    public void AVoiceThatStopsAnsweringIsToldOnceAndSpeechGoesOff()
+    {
+        var ui = Start();
+        _voice.Failure = "the speech service does not answer";
+        ui.Step();
+        ui.PressKey(Key.Enter);
+        ui.PressKey(Key.F2);
+        ui.PressKey(Key.Tab);
+        Assert.Equal("no voice: the speech service does not answer", ui.App.Notice.Text);
+        Assert.False(ui.App.Notice.IsShown);
+        Assert.False(ui.App.Root.Speech.IsOn);
+        Assert.Equal(["on", "Treasury. Spend it. wisely"], _voice.Said);
+    }
+
     /// <summary>The figure's label, written every frame as a screen's object writes its labels.</summary>
     private sealed class Writer(SpeakerTests test) : Ui.Scenes.Behaviour
     {
