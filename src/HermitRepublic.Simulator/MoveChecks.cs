@@ -1,6 +1,8 @@
 using System.Text;
+using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Report;
 using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Simulator;
@@ -33,6 +35,7 @@ internal static class MoveChecks
             throw new BrokenRule($"move {move} starts with {Staticdate.PointDo} action points instead of 7");
         }
 
+        ReportToldTheMove(move);
         var bytes = File.ReadAllBytes(game.SavePath);
         if (SaveText.StrictProblem(bytes) is { } problem)
         {
@@ -43,6 +46,29 @@ internal static class MoveChecks
         if (newRun)
         {
             ANewRunLoadsIt(game, bytes, language, move);
+        }
+    }
+
+    /// <summary>
+    /// The report shown with the move's result told the end of move before it came: every figure it
+    /// gave as after the move is the state one frame after it. The calendar elections of moves 4
+    /// and 9 draw the parliament afresh in that frame, which no report can tell beforehand.
+    /// </summary>
+    private static void ReportToldTheMove(int move)
+    {
+        if (CampaignChronicle.Records is not [.., var record] || MoveReport.Decode(record.Report) is not { } report)
+        {
+            throw new BrokenRule($"the chronicle keeps no report of move {move - 1}");
+        }
+
+        var now = MoveFigures.Current();
+        foreach (var figure in Enum.GetValues<MoveFigure>())
+        {
+            var seats = figure is >= MoveFigure.LoyalSeats and <= MoveFigure.SocialistSeats;
+            if (report.After[figure] != now[figure] && !(seats && move is 4 or 9))
+            {
+                throw new BrokenRule($"the report of move {move - 1} told {figure} {report.After[figure]} after it, and it is {now[figure]}");
+            }
         }
     }
 

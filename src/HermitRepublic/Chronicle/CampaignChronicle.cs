@@ -35,7 +35,8 @@ public static class CampaignChronicle
         OurDevice.ChooseDevelop,
         RichTextParser.ToPlainText(device.AnsweredEvent),
         RichTextParser.ToPlainText(device.ChosenAnswer),
-        FirstWords(RichTextParser.ToPlainText(device.EventText.Text), ResultWords));
+        FirstWords(RichTextParser.ToPlainText(device.EventText.Text), ResultWords),
+        device.ShownReport?.Encode() ?? "");
 
     /// <summary>
     /// Why the records begin later than the campaign, for the chronicle window to say: set when a

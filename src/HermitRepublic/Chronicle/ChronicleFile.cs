@@ -19,6 +19,9 @@ public static class ChronicleFile
     public const string DamagedSuffix = ".damaged";
 
     private const int FieldCount = 16;
+
+    /// <summary>A record written since the game keeps each move's report has it as one more field.</summary>
+    private const int FieldCountWithReport = 17;
     private const int HashLength = 16;
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
@@ -52,7 +55,8 @@ public static class ChronicleFile
                 text.Append('\t').Append(n.ToString(CultureInfo.InvariantCulture));
             }
 
-            text.Append('\t').Append(Escape(r.Event)).Append('\t').Append(Escape(r.Answer)).Append('\t').Append(Escape(r.Result)).Append('\n');
+            text.Append('\t').Append(Escape(r.Event)).Append('\t').Append(Escape(r.Answer)).Append('\t').Append(Escape(r.Result))
+                .Append('\t').Append(Escape(r.Report)).Append('\n');
         }
 
         return text.ToString();
@@ -84,7 +88,7 @@ public static class ChronicleFile
     private static ChronicleRecord? ParseRecord(string line)
     {
         var f = line.Split('\t');
-        if (f.Length != FieldCount || f[0].Length != HashLength || !f[0].All(char.IsAsciiHexDigitLower))
+        if (f.Length is not (FieldCount or FieldCountWithReport) || f[0].Length != HashLength || !f[0].All(char.IsAsciiHexDigitLower))
         {
             return null;
         }
@@ -98,12 +102,13 @@ public static class ChronicleFile
             }
         }
 
-        if (Unescape(f[13]) is not { } shown || Unescape(f[14]) is not { } answer || Unescape(f[15]) is not { } result)
+        if (Unescape(f[13]) is not { } shown || Unescape(f[14]) is not { } answer || Unescape(f[15]) is not { } result
+            || (f.Length > FieldCount ? Unescape(f[16]) : "") is not { } report)
         {
             return null;
         }
 
-        return new ChronicleRecord(f[0], n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], n[8], n[9], n[10], n[11], shown, answer, result);
+        return new ChronicleRecord(f[0], n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], n[8], n[9], n[10], n[11], shown, answer, result, report);
     }
 
     private static string Escape(string text) =>

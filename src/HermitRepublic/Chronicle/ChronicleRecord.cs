@@ -3,7 +3,8 @@ namespace HermitRepublic.Chronicle;
 /// <summary>
 /// One move of the campaign as the chronicle keeps it: the figures as they stand after the end of
 /// the move (popularity and influences as a player reads them, in 0 to 100), the event shown, the
-/// answer chosen and the first words of its result, and the hash of the save written with it.
+/// answer chosen and the first words of its result, the move's report (MoveReport.Encode; empty in
+/// a chronicle written before the game kept reports), and the hash of the save written with it.
 /// </summary>
 public sealed record ChronicleRecord(
     string SaveHash,
@@ -21,4 +22,5 @@ public sealed record ChronicleRecord(
     int Course,
     string Event,
     string Answer,
-    string Result);
+    string Result,
+    string Report = "");

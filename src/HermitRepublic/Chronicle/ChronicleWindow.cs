@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Report;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
@@ -145,6 +146,11 @@ public sealed class ChronicleWindow : Behaviour
         if (record.Answer.Length > 0)
         {
             lines.Add(RichText.Bold("→ " + record.Answer));
+        }
+
+        if (MoveReport.Decode(record.Report) is { } report)
+        {
+            lines.Add(ReportText.Write(report, language));
         }
 
         return string.Join('\n', lines);

@@ -3,6 +3,7 @@ using HermitRepublic.Council;
 using HermitRepublic.Events;
 using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
+using HermitRepublic.Report;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
@@ -56,6 +57,10 @@ public sealed partial class OurDevice : Behaviour
     public Button ExitOurDeviceBut = null!;
     public Button MovNextBut = null!;
 
+    /// <summary>The move's report, shown over the poster with the answer's result.</summary>
+    public Image ReportPanel = null!;
+    public Label ReportLabel = null!;
+
     /// <summary>The main game screen's mark that the campaign is not being saved.</summary>
     public Image NotSavedMark = null!;
 
@@ -88,6 +93,14 @@ public sealed partial class OurDevice : Behaviour
     public string AnsweredEvent = "";
 
     public string ChosenAnswer = "";
+
+    /// <summary>The figures when the move began and when its event opened, for the move's report. Not saved.</summary>
+    public MoveFigures? MoveStart;
+
+    public MoveFigures? EventStart;
+
+    /// <summary>The report of the move whose result the event screen shows. Not saved.</summary>
+    public MoveReport? ShownReport;
 
     static OurDevice() => ResetStatics();
 
@@ -135,7 +148,13 @@ public sealed partial class OurDevice : Behaviour
         NotSavedMark.SetActive(SaveTrouble.NotSaving);
     }
 
-    public override void Update() => FabricMoney = Income();
+    public override void Update()
+    {
+        FabricMoney = Income();
+
+        // A new or loaded campaign begins its first move with the state its first frame finds.
+        MoveStart ??= MoveFigures.Current();
+    }
 
     /// <summary>The income of the coming end of move, as the state stands now.</summary>
     public static int Income() => EndOfMove.Income(EndOfMoveInputs.Current());
@@ -167,10 +186,30 @@ public sealed partial class OurDevice : Behaviour
     /// <summary>Where the drift takes an influence by the next move, as a player reads it there: never past 100.</summary>
     public static int InfluenceByNextMove(int influence) => Math.Min(GetInfluence(influence), StateChange.ClampedMaximum);
 
+    /// <summary>Moves until the drift alone takes an influence to 100; null when it does not grow by itself.</summary>
+    public static int? MovesToTop(int influence)
+    {
+        var moves = 0;
+        while (influence < StateChange.ClampedMaximum)
+        {
+            var next = GetInfluence(influence);
+            if (next == influence)
+            {
+                return null;
+            }
+
+            influence = next;
+            moves++;
+        }
+
+        return moves == 0 ? null : moves;
+    }
+
     /// <summary>The next-move button: a poster, the move's texts, two draws, and the three answers bound.</summary>
     public void ShowEvent()
     {
         ShownEnding = null;
+        EventStart = MoveFigures.Current();
         AnsweredEvent = "";
         ChosenAnswer = "";
         var r = GameRandom.Rules.Range(1, 10);
@@ -209,6 +248,16 @@ public sealed partial class OurDevice : Behaviour
         ChosenAnswer = AnswerLabel(button).Text;
     }
 
+    /// <summary>With the answer's result: what the move did and what its end will do, in place of the poster.</summary>
+    public void ShowReport()
+    {
+        var now = MoveFigures.Current();
+        ShownReport = MoveReport.Tell(MoveStart ?? now, EventStart ?? now, now);
+        ReportLabel.Text = Report.ReportText.Write(ShownReport, Staticdate.Language);
+        ReportPanel.SetActive(true);
+        EventImage.Parent!.SetActive(false);
+    }
+
     /// <summary>Binds one answer of the current move: the endings first, then the move's own event.</summary>
     public void BindEventButton(Button button, int NumberButton) => EventBinding.Bind(this, button, NumberButton);
 
@@ -244,6 +293,10 @@ public sealed partial class OurDevice : Behaviour
         Staticdate.Influence += EndOfMove.Ministers(inputs).Influence;
         Autosave();
         WriteChronicle();
+        // The next move begins where the report left the country: its seats as the parliament's rule will set them.
+        MoveStart = ShownReport?.After ?? MoveFigures.Current();
+        ReportPanel.SetActive(false);
+        EventImage.Parent!.SetActive(true);
 
         EventCanvasStatic!.SetShown(false);
         SCMinistery.CanvasGameStatic!.SetShown(true);
