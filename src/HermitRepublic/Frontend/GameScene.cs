@@ -3,6 +3,7 @@ using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
 using HermitRepublic.Kgb;
+using HermitRepublic.Report;
 using HermitRepublic.Ui.Scenes;
 using HermitRepublic.WorldMap;
 
@@ -94,6 +95,7 @@ public static class GameScene
         scene.Add(aircraft);
         scene.Add(new Staticdate());
         scene.Add(new EventScreenHints(device));
+        scene.Add(new CountryFigures(game.Figures));
         scene.Add(chronicle);
         scene.Add(worldMapHints);
         scene.Add(new GameScreenStrip([game.EconomyButton, council.SCMButton, kgb.EnterKGBRoom, worldMap.WorldButton]));

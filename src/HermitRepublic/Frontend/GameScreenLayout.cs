@@ -13,6 +13,8 @@ public sealed class GameScreenLayout
 {
     public static readonly RectF MoveLabelRect = new(20, 20, 330, 84);
     public static readonly RectF NotSavedMarkRect = new(20, 112, 330, 44);
+    /// <summary>The figures that decide the endings, under the move label, left of the platforms.</summary>
+    public static readonly RectF FiguresRect = new(20, 164, 330, 236);
     public static readonly RectF PartnerColumn = new(1010, 140, 250, 64);
     public const float PartnerStep = 76;
     /// <summary>The strip of government buttons along the bottom: like slots, centred on the screen.</summary>
@@ -44,6 +46,10 @@ public sealed class GameScreenLayout
             Theme.Body.Sized(Theme.SmallSize).Middle().Strong()));
         NotSavedMark.Tooltip = () => FrontendTexts.NotSavedWhy.For(language) ?? "";
         NotSavedMark.SetActive(false);
+
+        var figures = Canvas.Add(Widgets.Panel(GameScreenNames.Figures, FiguresRect));
+        Figures = figures.Add(Widgets.Text(GameScreenNames.FiguresText, new RectF(12, 8, FiguresRect.Width - 24, FiguresRect.Height - 16), "",
+            Theme.Body.Sized(Theme.SmallSize).ShrinksTo(Theme.MinTextSize)));
     }
 
     /// <summary>Slot index of a strip of count buttons, the strip centred on the screen.</summary>
@@ -54,6 +60,9 @@ public sealed class GameScreenLayout
 
     /// <summary>Shown while the campaign is not being saved.</summary>
     public Image NotSavedMark { get; }
+
+    /// <summary>The figures that decide the endings, with their dangers.</summary>
+    public Label Figures { get; }
 
     /// <summary>Opens the dashboard.</summary>
     public Button EconomyButton { get; }

@@ -77,4 +77,8 @@ internal static class ReportTexts
     public static readonly LocalizedText FigureInDanger = new("{0} {1}: {2} — опасность: {3}", "{0} {1}: {2} — danger: {3}");
 
     public static readonly LocalizedText FiguresTitle = new("Страна", "The country");
+
+    public static readonly LocalizedText NoDanger = new(
+        "Ни одна цифра пока не ведёт к поражению. Опасность отмечается знаком ⚠, словом и красным цветом.",
+        "No figure leads to a loss yet. A danger is marked with ⚠, a word and red.");
 }
