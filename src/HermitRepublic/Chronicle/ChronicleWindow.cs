@@ -34,6 +34,11 @@ public sealed class ChronicleWindow : Behaviour
 
     public Canvas ChronicleCanvas = null!;
     public Button CloseButton = null!;
+
+    /// <summary>The two pages of the window's left side: the charts, or each move's report.</summary>
+    public Button ChartsButton = null!;
+    public Button ReportsButton = null!;
+    public ScrollView ReportList = null!;
     public Button DashboardButton = null!;
     public Button EndingButton = null!;
     public Label EmptyNote = null!;
@@ -52,6 +57,20 @@ public sealed class ChronicleWindow : Behaviour
         DashboardButton.AddListener(Open);
         EndingButton.AddListener(Open);
         CloseButton.AddListener(Close);
+        ChartsButton.AddListener(() => ShowReports(false));
+        ReportsButton.AddListener(() => ShowReports(true));
+    }
+
+    /// <summary>The reports in place of the charts, or the charts again.</summary>
+    public void ShowReports(bool shown)
+    {
+        ReportsButton.Selected = shown;
+        ChartsButton.Selected = !shown;
+        ReportList.Parent!.SetActive(shown && CampaignChronicle.Records.Count > 0);
+        foreach (var chart in Charts)
+        {
+            chart.Parent!.SetActive(!shown && CampaignChronicle.Records.Count > 0);
+        }
     }
 
     /// <summary>The ending's chronicle button shows only while an ending holds the event screen.</summary>
@@ -90,6 +109,34 @@ public sealed class ChronicleWindow : Behaviour
         }
 
         FillList(records, language);
+        FillReports(records, language);
+        ShowReports(ReportsButton.Selected);
+    }
+
+    /// <summary>One report per move, newest first, each as tall as its text.</summary>
+    private void FillReports(List<ChronicleRecord> records, string language)
+    {
+        var reports = ReportList.Content;
+        foreach (var old in reports.Children.ToList())
+        {
+            old.RemoveFromParent();
+        }
+
+        var y = 0f;
+        for (var i = records.Count - 1; i >= 0; i--)
+        {
+            var record = records[i];
+            var text = MoveReport.Decode(record.Report) is { } report
+                ? ReportText.Write(report, language)
+                : ChronicleTexts.Format(ChronicleTexts.NoReport, language, PanelText.Number(record.Move));
+            var height = MathF.Ceiling(TextLayout.Create(text, ChronicleLayout.ReportStyle, ChronicleLayout.ReportWidth, 10000).ContentHeight) + 2;
+            var label = reports.Add(new Label(ChronicleNames.Report + record.Move, new RectF(8, y, ChronicleLayout.ReportWidth, height), text, ChronicleLayout.ReportStyle));
+            label.Focusable = true;
+            y += height + (2 * EntryGap);
+        }
+
+        reports.Rect = reports.Rect with { Height = MathF.Max(0, y - (2 * EntryGap)) };
+        ReportList.ContentPosition = default;
     }
 
     /// <summary>One entry per move, newest first, each as tall as its text.</summary>
@@ -146,11 +193,6 @@ public sealed class ChronicleWindow : Behaviour
         if (record.Answer.Length > 0)
         {
             lines.Add(RichText.Bold("→ " + record.Answer));
-        }
-
-        if (MoveReport.Decode(record.Report) is { } report)
-        {
-            lines.Add(ReportText.Write(report, language));
         }
 
         return string.Join('\n', lines);
