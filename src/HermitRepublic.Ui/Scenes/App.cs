@@ -78,6 +78,12 @@ public sealed class App
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>
+    /// Asked when the player closes the window: true keeps the window open (the game asks first,
+    /// and a second close goes); not set, or false, closes it.
+    /// </summary>
+    public Func<bool>? HoldClose { get; set; }
+
     /// <summary>Loads the first scene at once, before the first frame.</summary>
     public void Start(string firstScene)
     {
@@ -87,8 +93,18 @@ public sealed class App
 
     public int Run()
     {
-        while (!QuitRequested && !Backend.CloseRequested)
+        while (!QuitRequested)
         {
+            if (Backend.CloseRequested)
+            {
+                if (HoldClose?.Invoke() != true)
+                {
+                    break;
+                }
+
+                Backend.KeepOpen();
+            }
+
             RunFrame();
             if (IsIdle)
             {

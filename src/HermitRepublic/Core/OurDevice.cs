@@ -64,6 +64,9 @@ public sealed partial class OurDevice : Behaviour
     /// <summary>The main game screen's mark that the campaign is not being saved.</summary>
     public Image NotSavedMark = null!;
 
+    /// <summary>The action points every move begins with.</summary>
+    public const int PointsPerMove = 7;
+
     public const int ForeignFactoryYield = 1;
     public const int TankFactoryYield = 2;
     public const int ReformYield = 2;
@@ -286,7 +289,7 @@ public sealed partial class OurDevice : Behaviour
         KGBMinistery.Loyality += EndOfMove.LoyaltyChange(inputs);
         Staticdate.Money += FabricMoney;
         Staticdate.NumberMove += 1;
-        Staticdate.PointDo = 7;
+        Staticdate.PointDo = PointsPerMove;
         Staticdate.ChineseInfluence = GetInfluence(Staticdate.ChineseInfluence);
         Staticdate.RussianInfluence = GetInfluence(Staticdate.RussianInfluence);
         Staticdate.KoreanInfluence = GetInfluence(Staticdate.KoreanInfluence);

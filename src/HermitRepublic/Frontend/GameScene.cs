@@ -81,6 +81,8 @@ public static class GameScene
         scene.Add(kgb.WinCanvas);
         scene.Add(chronicle.ChronicleCanvas);
         scene.Add(worldMap.WorldCanvas);
+        var campaignMenu = new CampaignMenu(device, help, chronicle, game.Canvas, language);
+        scene.Add(campaignMenu.Canvas);
         scene.Add(help.Canvas);
 
         scene.Add(device);
@@ -96,6 +98,7 @@ public static class GameScene
         scene.Add(new Staticdate());
         scene.Add(new EventScreenHints(device));
         scene.Add(new CountryFigures(game.Figures));
+        scene.Add(campaignMenu);
         scene.Add(chronicle);
         scene.Add(worldMapHints);
         scene.Add(new GameScreenStrip([game.EconomyButton, council.SCMButton, kgb.EnterKGBRoom, worldMap.WorldButton]));

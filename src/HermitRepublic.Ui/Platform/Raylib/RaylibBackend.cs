@@ -55,6 +55,8 @@ public sealed class RaylibBackend : IBackend
 
     public bool CloseRequested => _closeRequested;
 
+    public void KeepOpen() => _closeRequested = false;
+
     public double Now => _pacer.Now;
 
     /// <summary>
