@@ -110,6 +110,20 @@ public static partial class Tour
             KGBMinistery.Loyality = 3;
             g.Ui.Step();
         }),
+        new("campaign-menu", "The menu inside the campaign, opened with Esc on the main game screen", g =>
+        {
+            g.StartNewGame();
+            g.Ui.PressKey(Key.Escape);
+        }),
+        new("campaign-menu-unsaved", "The campaign menu asking before it quits: what this move spent is not saved yet", g =>
+        {
+            g.StartNewGame();
+            g.Click("GameCanvas/DeviceButton");
+            g.Click("DeviceCanvas/OwnFactories/OurFabBut1");
+            g.Click("DeviceCanvas/ExitOurDeviceBut");
+            g.Ui.PressKey(Key.Escape);
+            g.Click("CampaignMenuCanvas/Panel/QuitButton");
+        }),
         new("game-not-saved", "The main game screen with the mark that the game is not being saved", g =>
         {
             g.StartNewGame();

@@ -33,8 +33,13 @@ public static class Theme
     public static readonly Color ButtonBorder = Gold;
     public static readonly Color ButtonText = Cream;
 
-    /// <summary>The ring around the button the keyboard or the gamepad is on: light, to stand out on every face.</summary>
-    public static readonly Color FocusRing = Color.Hex("#FFF6D8");
+    /// <summary>
+    /// The ring around the button the keyboard or the gamepad is on: a bright cyan line on a dark
+    /// edge, a colour no border of the game wears (a chosen button's border is gold), so it stands
+    /// out on every face and is never taken for a mark.
+    /// </summary>
+    public static readonly Color FocusRing = Color.Hex("#4DE8FF");
+    public static readonly Color FocusRingEdge = Ink;
     public const float FocusRingWidth = 4;
 
     /// <summary>A refused press: the plate flashes in this colour for a moment, then looks as before.</summary>

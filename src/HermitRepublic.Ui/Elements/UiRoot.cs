@@ -359,8 +359,8 @@ public sealed class UiRoot
     }
 
     /// <summary>
-    /// Tab and the arrows move the focus ring. Enter and Space press the focused button while the
-    /// ring shows; hidden, they press the button they are a shortcut of, and where there is none,
+    /// Tab and the arrows move the focus ring. Enter presses the button that goes on where the front
+    /// screen has one; else Enter and Space press the focused button while the ring shows; hidden, they press the button they are a shortcut of, and where there is none,
     /// they show the ring. Every other key presses the button it is a shortcut of, past the ring.
     /// </summary>
     private void PressKey(Key key, bool shift)
@@ -370,6 +370,11 @@ public sealed class UiRoot
         {
             case Key.Tab or Key.Up or Key.Down or Key.Left or Key.Right:
                 Focus.Move(key, shift);
+                break;
+            case Key.Enter when GoingOn() is { } goOn:
+                var before = Focus.FrontScreen();
+                goOn.Press();
+                Focus.PressedPast(before);
                 break;
             case Key.Enter or Key.Space when Focus.Focused is { } focused:
                 (focused as Button)?.Press();
@@ -402,6 +407,20 @@ public sealed class UiRoot
         _hovered?.SetHover(false);
         _hovered = button;
         _hovered?.SetHover(true);
+    }
+
+    /// <summary>The button that goes on of the front-most screen that has one a player could click, or null.</summary>
+    private Button? GoingOn()
+    {
+        foreach (var canvas in SortShown())
+        {
+            if (FindShortcut(canvas, Key.Enter) is { } button)
+            {
+                return button.GoesOn ? button : null;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

@@ -84,6 +84,23 @@ public sealed class App
     /// </summary>
     public Func<bool>? HoldClose { get; set; }
 
+    /// <summary>Whether the player's close of the window goes through now; one the game holds to ask first is forgotten.</summary>
+    public bool Closes()
+    {
+        if (!Backend.CloseRequested)
+        {
+            return false;
+        }
+
+        if (HoldClose?.Invoke() == true)
+        {
+            Backend.KeepOpen();
+            return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Loads the first scene at once, before the first frame.</summary>
     public void Start(string firstScene)
     {
@@ -93,18 +110,8 @@ public sealed class App
 
     public int Run()
     {
-        while (!QuitRequested)
+        while (!QuitRequested && !Closes())
         {
-            if (Backend.CloseRequested)
-            {
-                if (HoldClose?.Invoke() != true)
-                {
-                    break;
-                }
-
-                Backend.KeepOpen();
-            }
-
             RunFrame();
             if (IsIdle)
             {

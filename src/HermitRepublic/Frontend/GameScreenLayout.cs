@@ -40,6 +40,7 @@ public sealed class GameScreenLayout
         EconomyButton = Canvas.Add(Widgets.IconButton(GameScreenNames.Economy, EconomyButtonRect,
             Resources.LoadSprite("Sprites/IconEconomy"), FrontendTexts.Economy.For(language) ?? ""));
         EconomyButton.Tooltip = EconomyPanels.EconomyButton;
+        Canvas.MainAction = EconomyButton;
 
         NotSavedMark = Canvas.Add(Widgets.Panel(GameScreenNames.NotSavedMark, NotSavedMarkRect, Theme.PosterRed));
         NotSavedMark.Add(Widgets.Text("Text", new RectF(12, 2, NotSavedMarkRect.Width - 24, NotSavedMarkRect.Height - 4), FrontendTexts.NotSaved.For(language) ?? "",

@@ -24,6 +24,7 @@ public sealed class CountryFigures(Label label) : Behaviour
     public override void Start()
     {
         label.Tooltip = Panel;
+        label.Focusable = true;
         Update();
     }
 

@@ -24,13 +24,13 @@ public sealed class KeyboardPlayTests
     {
         { "menu", "StartButton LoadButton EarlierButton ExitButtuon ChangeOnRussian ChangeOnEnglish" },
         { "earlier-moves", "CloseButton Row0 Row1 Row2 Row3 Row4 Row5 Row6 Row7 Row8 Row9" },
-        { "game", "HelpButton DeviceButton SCMButton EnterKGBRoom" },
-        { "game-liberal", "HelpButton ChineseBut RussianBut KoreaBut DeviceButton SCMButton EnterKGBRoom" },
-        { "game-platforms", "HelpButton OilPlatformBut RocketPlatformBut DeviceButton SCMButton EnterKGBRoom" },
-        { "hover-worldmap-button", "HelpButton DeviceButton SCMButton EnterKGBRoom WorldButton" },
+        { "game", "DeviceButton SCMButton EnterKGBRoom MenuButton HelpButton FiguresText" },
+        { "game-liberal", "DeviceButton SCMButton EnterKGBRoom MenuButton HelpButton ChineseBut FiguresText RussianBut KoreaBut" },
+        { "game-platforms", "DeviceButton SCMButton EnterKGBRoom MenuButton HelpButton FiguresText OilPlatformBut RocketPlatformBut" },
+        { "hover-worldmap-button", "DeviceButton SCMButton EnterKGBRoom WorldButton MenuButton HelpButton FiguresText" },
         { "dashboard", "ChinFabBut1 RusFabBut1 ChinFabBut2 RusFabBut2 KorFabBut1 OurFabBut1 KorFabBut2 OurFabBut2 ExitOurDeviceBut HelpButton MovNextBut ChronicleButton" },
-        { "partner-country", "HelpButton MoneyButton InfluenceButton BuildButton ExitBut" },
-        { "event-move-0", "HelpButton EventButton1 EventButton2 EventButton3" },
+        { "partner-country", "MoneyButton InfluenceButton BuildButton ExitBut HelpButton" },
+        { "event-move-0", "EventButton1 EventButton2 EventButton3 HelpButton" },
         { "result", "EventButton2 HelpButton" },
         { "ending-draw", "EventButton2 ChronicleButton HelpButton" },
         { "council-social", $"SocailPoliticButton PoliticalReformButton MinisteryPoliticButton {SocialLevels} ElectionButton CorruptionMemberButton ExitReformWindowButton HelpButton KillMemberButton" },
@@ -44,7 +44,8 @@ public sealed class KeyboardPlayTests
         { "worldmap-create", "CreateMovement ExitButtonWorldMap HelpButton" },
         { "worldmap-list-bottom", $"{CountryList} ExitButtonWorldMap HelpButton" },
         { "worldmap-war", "ExitButtonWorldMap HelpButton KillLeadersButton" },
-        { "chronicle", $"CloseButton {ChronicleEntries}" },
+        { "chronicle", $"ChartsButton ReportsButton CloseButton {ChronicleEntries}" },
+        { "campaign-menu", "ResumeButton HelpButton ChronicleButton QuitButton" },
         { "help-main", "CloseButton" },
         { "notice-damaged-save", "OkButton" },
     };
@@ -62,6 +63,29 @@ public sealed class KeyboardPlayTests
             using var game = TheTour.Visit(TheTour.Stop(stop), language);
             Assert.Equal(expected, string.Join(" ", TabRound(game.Ui)));
         }
+    }
+
+    /// <summary>
+    /// On the report of a move and on an ending, Enter presses the one button that goes on, even
+    /// with the ring on another button of the screen (the "?", the chronicle).
+    /// </summary>
+    [Theory]
+    [InlineData("report-first-move", "EventCanvas/HelpButton")]
+    [InlineData("ending-bankruptcy", "EventCanvas/EventPanel/ChronicleButton")]
+    public void EnterGoesOnWhereverTheRingRests(string stop, string ringed)
+    {
+        using var game = TheTour.Visit(TheTour.Stop(stop), Languages.English);
+        var move = Staticdate.NumberMove;
+        var other = game.Find<Button>(ringed);
+        for (var tabs = 0; !ReferenceEquals(game.Ui.Focused, other) && tabs < 10; tabs++)
+        {
+            game.Ui.PressKey(Key.Tab);
+        }
+
+        Assert.Same(other, game.Ui.Focused);
+        game.Ui.PressKey(Key.Enter);
+        game.Ui.Step();
+        Assert.True(Staticdate.NumberMove == move + 1 || game.Ui.App.Scenes.Active!.Name == "Menu Scene", "Enter did not go on");
     }
 
     private static List<string> TabRound(Harness ui)
@@ -178,10 +202,7 @@ public sealed class KeyboardPlayTests
         game.Ui.Step();
         Assert.Equal("Game Scene", game.Scene());
 
-        Assert.Same(game.Find<Button>("GameCanvas/HelpButton"), game.Ui.Focused);
-        game.Ui.PressGamepad(GamepadButtons.Down);
-        game.Ui.PressGamepad(GamepadButtons.Left);
-        game.Ui.PressGamepad(GamepadButtons.Left);
+        // The ring starts on the screen's main action, the economy, never on the "?".
         Assert.Same(game.Find<Button>("GameCanvas/DeviceButton"), game.Ui.Focused);
         game.Ui.PressGamepad(GamepadButtons.Start);
         Assert.True(game.Find<Canvas>("DeviceCanvas").IsShown);

@@ -12,7 +12,7 @@ namespace HermitRepublic.Tests.Report;
 public sealed class MoveReportTests
 {
     private const string ReportPath = "EventCanvas/ReportPanel/ReportText";
-    private const string FiguresPath = "GameCanvas/FiguresPanel/Text";
+    private const string FiguresPath = "GameCanvas/FiguresPanel/FiguresText";
 
     /// <summary>
     /// A fixture per loss, one move from it (its next event would show the ending), and a safe one:
