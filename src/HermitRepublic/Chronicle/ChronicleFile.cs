@@ -22,6 +22,9 @@ public static class ChronicleFile
 
     /// <summary>A record written since the game keeps each move's report has it as one more field.</summary>
     private const int FieldCountWithReport = 17;
+
+    /// <summary>And since it keeps the event, answer and result in both languages, six more: each in Russian, then in English.</summary>
+    private const int FieldCountBilingual = 23;
     private const int HashLength = 16;
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
@@ -56,7 +59,13 @@ public static class ChronicleFile
             }
 
             text.Append('\t').Append(Escape(r.Event)).Append('\t').Append(Escape(r.Answer)).Append('\t').Append(Escape(r.Result))
-                .Append('\t').Append(Escape(r.Report)).Append('\n');
+                .Append('\t').Append(Escape(r.Report));
+            foreach (var texts in new[] { r.EventTexts, r.AnswerTexts, r.ResultTexts })
+            {
+                text.Append('\t').Append(Escape(texts?.Russian ?? "")).Append('\t').Append(Escape(texts?.English ?? ""));
+            }
+
+            text.Append('\n');
         }
 
         return text.ToString();
@@ -88,7 +97,7 @@ public static class ChronicleFile
     private static ChronicleRecord? ParseRecord(string line)
     {
         var f = line.Split('\t');
-        if (f.Length is not (FieldCount or FieldCountWithReport) || f[0].Length != HashLength || !f[0].All(char.IsAsciiHexDigitLower))
+        if (f.Length is not (FieldCount or FieldCountWithReport or FieldCountBilingual) || f[0].Length != HashLength || !f[0].All(char.IsAsciiHexDigitLower))
         {
             return null;
         }
@@ -108,7 +117,19 @@ public static class ChronicleFile
             return null;
         }
 
-        return new ChronicleRecord(f[0], n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], n[8], n[9], n[10], n[11], shown, answer, result, report);
+        var texts = new LocalizedText?[3];
+        for (var k = 0; k < texts.Length && f.Length == FieldCountBilingual; k++)
+        {
+            if (Unescape(f[17 + (2 * k)]) is not { } russian || Unescape(f[18 + (2 * k)]) is not { } english)
+            {
+                return null;
+            }
+
+            texts[k] = new LocalizedText(russian, english);
+        }
+
+        return new ChronicleRecord(f[0], n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], n[8], n[9], n[10], n[11], shown, answer, result, report,
+            texts[0], texts[1], texts[2]);
     }
 
     private static string Escape(string text) =>

@@ -173,15 +173,15 @@ public sealed class ChronicleWindow : Behaviour
 
     private static string EntryText(ChronicleRecord record, string language)
     {
-        var lines = new List<string> { Heading(record, language), CampaignChronicle.FirstWords(record.Event, ShownEventWords) };
-        if (record.Answer.Length > 0)
+        var lines = new List<string> { Heading(record, language), CampaignChronicle.FirstWords(record.EventIn(language), ShownEventWords) };
+        if (record.AnswerIn(language) is { Length: > 0 } answer)
         {
-            lines.Add(RichText.Bold("→ " + record.Answer));
+            lines.Add(RichText.Bold("→ " + answer));
         }
 
-        if (record.Result.Length > 0)
+        if (record.ResultIn(language) is { Length: > 0 } result)
         {
-            lines.Add(RichText.Coloured(Theme.Paper, record.Result));
+            lines.Add(RichText.Coloured(Theme.Paper, result));
         }
 
         return string.Join('\n', lines);
@@ -189,10 +189,10 @@ public sealed class ChronicleWindow : Behaviour
 
     private static string FullText(ChronicleRecord record, string language)
     {
-        var lines = new List<string> { Heading(record, language), record.Event };
-        if (record.Answer.Length > 0)
+        var lines = new List<string> { Heading(record, language), record.EventIn(language) };
+        if (record.AnswerIn(language) is { Length: > 0 } answer)
         {
-            lines.Add(RichText.Bold("→ " + record.Answer));
+            lines.Add(RichText.Bold("→ " + answer));
         }
 
         return string.Join('\n', lines);

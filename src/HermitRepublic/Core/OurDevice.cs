@@ -97,6 +97,21 @@ public sealed partial class OurDevice : Behaviour
 
     public string ChosenAnswer = "";
 
+    /// <summary>
+    /// The same in both languages, so the chronicle can show the move in either: the event text and
+    /// the answers as the screen shows them now, and what the player answered. Not saved.
+    /// </summary>
+    public LocalizedText? EventShown;
+
+    public readonly LocalizedText?[] AnswersShown = new LocalizedText?[3];
+
+    public LocalizedText? AnsweredEventTexts;
+
+    public LocalizedText? ChosenAnswerTexts;
+
+    /// <summary>The result of the answer in both languages; null for an answer that tells nothing.</summary>
+    public LocalizedText? ResultSaid;
+
     /// <summary>The figures when the move began and when its event opened, for the move's report. Not saved.</summary>
     public MoveFigures? MoveStart;
 
@@ -218,6 +233,19 @@ public sealed partial class OurDevice : Behaviour
         var r = GameRandom.Rules.Range(1, 10);
         EventImage.Sprite = Resources.LoadSprite("Sprites/Agitation" + r);
 
+        EventShown = null;
+        Array.Clear(AnswersShown);
+        ResultSaid = null;
+        if (Staticdate.NumberMove >= 0 && Staticdate.NumberMove < EventTextListRUS.Length && Staticdate.NumberMove < EventTextListENG.Length)
+        {
+            var (russian, english) = (EventTextListRUS[Staticdate.NumberMove], EventTextListENG[Staticdate.NumberMove]);
+            EventShown = new LocalizedText(russian[3], english[3]);
+            for (var k = 0; k < AnswersShown.Length; k++)
+            {
+                AnswersShown[k] = new LocalizedText(russian[k], english[k]);
+            }
+        }
+
         var table = Staticdate.Language == Languages.Russian ? EventTextListRUS
             : Staticdate.Language == Languages.English ? EventTextListENG
             : null;
@@ -241,6 +269,10 @@ public sealed partial class OurDevice : Behaviour
         DeviceCanvas.SetShown(false);
     }
 
+    /// <summary>Answer 1 to 3's place, 0 to 2, among the three shared answer buttons.</summary>
+    public static int AnswerIndex(Button button) =>
+        ReferenceEquals(button, EventButton1Static) ? 0 : ReferenceEquals(button, EventButton2Static) ? 1 : 2;
+
     /// <summary>The label of an answer button.</summary>
     public static Label AnswerLabel(Button button) => button.Child<Label>(EventScreenNames.AnswerLabel);
 
@@ -249,6 +281,8 @@ public sealed partial class OurDevice : Behaviour
     {
         AnsweredEvent = EventText.Text;
         ChosenAnswer = AnswerLabel(button).Text;
+        AnsweredEventTexts = EventShown;
+        ChosenAnswerTexts = AnswersShown[AnswerIndex(button)];
     }
 
     /// <summary>With the answer's result: what the move did and what its end will do, in place of the poster.</summary>

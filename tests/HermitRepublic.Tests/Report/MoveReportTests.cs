@@ -1,5 +1,6 @@
 using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
+using HermitRepublic.Events;
 using HermitRepublic.Council;
 using HermitRepublic.Kgb;
 using HermitRepublic.Report;
@@ -113,5 +114,29 @@ public sealed class MoveReportTests
         var record = Assert.Single(records!);
         Assert.Equal(("An old event", ""), (record.Event, record.Report));
         Assert.Null(MoveReport.Decode(""));
+    }
+
+    /// <summary>A move played in Russian reads in English in the chronicle of an English game that loads it, its report too.</summary>
+    [Fact]
+    public void TheChronicleShowsEveryRecordInTheLanguageBeingPlayed()
+    {
+        using var russian = new GameHarness(language: Languages.Russian);
+        russian.StartNewGame();
+        russian.OpenEvent();
+        russian.Choose(2);
+        russian.Choose(2);
+
+        using var english = new GameHarness(language: Languages.English, dataDir: russian.DataDir);
+        english.Click("MenuCanvas/LoadButton");
+        english.Ui.Step();
+        english.Click("GameCanvas/DeviceButton");
+        english.Click("DeviceCanvas/ChronicleButton");
+
+        var entry = english.Read("ChronicleCanvas/Frame/EventsPanel/EventList/Entries/Entry0");
+        Assert.Contains("The current global crisis", entry);
+        Assert.Contains("→ " + EventTexts.TableEnglish[0][1], entry);
+        Assert.Contains("And everything went as on", entry);
+        english.Click("ChronicleCanvas/Frame/ReportsButton");
+        Assert.StartsWith("Report of move 0", english.Read("ChronicleCanvas/Frame/ReportsPanel/ReportList/Reports/Report0"));
     }
 }
