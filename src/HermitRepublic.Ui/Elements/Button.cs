@@ -145,17 +145,21 @@ public class Button : Element
     /// <summary>Runs the handlers as a click does; the root and the harness call it.</summary>
     internal void Press()
     {
-        if (Refuses?.Invoke() == true)
+        var refused = Refuses?.Invoke() == true;
+        if (refused)
         {
             _refusalLeft = Theme.RefusedCueSeconds;
             Canvas?.Root?.Flash(this);
             Invalidate();
         }
 
+        var root = Canvas?.Root;
         foreach (var handler in _listeners.ToArray())
         {
             handler();
         }
+
+        root?.NotePressed(this, refused);
     }
 
     private void SetColor(ref Color field, Color value)

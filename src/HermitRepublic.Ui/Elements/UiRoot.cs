@@ -38,6 +38,11 @@ public sealed class UiRoot
     /// <summary>The keyboard's and the gamepad's way among the buttons.</summary>
     public FocusRing Focus { get; }
 
+    /// <summary>After every press of a button, by click or key, its handlers run: the button, and whether its rule refused the press.</summary>
+    public event Action<Button, bool>? Pressed;
+
+    internal void NotePressed(Button button, bool refused) => Pressed?.Invoke(button, refused);
+
     /// <summary>Where the pointer was at the last frame's input, in design units.</summary>
     public Vector2 PointerPosition { get; private set; }
 

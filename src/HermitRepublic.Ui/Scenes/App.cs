@@ -38,6 +38,7 @@ public sealed class App
         Backend = backend;
         Scenes = new SceneManager(this);
         Audio = new AudioSource(backend.Audio, Clock);
+        Cues = new CuePlayer(backend.Audio, Clock);
         Notice = new NoticeScreen(Root);
         Faults = new FaultLog(line => Log?.Invoke(line));
         _canvasFailed = fault => _toldWhileDrawing |= Report(fault);
@@ -53,6 +54,9 @@ public sealed class App
 
     /// <summary>The one music source of the game.</summary>
     public AudioSource Audio { get; }
+
+    /// <summary>The interface sounds over the music; N silences them, M silences them with the music.</summary>
+    public CuePlayer Cues { get; }
 
     /// <summary>A short message over every screen, with a button that closes it.</summary>
     public NoticeScreen Notice { get; }
@@ -245,7 +249,7 @@ public sealed class App
         return input;
     }
 
-    /// <summary>F11 or Alt+Enter toggles full screen and M mutes; those keys do nothing else.</summary>
+    /// <summary>F11 or Alt+Enter toggles full screen, M mutes all sound and N the interface sounds; those keys do nothing else.</summary>
     private InputSnapshot HandleWindowKeys(InputSnapshot input)
     {
         if (input.KeysPressed.Count == 0)
@@ -264,6 +268,10 @@ public sealed class App
             else if (key == Key.M)
             {
                 Audio.Muted = !Audio.Muted;
+            }
+            else if (key == Key.N)
+            {
+                Cues.Muted = !Cues.Muted;
             }
             else
             {

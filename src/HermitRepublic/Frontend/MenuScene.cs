@@ -80,6 +80,11 @@ public static class MenuScene
             scene.Add(new AudioScript());
         }
 
+        if (InterfaceSounds.Instance is null)
+        {
+            scene.Add(new InterfaceSounds());
+        }
+
         return scene;
     }
 }

@@ -337,6 +337,7 @@ public sealed class RaylibBackend : IBackend
         KeyboardKey.Escape => Key.Escape,
         KeyboardKey.F11 => Key.F11,
         KeyboardKey.M => Key.M,
+        KeyboardKey.N => Key.N,
         KeyboardKey.F1 => Key.F1,
         KeyboardKey.Tab => Key.Tab,
         KeyboardKey.Up => Key.Up,
