@@ -22,6 +22,9 @@ public static class Theme
     /// <summary>A warning in a text, and the flash of a refused press.</summary>
     public static readonly Color Warning = Color.Hex("#FF8A80");
 
+    /// <summary>A figure that just rose, beside the warning red of one that fell.</summary>
+    public static readonly Color Gain = Color.Hex("#8BE38B");
+
     /// <summary>Dark translucent panel behind text, so labels read over busy backgrounds.</summary>
     public static readonly Color Panel = new(30, 26, 26, 215);
     public static readonly Color PanelBorder = Gold;

@@ -18,6 +18,9 @@ public sealed class TooltipLayer
     private const float Margin = 6;
 
     private readonly Canvas _canvas;
+
+    /// <summary>The layer's own screen, over every other.</summary>
+    internal Canvas Canvas => _canvas;
     private readonly Image _panel;
     private readonly Label _text;
     private Element? _owner;

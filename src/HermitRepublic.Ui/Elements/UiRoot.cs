@@ -16,6 +16,15 @@ public sealed class UiRoot
     private readonly List<Canvas> _shown = [];
     private readonly List<Animator> _playing = [];
     private readonly List<Button> _flashing = [];
+
+    /// <summary>How long a screen that comes in front fades in from a shade of the ink.</summary>
+    public const float FadeSeconds = 0.12f;
+
+    /// <summary>How dark the shade starts, of 255.</summary>
+    private const int FadeShade = 150;
+
+    private Canvas? _front;
+    private float _fadeLeft;
     private Button? _hovered;
     private Button? _pressed;
     private ScrollView? _dragView;
@@ -491,6 +500,11 @@ public sealed class UiRoot
 
         _playing.Clear();
         _flashing.RemoveAll(button => !button.AdvanceRefusal(dt));
+        if (_fadeLeft > 0)
+        {
+            _fadeLeft = MathF.Max(0, _fadeLeft - dt);
+            Invalidate();
+        }
     }
 
     /// <summary>Keeps a refused button's flash running until it is over.</summary>
@@ -506,6 +520,11 @@ public sealed class UiRoot
     {
         get
         {
+            if (_fadeLeft > 0)
+            {
+                return true;
+            }
+
             foreach (var canvas in _canvases)
             {
                 if (canvas.IsShown && canvas.HasPlayingAnimator())
@@ -515,6 +534,26 @@ public sealed class UiRoot
             }
 
             return false;
+        }
+    }
+
+    /// <summary>
+    /// A screen that comes in front (not a hover panel) fades in: a shade over everything that
+    /// lightens to nothing in a moment. Only the picture: a press during it acts at once.
+    /// </summary>
+    private void Fade(List<Canvas> shown, DrawContext ctx)
+    {
+        var front = shown.FirstOrDefault(c => c != Tooltips.Canvas);
+        if (front != _front)
+        {
+            _fadeLeft = _front is null ? 0 : FadeSeconds;
+            _front = front;
+        }
+
+        if (_fadeLeft > 0)
+        {
+            var shade = Theme.Ink.WithAlpha((byte)(FadeShade * _fadeLeft / FadeSeconds));
+            ctx.Renderer.FillRect(ctx.ToPixels(new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)), shade);
         }
     }
 
@@ -543,6 +582,7 @@ public sealed class UiRoot
             }
         }
 
+        Fade(shown, ctx);
         renderer.PopClip();
         renderer.EndFrame();
         NeedsRedraw = false;

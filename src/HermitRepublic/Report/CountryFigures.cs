@@ -19,31 +19,68 @@ public sealed class CountryFigures(Label label) : Behaviour
         MoveFigure.Money, MoveFigure.Popularity, MoveFigure.ChineseInfluence, MoveFigure.RussianInfluence, MoveFigure.KoreanInfluence, MoveFigure.KgbLoyalty,
     ];
 
+    /// <summary>How long a changed figure shows its change beside it.</summary>
+    public const double ChangeSeconds = 0.4;
+
     private string _key = "";
+    private MoveFigures? _last;
+    private readonly int[] _change = new int[Shown.Length];
+    private double _changedAt = double.NegativeInfinity;
+    private bool _showingChange;
 
     public override void Start()
     {
         label.Tooltip = Panel;
         label.Focusable = true;
-        Update();
+        label.Text = Write(MoveFigures.Current(), Staticdate.Language);
     }
 
-    /// <summary>Written again only when a figure, the course, the move or the language changed.</summary>
+    /// <summary>
+    /// Written again only when a figure, the course, the move or the language changed; a changed
+    /// figure shows its change, green or red with its sign, for a moment, and the panel then reads
+    /// as before; what changed while another screen was in front shows when the main screen comes
+    /// back. Nothing waits for it.
+    /// </summary>
     public override void Update()
     {
-        var figures = MoveFigures.Current();
-        var key = string.Join(',', Shown.Select(f => figures[f])) + ";" + OurDevice.ChooseDevelop + ";" + Staticdate.NumberMove + ";" + Staticdate.Language;
-        if (key == _key)
+        if (label.Canvas is not { IsShown: true })
         {
             return;
         }
 
-        _key = key;
-        label.Text = Write(figures, Staticdate.Language);
+        var figures = MoveFigures.Current();
+        var key = string.Join(',', Shown.Select(f => figures[f])) + ";" + OurDevice.ChooseDevelop + ";" + Staticdate.NumberMove + ";" + Staticdate.Language;
+        var now = App.Clock.Time;
+        if (key != _key)
+        {
+            _key = key;
+            if (_last is { } last)
+            {
+                for (var k = 0; k < Shown.Length; k++)
+                {
+                    _change[k] = figures[Shown[k]] - last[Shown[k]];
+                }
+
+                _changedAt = now;
+            }
+
+            _last = figures;
+            Rewrite(figures, now);
+        }
+        else if (_showingChange && now - _changedAt >= ChangeSeconds)
+        {
+            Rewrite(figures, now);
+        }
+    }
+
+    private void Rewrite(MoveFigures figures, double now)
+    {
+        _showingChange = now - _changedAt < ChangeSeconds && _change.Any(c => c != 0);
+        label.Text = Write(figures, Staticdate.Language, _showingChange ? _change : null);
     }
 
     /// <summary>One line per figure; one in danger reads "⚠ Money: −40 — danger: bankruptcy", in the warning colour.</summary>
-    public static string Write(MoveFigures figures, string language)
+    public static string Write(MoveFigures figures, string language, int[]? changes = null)
     {
         if (PanelText.For(language) is not { } t)
         {
@@ -52,9 +89,10 @@ public sealed class CountryFigures(Label label) : Behaviour
 
         var dangers = Danger.Of(figures, OurDevice.ChooseDevelop, Staticdate.NumberMove);
         t.Title(ReportTexts.FiguresTitle);
-        foreach (var figure in Shown)
+        for (var k = 0; k < Shown.Length; k++)
         {
-            var value = PanelText.Number(figures[figure]);
+            var figure = Shown[k];
+            var value = PanelText.Number(figures[figure]) + Change(changes?[k] ?? 0);
             var name = ReportText.FigureName(t, figure);
             var danger = dangers.FindIndex(d => d.Figure == figure);
             if (danger >= 0)
@@ -70,6 +108,10 @@ public sealed class CountryFigures(Label label) : Behaviour
 
         return t.ToString();
     }
+
+    /// <summary>A change just made, beside the figure: " (+5)" in green, " (−3)" in red.</summary>
+    private static string Change(int change) =>
+        change == 0 ? "" : " " + RichText.Bold(RichText.Coloured(change > 0 ? Theme.Gain : Theme.Warning, "(" + PanelText.Signed(change) + ")"));
 
     /// <summary>Each danger's loss and what turns it back; with none, that the country is safe for now.</summary>
     private static string? Panel()

@@ -139,4 +139,19 @@ public sealed class MoveReportTests
         english.Click("ChronicleCanvas/Frame/ReportsButton");
         Assert.StartsWith("Report of move 0", english.Read("ChronicleCanvas/Frame/ReportsPanel/ReportList/Reports/Report0"));
     }
+
+    /// <summary>A figure that changes shows its change beside it for a moment, then reads as before.</summary>
+    [Fact]
+    public void AChangedFigureShowsItsChangeForAMoment()
+    {
+        using var game = new GameHarness(language: Languages.English);
+        game.StartNewGame();
+        game.Ui.Wait(1);
+        Staticdate.Money += 50;
+        game.Ui.Step();
+        Assert.Contains("Money: 150 (+50)", game.Read(FiguresPath));
+
+        game.Ui.Wait(CountryFigures.ChangeSeconds);
+        Assert.Contains("Money: 150\n", game.Read(FiguresPath));
+    }
 }
