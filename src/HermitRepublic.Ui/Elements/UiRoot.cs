@@ -543,7 +543,16 @@ public sealed class UiRoot
     /// </summary>
     private void Fade(List<Canvas> shown, DrawContext ctx)
     {
-        var front = shown.FirstOrDefault(c => c != Tooltips.Canvas);
+        Canvas? front = null;
+        foreach (var canvas in shown)
+        {
+            if (canvas != Tooltips.Canvas)
+            {
+                front = canvas;
+                break;
+            }
+        }
+
         if (front != _front)
         {
             _fadeLeft = _front is null ? 0 : FadeSeconds;

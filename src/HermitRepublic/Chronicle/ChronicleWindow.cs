@@ -113,37 +113,24 @@ public sealed class ChronicleWindow : Behaviour
         ShowReports(ReportsButton.Selected);
     }
 
-    /// <summary>One report per move, newest first, each as tall as its text.</summary>
-    private void FillReports(List<ChronicleRecord> records, string language)
-    {
-        var reports = ReportList.Content;
-        foreach (var old in reports.Children.ToList())
-        {
-            old.RemoveFromParent();
-        }
-
-        var y = 0f;
-        for (var i = records.Count - 1; i >= 0; i--)
-        {
-            var record = records[i];
-            var text = MoveReport.Decode(record.Report) is { } report
+    /// <summary>One report per move, newest first.</summary>
+    private void FillReports(List<ChronicleRecord> records, string language) =>
+        FillColumn(ReportList, records, ChronicleNames.Report, ChronicleLayout.ReportStyle, 8, ChronicleLayout.ReportWidth, 2 * EntryGap, record =>
+            MoveReport.Decode(record.Report) is { } report
                 ? ReportText.Write(report, language)
-                : ChronicleTexts.Format(ChronicleTexts.NoReport, language, PanelText.Number(record.Move));
-            var height = MathF.Ceiling(TextLayout.Create(text, ChronicleLayout.ReportStyle, ChronicleLayout.ReportWidth, 10000).ContentHeight) + 2;
-            var label = reports.Add(new Label(ChronicleNames.Report + record.Move, new RectF(8, y, ChronicleLayout.ReportWidth, height), text, ChronicleLayout.ReportStyle));
-            label.Focusable = true;
-            y += height + (2 * EntryGap);
-        }
+                : ChronicleTexts.Format(ChronicleTexts.NoReport, language, PanelText.Number(record.Move)));
 
-        reports.Rect = reports.Rect with { Height = MathF.Max(0, y - (2 * EntryGap)) };
-        ReportList.ContentPosition = default;
-    }
+    /// <summary>One entry per move, newest first, its hover panel the whole event.</summary>
+    private void FillList(List<ChronicleRecord> records, string language) =>
+        FillColumn(EventList, records, ChronicleNames.Entry, ChronicleLayout.EntryStyle, 4, ChronicleLayout.EntryWidth, EntryGap,
+            record => EntryText(record, language), record => () => FullText(record, language));
 
-    /// <summary>One entry per move, newest first, each as tall as its text.</summary>
-    private void FillList(List<ChronicleRecord> records, string language)
+    /// <summary>A scroll list of one label per record, newest first, each as tall as its text and reached by the ring.</summary>
+    private static void FillColumn(ScrollView list, List<ChronicleRecord> records, string name, TextStyle style, float x, float width, float gap,
+        Func<ChronicleRecord, string> text, Func<ChronicleRecord, Func<string?>>? tooltip = null)
     {
-        var entries = EventList.Content;
-        foreach (var old in entries.Children.ToList())
+        var content = list.Content;
+        foreach (var old in content.Children.ToList())
         {
             old.RemoveFromParent();
         }
@@ -152,16 +139,16 @@ public sealed class ChronicleWindow : Behaviour
         for (var i = records.Count - 1; i >= 0; i--)
         {
             var record = records[i];
-            var text = EntryText(record, language);
-            var height = MathF.Ceiling(TextLayout.Create(text, ChronicleLayout.EntryStyle, ChronicleLayout.EntryWidth, 10000).ContentHeight) + 2;
-            var entry = entries.Add(new Label(ChronicleNames.Entry + record.Move, new RectF(4, y, ChronicleLayout.EntryWidth, height), text, ChronicleLayout.EntryStyle));
-            entry.Tooltip = () => FullText(record, language);
-            entry.Focusable = true;
-            y += height + EntryGap;
+            var shown = text(record);
+            var height = MathF.Ceiling(TextLayout.Create(shown, style, width, 10000).ContentHeight) + 2;
+            var label = content.Add(new Label(name + record.Move, new RectF(x, y, width, height), shown, style));
+            label.Tooltip = tooltip?.Invoke(record);
+            label.Focusable = true;
+            y += height + gap;
         }
 
-        entries.Rect = entries.Rect with { Height = MathF.Max(0, y - EntryGap) };
-        EventList.ContentPosition = default;
+        content.Rect = content.Rect with { Height = MathF.Max(0, y - gap) };
+        list.ContentPosition = default;
     }
 
     private static string PointCaption(ChronicleRecord record, string language) =>

@@ -115,7 +115,7 @@ public sealed class CampaignMenu : Behaviour
         }
 
         var one = points == 1 && moneyText is null;
-        return (one ? CampaignMenuTexts.UnsavedOne : CampaignMenuTexts.Unsaved).Format(language, spent);
+        return CampaignMenuTexts.Unsaved.Of(one ? 1 : 2).Format(language, spent);
     }
 
     /// <summary>Leaves at once with nothing to lose; else says what would be lost, and leaves on the next press.</summary>

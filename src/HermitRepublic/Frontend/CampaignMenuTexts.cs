@@ -18,14 +18,13 @@ internal static class CampaignMenuTexts
         "Всё, что сделано до этого хода, сохранено: игра сохраняется в конце каждого хода.",
         "Everything up to this move is saved: the game saves at the end of every move.");
 
-    /// <summary>What would be lost: {0} is what this move spent.</summary>
-    public static readonly LocalizedText Unsaved = new(
+    /// <summary>What would be lost: {0} is what this move spent; one thing spent (1 action point) agrees as one.</summary>
+    public static readonly CountedText Unsaved = new(
         "Потрачено за этот ход и ещё не сохранено: {0}. Игра сохраняется в конце хода.",
+        "Потрачено за этот ход и ещё не сохранено: {0}. Игра сохраняется в конце хода.",
+        "Потрачено за этот ход и ещё не сохранено: {0}. Игра сохраняется в конце хода.",
+        "{0} spent this move is not saved yet. The game saves at the end of the move.",
         "{0} spent this move are not saved yet. The game saves at the end of the move.");
-
-    public static readonly LocalizedText UnsavedOne = new(
-        "Потрачено за этот ход и ещё не сохранено: {0}. Игра сохраняется в конце хода.",
-        "{0} spent this move is not saved yet. The game saves at the end of the move.");
 
     public static readonly CountedText Points = new("{0} очко действий", "{0} очка действий", "{0} очков действий", "{0} action point", "{0} action points");
     public static readonly LocalizedText Money = new("{0} денег", "{0} money");

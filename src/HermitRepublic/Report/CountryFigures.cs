@@ -22,7 +22,9 @@ public sealed class CountryFigures(Label label) : Behaviour
     /// <summary>How long a changed figure shows its change beside it.</summary>
     public const double ChangeSeconds = 0.4;
 
-    private string _key = "";
+    /// <summary>What the panel was last written from: the figures shown, the course, the move and the language.</summary>
+    private readonly int[] _key = new int[Shown.Length + 2];
+    private string? _language;
     private MoveFigures? _last;
     private readonly int[] _change = new int[Shown.Length];
     private double _changedAt = double.NegativeInfinity;
@@ -49,11 +51,9 @@ public sealed class CountryFigures(Label label) : Behaviour
         }
 
         var figures = MoveFigures.Current();
-        var key = string.Join(',', Shown.Select(f => figures[f])) + ";" + OurDevice.ChooseDevelop + ";" + Staticdate.NumberMove + ";" + Staticdate.Language;
         var now = App.Clock.Time;
-        if (key != _key)
+        if (Changed(figures))
         {
-            _key = key;
             if (_last is { } last)
             {
                 for (var k = 0; k < Shown.Length; k++)
@@ -71,6 +71,21 @@ public sealed class CountryFigures(Label label) : Behaviour
         {
             Rewrite(figures, now);
         }
+    }
+
+    /// <summary>Whether anything the panel shows changed since it was written; it keeps what it sees now.</summary>
+    private bool Changed(MoveFigures figures)
+    {
+        var changed = !ReferenceEquals(_language, Staticdate.Language);
+        _language = Staticdate.Language;
+        for (var k = 0; k < _key.Length; k++)
+        {
+            var value = k < Shown.Length ? figures[Shown[k]] : k == Shown.Length ? OurDevice.ChooseDevelop : Staticdate.NumberMove;
+            changed |= _key[k] != value;
+            _key[k] = value;
+        }
+
+        return changed;
     }
 
     private void Rewrite(MoveFigures figures, double now)
