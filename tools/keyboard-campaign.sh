@@ -78,7 +78,7 @@ read_text() {
 }
 
 # The focus ring is the one thing drawn in its colour: its box, or nothing while it is hidden.
-ring_colour="#FFF6D8"
+ring_colour="#4DE8FF"
 ring_box() { convert "$shot" -fill black +opaque "$ring_colour" -fill white -opaque "$ring_colour" -format "%@" info: 2>/dev/null; }
 # What the button in the ring says (its inside, without the ring).
 ring_label() {

@@ -35,7 +35,6 @@ internal static class MoveChecks
             throw new BrokenRule($"move {move} starts with {Staticdate.PointDo} action points instead of 7");
         }
 
-        ReportToldTheMove(move);
         var bytes = File.ReadAllBytes(game.SavePath);
         if (SaveText.StrictProblem(bytes) is { } problem)
         {
@@ -50,11 +49,13 @@ internal static class MoveChecks
     }
 
     /// <summary>
-    /// The report shown with the move's result told the end of move before it came: every figure it
-    /// gave as after the move is the state one frame after it. The calendar elections of moves 4
-    /// and 9 draw the parliament afresh in that frame, which no report can tell beforehand.
+    /// Right after the end of a move: the report shown with its result told it before it came, and
+    /// the chronicle keeps that report. Every figure it gave as after the move is the state as the
+    /// player will read it (the next frame holds popularity and the influences in 0 to 100 and sets
+    /// the seats by the parliament's rule); the calendar elections of moves 4 and 9 draw the
+    /// parliament afresh in that frame, which no report can tell beforehand.
     /// </summary>
-    private static void ReportToldTheMove(int move)
+    public static void ReportToldTheMove(int move)
     {
         if (CampaignChronicle.Records is not [.., var record] || MoveReport.Decode(record.Report) is not { } report)
         {
@@ -62,12 +63,21 @@ internal static class MoveChecks
         }
 
         var now = MoveFigures.Current();
+        var seats = SCMinistery.SeatsFixed(move, OurDevice.ChooseDevelop, Staticdate.Popularity,
+            (SCMinistery.LoyalityMembersParliament, SCMinistery.LiberalMembersParliament, SCMinistery.SocialistMembersParliament));
         foreach (var figure in Enum.GetValues<MoveFigure>())
         {
-            var seats = figure is >= MoveFigure.LoyalSeats and <= MoveFigure.SocialistSeats;
-            if (report.After[figure] != now[figure] && !(seats && move is 4 or 9))
+            var value = figure switch
             {
-                throw new BrokenRule($"the report of move {move - 1} told {figure} {report.After[figure]} after it, and it is {now[figure]}");
+                MoveFigure.LoyalSeats => seats.Loyal,
+                MoveFigure.LiberalSeats => seats.Liberal,
+                MoveFigure.SocialistSeats => seats.Socialist,
+                _ => now[figure],
+            };
+            var elections = figure is >= MoveFigure.LoyalSeats and <= MoveFigure.SocialistSeats && move is 4 or 9;
+            if (report.After[figure] != value && !elections)
+            {
+                throw new BrokenRule($"the report of move {move - 1} told {figure} {report.After[figure]} after it, and it is {value}");
             }
         }
     }

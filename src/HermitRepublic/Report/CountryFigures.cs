@@ -147,7 +147,7 @@ public sealed class CountryFigures(Label label) : Behaviour
         foreach (var danger in dangers)
         {
             t.Warning(ReportText.Heading(t, danger.Threat));
-            t.Line(ReportText.Why(t, danger, figures[danger.Figure]));
+            t.Line(ReportText.TurnBack(t, danger.Threat));
         }
 
         return t.ToString();

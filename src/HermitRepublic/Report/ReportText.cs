@@ -35,7 +35,7 @@ public static class ReportText
         foreach (var danger in Danger.Of(report.After, report.Course, report.Move + 1))
         {
             t.Warning(Heading(t, danger.Threat));
-            t.Line(RichText.Coloured(Theme.Warning, Why(t, danger, report.After[danger.Figure])));
+            t.Line(RichText.Coloured(Theme.Warning, Why(t, danger, report.After[danger.Figure]) + " " + TurnBack(t, danger.Threat)));
         }
 
         return t.ToString();
@@ -47,7 +47,9 @@ public static class ReportText
 
     public static string FigureName(PanelText t, MoveFigure figure) => t.Pick(ReportTexts.FigureNames[(int)figure]);
 
-    /// <summary>Why the figure leads to its loss, and what turns it back.</summary>
+    public static string TurnBack(PanelText t, Threat threat) => t.Pick(ReportTexts.TurnBack[(int)threat]);
+
+    /// <summary>Why the figure leads to its loss.</summary>
     public static string Why(PanelText t, Danger danger, int value) => danger.Threat switch
     {
         Threat.Bankruptcy => t.Say(ReportTexts.BankruptcyWhy, PanelText.Number(value), PanelText.Number(EndingGate.BankruptMoney)),

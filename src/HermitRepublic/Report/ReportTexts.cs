@@ -54,22 +54,31 @@ internal static class ReportTexts
         new("дипломатическое поражение", "diplomatic defeat"),
     ];
 
-    /// <summary>Why a figure leads to its loss, and what turns it back.</summary>
+    /// <summary>Why a figure leads to its loss.</summary>
     public static readonly LocalizedText BankruptcyWhy = new(
-        "Деньги {0}: если при открытии события хода их будет {1} или меньше, страна обанкротится. Исправить: кредит у партнёра, новые заводы, меньше социальных расходов.",
-        "Money {0}: at {1} or less when a move's event opens, the country goes bankrupt. To turn it back: a loan from a partner, new factories, lower social spending.");
+        "Деньги {0}: если при открытии события хода их будет {1} или меньше, страна обанкротится.",
+        "Money {0}: at {1} or less when a move's event opens, the country goes bankrupt.");
 
     public static readonly LocalizedText RiotWhy = new(
-        "Популярность {0} на консервативном курсе: если при открытии события хода она будет {1} или меньше, поднимется бунт. Исправить: выше социальные расходы, премьер, который её поднимает, ответы, которые её не отнимают.",
-        "Popularity {0} on the conservative course: at {1} or less when a move's event opens, a riot ends the campaign. To turn it back: higher social spending, a premier who raises it, answers that do not cost it.");
+        "Популярность {0} на консервативном курсе: если при открытии события хода она будет {1} или меньше, поднимется бунт.",
+        "Popularity {0} on the conservative course: at {1} or less when a move's event opens, a riot ends the campaign.");
 
     public static readonly LocalizedText CoupWhy = new(
-        "Лояльность КГБ {0}: если при открытии события хода она будет {1} или меньше, КГБ устроит переворот. Каждый ход она падает на 1. Исправить: подарки КГБ в его комнате, министр КГБ, который её поднимает.",
-        "KGB loyalty {0}: at {1} or less when a move's event opens, the KGB takes power. It falls by 1 each move. To turn it back: gifts to the KGB in its room, a KGB minister who raises it.");
+        "Лояльность КГБ {0}: если при открытии события хода она будет {1} или меньше, КГБ устроит переворот. Каждый ход она падает на 1.",
+        "KGB loyalty {0}: at {1} or less when a move's event opens, the KGB takes power. It falls by 1 each move.");
 
     public static readonly LocalizedText DominanceWhy = new(
-        "{0} {1}: если к ходу {2} оно дойдёт до 100, кампания кончится дипломатическим поражением; с 25 оно растёт само, выше 75 быстрее. Исправить: посольство у другого партнёра отнимает у него 5; не стройте его фабрик и не берите у него кредитов.",
-        "{0} {1}: if it stands at 100 when move {2} comes, the campaign ends in diplomatic defeat; from 25 it grows by itself, faster above 75. To turn it back: an embassy with another partner takes 5 from it; build none of its factories and take no loans from it.");
+        "{0} {1}: если к ходу {2} оно дойдёт до 100, кампания кончится дипломатическим поражением; с 25 оно растёт само, выше 75 быстрее.",
+        "{0} {1}: if it stands at 100 when move {2} comes, the campaign ends in diplomatic defeat; from 25 it grows by itself, faster above 75.");
+
+    /// <summary>What turns each loss back, in the order of the losses.</summary>
+    public static readonly LocalizedText[] TurnBack =
+    [
+        new("Исправить: кредит у партнёра, новые заводы, меньше социальных расходов.", "To turn it back: a loan from a partner, new factories, lower social spending."),
+        new("Исправить: выше социальные расходы, премьер, который её поднимает, ответы, которые её не отнимают.", "To turn it back: higher social spending, a premier who raises it, answers that do not cost it."),
+        new("Исправить: подарки КГБ в его комнате, министр КГБ, который её поднимает.", "To turn it back: gifts to the KGB in its room, a KGB minister who raises it."),
+        new("Исправить: посольство у другого партнёра отнимает у него 5; не стройте его фабрик и не берите у него кредитов.", "To turn it back: an embassy with another partner takes 5 from it; build none of its factories and take no loans from it."),
+    ];
 
     /// <summary>The main screen's figure: its name and value, and the danger word where it is in danger.</summary>
     public static readonly LocalizedText FigureLine = new("{0}: {1}", "{0}: {1}");

@@ -46,8 +46,9 @@ public sealed class RealWindowTests
 
     /// <summary>
     /// The menu and one whole move by keys alone: Tab shows the ring on "Start new game", Enter
-    /// starts it; Tab to the economy, Shift+Tab twice to "Next move", Tab to the first answer, and
-    /// Enter on the result ends the move, which writes the save.
+    /// starts it; the ring comes to the main screen on the economy, Shift+Tab twice to "Next move",
+    /// the ring comes to the event on the first answer, and Enter on the result ends the move,
+    /// which writes the save.
     /// </summary>
     [WindowFact]
     public void TheMenuAndAMoveArePlayedByKeysAlone()
@@ -62,10 +63,10 @@ public sealed class RealWindowTests
         screen.MovePointer(640, 360);
         screen.Keys("Tab", "Return");
         Thread.Sleep(4000);
-        screen.Keys("Tab", "Return");
+        screen.Keys("Return");
         screen.Keys("shift+Tab", "shift+Tab", "Return");
         Thread.Sleep(1000);
-        screen.Keys("Tab", "Return");
+        screen.Keys("Return");
         Thread.Sleep(1000);
         Assert.False(File.Exists(Path.Combine(game.DataDir, "DB.txt")), "the move ended before its result was closed");
         screen.Keys("Return");
