@@ -49,7 +49,7 @@ public sealed class CampaignMenu : Behaviour
         ResumeButton = panel.Add(Widgets.CaptionButton(CampaignMenuNames.Resume, buttons.Cell(0, 0), CampaignMenuTexts.Resume.For(language) ?? ""));
         ResumeButton.Shortcuts.Add(Key.Escape);
         HelpButton = panel.Add(Widgets.CaptionButton(CampaignMenuNames.Help, buttons.Cell(0, 1), CampaignMenuTexts.Help.For(language) ?? ""));
-        ChronicleButton = panel.Add(Widgets.CaptionButton(CampaignMenuNames.Chronicle, buttons.Cell(0, 2), CampaignMenuTexts.Chronicle.For(language) ?? ""));
+        ChronicleButton = panel.Add(Widgets.CaptionButton(CampaignMenuNames.Chronicle, buttons.Cell(0, 2), ChronicleTexts.ButtonCaption.For(language) ?? ""));
         QuitButton = panel.Add(Widgets.CaptionButton(CampaignMenuNames.Quit, buttons.Cell(0, 3), CampaignMenuTexts.Quit.For(language) ?? ""));
     }
 

@@ -9,7 +9,6 @@ internal static class CampaignMenuTexts
     public static readonly LocalizedText Title = new("Меню кампании", "Campaign menu");
     public static readonly LocalizedText Resume = new("Продолжить", "Resume");
     public static readonly LocalizedText Help = new("Справка", "Help");
-    public static readonly LocalizedText Chronicle = new("Хроника", "Chronicle");
     public static readonly LocalizedText Quit = new("Выйти в главное меню", "Quit to the main menu");
     public static readonly LocalizedText QuitAnyway = new("Всё равно выйти", "Quit anyway");
     public static readonly LocalizedText CloseAnyway = new("Всё равно закрыть игру", "Close the game anyway");
