@@ -82,6 +82,7 @@ public static class GameScene
         scene.Add(chronicle.ChronicleCanvas);
         scene.Add(worldMap.WorldCanvas);
         var campaignMenu = new CampaignMenu(device, help, chronicle, game.Canvas, language);
+        rocketWin.Button8 = campaignMenu.OpenButton;
         scene.Add(campaignMenu.Canvas);
         scene.Add(help.Canvas);
 
