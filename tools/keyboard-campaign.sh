@@ -78,16 +78,16 @@ read_text() {
 }
 
 # The focus ring is the one thing drawn in its colour: its box, or nothing while it is hidden.
-ring_colour="#FFF6D8"
+ring_colour="#4DE8FF"
 ring_box() { convert "$shot" -fill black +opaque "$ring_colour" -fill white -opaque "$ring_colour" -format "%@" info: 2>/dev/null; }
-# What the button in the ring says (its inside, without the ring).
+# What the button in the ring says (its inside, without the ring and its dark edge).
 ring_label() {
     local box w h x y
     box="$(ring_box)"
     [[ "$box" =~ ^([0-9]+)x([0-9]+)\+([0-9]+)\+([0-9]+)$ ]] || return 0
     w=${BASH_REMATCH[1]}; h=${BASH_REMATCH[2]}; x=${BASH_REMATCH[3]}; y=${BASH_REMATCH[4]}
     ((w > 20 && h > 20)) || return 0
-    read_text $((x + 8)) $((y + 8)) $((w - 16)) $((h - 16))
+    read_text $((x + 12)) $((y + 12)) $((w - 24)) $((h - 24))
 }
 
 press() { xdotool key "$1"; sleep "${2:-0.3}"; }
@@ -174,9 +174,10 @@ done
 sleep 2.5
 
 log "seed $seed, answers \"${plan}\", display :$display"
-# The menu: the first Tab shows the ring on "Start new game"; Shift+Tab goes round to English.
+# The menu: the first Tab shows the ring on "Start new game"; Shift+Tab goes round to English
+# (read as "Eng": the OCR takes its "l" for a "t").
 press Tab
-ring_to "English" shift+Tab
+ring_to "Eng" shift+Tab
 press Return 1
 shoot; cp "$shot" "$out/menu.png"
 ring_to "Start new game" Tab

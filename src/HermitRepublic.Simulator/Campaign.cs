@@ -121,6 +121,7 @@ internal sealed class Campaign
                 throw new BrokenRule($"the result of move {move} did not end the move");
             }
 
+            MoveChecks.ReportToldTheMove(Staticdate.NumberMove);
             _checks.AtEndOfMove?.Invoke(Staticdate.NumberMove);
             MoveChecks.AfterEndOfMove(_game, language, _checks.NewRun);
         }

@@ -191,6 +191,7 @@ internal sealed class Monkey
         if (inGame && onEventScreen && Staticdate.NumberMove == move + 1)
         {
             _moves++;
+            MoveChecks.ReportToldTheMove(Staticdate.NumberMove);
             MoveChecks.AfterEndOfMove(_game, Staticdate.Language, newRun: true);
         }
         else

@@ -1,6 +1,8 @@
 using System.Text;
+using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Report;
 using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Simulator;
@@ -43,6 +45,40 @@ internal static class MoveChecks
         if (newRun)
         {
             ANewRunLoadsIt(game, bytes, language, move);
+        }
+    }
+
+    /// <summary>
+    /// Right after the end of a move: the report shown with its result told it before it came, and
+    /// the chronicle keeps that report. Every figure it gave as after the move is the state as the
+    /// player will read it (the next frame holds popularity and the influences in 0 to 100 and sets
+    /// the seats by the parliament's rule); the calendar elections of moves 4 and 9 draw the
+    /// parliament afresh in that frame, which no report can tell beforehand.
+    /// </summary>
+    public static void ReportToldTheMove(int move)
+    {
+        if (CampaignChronicle.Records is not [.., var record] || MoveReport.Decode(record.Report) is not { } report)
+        {
+            throw new BrokenRule($"the chronicle keeps no report of move {move - 1}");
+        }
+
+        var now = MoveFigures.Current();
+        var seats = SCMinistery.SeatsFixed(move, OurDevice.ChooseDevelop, Staticdate.Popularity,
+            (SCMinistery.LoyalityMembersParliament, SCMinistery.LiberalMembersParliament, SCMinistery.SocialistMembersParliament));
+        foreach (var figure in Enum.GetValues<MoveFigure>())
+        {
+            var value = figure switch
+            {
+                MoveFigure.LoyalSeats => seats.Loyal,
+                MoveFigure.LiberalSeats => seats.Liberal,
+                MoveFigure.SocialistSeats => seats.Socialist,
+                _ => now[figure],
+            };
+            var elections = figure is >= MoveFigure.LoyalSeats and <= MoveFigure.SocialistSeats && move is 4 or 9;
+            if (report.After[figure] != value && !elections)
+            {
+                throw new BrokenRule($"the report of move {move - 1} told {figure} {report.After[figure]} after it, and it is {value}");
+            }
         }
     }
 

@@ -1,4 +1,6 @@
+using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
 
@@ -27,6 +29,12 @@ internal sealed class Player
     private const int DearestPrice = 300;
 
     private static readonly int[] Reserves = [0, 100, 200, 400];
+
+    /// <summary>
+    /// What this player never presses: the campaign menu (its quit leaves the campaign, which only
+    /// an ending may) and the chronicle's pages, which change only what the window shows.
+    /// </summary>
+    private static readonly HashSet<string> LeftAlone = [CampaignMenuNames.Open, ChronicleNames.ChartsTab, ChronicleNames.Reports];
 
     /// <summary>The opening answers (move, answer) that lead to each course.</summary>
     private static readonly Dictionary<int, Dictionary<int, int>> CoursePlans = new()
@@ -126,7 +134,7 @@ internal sealed class Player
     /// <summary>The planning of one move: every screen the main game screen opens, in a shuffled order.</summary>
     public void Plan()
     {
-        var openers = _game.Ui.PressableButtons().Where(b => b.Canvas?.Name == GameSession.MainScreen).ToList();
+        var openers = _game.Ui.PressableButtons().Where(b => b.Canvas?.Name == GameSession.MainScreen && !LeftAlone.Contains(b.Name)).ToList();
         Shuffle(openers);
         foreach (var opener in openers)
         {
@@ -224,7 +232,7 @@ internal sealed class Player
             }
 
             var pressable = _game.Ui.PressableButtons();
-            var candidates = pressable.Where(b => b.Canvas == front && !IsExit(b) && !seen.Contains(b) && b != nextMove).ToList();
+            var candidates = pressable.Where(b => b.Canvas == front && !IsExit(b) && !seen.Contains(b) && b != nextMove && !LeftAlone.Contains(b.Name)).ToList();
             if (candidates.Count == 0)
             {
                 Press(ExitOf(front, pressable));

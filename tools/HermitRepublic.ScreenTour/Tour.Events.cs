@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Council;
 using HermitRepublic.Kgb;
 using HermitRepublic.WorldMap;
 
@@ -52,6 +53,22 @@ public static partial class Tour
             g.Click("EventCanvas/EventPanel/EventButton1");
         });
 
+        yield return new("report-first-move", "The report of a new campaign's first move: popularity before and after, with each cause", g =>
+        {
+            g.StartNewGame();
+            OpenEvent(g);
+            g.Click("EventCanvas/EventPanel/EventButton2");
+        });
+
+        yield return new("report-warnings", "The report of a quiet move that leaves four figures in danger, each with its loss and what turns it back", g =>
+        {
+            AtTheEdge(g);
+            PlayMoves(g, 1);
+            NextEventDraws(coin: 0, 0);
+            OpenEvent(g);
+            g.Click("EventCanvas/EventPanel/EventButton2");
+        });
+
         yield return Ending("ending-draw", "The ending after the last move: a draw", 50, Courses.Conservative, () => { });
         yield return Ending("ending-diplomatic-defeat", "The ending after the last move with a dominating partner: a diplomatic defeat", 50, Courses.Liberal,
             () => Staticdate.RussianInfluence = 100);
@@ -59,6 +76,23 @@ public static partial class Tour
         yield return Ending("ending-war-victory", "The ending of the won world-map war", 30, Courses.DemocraticSocialist, () => OurDevice.ProcentWinWar = 100);
         yield return Ending("ending-riot", "The ending of a riot on the conservative course", 20, Courses.Conservative, () => Staticdate.Popularity = 20);
         yield return Ending("ending-kgb-coup", "The ending of a KGB coup", 20, Courses.HardLine, () => KGBMinistery.Loyality = 1);
+    }
+
+    /// <summary>
+    /// A conservative republic that spends nothing on its people, near three losses: money below
+    /// nothing, popularity near the riot, Russian influence high; the KGB's loyalty falls by 1 a move.
+    /// </summary>
+    public static void AtTheEdge(TourGame g)
+    {
+        At(g, 20, Courses.Conservative);
+        SCMinistery.MedecineInt = 0;
+        SCMinistery.EducationInt = 0;
+        SCMinistery.SubsidionInt = 0;
+        Staticdate.Money = -10;
+        Staticdate.Popularity = 34;
+        Staticdate.RussianInfluence = 80;
+        KGBMinistery.Loyality = 5;
+        g.Ui.Step();
     }
 
     /// <summary>The event of a move and a course; the draws of the event screen are set to the given number.</summary>

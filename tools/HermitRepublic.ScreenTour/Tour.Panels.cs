@@ -18,6 +18,11 @@ public static partial class Tour
             g.Click("DeviceCanvas/ChronicleButton");
         }),
         new("chronicle", "The chronicle after six moves", g => OpenChronicle(g)),
+        new("chronicle-reports", "The chronicle's move reports after six moves, newest first", g =>
+        {
+            OpenChronicle(g);
+            g.Click("ChronicleCanvas/Frame/ReportsButton");
+        }),
         new("chronicle-ending", "The chronicle opened beside an ending", g =>
         {
             g.StartNewGame();

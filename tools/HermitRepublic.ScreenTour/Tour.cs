@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Platform.Headless;
@@ -102,6 +103,27 @@ public static partial class Tour
             g.Click("MenuCanvas/EarlierButton");
         }),
         new("earlier-moves-empty", "The menu's list of earlier moves before any move has ended", g => g.Click("MenuCanvas/EarlierButton")),
+        new("game-warnings", "The main game screen with four figures in danger, each marked with a sign, a word and a colour", g =>
+        {
+            AtTheEdge(g);
+            Staticdate.Popularity = 38;
+            KGBMinistery.Loyality = 3;
+            g.Ui.Step();
+        }),
+        new("campaign-menu", "The menu inside the campaign, opened with Esc on the main game screen", g =>
+        {
+            g.StartNewGame();
+            g.Ui.PressKey(Key.Escape);
+        }),
+        new("campaign-menu-unsaved", "The campaign menu asking before it quits: what this move spent is not saved yet", g =>
+        {
+            g.StartNewGame();
+            g.Click("GameCanvas/DeviceButton");
+            g.Click("DeviceCanvas/OwnFactories/OurFabBut1");
+            g.Click("DeviceCanvas/ExitOurDeviceBut");
+            g.Ui.PressKey(Key.Escape);
+            g.Click("CampaignMenuCanvas/Panel/QuitButton");
+        }),
         new("game-not-saved", "The main game screen with the mark that the game is not being saved", g =>
         {
             g.StartNewGame();

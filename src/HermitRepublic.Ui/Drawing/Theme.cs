@@ -22,6 +22,9 @@ public static class Theme
     /// <summary>A warning in a text, and the flash of a refused press.</summary>
     public static readonly Color Warning = Color.Hex("#FF8A80");
 
+    /// <summary>A figure that just rose, beside the warning red of one that fell.</summary>
+    public static readonly Color Gain = Color.Hex("#8BE38B");
+
     /// <summary>Dark translucent panel behind text, so labels read over busy backgrounds.</summary>
     public static readonly Color Panel = new(30, 26, 26, 215);
     public static readonly Color PanelBorder = Gold;
@@ -33,8 +36,13 @@ public static class Theme
     public static readonly Color ButtonBorder = Gold;
     public static readonly Color ButtonText = Cream;
 
-    /// <summary>The ring around the button the keyboard or the gamepad is on: light, to stand out on every face.</summary>
-    public static readonly Color FocusRing = Color.Hex("#FFF6D8");
+    /// <summary>
+    /// The ring around the button the keyboard or the gamepad is on: a bright cyan line on a dark
+    /// edge, a colour no border of the game wears (a chosen button's border is gold), so it stands
+    /// out on every face and is never taken for a mark.
+    /// </summary>
+    public static readonly Color FocusRing = Color.Hex("#4DE8FF");
+    public static readonly Color FocusRingEdge = Ink;
     public const float FocusRingWidth = 4;
 
     /// <summary>A refused press: the plate flashes in this colour for a moment, then looks as before.</summary>

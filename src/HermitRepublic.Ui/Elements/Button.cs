@@ -96,6 +96,12 @@ public class Button : Element
 
     public float CornerRadius { get; set; } = Theme.CornerRadius;
 
+    /// <summary>
+    /// The one button of its screen that goes on (a result, an ending): Enter presses it wherever
+    /// the ring rests, as long as it takes Enter.
+    /// </summary>
+    public bool GoesOn { get; set; }
+
     /// <summary>Marks the chosen one of a row of like buttons (an open tab, a chosen post).</summary>
     public bool Selected
     {
@@ -147,11 +153,14 @@ public class Button : Element
             Invalidate();
         }
 
-        Canvas?.Root?.Speech.Pressed(this, refused);
+        var root = Canvas?.Root;
+        root?.Speech.Pressed(this, refused);
         foreach (var handler in _listeners.ToArray())
         {
             handler();
         }
+
+        root?.NotePressed(this, refused);
     }
 
     private void SetColor(ref Color field, Color value)

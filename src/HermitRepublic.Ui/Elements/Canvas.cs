@@ -26,6 +26,9 @@ public sealed class Canvas : Element
 
     public bool IsShown => Active && Camera.Active;
 
+    /// <summary>Where the ring starts on this screen when nothing there takes Enter and nothing was ringed: its main action.</summary>
+    public Element? MainAction { get; set; }
+
     /// <summary>Shows or hides the whole screen: the canvas and its camera together.</summary>
     public void SetShown(bool shown)
     {

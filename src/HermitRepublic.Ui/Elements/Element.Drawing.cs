@@ -17,7 +17,10 @@ public partial class Element
         if (_focused)
         {
             var ring = ctx.ToPixels(FocusRing.RingRect(ScaledCanvasRect()));
-            ctx.Renderer.StrokeRect(ring, Theme.FocusRing, MathF.Max(2, Theme.FocusRingWidth * ctx.Scale), (Theme.CornerRadius + FocusRing.Outset) * ctx.Scale);
+            var width = MathF.Max(2, Theme.FocusRingWidth * ctx.Scale);
+            var radius = (Theme.CornerRadius + FocusRing.Outset) * ctx.Scale;
+            ctx.Renderer.StrokeRect(ring, Theme.FocusRingEdge, 2 * width, radius);
+            ctx.Renderer.StrokeRect(ring, Theme.FocusRing, width, radius);
         }
 
         DrawChildren(ctx);

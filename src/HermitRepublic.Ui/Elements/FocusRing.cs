@@ -12,7 +12,8 @@ namespace HermitRepublic.Ui.Elements;
 /// stays in front; hidden, it draws nothing and changes nothing. It never rests on a button a click
 /// could not reach. When another screen comes in front, the ring goes back to the button last
 /// ringed there; when that one, or its own button, has gone, it goes to the screen's button that
-/// Enter presses, else to the button nearest where it was, else to the first.
+/// Enter presses, else to the button nearest where it was, else to the screen's main action, else
+/// to the first.
 /// </summary>
 public sealed class FocusRing
 {
@@ -135,9 +136,10 @@ public sealed class FocusRing
         var enter = _order.FirstOrDefault(e => e.Canvas == front && e is Button b && b.Shortcuts.Contains(Key.Enter));
         // Where the ring was on this screen: the button that went, or the one last ringed here.
         var was = _focused?.Canvas == front ? _focused : _lastOnCanvas.GetValueOrDefault(front);
-        // A screen new to the ring starts it on a button, not on a text it may read.
+        // A screen new to the ring starts it on its main action, else on a button, not on a text it may read.
+        var main = front.MainAction is { } action && _order.Contains(action) ? action : _order.FirstOrDefault(e => e is Button) ?? _order[0];
         var next = was is not null && was != _focused && _order.Contains(was) ? was
-            : enter ?? (was is not null ? NearestTo(was.CanvasRect.Center, front) : _order.FirstOrDefault(e => e is Button) ?? _order[0]);
+            : enter ?? (was is not null ? NearestTo(was.CanvasRect.Center, front) : main);
         FocusOn(next);
     }
 

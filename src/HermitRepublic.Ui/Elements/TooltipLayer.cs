@@ -18,6 +18,9 @@ public sealed class TooltipLayer
     private const float Margin = 6;
 
     private readonly Canvas _canvas;
+
+    /// <summary>The layer's own screen, over every other.</summary>
+    internal Canvas Canvas => _canvas;
     private readonly Image _panel;
     private readonly Label _text;
     private Element? _owner;
@@ -109,7 +112,7 @@ public sealed class TooltipLayer
         var size = new RectF(0, 0, Width, height + 2 + (2 * Padding));
 
         var target = owner.CanvasRect;
-        var x = Math.Clamp(target.Center.X - (size.Width / 2), Margin, Canvas.DesignWidth - size.Width - Margin);
+        var x = Within(target.Center.X - (size.Width / 2), Canvas.DesignWidth - size.Width - Margin);
         var below = target.Bottom + Gap;
         var above = target.Y - Gap - size.Height;
 
@@ -129,7 +132,7 @@ public sealed class TooltipLayer
         {
             // No room above or below: beside the element (beside its whole list), on the side with more room.
             var side = list?.CanvasRect ?? target;
-            y = Math.Clamp(target.Center.Y - (size.Height / 2), Margin, Canvas.DesignHeight - size.Height - Margin);
+            y = Within(target.Center.Y - (size.Height / 2), Canvas.DesignHeight - size.Height - Margin);
             x = side.X > Canvas.DesignWidth - side.Right
                 ? MathF.Max(Margin, side.X - Gap - size.Width)
                 : MathF.Min(Canvas.DesignWidth - size.Width - Margin, side.Right + Gap);
@@ -138,4 +141,7 @@ public sealed class TooltipLayer
         _panel.Rect = size with { X = x, Y = y };
         _canvas.Active = true;
     }
+
+    /// <summary>A place from the margin up to the highest that still fits; a panel taller than the window starts at the margin.</summary>
+    private static float Within(float place, float highest) => MathF.Max(Margin, MathF.Min(place, highest));
 }

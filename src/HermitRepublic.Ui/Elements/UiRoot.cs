@@ -17,6 +17,15 @@ public sealed class UiRoot
     private readonly List<Canvas> _shown = [];
     private readonly List<Animator> _playing = [];
     private readonly List<Button> _flashing = [];
+
+    /// <summary>How long a screen that comes in front fades in from a shade of the ink.</summary>
+    public const float FadeSeconds = 0.12f;
+
+    /// <summary>How dark the shade starts, of 255.</summary>
+    private const int FadeShade = 150;
+
+    private Canvas? _front;
+    private float _fadeLeft;
     private Button? _hovered;
     private Button? _pressed;
     private ScrollView? _dragView;
@@ -41,6 +50,11 @@ public sealed class UiRoot
 
     /// <summary>Self-voicing: what the ring, the screens and the presses say, once turned on.</summary>
     public Speaker Speech { get; } = new();
+
+    /// <summary>After every press of a button, by click or key, its handlers run: the button, and whether its rule refused the press.</summary>
+    public event Action<Button, bool>? Pressed;
+
+    internal void NotePressed(Button button, bool refused) => Pressed?.Invoke(button, refused);
 
     /// <summary>Where the pointer was at the last frame's input, in design units.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -368,8 +382,8 @@ public sealed class UiRoot
     }
 
     /// <summary>
-    /// Tab and the arrows move the focus ring. Enter and Space press the focused button while the
-    /// ring shows; hidden, they press the button they are a shortcut of, and where there is none,
+    /// Tab and the arrows move the focus ring. Enter presses the button that goes on where the front
+    /// screen has one; else Enter and Space press the focused button while the ring shows; hidden, they press the button they are a shortcut of, and where there is none,
     /// they show the ring. Every other key presses the button it is a shortcut of, past the ring.
     /// </summary>
     private void PressKey(Key key, bool shift)
@@ -379,6 +393,11 @@ public sealed class UiRoot
         {
             case Key.Tab or Key.Up or Key.Down or Key.Left or Key.Right:
                 Focus.Move(key, shift);
+                break;
+            case Key.Enter when GoingOn() is { } goOn:
+                var before = Focus.FrontScreen();
+                goOn.Press();
+                Focus.PressedPast(before);
                 break;
             case Key.Enter or Key.Space when Focus.Focused is { } focused:
                 (focused as Button)?.Press();
@@ -411,6 +430,20 @@ public sealed class UiRoot
         _hovered?.SetHover(false);
         _hovered = button;
         _hovered?.SetHover(true);
+    }
+
+    /// <summary>The button that goes on of the front-most screen that has one a player could click, or null.</summary>
+    private Button? GoingOn()
+    {
+        foreach (var canvas in SortShown())
+        {
+            if (FindShortcut(canvas, Key.Enter) is { } button)
+            {
+                return button.GoesOn ? button : null;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -476,6 +509,11 @@ public sealed class UiRoot
 
         _playing.Clear();
         _flashing.RemoveAll(button => !button.AdvanceRefusal(dt));
+        if (_fadeLeft > 0)
+        {
+            _fadeLeft = MathF.Max(0, _fadeLeft - dt);
+            Invalidate();
+        }
     }
 
     /// <summary>Keeps a refused button's flash running until it is over.</summary>
@@ -491,6 +529,11 @@ public sealed class UiRoot
     {
         get
         {
+            if (_fadeLeft > 0)
+            {
+                return true;
+            }
+
             foreach (var canvas in _canvases)
             {
                 if (canvas.IsShown && canvas.HasPlayingAnimator())
@@ -500,6 +543,35 @@ public sealed class UiRoot
             }
 
             return false;
+        }
+    }
+
+    /// <summary>
+    /// A screen that comes in front (not a hover panel) fades in: a shade over everything that
+    /// lightens to nothing in a moment. Only the picture: a press during it acts at once.
+    /// </summary>
+    private void Fade(List<Canvas> shown, DrawContext ctx)
+    {
+        Canvas? front = null;
+        foreach (var canvas in shown)
+        {
+            if (canvas != Tooltips.Canvas)
+            {
+                front = canvas;
+                break;
+            }
+        }
+
+        if (front != _front)
+        {
+            _fadeLeft = _front is null ? 0 : FadeSeconds;
+            _front = front;
+        }
+
+        if (_fadeLeft > 0)
+        {
+            var shade = Theme.Ink.WithAlpha((byte)(FadeShade * _fadeLeft / FadeSeconds));
+            ctx.Renderer.FillRect(ctx.ToPixels(new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)), shade);
         }
     }
 
@@ -528,6 +600,7 @@ public sealed class UiRoot
             }
         }
 
+        Fade(shown, ctx);
         renderer.PopClip();
         renderer.EndFrame();
         NeedsRedraw = false;

@@ -15,6 +15,9 @@ public interface IBackend : IDisposable
     /// <summary>The player closed the window.</summary>
     bool CloseRequested { get; }
 
+    /// <summary>Forgets a close request: the game asked the player first.</summary>
+    void KeepOpen();
+
     /// <summary>Seconds since the backend started; the frame clock reads it.</summary>
     double Now { get; }
 

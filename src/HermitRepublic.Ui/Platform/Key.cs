@@ -12,6 +12,9 @@ public enum Key
     F11,
     M,
 
+    /// <summary>The interface sounds off and on.</summary>
+    N,
+
     /// <summary>Help for the screen in front.</summary>
     F1,
 

@@ -38,6 +38,7 @@ public sealed class App
         Backend = backend;
         Scenes = new SceneManager(this);
         Audio = new AudioSource(backend.Audio, Clock);
+        Cues = new CuePlayer(backend.Audio, Clock);
         Notice = new NoticeScreen(Root);
         Faults = new FaultLog(line => Log?.Invoke(line));
         Root.Speech.Trouble = message =>
@@ -58,6 +59,9 @@ public sealed class App
 
     /// <summary>The one music source of the game.</summary>
     public AudioSource Audio { get; }
+
+    /// <summary>The interface sounds over the music; N silences them, M silences them with the music.</summary>
+    public CuePlayer Cues { get; }
 
     /// <summary>A short message over every screen, with a button that closes it.</summary>
     public NoticeScreen Notice { get; }
@@ -83,6 +87,29 @@ public sealed class App
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>
+    /// Asked when the player closes the window: true keeps the window open (the game asks first,
+    /// and a second close goes); not set, or false, closes it.
+    /// </summary>
+    public Func<bool>? HoldClose { get; set; }
+
+    /// <summary>Whether the player's close of the window goes through now; one the game holds to ask first is forgotten.</summary>
+    public bool Closes()
+    {
+        if (!Backend.CloseRequested)
+        {
+            return false;
+        }
+
+        if (HoldClose?.Invoke() == true)
+        {
+            Backend.KeepOpen();
+            return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Loads the first scene at once, before the first frame.</summary>
     public void Start(string firstScene)
     {
@@ -92,7 +119,7 @@ public sealed class App
 
     public int Run()
     {
-        while (!QuitRequested && !Backend.CloseRequested)
+        while (!QuitRequested && !Closes())
         {
             RunFrame();
             if (IsIdle)
@@ -229,8 +256,8 @@ public sealed class App
     }
 
     /// <summary>
-    /// F11 or Alt+Enter toggles full screen, M mutes, F2 turns speech on and off; those keys do
-    /// nothing else. Any key cuts short what speech is saying.
+    /// F11 or Alt+Enter toggles full screen, M mutes all sound and N the interface sounds, F2 turns
+    /// speech on and off; those keys do nothing else. Any key cuts short what speech is saying.
     /// </summary>
     private InputSnapshot HandleWindowKeys(InputSnapshot input)
     {
@@ -255,6 +282,10 @@ public sealed class App
             else if (key == Key.F2)
             {
                 Root.Speech.Toggle();
+            }
+            else if (key == Key.N)
+            {
+                Cues.Muted = !Cues.Muted;
             }
             else
             {

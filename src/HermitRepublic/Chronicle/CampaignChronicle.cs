@@ -36,7 +36,17 @@ public static class CampaignChronicle
         OurDevice.ChooseDevelop,
         RichTextParser.ToPlainText(device.AnsweredEvent),
         RichTextParser.ToPlainText(device.ChosenAnswer),
-        FirstWords(RichTextParser.ToPlainText(device.EventText.Text), ResultWords));
+        FirstWords(RichTextParser.ToPlainText(device.EventText.Text), ResultWords),
+        device.ShownReport?.Encode() ?? "",
+        Plain(device.AnsweredEventTexts) ?? Empty,
+        Plain(device.ChosenAnswerTexts) ?? Empty,
+        Plain(device.ResultSaid, ResultWords) ?? Empty);
+
+    private static readonly LocalizedText Empty = new("", "");
+
+    /// <summary>A text of the event screen in both languages without its tags (and only its first words, given a count).</summary>
+    private static LocalizedText? Plain(LocalizedText? text, int words = int.MaxValue) => text is null ? null : new LocalizedText(
+        FirstWords(RichTextParser.ToPlainText(text.Russian), words), FirstWords(RichTextParser.ToPlainText(text.English), words));
 
     /// <summary>
     /// Why the records begin later than the campaign, for the chronicle window to say: set when a

@@ -26,6 +26,12 @@ public static class ChronicleFile
     public const int MostBytes = 4 * 1024 * 1024;
 
     private const int FieldCount = 16;
+
+    /// <summary>A record written since the game keeps each move's report has it as one more field.</summary>
+    private const int FieldCountWithReport = 17;
+
+    /// <summary>And since it keeps the event, answer and result in both languages, six more: each in Russian, then in English.</summary>
+    private const int FieldCountBilingual = 23;
     private const int HashLength = 16;
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
@@ -59,7 +65,14 @@ public static class ChronicleFile
                 text.Append('\t').Append(n.ToString(CultureInfo.InvariantCulture));
             }
 
-            text.Append('\t').Append(Escape(r.Event)).Append('\t').Append(Escape(r.Answer)).Append('\t').Append(Escape(r.Result)).Append('\n');
+            text.Append('\t').Append(Escape(r.Event)).Append('\t').Append(Escape(r.Answer)).Append('\t').Append(Escape(r.Result))
+                .Append('\t').Append(Escape(r.Report));
+            foreach (var texts in new[] { r.EventTexts, r.AnswerTexts, r.ResultTexts })
+            {
+                text.Append('\t').Append(Escape(texts?.Russian ?? "")).Append('\t').Append(Escape(texts?.English ?? ""));
+            }
+
+            text.Append('\n');
         }
 
         return text.ToString();
@@ -98,7 +111,7 @@ public static class ChronicleFile
     private static ChronicleRecord? ParseRecord(string line)
     {
         var f = line.Split('\t');
-        if (f.Length != FieldCount || f[0].Length != HashLength || !f[0].All(char.IsAsciiHexDigitLower))
+        if (f.Length is not (FieldCount or FieldCountWithReport or FieldCountBilingual) || f[0].Length != HashLength || !f[0].All(char.IsAsciiHexDigitLower))
         {
             return null;
         }
@@ -112,12 +125,25 @@ public static class ChronicleFile
             }
         }
 
-        if (Unescape(f[13]) is not { } shown || Unescape(f[14]) is not { } answer || Unescape(f[15]) is not { } result)
+        if (Unescape(f[13]) is not { } shown || Unescape(f[14]) is not { } answer || Unescape(f[15]) is not { } result
+            || (f.Length > FieldCount ? Unescape(f[16]) : "") is not { } report)
         {
             return null;
         }
 
-        return new ChronicleRecord(f[0], n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], n[8], n[9], n[10], n[11], shown, answer, result);
+        var texts = new LocalizedText?[3];
+        for (var k = 0; k < texts.Length && f.Length == FieldCountBilingual; k++)
+        {
+            if (Unescape(f[17 + (2 * k)]) is not { } russian || Unescape(f[18 + (2 * k)]) is not { } english)
+            {
+                return null;
+            }
+
+            texts[k] = new LocalizedText(russian, english);
+        }
+
+        return new ChronicleRecord(f[0], n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], n[8], n[9], n[10], n[11], shown, answer, result, report,
+            texts[0], texts[1], texts[2]);
     }
 
     private static string Escape(string text) =>

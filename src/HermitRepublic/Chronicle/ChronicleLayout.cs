@@ -27,6 +27,10 @@ public static class ChronicleLayout
 
     public static readonly TextStyle EntryStyle = Theme.Body.Sized(Theme.FineSize).ShrinksTo(0);
 
+    /// <summary>A move's report in the list of reports: as wide as the charts it stands in for.</summary>
+    public static readonly TextStyle ReportStyle = Theme.Body.Sized(Theme.NoteSize).ShrinksTo(0);
+    public static float ReportWidth => Charts.Span(2, 2).Width - 40;
+
     public static void Build(ChronicleWindow window, OurDevice device, string language)
     {
         window.Device = device;
@@ -35,11 +39,15 @@ public static class ChronicleLayout
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(225) });
 
         var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
-        var title = frame.Add(Widgets.Text("Title", new RectF(24, 12, 340, 56), ChronicleTexts.Title.For(language) ?? "",
+        var title = frame.Add(Widgets.Text("Title", new RectF(24, 12, 300, 56), ChronicleTexts.Title.For(language) ?? "",
             Theme.Heading));
-        window.StartNote = frame.Add(Widgets.Text(ChronicleNames.StartNote, new RectF(380, 12, 640, 60), "",
+        window.StartNote = frame.Add(Widgets.Text(ChronicleNames.StartNote, new RectF(334, 12, 276, 60), "",
             Theme.Body.Sized(Theme.SmallSize).Middle()));
         c.Announced = Announcement.Of(title, window.StartNote);
+        window.ChartsButton = frame.Add(Widgets.CaptionButton(ChronicleNames.ChartsTab, new RectF(620, 12, 200, 60),
+            ChronicleTexts.ChartsCaption.For(language) ?? "", size: Theme.LargeSize));
+        window.ReportsButton = frame.Add(Widgets.CaptionButton(ChronicleNames.Reports, new RectF(830, 12, 200, 60),
+            ChronicleTexts.ReportsCaption.For(language) ?? "", size: Theme.LargeSize));
         window.CloseButton = frame.Add(ExitButtons.Create(ChronicleNames.Close, new RectF(1040, 12, 180, 60), FrontendTexts.Close.For(language) ?? "", size: Theme.LargeSize));
 
         for (var k = 0; k < ChronicleTexts.ChartTitles.Length; k++)
@@ -52,6 +60,12 @@ public static class ChronicleLayout
 
         var chartsArea = Charts.Span(2, 2);
         window.EmptyNote = frame.Add(Widgets.Text(ChronicleNames.EmptyNote, chartsArea, "", Theme.Body.Centred()));
+
+        // Each move's report, newest first, in place of the charts while the reports button is selected.
+        var reports = frame.Add(Widgets.Panel(ChronicleNames.ReportsPanel, chartsArea, Theme.Ink.WithAlpha(200)));
+        window.ReportList = reports.Add(new ScrollView(ChronicleNames.ReportList, new RectF(8, 8, chartsArea.Width - 16, chartsArea.Height - 16),
+            new Element("Reports", new RectF(0, 0, chartsArea.Width - 16, 0))));
+        reports.SetActive(false);
 
         var list = frame.Add(Widgets.Panel("EventsPanel", ListRect, Theme.Ink.WithAlpha(200)));
         list.Add(Widgets.Text("Title", new RectF(14, 8, ListRect.Width - 28, 28), ChronicleTexts.ListTitle.For(language) ?? "",

@@ -9,6 +9,13 @@ public static class ChronicleNames
     public const string Close = "CloseButton";
     public const string EmptyNote = "EmptyNote";
     public const string EventList = "EventList";
+    public const string ChartsTab = "ChartsButton";
+    public const string Reports = "ReportsButton";
+    public const string ReportsPanel = "ReportsPanel";
+    public const string ReportList = "ReportList";
+
+    /// <summary>A move's report in the list of reports is this and its move.</summary>
+    public const string Report = "Report";
 
     /// <summary>The chart of each figure is this and its index, in window order.</summary>
     public const string Chart = "Chart";

@@ -10,6 +10,11 @@ internal static class ChronicleTexts
 {
     public static readonly LocalizedText ButtonCaption = new("Хроника", "Chronicle");
     public static readonly LocalizedText Title = new("Хроника кампании", "Campaign chronicle");
+    public static readonly LocalizedText ChartsCaption = new("Графики", "Charts");
+    public static readonly LocalizedText ReportsCaption = new("Итоги ходов", "Move reports");
+    public static readonly LocalizedText NoReport = new(
+        "Ход {0}: итоги этого хода не сохранились (хроника записана до того, как игра стала их хранить).",
+        "Move {0}: this move's report was not kept (the chronicle was written before the game kept reports).");
     public static readonly LocalizedText ListTitle = new("События и ответы", "Events and answers");
 
     /// <summary>The titles of the four charts, in window order.</summary>

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Report;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
@@ -33,6 +34,11 @@ public sealed class ChronicleWindow : Behaviour
 
     public Canvas ChronicleCanvas = null!;
     public Button CloseButton = null!;
+
+    /// <summary>The two pages of the window's left side: the charts, or each move's report.</summary>
+    public Button ChartsButton = null!;
+    public Button ReportsButton = null!;
+    public ScrollView ReportList = null!;
     public Button DashboardButton = null!;
     public Button EndingButton = null!;
     public Label EmptyNote = null!;
@@ -51,6 +57,20 @@ public sealed class ChronicleWindow : Behaviour
         DashboardButton.AddListener(Open);
         EndingButton.AddListener(Open);
         CloseButton.AddListener(Close);
+        ChartsButton.AddListener(() => ShowReports(false));
+        ReportsButton.AddListener(() => ShowReports(true));
+    }
+
+    /// <summary>The reports in place of the charts, or the charts again.</summary>
+    public void ShowReports(bool shown)
+    {
+        ReportsButton.Selected = shown;
+        ChartsButton.Selected = !shown;
+        ReportList.Parent!.SetActive(shown && CampaignChronicle.Records.Count > 0);
+        foreach (var chart in Charts)
+        {
+            chart.Parent!.SetActive(!shown && CampaignChronicle.Records.Count > 0);
+        }
     }
 
     /// <summary>The ending's chronicle button shows only while an ending holds the event screen.</summary>
@@ -89,13 +109,28 @@ public sealed class ChronicleWindow : Behaviour
         }
 
         FillList(records, language);
+        FillReports(records, language);
+        ShowReports(ReportsButton.Selected);
     }
 
-    /// <summary>One entry per move, newest first, each as tall as its text.</summary>
-    private void FillList(List<ChronicleRecord> records, string language)
+    /// <summary>One report per move, newest first.</summary>
+    private void FillReports(List<ChronicleRecord> records, string language) =>
+        FillColumn(ReportList, records, ChronicleNames.Report, ChronicleLayout.ReportStyle, 8, ChronicleLayout.ReportWidth, 2 * EntryGap, record =>
+            MoveReport.Decode(record.Report) is { } report
+                ? ReportText.Write(report, language)
+                : ChronicleTexts.Format(ChronicleTexts.NoReport, language, PanelText.Number(record.Move)));
+
+    /// <summary>One entry per move, newest first, its hover panel the whole event.</summary>
+    private void FillList(List<ChronicleRecord> records, string language) =>
+        FillColumn(EventList, records, ChronicleNames.Entry, ChronicleLayout.EntryStyle, 4, ChronicleLayout.EntryWidth, EntryGap,
+            record => EntryText(record, language), record => () => FullText(record, language));
+
+    /// <summary>A scroll list of one label per record, newest first, each as tall as its text and reached by the ring.</summary>
+    private static void FillColumn(ScrollView list, List<ChronicleRecord> records, string name, TextStyle style, float x, float width, float gap,
+        Func<ChronicleRecord, string> text, Func<ChronicleRecord, Func<string?>>? tooltip = null)
     {
-        var entries = EventList.Content;
-        foreach (var old in entries.Children.ToList())
+        var content = list.Content;
+        foreach (var old in content.Children.ToList())
         {
             old.RemoveFromParent();
         }
@@ -104,16 +139,16 @@ public sealed class ChronicleWindow : Behaviour
         for (var i = records.Count - 1; i >= 0; i--)
         {
             var record = records[i];
-            var text = EntryText(record, language);
-            var height = MathF.Ceiling(TextLayout.Create(text, ChronicleLayout.EntryStyle, ChronicleLayout.EntryWidth, 10000).ContentHeight) + 2;
-            var entry = entries.Add(new Label(ChronicleNames.Entry + record.Move, new RectF(4, y, ChronicleLayout.EntryWidth, height), text, ChronicleLayout.EntryStyle));
-            entry.Tooltip = () => FullText(record, language);
-            entry.Focusable = true;
-            y += height + EntryGap;
+            var shown = text(record);
+            var height = MathF.Ceiling(TextLayout.Create(shown, style, width, 10000).ContentHeight) + 2;
+            var label = content.Add(new Label(name + record.Move, new RectF(x, y, width, height), shown, style));
+            label.Tooltip = tooltip?.Invoke(record);
+            label.Focusable = true;
+            y += height + gap;
         }
 
-        entries.Rect = entries.Rect with { Height = MathF.Max(0, y - EntryGap) };
-        EventList.ContentPosition = default;
+        content.Rect = content.Rect with { Height = MathF.Max(0, y - gap) };
+        list.ContentPosition = default;
     }
 
     private static string PointCaption(ChronicleRecord record, string language) =>
@@ -125,15 +160,15 @@ public sealed class ChronicleWindow : Behaviour
 
     private static string EntryText(ChronicleRecord record, string language)
     {
-        var lines = new List<string> { Heading(record, language), CampaignChronicle.FirstWords(record.Event, ShownEventWords) };
-        if (record.Answer.Length > 0)
+        var lines = new List<string> { Heading(record, language), CampaignChronicle.FirstWords(record.EventIn(language), ShownEventWords) };
+        if (record.AnswerIn(language) is { Length: > 0 } answer)
         {
-            lines.Add(RichText.Bold("→ " + record.Answer));
+            lines.Add(RichText.Bold("→ " + answer));
         }
 
-        if (record.Result.Length > 0)
+        if (record.ResultIn(language) is { Length: > 0 } result)
         {
-            lines.Add(RichText.Coloured(Theme.Paper, record.Result));
+            lines.Add(RichText.Coloured(Theme.Paper, result));
         }
 
         return string.Join('\n', lines);
@@ -141,10 +176,10 @@ public sealed class ChronicleWindow : Behaviour
 
     private static string FullText(ChronicleRecord record, string language)
     {
-        var lines = new List<string> { Heading(record, language), record.Event };
-        if (record.Answer.Length > 0)
+        var lines = new List<string> { Heading(record, language), record.EventIn(language) };
+        if (record.AnswerIn(language) is { Length: > 0 } answer)
         {
-            lines.Add(RichText.Bold("→ " + record.Answer));
+            lines.Add(RichText.Bold("→ " + answer));
         }
 
         return string.Join('\n', lines);

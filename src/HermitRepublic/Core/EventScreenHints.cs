@@ -23,6 +23,10 @@ public sealed class EventScreenHints(OurDevice device) : Behaviour
         var alone = !device.EventButton1.Active && !device.EventButton3.Active;
         SetShortcut(only, Key.Enter, alone);
         SetShortcut(only, Key.Space, alone);
+        only.GoesOn = alone;
+
+        // The ring starts on the first answer, never on the "?".
+        device.EventCanvas.MainAction = FirstShown(device.EventButton1, device.EventButton2, device.EventButton3);
 
         var unlabelled = OurDevice.AnswerLabel(only).Text.Length == 0;
         only.Icon = unlabelled ? _continue : null;
@@ -35,6 +39,8 @@ public sealed class EventScreenHints(OurDevice device) : Behaviour
         key.Rect = alone ? EventScreenLayout.LoneKeyRect : EventScreenLayout.KeyRect;
         OurDevice.AnswerLabel(only).Rect = alone ? EventScreenLayout.LoneTextRect : EventScreenLayout.TextRect;
     }
+
+    private static Button? FirstShown(params Button[] answers) => answers.FirstOrDefault(a => a.Active);
 
     private static void SetShortcut(Button button, Key key, bool on)
     {

@@ -20,6 +20,9 @@ public static class EventScreenLayout
     public static readonly RectF PanelRect = new(684, 104, 566, 606);
     public const float AnswersTop = 304;
 
+    /// <summary>The move's report in place of the poster: below the banner, left of the text and clear of the medallion.</summary>
+    public static readonly RectF ReportRect = new(24, 104, 650, 540);
+
     /// <summary>The longest answer still fits its button at this size.</summary>
     private const float AnswerMinSize = 10;
 
@@ -42,6 +45,11 @@ public static class EventScreenLayout
 
         var frame = canvas.Add(Widgets.Panel(EventScreenNames.PictureFrame, new RectF(30, 120, 580, 440)));
         device.EventImage = frame.Add(Widgets.Picture(EventScreenNames.Picture, new RectF(10, 10, 560, 420), Resources.LoadSprite("Sprites/Agitation1")));
+
+        device.ReportPanel = canvas.Add(Widgets.Panel(EventScreenNames.ReportPanel, ReportRect));
+        device.ReportLabel = device.ReportPanel.Add(Widgets.Text(EventScreenNames.Report, new RectF(18, 12, ReportRect.Width - 36, ReportRect.Height - 24), "",
+            Theme.Body.Sized(Theme.SmallSize).ShrinksTo(Theme.MinTextSize)));
+        device.ReportPanel.SetActive(false);
 
         var panel = canvas.Add(Widgets.Panel(EventScreenNames.Panel, PanelRect));
         device.EventText = panel.Add(Widgets.Text(EventScreenNames.Text, new RectF(24, 16, PanelRect.Width - 48, AnswersTop - 28), "",

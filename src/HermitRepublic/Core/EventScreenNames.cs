@@ -15,6 +15,10 @@ internal static class EventScreenNames
     public const string Panel = "EventPanel";
     public const string Text = "EventText";
 
+    /// <summary>The move's report, over the poster once the answer is given.</summary>
+    public const string ReportPanel = "ReportPanel";
+    public const string Report = "ReportText";
+
     /// <summary>On an answer's button: its key, and its label beside it.</summary>
     public const string AnswerKey = "Key";
     public const string AnswerLabel = "Text";

@@ -22,6 +22,7 @@ internal static class GameState
         CountriesDevice.ResetStatics();
         MenuDevice.ResetStatics();
         AudioScript.ResetStatics();
+        InterfaceSounds.ResetStatics();
         CampaignChronicle.ResetStatics();
         SaveTrouble.ResetStatics();
     }

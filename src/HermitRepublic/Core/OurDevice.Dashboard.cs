@@ -88,7 +88,7 @@ public sealed partial class OurDevice
         for (var country = 1; country <= influences.Length; country++)
         {
             var now = StateChange.Held(StateChange.Field(StateChange.InfluenceOf(country)));
-            influences[country - 1].Text = EconomyTexts.Influences[country - 1].Format(language, PanelText.Digits(now), PanelText.Digits(GetInfluence(now)))!;
+            influences[country - 1].Text = EconomyTexts.Influences[country - 1].Format(language, PanelText.Digits(now), PanelText.Digits(InfluenceByNextMove(now)))!;
         }
 
         // After the last move there is no news item left: the line keeps the last one.

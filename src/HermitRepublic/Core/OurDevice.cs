@@ -3,6 +3,7 @@ using HermitRepublic.Council;
 using HermitRepublic.Events;
 using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
+using HermitRepublic.Report;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
@@ -56,8 +57,15 @@ public sealed partial class OurDevice : Behaviour
     public Button ExitOurDeviceBut = null!;
     public Button MovNextBut = null!;
 
+    /// <summary>The move's report, shown over the poster with the answer's result.</summary>
+    public Image ReportPanel = null!;
+    public Label ReportLabel = null!;
+
     /// <summary>The main game screen's mark that the campaign is not being saved.</summary>
     public Image NotSavedMark = null!;
+
+    /// <summary>The action points every move begins with.</summary>
+    public const int PointsPerMove = 7;
 
     public const int ForeignFactoryYield = 1;
     public const int TankFactoryYield = 2;
@@ -88,6 +96,29 @@ public sealed partial class OurDevice : Behaviour
     public string AnsweredEvent = "";
 
     public string ChosenAnswer = "";
+
+    /// <summary>
+    /// The same in both languages, so the chronicle can show the move in either: the event text and
+    /// the answers as the screen shows them now, and what the player answered. Not saved.
+    /// </summary>
+    public LocalizedText? EventShown;
+
+    public readonly LocalizedText?[] AnswersShown = new LocalizedText?[3];
+
+    public LocalizedText? AnsweredEventTexts;
+
+    public LocalizedText? ChosenAnswerTexts;
+
+    /// <summary>The result of the answer in both languages; null for an answer that tells nothing.</summary>
+    public LocalizedText? ResultSaid;
+
+    /// <summary>The figures when the move began and when its event opened, for the move's report. Not saved.</summary>
+    public MoveFigures? MoveStart;
+
+    public MoveFigures? EventStart;
+
+    /// <summary>The report of the move whose result the event screen shows. Not saved.</summary>
+    public MoveReport? ShownReport;
 
     static OurDevice() => ResetStatics();
 
@@ -135,7 +166,13 @@ public sealed partial class OurDevice : Behaviour
         NotSavedMark.SetActive(SaveTrouble.NotSaving);
     }
 
-    public override void Update() => FabricMoney = Income();
+    public override void Update()
+    {
+        FabricMoney = Income();
+
+        // A new or loaded campaign begins its first move with the state its first frame finds.
+        MoveStart ??= MoveFigures.Current();
+    }
 
     /// <summary>The income of the coming end of move, as the state stands now.</summary>
     public static int Income() => EndOfMove.Income(EndOfMoveInputs.Current());
@@ -167,14 +204,47 @@ public sealed partial class OurDevice : Behaviour
     /// <summary>Where the drift takes an influence by the next move, as a player reads it there: never past 100.</summary>
     public static int InfluenceByNextMove(int influence) => Math.Min(GetInfluence(influence), StateChange.ClampedMaximum);
 
+    /// <summary>Moves until the drift alone takes an influence to 100; null when it does not grow by itself.</summary>
+    public static int? MovesToTop(int influence)
+    {
+        var moves = 0;
+        while (influence < StateChange.ClampedMaximum)
+        {
+            var next = GetInfluence(influence);
+            if (next == influence)
+            {
+                return null;
+            }
+
+            influence = next;
+            moves++;
+        }
+
+        return moves == 0 ? null : moves;
+    }
+
     /// <summary>The next-move button: a poster, the move's texts, two draws, and the three answers bound.</summary>
     public void ShowEvent()
     {
         ShownEnding = null;
+        EventStart = MoveFigures.Current();
         AnsweredEvent = "";
         ChosenAnswer = "";
         var r = GameRandom.Rules.Range(1, 10);
         EventImage.Sprite = Resources.LoadSprite("Sprites/Agitation" + r);
+
+        EventShown = null;
+        Array.Clear(AnswersShown);
+        ResultSaid = null;
+        if (Staticdate.NumberMove >= 0 && Staticdate.NumberMove < EventTextListRUS.Length && Staticdate.NumberMove < EventTextListENG.Length)
+        {
+            var (russian, english) = (EventTextListRUS[Staticdate.NumberMove], EventTextListENG[Staticdate.NumberMove]);
+            EventShown = new LocalizedText(russian[3], english[3]);
+            for (var k = 0; k < AnswersShown.Length; k++)
+            {
+                AnswersShown[k] = new LocalizedText(russian[k], english[k]);
+            }
+        }
 
         var table = Staticdate.Language == Languages.Russian ? EventTextListRUS
             : Staticdate.Language == Languages.English ? EventTextListENG
@@ -199,6 +269,10 @@ public sealed partial class OurDevice : Behaviour
         DeviceCanvas.SetShown(false);
     }
 
+    /// <summary>Answer 1 to 3's place, 0 to 2, among the three shared answer buttons.</summary>
+    public static int AnswerIndex(Button button) =>
+        ReferenceEquals(button, EventButton1Static) ? 0 : ReferenceEquals(button, EventButton2Static) ? 1 : 2;
+
     /// <summary>The label of an answer button.</summary>
     public static Label AnswerLabel(Button button) => button.Child<Label>(EventScreenNames.AnswerLabel);
 
@@ -207,6 +281,18 @@ public sealed partial class OurDevice : Behaviour
     {
         AnsweredEvent = EventText.Text;
         ChosenAnswer = AnswerLabel(button).Text;
+        AnsweredEventTexts = EventShown;
+        ChosenAnswerTexts = AnswersShown[AnswerIndex(button)];
+    }
+
+    /// <summary>With the answer's result: what the move did and what its end will do, in place of the poster.</summary>
+    public void ShowReport()
+    {
+        var now = MoveFigures.Current();
+        ShownReport = MoveReport.Tell(MoveStart ?? now, EventStart ?? now, now);
+        ReportLabel.Text = Report.ReportText.Write(ShownReport, Staticdate.Language);
+        ReportPanel.SetActive(true);
+        EventImage.Parent!.SetActive(false);
     }
 
     /// <summary>Binds one answer of the current move: the endings first, then the move's own event.</summary>
@@ -237,12 +323,16 @@ public sealed partial class OurDevice : Behaviour
         KGBMinistery.Loyality += EndOfMove.LoyaltyChange(inputs);
         Staticdate.Money += FabricMoney;
         Staticdate.NumberMove += 1;
-        Staticdate.PointDo = 7;
+        Staticdate.PointDo = PointsPerMove;
         Staticdate.ChineseInfluence = GetInfluence(Staticdate.ChineseInfluence);
         Staticdate.RussianInfluence = GetInfluence(Staticdate.RussianInfluence);
         Staticdate.KoreanInfluence = GetInfluence(Staticdate.KoreanInfluence);
         Staticdate.Influence += EndOfMove.Ministers(inputs).Influence;
         KeepMove();
+        // The next move begins where the report left the country: its seats as the parliament's rule will set them.
+        MoveStart = ShownReport?.After ?? MoveFigures.Current();
+        ReportPanel.SetActive(false);
+        EventImage.Parent!.SetActive(true);
 
         EventCanvasStatic!.SetShown(false);
         SCMinistery.CanvasGameStatic!.SetShown(true);

@@ -46,29 +46,30 @@ public sealed partial class SCMinistery
     public bool Election;
 
     /// <summary>The seats the phase and the course fix; runs every frame.</summary>
-    public void PopularityElectionMembersParliament()
+    public void PopularityElectionMembersParliament() =>
+        (LoyalityMembersParliament, LiberalMembersParliament, SocialistMembersParliament) = SeatsFixed(Staticdate.NumberMove, OurDevice.ChooseDevelop,
+            Staticdate.Popularity, (LoyalityMembersParliament, LiberalMembersParliament, SocialistMembersParliament));
+
+    /// <summary>
+    /// The seats of each faction once the phase and the course have fixed theirs: before move 6 and on
+    /// the conservative course the loyal seats follow popularity, the hard line holds all 60, the
+    /// liberal and the democratic-socialist courses hold 40 of their own; the rest stay as they are.
+    /// </summary>
+    public static (int Loyal, int Liberal, int Socialist) SeatsFixed(int move, int course, int popularity, (int Loyal, int Liberal, int Socialist) seats)
     {
-        if (Staticdate.NumberMove < 6)
+        if (move < 6)
         {
-            LoyalityMembersParliament = LoyalSeats(Staticdate.Popularity);
-            return;
+            return seats with { Loyal = LoyalSeats(popularity) };
         }
 
-        switch (OurDevice.ChooseDevelop)
+        return course switch
         {
-            case Courses.Liberal:
-                LiberalMembersParliament = 40;
-                break;
-            case Courses.Conservative:
-                LoyalityMembersParliament = LoyalSeats(Staticdate.Popularity);
-                break;
-            case Courses.HardLine:
-                LoyalityMembersParliament = MemberParliamentConst;
-                break;
-            case Courses.DemocraticSocialist:
-                SocialistMembersParliament = 40;
-                break;
-        }
+            Courses.Liberal => seats with { Liberal = 40 },
+            Courses.Conservative => seats with { Loyal = LoyalSeats(popularity) },
+            Courses.HardLine => seats with { Loyal = MemberParliamentConst },
+            Courses.DemocraticSocialist => seats with { Socialist = 40 },
+            _ => seats,
+        };
     }
 
     /// <summary>A new picture of the parliament; the player's own election costs 50 money and an action point, even into debt.</summary>

@@ -50,6 +50,7 @@ public static class CountriesLayout
         Widgets.Readable(countries.FiguresText);
 
         (countries.MoneyText, countries.LoanEffectText) = Deal(c, 0, DealRule.Loan, EconomyTexts.LoanCaption, actions.GetMoney);
+        c.MainAction = countries.MoneyText.Parent;
         (countries.InfluenceText, countries.EmbassyEffectText) = Deal(c, 1, DealRule.Embassy, EconomyTexts.EmbassyCaption, actions.DownInfluenceOtherCountries);
         (countries.BuildText, countries.FactoriesEffectText) = Deal(c, 2, DealRule.Factories, EconomyTexts.FactoriesCaption, actions.BuildFactory);
 

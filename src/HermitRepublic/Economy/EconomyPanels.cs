@@ -169,7 +169,7 @@ public static class EconomyPanels
         panel.Title(Capital(panel.Pick(name)));
         panel.Line(EconomyTexts.DriftNext, PanelText.Signed(next - now), PanelText.Number(OurDevice.InfluenceByNextMove(now)));
         panel.Line(EconomyTexts.DriftRule, PanelText.Number(OurDevice.DriftStart), PanelText.Number(OurDevice.FastDriftAbove));
-        if (MovesToTop(now) is { } moves)
+        if (OurDevice.MovesToTop(now) is { } moves)
         {
             panel.Line(EconomyTexts.ReachesTop.Of(moves), PanelText.Number(moves));
         }
@@ -248,7 +248,7 @@ public static class EconomyPanels
             .ToString();
     }
 
-    private static string IncomeTerm(PanelText panel, EndOfMoveTerm term)
+    internal static string IncomeTerm(PanelText panel, EndOfMoveTerm term)
     {
         var count = PanelText.Number(term.Count);
         var amount = PanelText.Signed(term.Amount);
@@ -264,7 +264,7 @@ public static class EconomyPanels
         };
     }
 
-    private static string PopularityTerm(PanelText panel, EndOfMoveTerm term)
+    internal static string PopularityTerm(PanelText panel, EndOfMoveTerm term)
     {
         var amount = PanelText.Signed(term.Amount);
         return term.Source switch
@@ -285,25 +285,6 @@ public static class EconomyPanels
             TermSource.Education => panel.Say(EconomyTexts.EducationTerm, level),
             _ => panel.Say(EconomyTexts.SubsidiesTerm, level),
         };
-    }
-
-    /// <summary>Moves until the drift alone takes an influence to 100; null when it does not grow by itself.</summary>
-    private static int? MovesToTop(int influence)
-    {
-        var moves = 0;
-        while (influence < StateChange.ClampedMaximum)
-        {
-            var next = OurDevice.GetInfluence(influence);
-            if (next == influence)
-            {
-                return null;
-            }
-
-            influence = next;
-            moves++;
-        }
-
-        return moves == 0 ? null : moves;
     }
 
     private static string Arrow(int before, int after) => PanelText.Number(before) + " → " + PanelText.Number(after);

@@ -33,7 +33,7 @@ internal static class ChanceEvents
     public static void Bind(EventResult result, Button button, int numberButton, ChanceEvent chance)
     {
         EventScreen.SetEventText(result.Owner, chance.Text);
-        EventScreen.SetLabels(EventTexts.NoLabel, chance.Label, EventTexts.NoLabel);
+        EventScreen.SetLabels(result.Owner, EventTexts.NoLabel, chance.Label, EventTexts.NoLabel);
         EventScreen.AddAnswer(button, numberButton == 2 ? () =>
         {
             chance.Effect();

@@ -42,23 +42,23 @@ internal static class CourseFinales
             case Courses.Liberal:
                 // The uprising leaves nothing to choose: the one button goes straight to an empty result.
                 EventScreen.SetEventText(result.Owner, EventTexts.LiberalUprisingEvent);
-                EventScreen.SetLabels(EventTexts.NoLabel, EventTexts.WhatHaveWeDoneLabel, EventTexts.NoLabel);
+                EventScreen.SetLabels(result.Owner, EventTexts.NoLabel, EventTexts.WhatHaveWeDoneLabel, EventTexts.NoLabel);
                 EventScreen.HideFirst();
                 EventScreen.HideThird();
                 break;
             case Courses.Conservative:
                 EventScreen.SetEventText(result.Owner, EventTexts.FoundingDayEvent);
-                EventScreen.SetLabels(EventTexts.ThreeCheersLabel);
+                EventScreen.SetLabels(result.Owner, EventTexts.ThreeCheersLabel);
                 EventScreen.AddAnswer(button, EventScreen.Silent(result, numberButton));
                 break;
             case Courses.HardLine:
                 EventScreen.SetEventText(result.Owner, EventTexts.RedTerrorEvent);
-                EventScreen.SetLabels(EventTexts.EliminateTargetOneLabel, EventTexts.EliminateTargetTwoLabel, EventTexts.EliminateTargetThreeLabel);
+                EventScreen.SetLabels(result.Owner, EventTexts.EliminateTargetOneLabel, EventTexts.EliminateTargetTwoLabel, EventTexts.EliminateTargetThreeLabel);
                 EventScreen.AddAnswer(button, EventScreen.Silent(result, numberButton));
                 break;
             case Courses.DemocraticSocialist:
                 EventScreen.SetEventText(result.Owner, EventTexts.DemocraticSocialismEvent);
-                EventScreen.SetLabels(EventTexts.NoLabel, EventTexts.PeopleDecideLabel, EventTexts.NoLabel);
+                EventScreen.SetLabels(result.Owner, EventTexts.NoLabel, EventTexts.PeopleDecideLabel, EventTexts.NoLabel);
                 EventScreen.AddAnswer(button, EventScreen.Silent(result, numberButton));
                 EventScreen.HideFirst();
                 EventScreen.HideThird();
@@ -72,23 +72,23 @@ internal static class CourseFinales
         {
             case Courses.Liberal:
                 EventScreen.SetEventText(result.Owner, EventTexts.LiberalRevolutionEvent);
-                EventScreen.SetLabels(EventTexts.RussianVoicesLabel, EventTexts.ChineseVoicesLabel, EventTexts.KoreanVoicesLabel);
+                EventScreen.SetLabels(result.Owner, EventTexts.RussianVoicesLabel, EventTexts.ChineseVoicesLabel, EventTexts.KoreanVoicesLabel);
                 EventScreen.AddAnswer(button, LiberalRevolution(result, numberButton));
                 break;
             case Courses.Conservative:
                 EventScreen.SetEventText(result.Owner, EventTexts.KgbProjectsEvent);
-                EventScreen.SetLabels(EventTexts.TrackingSystemLabel, EventTexts.SatelliteRocketLabel, EventTexts.NoLabel);
+                EventScreen.SetLabels(result.Owner, EventTexts.TrackingSystemLabel, EventTexts.SatelliteRocketLabel, EventTexts.NoLabel);
                 EventScreen.AddAnswer(button, KgbProjects(result, numberButton));
                 EventScreen.HideThird();
                 break;
             case Courses.HardLine:
                 EventScreen.SetEventText(result.Owner, EventTexts.WorldRevolutionEvent);
-                EventScreen.SetLabels(EventTexts.GloryToWorkersLabel);
+                EventScreen.SetLabels(result.Owner, EventTexts.GloryToWorkersLabel);
                 EventScreen.AddAnswer(button, EventScreen.Silent(result, numberButton));
                 break;
             case Courses.DemocraticSocialist:
                 EventScreen.SetEventText(result.Owner, EventTexts.DecreeEvent);
-                EventScreen.SetLabels(EventTexts.NewElectionsLabel, EventTexts.KgbDisbandmentLabel, EventTexts.TradeUnionsLabel);
+                EventScreen.SetLabels(result.Owner, EventTexts.NewElectionsLabel, EventTexts.KgbDisbandmentLabel, EventTexts.TradeUnionsLabel);
                 EventScreen.AddAnswer(button, EventScreen.Silent(result, numberButton));
                 break;
         }
@@ -157,7 +157,7 @@ internal static class CourseFinales
     private static void EconomicForum(EventResult result, Button button, int numberButton)
     {
         EventScreen.SetEventText(result.Owner, EventTexts.EconomicForumEvent);
-        EventScreen.SetLabels(EventTexts.PrivatisationLabel, EventTexts.ClownsLabel, EventTexts.TaxFreeZonesLabel);
+        EventScreen.SetLabels(result.Owner, EventTexts.PrivatisationLabel, EventTexts.ClownsLabel, EventTexts.TaxFreeZonesLabel);
         EventScreen.AddAnswer(button, numberButton switch
         {
             1 => () =>

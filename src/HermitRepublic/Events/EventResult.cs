@@ -15,6 +15,7 @@ public sealed class EventResult(OurDevice owner)
     /// <summary>The result in the player's language; in any other language the result stays empty.</summary>
     public void Say(LocalizedText text)
     {
+        Said = text;
         if (text.For(Staticdate.Language) is { } said)
         {
             TextString = said;
@@ -22,5 +23,12 @@ public sealed class EventResult(OurDevice owner)
     }
 
     /// <summary>An answer with nothing to tell: its result page is empty.</summary>
-    public void SayNothing() => TextString = "";
+    public void SayNothing()
+    {
+        TextString = "";
+        Said = null;
+    }
+
+    /// <summary>The result in both languages, for the chronicle; null when the answer tells nothing.</summary>
+    public LocalizedText? Said { get; private set; }
 }

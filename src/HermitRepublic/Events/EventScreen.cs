@@ -36,6 +36,7 @@ internal static class EventScreen
     /// <summary>The event text, in bold as every event text is.</summary>
     public static void SetEventText(OurDevice owner, LocalizedText text)
     {
+        owner.EventShown = text;
         if (text.For(Staticdate.Language) is { } said)
         {
             owner.EventText.Text = Bold(said);
@@ -43,18 +44,19 @@ internal static class EventScreen
     }
 
     /// <summary>The three answer labels, in bold; an empty label stays truly empty.</summary>
-    public static void SetLabels(LocalizedText first, LocalizedText second, LocalizedText third)
+    public static void SetLabels(OurDevice owner, LocalizedText first, LocalizedText second, LocalizedText third)
     {
-        SetLabel(Button1, first);
-        SetLabel(Button2, second);
-        SetLabel(Button3, third);
+        SetLabel(owner, Button1, first);
+        SetLabel(owner, Button2, second);
+        SetLabel(owner, Button3, third);
     }
 
     /// <summary>The same label on all three answers.</summary>
-    public static void SetLabels(LocalizedText all) => SetLabels(all, all, all);
+    public static void SetLabels(OurDevice owner, LocalizedText all) => SetLabels(owner, all, all, all);
 
-    private static void SetLabel(Button button, LocalizedText text)
+    private static void SetLabel(OurDevice owner, Button button, LocalizedText text)
     {
+        owner.AnswersShown[OurDevice.AnswerIndex(button)] = text;
         if (text.For(Staticdate.Language) is { } said)
         {
             OurDevice.AnswerLabel(button).Text = Bold(said);

@@ -15,7 +15,7 @@ internal static class Investment
     public static void Bind(EventResult result, Button button, int numberButton)
     {
         EventScreen.SetEventText(result.Owner, EventTexts.InvestmentEvent);
-        EventScreen.SetLabels(EventTexts.InvestInIndustryLabel, EventTexts.InvestInDiplomacyLabel, EventTexts.SetAsideFundsLabel);
+        EventScreen.SetLabels(result.Owner, EventTexts.InvestInIndustryLabel, EventTexts.InvestInDiplomacyLabel, EventTexts.SetAsideFundsLabel);
         EventScreen.AddAnswer(button, numberButton switch
         {
             1 => () =>

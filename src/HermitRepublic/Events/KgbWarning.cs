@@ -13,7 +13,7 @@ internal static class KgbWarning
     public static void Bind(EventResult result, Button button, int numberButton)
     {
         EventScreen.SetEventText(result.Owner, EventTexts.KgbWarningEvent);
-        EventScreen.SetLabels(EventTexts.AppeaseWithMoneyLabel, EventTexts.WaitAndSeeLabel, EventTexts.NoLabel);
+        EventScreen.SetLabels(result.Owner, EventTexts.AppeaseWithMoneyLabel, EventTexts.WaitAndSeeLabel, EventTexts.NoLabel);
         EventScreen.AddAnswer(button, numberButton switch
         {
             1 => () =>

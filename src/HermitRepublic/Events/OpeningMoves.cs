@@ -56,7 +56,7 @@ internal static class OpeningMoves
                 break;
             case 5:
                 EventScreen.SetEventText(result.Owner, EventTexts.DevelopmentPlansEvent);
-                EventScreen.SetLabels(EventTexts.IndustrialisationLabel, EventTexts.BalancedReformsLabel, EventTexts.MilitaryCompaniesLabel);
+                EventScreen.SetLabels(result.Owner, EventTexts.IndustrialisationLabel, EventTexts.BalancedReformsLabel, EventTexts.MilitaryCompaniesLabel);
                 EventScreen.AddAnswer(button, DevelopmentPlans(result, numberButton));
 
                 // Balancing the budget with reforms is a plan of the democratic socialists only.

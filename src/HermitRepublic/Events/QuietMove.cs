@@ -16,6 +16,8 @@ internal static class QuietMove
         // The one text of the game that a language other than Russian reads in English.
         owner.EventText.Text = EventScreen.Bold(Staticdate.Language == Languages.Russian ? EventTexts.QuietMoveEvent.Russian : EventTexts.QuietMoveEvent.English);
         OurDevice.AnswerLabel(EventScreen.Button2).Text = "";
+        owner.EventShown = EventTexts.QuietMoveEvent;
+        owner.AnswersShown[1] = null;
         EventScreen.ShowSecondOnly();
     }
 }

@@ -23,6 +23,8 @@ internal static class ResultStep
         EventScreen.ShowSecondOnly();
         OurDevice.AnswerLabel(EventScreen.Button2).Text = "";
         result.Owner.EventText.Text = RichText.Bold(result.TextString);
+        result.Owner.ResultSaid = result.Said;
+        result.Owner.ShowReport();
         EventScreen.Button2.AddListener(result.Owner.OverResultWindow);
     }
 }

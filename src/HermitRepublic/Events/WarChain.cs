@@ -21,7 +21,7 @@ internal static class WarChain
     public static void BindRegionChoice(EventResult result, Button button, int numberButton)
     {
         EventScreen.SetEventText(result.Owner, EventTexts.RegionChoiceEvent);
-        EventScreen.SetLabels(EventTexts.CentralAsiaLabel, EventTexts.IndianRegionLabel, EventTexts.IranLabel);
+        EventScreen.SetLabels(result.Owner, EventTexts.CentralAsiaLabel, EventTexts.IndianRegionLabel, EventTexts.IranLabel);
         EventScreen.AddAnswer(button, numberButton switch
         {
             1 => () =>
@@ -48,7 +48,7 @@ internal static class WarChain
     public static void BindSecurityHoles(EventResult result, Button button, int numberButton)
     {
         EventScreen.SetEventText(result.Owner, EventTexts.SecurityHolesEvent);
-        EventScreen.SetLabels(EventTexts.PatchHolesLabel, EventTexts.MoreGuardsLabel, EventTexts.HopeNoOneNoticesLabel);
+        EventScreen.SetLabels(result.Owner, EventTexts.PatchHolesLabel, EventTexts.MoreGuardsLabel, EventTexts.HopeNoOneNoticesLabel);
         EventScreen.AddAnswer(button, numberButton switch
         {
             1 => () =>
@@ -75,7 +75,7 @@ internal static class WarChain
     public static void BindStrategicInitiative(EventResult result, Button button, int numberButton)
     {
         EventScreen.SetEventText(result.Owner, EventTexts.StrategicInitiativeEvent);
-        EventScreen.SetLabels(EventTexts.WaitForEnemyLabel, EventTexts.CutSupplyLabel, EventTexts.TakeAirportLabel);
+        EventScreen.SetLabels(result.Owner, EventTexts.WaitForEnemyLabel, EventTexts.CutSupplyLabel, EventTexts.TakeAirportLabel);
         EventScreen.AddAnswer(button, numberButton switch
         {
             1 => () =>
@@ -96,7 +96,7 @@ internal static class WarChain
     public static void BindOccupiedSettlements(EventResult result, Button button, int numberButton)
     {
         EventScreen.SetEventText(result.Owner, EventTexts.OccupiedSettlementsEvent);
-        EventScreen.SetLabels(EventTexts.SocialProgramLabel, EventTexts.IntoTheArmyLabel, EventTexts.NothingWeCanDoLabel);
+        EventScreen.SetLabels(result.Owner, EventTexts.SocialProgramLabel, EventTexts.IntoTheArmyLabel, EventTexts.NothingWeCanDoLabel);
         EventScreen.AddAnswer(button, numberButton switch
         {
             1 => () =>

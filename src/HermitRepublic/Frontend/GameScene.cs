@@ -3,6 +3,7 @@ using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
 using HermitRepublic.Kgb;
+using HermitRepublic.Report;
 using HermitRepublic.Ui.Scenes;
 using HermitRepublic.Ui.Speech;
 using HermitRepublic.WorldMap;
@@ -82,6 +83,9 @@ public static class GameScene
         scene.Add(kgb.WinCanvas);
         scene.Add(chronicle.ChronicleCanvas);
         scene.Add(worldMap.WorldCanvas);
+        var campaignMenu = new CampaignMenu(device, help, chronicle, game.Canvas, language);
+        rocketWin.Button8 = campaignMenu.OpenButton;
+        scene.Add(campaignMenu.Canvas);
         scene.Add(help.Canvas);
 
         scene.Add(device);
@@ -96,6 +100,8 @@ public static class GameScene
         scene.Add(aircraft);
         scene.Add(new Staticdate());
         scene.Add(new EventScreenHints(device));
+        scene.Add(new CountryFigures(game.Figures));
+        scene.Add(campaignMenu);
         scene.Add(chronicle);
         scene.Add(worldMapHints);
         scene.Add(new GameScreenStrip([game.EconomyButton, council.SCMButton, kgb.EnterKGBRoom, worldMap.WorldButton]));

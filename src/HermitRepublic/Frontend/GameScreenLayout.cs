@@ -13,6 +13,8 @@ public sealed class GameScreenLayout
 {
     public static readonly RectF MoveLabelRect = new(20, 20, 330, 84);
     public static readonly RectF NotSavedMarkRect = new(20, 112, 330, 44);
+    /// <summary>The figures that decide the endings, under the move label, left of the platforms.</summary>
+    public static readonly RectF FiguresRect = new(20, 164, 330, 236);
     public static readonly RectF PartnerColumn = new(1010, 140, 250, 64);
     public const float PartnerStep = 76;
     /// <summary>The strip of government buttons along the bottom: like slots, centred on the screen.</summary>
@@ -38,12 +40,17 @@ public sealed class GameScreenLayout
         EconomyButton = Canvas.Add(Widgets.IconButton(GameScreenNames.Economy, EconomyButtonRect,
             Resources.LoadSprite("Sprites/IconEconomy"), FrontendTexts.Economy.For(language) ?? ""));
         EconomyButton.Tooltip = EconomyPanels.EconomyButton;
+        Canvas.MainAction = EconomyButton;
 
         NotSavedMark = Canvas.Add(Widgets.Panel(GameScreenNames.NotSavedMark, NotSavedMarkRect, Theme.PosterRed));
         NotSavedMark.Add(Widgets.Text("Text", new RectF(12, 2, NotSavedMarkRect.Width - 24, NotSavedMarkRect.Height - 4), FrontendTexts.NotSaved.For(language) ?? "",
             Theme.Body.Sized(Theme.SmallSize).Middle().Strong()));
         NotSavedMark.Tooltip = () => FrontendTexts.NotSavedWhy.For(language) ?? "";
         NotSavedMark.SetActive(false);
+
+        var figures = Canvas.Add(Widgets.Panel(GameScreenNames.Figures, FiguresRect));
+        Figures = figures.Add(Widgets.Text(GameScreenNames.FiguresText, new RectF(12, 8, FiguresRect.Width - 24, FiguresRect.Height - 16), "",
+            Theme.Body.Sized(Theme.SmallSize).ShrinksTo(Theme.MinTextSize)));
     }
 
     /// <summary>Slot index of a strip of count buttons, the strip centred on the screen.</summary>
@@ -54,6 +61,9 @@ public sealed class GameScreenLayout
 
     /// <summary>Shown while the campaign is not being saved.</summary>
     public Image NotSavedMark { get; }
+
+    /// <summary>The figures that decide the endings, with their dangers.</summary>
+    public Label Figures { get; }
 
     /// <summary>Opens the dashboard.</summary>
     public Button EconomyButton { get; }

@@ -7,6 +7,8 @@ public static class GameScreenNames
     public const string Camera = "GameCamera";
     public const string Economy = "DeviceButton";
     public const string NotSavedMark = "NotSavedMark";
+    public const string Figures = "FiguresPanel";
+    public const string FiguresText = "FiguresText";
 
     public const string Help = "HelpCanvas";
     public const string HelpCamera = "HelpCamera";

@@ -82,6 +82,11 @@ public static class MenuScene
             scene.Add(new AudioScript());
         }
 
+        if (InterfaceSounds.Instance is null)
+        {
+            scene.Add(new InterfaceSounds());
+        }
+
         return scene;
     }
 }

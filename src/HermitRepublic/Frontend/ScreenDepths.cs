@@ -26,6 +26,9 @@ public static class ScreenDepths
 
     public const int RocketWin = 30;
 
+    /// <summary>The menu inside the campaign, above the game's screens; the help opens over it.</summary>
+    public const int CampaignMenu = 400;
+
     /// <summary>Above every screen and window of the game scene.</summary>
     public const int Help = 500;
 }

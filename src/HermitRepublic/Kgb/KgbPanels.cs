@@ -218,13 +218,19 @@ public static class KgbPanels
         var bonus = AnimAfterBattleScript.RollBonus(force);
         t.Title(KgbTexts.WarTitle, MercenariesScript.ZoneName(number, Staticdate.Language), t.Pick(KgbTexts.ZoneLevels[number - 1]).ToLowerInvariant());
         t.Price(0, 1);
-        var odds = PanelText.Number(zone.WinningRollsWith(bonus));
-        t.Line(bonus > 0
-            ? t.Say(KgbTexts.WarOddsWithBonus, odds, PanelText.Number(WarZone.RollCount), PanelText.Number(bonus))
-            : t.Say(KgbTexts.WarOdds, odds, PanelText.Number(WarZone.RollCount)));
-        t.Item(KgbTexts.WarVictory, PanelText.Change(money, money + zone.Money), PanelText.Change(force, force - zone.Lost));
-        t.Item(KgbTexts.WarDefeat, PanelText.Change(force, 0));
         var refusal = MercenariesScript.WarRefusal();
+
+        // Too small a force cannot go to war at all: no odds and no victory to promise.
+        if (!refusal.HasFlag(ActionRefusal.TooFewMercenaries))
+        {
+            var odds = PanelText.Number(zone.WinningRollsWith(bonus));
+            t.Line(bonus > 0
+                ? t.Say(KgbTexts.WarOddsWithBonus, odds, PanelText.Number(WarZone.RollCount), PanelText.Number(bonus))
+                : t.Say(KgbTexts.WarOdds, odds, PanelText.Number(WarZone.RollCount)));
+            t.Item(KgbTexts.WarVictory, PanelText.Change(money, money + zone.Money), PanelText.Change(force, force - zone.Lost));
+            t.Item(KgbTexts.WarDefeat, PanelText.Change(force, 0));
+        }
+
         var reasons = t.Reasons(refusal, price: 0);
         if (refusal.HasFlag(ActionRefusal.TooFewMercenaries))
         {

@@ -23,6 +23,9 @@ public sealed class RocketWinWindowScript : Behaviour
     public Button Button6 = null!;
     public Button Button7 = null!;
 
+    /// <summary>The campaign menu's button: the climb ends the campaign, and nothing may leave it meanwhile.</summary>
+    public Button Button8 = null!;
+
     public override void Start()
     {
         ButWinWindow.AddListener(SceneLoad);
@@ -45,6 +48,7 @@ public sealed class RocketWinWindowScript : Behaviour
         Button5.Interactable = false;
         Button6.Interactable = false;
         Button7.Interactable = false;
+        Button8.Interactable = false;
     }
 
     public void SceneLoad() => App.Scenes.LoadScene(MenuDevice.MenuScene);

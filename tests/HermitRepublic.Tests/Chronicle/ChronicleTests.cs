@@ -19,7 +19,7 @@ public sealed class ChronicleTests
         { "gone", (path, _) => File.Delete(path), "хроника этой игры не найдена.", 0 },
         { "another heading", (path, _) => Rewrite(path, l => l[0] = "Some other file"), "хроника этой игры повреждена (строка 1); повреждённый файл сохранён рядом.", 0 },
         { "letters for the money", (path, _) => Rewrite(path, l => l[2] = Field(l[2], 2, "много")), "хроника этой игры повреждена (строка 3); повреждённый файл сохранён рядом.", 0 },
-        { "a field short", (path, _) => Rewrite(path, l => l[1] = l[1][..l[1].LastIndexOf('\t')]), "хроника этой игры повреждена (строка 2); повреждённый файл сохранён рядом.", 0 },
+        { "a field short", (path, _) => Rewrite(path, l => l[1] = l[1][..l[1][..l[1].LastIndexOf('\t')].LastIndexOf('\t')]), "хроника этой игры повреждена (строка 2); повреждённый файл сохранён рядом.", 0 },
         { "a stray backslash", (path, _) => Rewrite(path, l => l[3] = l[3] + "\\q"), "хроника этой игры повреждена (строка 4); повреждённый файл сохранён рядом.", 0 },
         { "cut in the middle of a line", (path, _) => File.WriteAllText(path, File.ReadAllText(path)[..^5]), "хроника этой игры повреждена (строка 4); повреждённый файл сохранён рядом.", 0 },
         { "empty", (path, _) => File.WriteAllText(path, ""), "хроника этой игры повреждена (строка 1); повреждённый файл сохранён рядом.", 0 },

@@ -160,6 +160,9 @@ public sealed class CouncilScreenTests
         game.ShowTab(2);
         SCMinistery.BoolListChoose[3] = true;
         game.Ui.Step(3);
+
+        // The screen fades in for a moment after it opens.
+        game.Ui.Wait(UiRoot.FadeSeconds);
         var drawn = game.Ui.App.DrawnFrames;
 
         game.Ui.Step(30);

@@ -47,8 +47,9 @@ public sealed class RealWindowTests
 
     /// <summary>
     /// The menu and one whole move by keys alone: Tab shows the ring on "Start new game", Enter
-    /// starts it; Tab to the economy, Shift+Tab three times (past the money) to "Next move", Tab
-    /// to the first answer, and Enter on the result ends the move, which writes the save.
+    /// starts it; the ring comes to the main screen on the economy, Shift+Tab to "Next move" (past
+    /// the money), the ring comes to the event on the first answer, and Enter on the result ends
+    /// the move, which writes the save.
     /// </summary>
     [WindowFact]
     public void TheMenuAndAMoveArePlayedByKeysAlone()
@@ -118,10 +119,10 @@ public sealed class RealWindowTests
         screen.MovePointer(inTheWindow.X, inTheWindow.Y);
         screen.Keys("Tab", "Return");
         Thread.Sleep(4000);
-        screen.Keys("Tab", "Return");
+        screen.Keys("Return");
         screen.Keys("shift+Tab", "shift+Tab", "shift+Tab", "Return");
         Thread.Sleep(1000);
-        screen.Keys("Tab", "Return");
+        screen.Keys("Return");
         Thread.Sleep(1000);
     }
 

@@ -87,7 +87,7 @@ public sealed class SavedGamesInAWindowTests
             Click(screen, DashboardLayout.ChronicleButtonRect);
             Thread.Sleep(1000);
             var frame = ChronicleLayout.FrameRect;
-            var note = Screen.ReadBox(screen.Shoot(), Box(frame.X + 366, frame.Y + 12, 660, 60), "rus", lines: true);
+            var note = Screen.ReadBox(screen.Shoot(), Box(frame.X + 330, frame.Y + 12, 284, 60), "rus", lines: true);
             Assert.True(note.Contains("Записи начинаются с хода 3", StringComparison.Ordinal), $"The chronicle's note reads \"{note}\".");
         }
         finally

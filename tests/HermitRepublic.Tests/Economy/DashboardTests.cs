@@ -160,7 +160,7 @@ public sealed class DashboardTests
 
         game.Click(FactoryButtons[4]);
 
-        Assert.Equal("Korea influence: 100\nOn next move: 102", game.Read("DeviceCanvas/InfluencePanel/KoreaInfluationText"));
+        Assert.Equal("Korea influence: 100\nOn next move: 100", game.Read("DeviceCanvas/InfluencePanel/KoreaInfluationText"));
     }
 
     [Fact]
@@ -199,12 +199,14 @@ public sealed class DashboardTests
         Assert.Equal(expected, game.Read("DeviceCanvas/EconomyPanel/TextMoney"));
     }
 
+    /// <summary>The drift of the end of move, held at 100 as the end of move holds it.</summary>
     [Theory]
     [InlineData("Russian", 24, 24)]
     [InlineData("Russian", 25, 26)]
     [InlineData("Russian", 75, 76)]
     [InlineData("English", 76, 78)]
-    [InlineData("English", 100, 102)]
+    [InlineData("English", 99, 100)]
+    [InlineData("English", 100, 100)]
     [InlineData("English", 0, 0)]
     public void InfluenceLinesForecastTheDriftOfTheEndOfMove(string language, int influence, int next)
     {

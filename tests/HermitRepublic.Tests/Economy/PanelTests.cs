@@ -209,8 +209,8 @@ public sealed class PanelTests
         game.Click(Partners[0]);
         HoverAll("CountriesCanvas");
 
-        // The screens also hold the council's and the KGB's doors, and each its help button.
-        Assert.Equal(8 + 5 + 1 + 4 + 3 + 2 + 1, shown.Distinct().Count());
+        // The screens also hold the council's and the KGB's doors, each its help button, and the main screen its figures.
+        Assert.Equal(8 + 5 + 1 + 4 + 3 + 2 + 1 + 1, shown.Distinct().Count());
     }
 
     /// <summary>On the dashboard: a tank factory when money allows, a concession on the liberal course; on the liberal course a loan now and then.</summary>

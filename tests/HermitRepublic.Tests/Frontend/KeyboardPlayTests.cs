@@ -25,13 +25,13 @@ public sealed class KeyboardPlayTests
     {
         { "menu", "StartButton LoadButton EarlierButton ExitButtuon ChangeOnRussian ChangeOnEnglish" },
         { "earlier-moves", "CloseButton Row0 Row1 Row2 Row3 Row4 Row5 Row6 Row7 Row8 Row9" },
-        { "game", "HelpButton DeviceButton SCMButton EnterKGBRoom TextDate" },
-        { "game-liberal", "HelpButton ChineseBut RussianBut KoreaBut DeviceButton SCMButton EnterKGBRoom TextDate" },
-        { "game-platforms", "HelpButton OilPlatformBut RocketPlatformBut DeviceButton SCMButton EnterKGBRoom TextDate" },
-        { "hover-worldmap-button", "HelpButton DeviceButton SCMButton EnterKGBRoom WorldButton TextDate" },
+        { "game", "DeviceButton SCMButton EnterKGBRoom TextDate MenuButton HelpButton FiguresText" },
+        { "game-liberal", "DeviceButton SCMButton EnterKGBRoom TextDate MenuButton HelpButton ChineseBut FiguresText RussianBut KoreaBut" },
+        { "game-platforms", "DeviceButton SCMButton EnterKGBRoom TextDate MenuButton HelpButton FiguresText OilPlatformBut RocketPlatformBut" },
+        { "hover-worldmap-button", "DeviceButton SCMButton EnterKGBRoom WorldButton TextDate MenuButton HelpButton FiguresText" },
         { "dashboard", "ChinFabBut1 RusFabBut1 TextPolitic TextPoints ChinFabBut2 RusFabBut2 ChineseInfluationText RussiaInfluationText KorFabBut1 OurFabBut1 KoreaInfluationText KorFabBut2 OurFabBut2 ExitOurDeviceBut NewsText HelpButton MovNextBut ChronicleButton TextMoney" },
-        { "partner-country", "HelpButton FiguresText MoneyButton InfluenceButton BuildButton ExitBut" },
-        { "event-move-0", "HelpButton EventButton1 EventButton2 EventButton3" },
+        { "partner-country", "MoneyButton InfluenceButton BuildButton ExitBut HelpButton FiguresText" },
+        { "event-move-0", "EventButton1 EventButton2 EventButton3 HelpButton" },
         { "result", "EventButton2 HelpButton" },
         { "ending-draw", "EventButton2 ChronicleButton HelpButton" },
         { "council-social", $"SocailPoliticButton PoliticalReformButton MinisteryPoliticButton {SocialLevels} ElectionButton CorruptionMemberButton ExitReformWindowButton TreasuryText HelpButton KillMemberButton" },
@@ -45,7 +45,8 @@ public sealed class KeyboardPlayTests
         { "worldmap-create", "CreateMovement Status ExitButtonWorldMap HelpButton" },
         { "worldmap-list-bottom", $"{CountryList} Status ExitButtonWorldMap HelpButton" },
         { "worldmap-war", "ExitButtonWorldMap HelpButton KillLeadersButton Status" },
-        { "chronicle", $"CloseButton {ChronicleEntries}" },
+        { "chronicle", $"ChartsButton ReportsButton CloseButton {ChronicleEntries}" },
+        { "campaign-menu", "ResumeButton HelpButton ChronicleButton QuitButton" },
         { "help-main", "CloseButton" },
         { "notice-damaged-save", "OkButton" },
     };
@@ -63,6 +64,29 @@ public sealed class KeyboardPlayTests
             using var game = TheTour.Visit(TheTour.Stop(stop), language);
             Assert.Equal(expected, string.Join(" ", TabRound(game.Ui)));
         }
+    }
+
+    /// <summary>
+    /// On the report of a move and on an ending, Enter presses the one button that goes on, even
+    /// with the ring on another button of the screen (the "?", the chronicle).
+    /// </summary>
+    [Theory]
+    [InlineData("report-first-move", "EventCanvas/HelpButton")]
+    [InlineData("ending-bankruptcy", "EventCanvas/EventPanel/ChronicleButton")]
+    public void EnterGoesOnWhereverTheRingRests(string stop, string ringed)
+    {
+        using var game = TheTour.Visit(TheTour.Stop(stop), Languages.English);
+        var move = Staticdate.NumberMove;
+        var other = game.Find<Button>(ringed);
+        for (var tabs = 0; !ReferenceEquals(game.Ui.Focused, other) && tabs < 10; tabs++)
+        {
+            game.Ui.PressKey(Key.Tab);
+        }
+
+        Assert.Same(other, game.Ui.Focused);
+        game.Ui.PressKey(Key.Enter);
+        game.Ui.Step();
+        Assert.True(Staticdate.NumberMove == move + 1 || game.Ui.App.Scenes.Active!.Name == "Menu Scene", "Enter did not go on");
     }
 
     private static List<string> TabRound(Harness ui)
@@ -179,10 +203,7 @@ public sealed class KeyboardPlayTests
         game.Ui.Step();
         Assert.Equal("Game Scene", game.Scene());
 
-        Assert.Same(game.Find<Button>("GameCanvas/HelpButton"), game.Ui.Focused);
-        game.Ui.PressGamepad(GamepadButtons.Down);
-        game.Ui.PressGamepad(GamepadButtons.Left);
-        game.Ui.PressGamepad(GamepadButtons.Left);
+        // The ring starts on the screen's main action, the economy, never on the "?".
         Assert.Same(game.Find<Button>("GameCanvas/DeviceButton"), game.Ui.Focused);
         game.Ui.PressGamepad(GamepadButtons.Start);
         Assert.True(game.Find<Canvas>("DeviceCanvas").IsShown);

@@ -99,17 +99,21 @@ public sealed class KgbPanelTests
         Assert.Equal(won ? (victory[0], victory[1]) : (120, defeat[0]), (Staticdate.Money, KGBMinistery.MercenariesMembers));
     }
 
-    [Fact]
-    public void AWarPanelSaysWhyAForceTooSmallWouldDoNothing()
+    /// <summary>Too small a force, none at all included, gets the reason and no promise of a victory it cannot have.</summary>
+    [Theory]
+    [InlineData(99)]
+    [InlineData(0)]
+    public void AWarPanelSaysWhyAForceTooSmallWouldDoNothing(int force)
     {
         using var game = KgbGame.InTheRoom("English");
-        KGBMinistery.MercenariesMembers = 99;
+        KGBMinistery.MercenariesMembers = force;
 
         var panel = new PanelLines(game.Ui.Hover(game.Find<Button>(KgbGame.Zones[0])));
         game.Click(KgbGame.Zones[0]);
 
         Assert.True(panel.Refused);
-        Assert.Contains("at least 100 mercenaries needed, 99 hired", panel.Lines.Last());
+        Assert.Contains($"at least 100 mercenaries needed, {force} hired", panel.Lines.Last());
+        Assert.DoesNotContain(panel.Lines, l => l.Contains("victory", StringComparison.OrdinalIgnoreCase));
         Assert.True(game.Find<Canvas>("KGBCanvas").IsShown);
         Assert.Equal(7, Staticdate.PointDo);
     }

@@ -160,6 +160,9 @@ public sealed class KgbRoomTests
     {
         using var game = KgbGame.InTheRoom();
         game.Ui.Step(2);
+
+        // The room fades in for a moment after it opens.
+        game.Ui.Wait(UiRoot.FadeSeconds);
         var drawn = game.Ui.App.DrawnFrames;
 
         // Half a second: the labels are rewritten every frame, but with the same text.

@@ -23,6 +23,11 @@ public sealed class HeadlessAudioDevice : IAudioDevice
 
     public void Stop() => Playing = null;
 
+    /// <summary>The interface sounds played, in order.</summary>
+    public List<short[]> Cues { get; } = [];
+
+    public void PlayCue(short[] samples, int sampleRate, int channels, float volume) => Cues.Add(samples);
+
     public void Pump()
     {
     }

@@ -66,6 +66,8 @@ public sealed class HeadlessBackend : IBackend
     /// <summary>What the window's close button does: the frame loop ends after this frame.</summary>
     public void Close() => CloseRequested = true;
 
+    public void KeepOpen() => CloseRequested = false;
+
     /// <summary>Moves the clock on by one frame.</summary>
     public void WaitForNextFrame() => Now += FrameSeconds;
 

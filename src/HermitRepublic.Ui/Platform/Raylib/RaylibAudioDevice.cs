@@ -29,6 +29,9 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     private float _volume = 1;
     private bool _opened;
 
+    /// <summary>Each interface sound handed to raylib once, by its samples.</summary>
+    private readonly Dictionary<short[], Sound> _cues = new(ReferenceEqualityComparer.Instance);
+
     public bool IsAvailable { get; private set; } = true;
 
     /// <summary>What the native sound libraries said while the device opened, as one line (empty when nothing).</summary>
@@ -101,6 +104,39 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         _samples = null;
     }
 
+    public unsafe void PlayCue(short[] samples, int sampleRate, int channels, float volume)
+    {
+        Open();
+        if (!IsAvailable || samples.Length == 0)
+        {
+            return;
+        }
+
+        if (!_cues.TryGetValue(samples, out var sound))
+        {
+            fixed (short* data = samples)
+            {
+                var wave = new Wave
+                {
+                    SampleCount = (uint)(samples.Length / channels), // raylib's frameCount: frames, all channels together
+                    SampleRate = (uint)sampleRate,
+                    SampleSize = 16,
+                    Channels = (uint)channels,
+                    Data = data,
+                };
+
+                // raylib copies the samples into a sound of its own.
+                sound = Rl.LoadSoundFromWave(wave);
+            }
+
+            _cues[samples] = sound;
+        }
+
+        Rl.StopSound(sound);
+        Rl.SetSoundVolume(sound, Math.Clamp(volume, 0, 1));
+        Rl.PlaySound(sound);
+    }
+
     /// <summary>Refills the buffers raylib has played; once the clip runs out it plays on in silence.</summary>
     public unsafe void Pump()
     {
@@ -130,6 +166,12 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         }
 
         Stop();
+        foreach (var sound in _cues.Values)
+        {
+            Rl.UnloadSound(sound);
+        }
+
+        _cues.Clear();
         if (_stream is { } stream)
         {
             Rl.UnloadAudioStream(stream);

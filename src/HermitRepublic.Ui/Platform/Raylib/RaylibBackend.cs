@@ -59,6 +59,8 @@ public sealed class RaylibBackend : IBackend
 
     public bool CloseRequested => _closeRequested;
 
+    public void KeepOpen() => _closeRequested = false;
+
     public double Now => _pacer.Now;
 
     /// <summary>
@@ -381,6 +383,7 @@ public sealed class RaylibBackend : IBackend
         KeyboardKey.Escape => Key.Escape,
         KeyboardKey.F11 => Key.F11,
         KeyboardKey.M => Key.M,
+        KeyboardKey.N => Key.N,
         KeyboardKey.F1 => Key.F1,
         KeyboardKey.F2 => Key.F2,
         KeyboardKey.Tab => Key.Tab,
