@@ -34,14 +34,13 @@ public static class HelpTexts
             + "• <b>Китай, Россия, Южная Корея</b> — сделки с партнёрами, при либеральном курсе с хода 4.\n"
             + "• <b>Карта мира</b> — движение неприсоединения, при демократическом социализме с хода 7.\n"
             + "• <b>Платформы</b> секретных проектов встают над столицей после первого шага; готовый проект запускают с платформы — это победа.\n"
-            + "• <b>Страна</b> — деньги, популярность, три влияния и лояльность КГБ; цифра, что ведёт к поражению, помечена знаком ⚠, словом «опасность» и красным, а её панель говорит, чем это кончится и как это исправить.\n"
+            + "• <b>Страна</b> — деньги, популярность, три влияния и лояльность КГБ; опасная цифра помечена знаком ⚠, словом «опасность» и красным, её панель говорит, чем это кончится и как это исправить.\n"
             + "• <b>Меню (Esc)</b> — продолжить, справка, хроника, выход в главное меню; если за ход уже что-то потрачено, игра сперва скажет, что не сохранено.\n"
-            + "После ответа на событие открываются итоги хода: каждая изменившаяся цифра — было → станет — и её причины, с опасностями, которые ход оставил. Хроника хранит итоги каждого хода.\n"
+            + "После ответа на событие — итоги хода: каждая изменившаяся цифра, было → стало, с причинами и опасностями; хроника хранит итоги каждого хода.\n"
             + "Задержите указатель на кнопке — панель покажет, что она стоит и что даст.\n"
             + Invariant($"Игра сохраняется в конце каждого хода; сохранения последних {SaveHistory.Kept} ходов лежат в папке history рядом с DB.txt, и «Прежние ходы…» в главном меню возвращает игру к любому из них.\n")
-            + Head(Keys.Russian) + "F1 — справка; Esc — закрыть справку или экран, на главном экране — меню кампании; F11 или Alt+Enter — полный экран; M — музыка и звуки кнопок; N — только звуки кнопок.\n"
-            + "Tab и Shift+Tab, стрелки — рамка по кнопкам, с панелью кнопки в рамке; Enter или Пробел — нажать кнопку в рамке (без рамки — единственную кнопку итога, а если её нет, показать рамку); на итогах хода и на концовке Enter всегда жмёт кнопку «дальше», где бы ни была рамка. Мышь убирает рамку. Геймпад: крестовина или левый стик — рамка, A — нажать, B — назад, Start — как Enter.\n"
-            + "Рамка встаёт и на цифры экранов: деньги, места в парламенте, влияние стран, строки хроники. F2 — озвучивание: экран, кнопка или цифра в рамке, затем её панель читаются вслух; любая клавиша прерывает (или запустите игру с --speech).",
+            + Head(Keys.Russian) + "F1 — справка; Esc — закрыть справку или экран, на главном экране — меню кампании; F11 или Alt+Enter — полный экран; M — музыка и звуки кнопок; N — только звуки; F2 — озвучивание (или запуск с --speech): экран, кнопка или цифра в рамке и её панель читаются вслух, любая клавиша прерывает.\n"
+            + "Tab и Shift+Tab, стрелки — рамка по кнопкам и цифрам экрана (деньги, места, влияние, строки хроники), с панелью; Enter или Пробел — нажать кнопку в рамке (без рамки — единственную кнопку итога); на итогах хода и концовке Enter всегда идёт дальше. Мышь убирает рамку. Геймпад: крестовина или стик — рамка, A — нажать, B — назад, Start — Enter.",
             Head(Purpose.English)
             + Invariant($"The leader's office. Every move brings 7 action points to spend in the government's screens. Then \"Next move\" on the economy screen opens the move's event, and its answer ends the move. The campaign lasts {EndingGate.LastMove} moves.\n")
             + Invariant($"Defeat: a treasury of {N(EndingGate.BankruptMoney)} or less, a riot (popularity {EndingGate.RiotPopularity} or less on the conservative course) or a KGB coup (loyalty {EndingGate.CoupLoyalty} or less).\n")
@@ -52,14 +51,13 @@ public static class HelpTexts
             + "• <b>China, Russia, South Korea</b>: deals with the partners, on the liberal course from move 4.\n"
             + "• <b>World map</b>: the non-aligned movement, under democratic socialism from move 7.\n"
             + "• The secret projects' <b>platforms</b> rise over the capital after the first step; a complete project is launched from its platform, and that is a victory.\n"
-            + "• <b>The country</b>: money, popularity, the three influences and KGB loyalty; a figure that leads to a loss is marked with ⚠, the word \"danger\" and red, and its panel says which loss and what turns it back.\n"
+            + "• <b>The country</b>: money, popularity, the three influences and KGB loyalty; a figure in danger is marked with ⚠, the word \"danger\" and red; its panel says which loss and what turns it back.\n"
             + "• <b>Menu (Esc)</b>: resume, help, the chronicle, quit to the main menu; when this move has already spent something, the game first says what is not saved.\n"
-            + "After the answer to the event comes the move's report: every figure that changed, before → after, with its causes, and the dangers the move leaves. The chronicle keeps every move's report.\n"
+            + "After the answer comes the move's report: every figure that changed, before → after, with its causes and dangers; the chronicle keeps every report.\n"
             + "Rest the pointer on a button: a panel tells what it costs and what it does.\n"
             + Invariant($"The game is saved at the end of every move; the saves of the last {SaveHistory.Kept} moves are kept in the folder history beside DB.txt, and \"Earlier moves…\" in the main menu takes the game back to any of them.\n")
-            + Head(Keys.English) + "F1 help; Esc closes the help or the screen, and on the main screen opens the campaign menu; F11 or Alt+Enter full screen; M music and button sounds; N button sounds only.\n"
-            + "Tab and Shift+Tab, the arrows move the ring among the buttons, with the panel of the button in the ring; Enter or Space press the button in the ring (with no ring, the only button of a result, or else they show the ring); on a move's report and on an ending Enter always presses the button that goes on, wherever the ring is. The mouse hides the ring. Gamepad: the d-pad or the left stick move the ring, A presses, B goes back, Start is Enter.\n"
-            + "The ring stops on the screens' figures too: money, the parliament's seats, the countries' influence, the chronicle's rows. F2 speech: the screen, the button or figure in the ring, then its panel are read aloud; any key cuts it short (or start the game with --speech)."));
+            + Head(Keys.English) + "F1 help; Esc closes the help or the screen, on the main screen the campaign menu; F11 or Alt+Enter full screen; M music and button sounds; N button sounds only; F2 speech (or start with --speech): the screen, the button or figure in the ring and its panel are read aloud, any key cuts it short.\n"
+            + "Tab and Shift+Tab, the arrows move the ring among the buttons and the screen's figures (money, seats, influence, the chronicle's rows), with its panel; Enter or Space press the button in the ring (with no ring, the only button of a result); on a report or an ending Enter always goes on. The mouse hides the ring. Gamepad: d-pad or left stick the ring, A presses, B back, Start is Enter."));
 
     public static readonly HelpPage Dashboard = new(
         new("Экономика", "The economy"),
