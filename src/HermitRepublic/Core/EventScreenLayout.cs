@@ -59,8 +59,8 @@ public static class EventScreenLayout
         device.EventButton2 = panel.Add(Answer(2, Key.Two));
         device.EventButton3 = panel.Add(Answer(3, Key.Three));
         device.EventButton2.Spoken = () => OurDevice.AnswerLabel(device.EventButton2).Text.Length == 0 ? FrontendTexts.GoOn.For(Staticdate.Language) : null;
-        // The event and its answers with their keys; then the result, or the ending, and its one button.
-        canvas.Announced = Announcement.Of(device.EventText, device.EventButton1, device.EventButton2, device.EventButton3);
+        // The event and its answers with their keys; then the result or the ending, the move's report, and its one button.
+        canvas.Announced = Announcement.Of(device.EventText, device.ReportPanel, device.EventButton1, device.EventButton2, device.EventButton3);
     }
 
     /// <summary>An answer: its key on the left, its label beside it.</summary>

@@ -36,20 +36,20 @@ public sealed class SpokenMoveTests(ITestOutputHelper output)
             HermitRepublic.Core.Languages.English, ["Start new game", "Economy", "Next move"],
             ["Speech on.", "Hermit Republic. 50 moves.", "Start new game", "The main game screen. Move: 0/50", "Economy", "The economy",
                 "Factory tanks: 0. Build: 100", "Factory tanks. Price: 100 money", "Factory tanks: 1. Build: 100", "Money: 0", "Action points: 6",
-                "Next move", "1. Change the government to liberals. 2.", "Go on, Enter", "The main game screen. Move: 1/50"]
+                "Next move", "1. Change the government to liberals. 2.", "With our new government we can fight the crisis. Report of move 0. Money 100 → −18", "Go on, Enter", "The main game screen. Move: 1/50"]
         },
         {
             HermitRepublic.Core.Languages.Russian, ["Начало новой игры", "Экономика", "Следующий ход"],
             ["Озвучивание включено.", "Республика-отшельник. 50 ходов.", "Начало новой игры", "Главный экран. Ход: 0/50", "Экономика",
                 "Фабрики танков: 0. Построить: 100", "Фабрики танков. Цена: 100 денег", "Фабрики танков: 1. Построить: 100", "Кол-во денег: 0", "Очки действий: 6",
-                "Следующий ход", "1. Сменить правительство на либералов. 2.", "Дальше, Enter", "Главный экран. Ход: 1/50"]
+                "Следующий ход", "1. Сменить правительство на либералов. 2.", "С нашим новым правительством мы сможем побороть кризис. Итоги хода 0. Деньги 100 → −18", "Дальше, Enter", "Главный экран. Ход: 1/50"]
         },
     };
 
     /// <summary>
     /// A move by keys alone with speech on: the menu, the main screen, the dashboard, a factory
     /// built (its panel heard after a rest, then the figures it changed), the event with its
-    /// answers, the answer by its key, the result, and the next move's main screen; every word in
+    /// answers, the answer by its key, the result with the move's report, and the next move's main screen; every word in
     /// the game's language, no tags, nothing said twice running.
     /// </summary>
     [Theory]
@@ -75,12 +75,20 @@ public sealed class SpokenMoveTests(ITestOutputHelper output)
 
         output.WriteLine(string.Join("\n", voice.Transcript));
         var said = voice.Said.ToList();
-        var at = 0;
+        // Each expected words after the last: later in the same utterance, or in a later one.
+        var (at, from) = (0, 0);
         foreach (var expected in heardInOrder)
         {
-            var found = said.FindIndex(at, s => s.Contains(expected, StringComparison.Ordinal));
-            Assert.True(found >= 0, $"\"{expected}\" is not heard after \"{(at > 0 ? said[at - 1] : "")}\"; heard: " + string.Join(" | ", said));
-            at = found + 1;
+            var found = -1;
+            var position = -1;
+            for (var u = at; u < said.Count && found < 0; u++)
+            {
+                position = said[u].IndexOf(expected, u == at ? from : 0, StringComparison.Ordinal);
+                found = position >= 0 ? u : -1;
+            }
+
+            Assert.True(found >= 0, $"\"{expected}\" is not heard after \"{(at < said.Count ? said[at] : "")}\"; heard: " + string.Join(" | ", said));
+            (at, from) = (found, position + expected.Length);
         }
 
         var code = language == HermitRepublic.Core.Languages.English ? "en" : "ru";
