@@ -1,7 +1,7 @@
 namespace HermitRepublic.Tests.Desktop;
 
 /// <summary>The menu's music, recorded from a PulseAudio null sink while the real game runs.</summary>
-[Collection(nameof(SoundTests))]
+[Collection(AloneCollection.Name)]
 public sealed class SoundTests
 {
     [SoundFact]
