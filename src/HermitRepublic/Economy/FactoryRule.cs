@@ -97,50 +97,17 @@ public sealed class FactoryRule
         Array.Find(Kinds, kind => kind.Counter == counter) ?? throw new ArgumentOutOfRangeException(nameof(counter), counter, "Not a factory count.");
 
     /// <summary>All factories of every kind, each counted once.</summary>
-    public static int Total()
-    {
-        var total = 0;
-        foreach (var kind in Kinds)
-        {
-            total += kind.Field();
-        }
-
-        return total;
-    }
+    public static int Total() => Sum(_ => true);
 
     /// <summary>The factories that pay into one line of the income.</summary>
-    public static int CountIn(TermSource term)
-    {
-        var count = 0;
-        foreach (var kind in Kinds)
-        {
-            if (kind.IncomeTerm == term)
-            {
-                count += kind.Field();
-            }
-        }
-
-        return count;
-    }
+    public static int CountIn(TermSource term) => Sum(kind => kind.IncomeTerm == term);
 
     /// <summary>What each factory of one line of the income yields: the line shows one figure for all its kinds.</summary>
     public static int YieldIn(TermSource term) =>
         Array.Find(Kinds, kind => kind.IncomeTerm == term)?.YieldPerMove ?? 0;
 
     /// <summary>The factories the world map's production can move abroad.</summary>
-    public static int MovableAbroad()
-    {
-        var count = 0;
-        foreach (var kind in Kinds)
-        {
-            if (kind.MovedAbroad)
-            {
-                count += kind.Field();
-            }
-        }
-
-        return count;
-    }
+    public static int MovableAbroad() => Sum(kind => kind.MovedAbroad);
 
     /// <summary>Whether the world map's production has any factory to move.</summary>
     public static bool AnyToMoveAbroad() => Array.Exists(Kinds, kind => kind.MovedAbroad && kind.Field() > 0);
@@ -148,6 +115,20 @@ public sealed class FactoryRule
     /// <summary>The kind the world map's production moves next: the first that has one, else the last it may move.</summary>
     public static FactoryRule MovedAbroadNext() =>
         Array.Find(Kinds, kind => kind.MovedAbroad && kind.Field() > 0) ?? Array.FindLast(Kinds, kind => kind.MovedAbroad)!;
+
+    private static int Sum(Func<FactoryRule, bool> counted)
+    {
+        var sum = 0;
+        foreach (var kind in Kinds)
+        {
+            if (counted(kind))
+            {
+                sum += kind.Field();
+            }
+        }
+
+        return sum;
+    }
 
     /// <summary>An action point, the price, and for a concession the liberal course.</summary>
     public ActionRefusal Refusal()
