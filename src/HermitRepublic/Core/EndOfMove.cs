@@ -1,3 +1,5 @@
+using HermitRepublic.Economy;
+
 namespace HermitRepublic.Core;
 
 /// <summary>
@@ -8,14 +10,15 @@ namespace HermitRepublic.Core;
 public static class EndOfMove
 {
     /// <summary>
-    /// The terms of the income, in the order of the formula: each foreign factory yields 1, each
-    /// tank factory and each adopted reform 2, each social-spending level costs 1, and each minister
-    /// takes or brings his share. IT companies yield nothing.
+    /// The terms of the income, in the order of the formula: the factories (each kind yields what
+    /// its row in <see cref="FactoryRule.Kinds"/> says: a foreign one 1, a tank factory 2, an IT
+    /// company nothing), each adopted reform 2, each social-spending level costs 1, and each
+    /// minister takes or brings his share.
     /// </summary>
     public static void IncomeTerms(in EndOfMoveInputs inputs, Span<EndOfMoveTerm> into)
     {
-        into[0] = new EndOfMoveTerm(TermSource.ForeignFactories, inputs.ForeignFactories, inputs.ForeignFactories * OurDevice.ForeignFactoryYield);
-        into[1] = new EndOfMoveTerm(TermSource.TankFactories, inputs.TankFactories, inputs.TankFactories * OurDevice.TankFactoryYield);
+        into[0] = FactoryTerm(TermSource.ForeignFactories, inputs.ForeignFactories);
+        into[1] = FactoryTerm(TermSource.TankFactories, inputs.TankFactories);
         into[2] = new EndOfMoveTerm(TermSource.AdoptedReforms, inputs.AdoptedReforms, inputs.AdoptedReforms * OurDevice.ReformYield);
         into[3] = new EndOfMoveTerm(TermSource.Medicine, inputs.Medicine, -inputs.Medicine);
         into[4] = new EndOfMoveTerm(TermSource.Education, inputs.Education, -inputs.Education);
@@ -24,6 +27,9 @@ public static class EndOfMove
         into[7] = new EndOfMoveTerm(TermSource.Premier, inputs.Premier, OurDevice.MinisterOf(OurDevice.PremierPost, inputs.Premier).Income);
         into[8] = new EndOfMoveTerm(TermSource.SocialMinister, inputs.SocialMinister, OurDevice.MinisterOf(OurDevice.SocialPost, inputs.SocialMinister).Income);
     }
+
+    /// <summary>The factories of the kinds that pay into one line, each yielding what its kind's row says.</summary>
+    private static EndOfMoveTerm FactoryTerm(TermSource source, int count) => new(source, count, count * FactoryRule.YieldIn(source));
 
     public static int Income(in EndOfMoveInputs inputs)
     {

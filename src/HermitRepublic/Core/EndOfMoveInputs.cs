@@ -1,4 +1,5 @@
 using HermitRepublic.Council;
+using HermitRepublic.Economy;
 
 namespace HermitRepublic.Core;
 
@@ -22,9 +23,8 @@ public readonly record struct EndOfMoveInputs(
     /// <summary>The inputs as the state has them now.</summary>
     public static EndOfMoveInputs Current() => new(
         Staticdate.NumberMove,
-        Staticdate.RussianFabric1 + Staticdate.RussianFabric2 + Staticdate.ChineseFabric1 + Staticdate.ChineseFabric2
-            + Staticdate.KoreaFabric1 + Staticdate.KoreaFabric2,
-        Staticdate.OurFabric1,
+        FactoryRule.CountIn(TermSource.ForeignFactories),
+        FactoryRule.CountIn(TermSource.TankFactories),
         OurDevice.AdoptedReforms(),
         SCMinistery.MedecineInt,
         SCMinistery.EducationInt,

@@ -4,25 +4,12 @@ using HermitRepublic.Ui.Text;
 
 namespace HermitRepublic.Core;
 
-/// <summary>The country dashboard: treasury, popularity, foreign influences, the news line and the eight factory kinds.</summary>
+/// <summary>The country dashboard: treasury, popularity, foreign influences, the news line and the factory kinds.</summary>
 public sealed partial class OurDevice
 {
     public const int ForeignFactoryPrice = 50;
     public const int OwnFactoryPrice = 100;
     public const int ForeignFactoryInfluence = 5;
-
-    /// <summary>The prefixes of the eight count labels, in factory-kind order 1 to 8.</summary>
-    public static readonly LocalizedText[] FactoryPrefixes =
-    [
-        new("Фабрики Айфонов: ", "Factory Iphones: "),
-        new("Фабрики Статуэток: ", "Factory statuettes: "),
-        new("Фабрики водки: ", "Factory vodka: "),
-        new("Фабрики балалаек: ", "Factory balalaikas: "),
-        new("Фабрики еды: ", "Factory foods: "),
-        new("Фабрики хентая: ", "Factory hentai: "),
-        new("Фабрики танков: ", "Factory tanks: "),
-        new("IT компании: ", "IT company: "),
-    ];
 
     public Label TextMoney = null!;
     public Label TextPolitic = null!;
@@ -31,14 +18,9 @@ public sealed partial class OurDevice
     public Label RussiaInfluationText = null!;
     public Label KoreaInfluationText = null!;
     public Label NewsText = null!;
-    public Label ChinFabTex1 = null!;
-    public Label ChinFabTex2 = null!;
-    public Label RusFabTex1 = null!;
-    public Label RusFabTex2 = null!;
-    public Label KorFabTex1 = null!;
-    public Label KorFabTex2 = null!;
-    public Label OurFabTex1 = null!;
-    public Label OurFabTex2 = null!;
+    /// <summary>Each factory kind's count and build button, in the order of <see cref="FactoryRule.Kinds"/>.</summary>
+    public Label[] FactoryCounts = [];
+    public Button[] FactoryButtons = [];
 
     /// <summary>Bound by the layout to the main game screen's economy button.</summary>
     public void ShowDevice()
@@ -63,8 +45,7 @@ public sealed partial class OurDevice
             return;
         }
 
-        var factories = Staticdate.ChineseFabric1 + Staticdate.ChineseFabric2 + Staticdate.RussianFabric1 + Staticdate.RussianFabric2
-            + Staticdate.KoreaFabric1 + Staticdate.KoreaFabric2 + Staticdate.OurFabric1 + Staticdate.OurFabric2;
+        var factories = FactoryRule.Total();
 
         // Only the Russian line carries the income; the English one shows money and factories. The
         // income is measured now, not taken from the last frame, so a factory just built counts.
@@ -72,15 +53,10 @@ public sealed partial class OurDevice
         TextPolitic.Text = EconomyTexts.Popularity.Format(language, PanelText.Digits(Staticdate.Popularity))!;
         TextPoints.Text = EconomyTexts.ActionPoints.Format(language, PanelText.Digits(Staticdate.PointDo))!;
 
-        Label[] counts = [ChinFabTex1, ChinFabTex2, RusFabTex1, RusFabTex2, KorFabTex1, KorFabTex2, OurFabTex1, OurFabTex2];
-        int[] counters =
-        [
-            Staticdate.ChineseFabric1, Staticdate.ChineseFabric2, Staticdate.RussianFabric1, Staticdate.RussianFabric2,
-            Staticdate.KoreaFabric1, Staticdate.KoreaFabric2, Staticdate.OurFabric1, Staticdate.OurFabric2,
-        ];
-        for (var k = 0; k < counts.Length; k++)
+        for (var k = 0; k < FactoryRule.Kinds.Length; k++)
         {
-            counts[k].Text = FactoryPrefixes[k].For(language) + PanelText.Digits(counters[k]);
+            var kind = FactoryRule.Kinds[k];
+            FactoryCounts[k].Text = kind.Prefix.For(language) + PanelText.Digits(kind.Field());
         }
 
         // A factory just built may have pushed an influence past 100; the next frame holds it there.
@@ -99,7 +75,7 @@ public sealed partial class OurDevice
         }
     }
 
-    /// <summary>Builds one factory of kind 1 to 8 when money, action points and the course allow; always redraws.</summary>
+    /// <summary>Builds one factory of a kind (from 1, in button order) when money, action points and the course allow; always redraws.</summary>
     public void AddFactory(int Number)
     {
         FactoryRule.For(Number)?.TryBuild();

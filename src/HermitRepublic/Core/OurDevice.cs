@@ -1,5 +1,6 @@
 using HermitRepublic.Chronicle;
 using HermitRepublic.Council;
+using HermitRepublic.Economy;
 using HermitRepublic.Events;
 using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
@@ -46,14 +47,6 @@ public sealed partial class OurDevice : Behaviour
     public Button EventButton3 = null!;
     public Canvas DeviceCanvas = null!;
     public Canvas GameCanvas = null!;
-    public Button ChinFabBut1 = null!;
-    public Button ChinFabBut2 = null!;
-    public Button RusFabBut1 = null!;
-    public Button RusFabBut2 = null!;
-    public Button KorFabBut1 = null!;
-    public Button KorFabBut2 = null!;
-    public Button OurFabBut1 = null!;
-    public Button OurFabBut2 = null!;
     public Button ExitOurDeviceBut = null!;
     public Button MovNextBut = null!;
 
@@ -149,14 +142,11 @@ public sealed partial class OurDevice : Behaviour
         EventButton2Static = EventButton2;
         EventButton3Static = EventButton3;
 
-        ChinFabBut1.AddListener(() => AddFactory(1));
-        ChinFabBut2.AddListener(() => AddFactory(2));
-        RusFabBut1.AddListener(() => AddFactory(3));
-        RusFabBut2.AddListener(() => AddFactory(4));
-        KorFabBut1.AddListener(() => AddFactory(5));
-        KorFabBut2.AddListener(() => AddFactory(6));
-        OurFabBut1.AddListener(() => AddFactory(7));
-        OurFabBut2.AddListener(() => AddFactory(8));
+        foreach (var kind in FactoryRule.Kinds)
+        {
+            FactoryButtons[kind.Number - 1].AddListener(() => AddFactory(kind.Number));
+        }
+
         ExitOurDeviceBut.AddListener(ExitDevice);
         MovNextBut.AddListener(ShowEvent);
 

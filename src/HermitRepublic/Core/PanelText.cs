@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using HermitRepublic.Economy;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Text;
 
@@ -166,7 +167,7 @@ public sealed class PanelText
 
     public static LocalizedText NameOf(StateFigure figure) => figure switch
     {
-        >= StateFigure.ChineseFabric1 => Trimmed(OurDevice.FactoryPrefixes[figure - StateFigure.ChineseFabric1]),
+        >= StateFigure.ChineseFabric1 => Trimmed(FactoryRule.Of(figure).Prefix),
         _ => PanelTexts.FigureNames[(int)figure],
     };
 

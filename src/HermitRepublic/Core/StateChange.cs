@@ -1,3 +1,5 @@
+using HermitRepublic.Economy;
+
 namespace HermitRepublic.Core;
 
 /// <summary>
@@ -49,24 +51,8 @@ public readonly record struct StateChange(StateFigure Figure, int Delta)
                 return ref Staticdate.RussianInfluence;
             case StateFigure.KoreanInfluence:
                 return ref Staticdate.KoreanInfluence;
-            case StateFigure.ChineseFabric1:
-                return ref Staticdate.ChineseFabric1;
-            case StateFigure.ChineseFabric2:
-                return ref Staticdate.ChineseFabric2;
-            case StateFigure.RussianFabric1:
-                return ref Staticdate.RussianFabric1;
-            case StateFigure.RussianFabric2:
-                return ref Staticdate.RussianFabric2;
-            case StateFigure.KoreaFabric1:
-                return ref Staticdate.KoreaFabric1;
-            case StateFigure.KoreaFabric2:
-                return ref Staticdate.KoreaFabric2;
-            case StateFigure.OurFabric1:
-                return ref Staticdate.OurFabric1;
-            case StateFigure.OurFabric2:
-                return ref Staticdate.OurFabric2;
             default:
-                throw new ArgumentOutOfRangeException(nameof(figure), figure, null);
+                return ref FactoryRule.Of(figure).Field();
         }
     }
 

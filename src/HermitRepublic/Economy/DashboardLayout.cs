@@ -56,26 +56,24 @@ public static class DashboardLayout
         influence.Add(Widgets.Text(DashboardNames.Note, new RectF(18, 272, 344, 46), EconomyTexts.InfluenceWarning.For(language) ?? "",
             Theme.Note.Sized(Theme.FineSize)));
 
-        var foreign = Price(language, OurDevice.ForeignFactoryPrice);
-        var own = Price(language, OurDevice.OwnFactoryPrice);
         var liberalOnly = EconomyTexts.LiberalOnly.For(language);
-
-        var china = Group(c, 0, 0, 0, Flag(0), EconomyTexts.CountryNames[0].For(language), liberalOnly);
-        (device.ChinFabBut1, device.ChinFabTex1) = FactoryRow(china, 0, 1, foreign);
-        (device.ChinFabBut2, device.ChinFabTex2) = FactoryRow(china, 1, 2, foreign);
-
-        var russia = Group(c, 1, 1, 0, Flag(1), EconomyTexts.CountryNames[1].For(language), liberalOnly);
-        (device.RusFabBut1, device.RusFabTex1) = FactoryRow(russia, 0, 3, foreign);
-        (device.RusFabBut2, device.RusFabTex2) = FactoryRow(russia, 1, 4, foreign);
-
-        var korea = Group(c, 2, 0, 1, Flag(2), EconomyTexts.CountryNames[2].For(language), liberalOnly);
-        (device.KorFabBut1, device.KorFabTex1) = FactoryRow(korea, 0, 5, foreign);
-        (device.KorFabBut2, device.KorFabTex2) = FactoryRow(korea, 1, 6, foreign);
-
-        var ours = Group(c, 3, 1, 1, Widgets.Picture(DashboardNames.Emblem, new RectF(27, 12, 44, 44), Resources.LoadSprite("Sprites/IconStar"), preserveAspect: true),
-            EconomyTexts.OwnIndustry.For(language), EconomyTexts.AnyCourse.For(language));
-        (device.OurFabBut1, device.OurFabTex1) = FactoryRow(ours, 0, 7, own);
-        (device.OurFabBut2, device.OurFabTex2) = FactoryRow(ours, 1, 8, own);
+        Image[] industries =
+        [
+            Group(c, 0, 0, 0, Flag(0), EconomyTexts.CountryNames[0].For(language), liberalOnly),
+            Group(c, 1, 1, 0, Flag(1), EconomyTexts.CountryNames[1].For(language), liberalOnly),
+            Group(c, 2, 0, 1, Flag(2), EconomyTexts.CountryNames[2].For(language), liberalOnly),
+            Group(c, 3, 1, 1, Widgets.Picture(DashboardNames.Emblem, new RectF(27, 12, 44, 44), Resources.LoadSprite("Sprites/IconStar"), preserveAspect: true),
+                EconomyTexts.OwnIndustry.For(language), EconomyTexts.AnyCourse.For(language)),
+        ];
+        var rows = new int[industries.Length];
+        device.FactoryButtons = new Button[FactoryRule.Kinds.Length];
+        device.FactoryCounts = new Label[FactoryRule.Kinds.Length];
+        foreach (var kind in FactoryRule.Kinds)
+        {
+            var industry = DashboardNames.IndustryOf(kind);
+            (device.FactoryButtons[kind.Number - 1], device.FactoryCounts[kind.Number - 1]) =
+                FactoryRow(industries[industry], rows[industry]++, kind, Price(language, kind.Price));
+        }
 
         var news = c.Add(Widgets.Panel(DashboardNames.NewsPanel, NewsPanelRect));
         news.Add(Widgets.Text(DashboardNames.Title, new RectF(16, 8, NewsPanelRect.Width - 32, 24), EconomyTexts.NewsTitle.For(language) ?? "",
@@ -127,13 +125,12 @@ public static class DashboardLayout
         return panel;
     }
 
-    /// <summary>One factory kind 1 to 8: its count on the left, the button that builds one on the right.</summary>
-    private static (Button Button, Label Count) FactoryRow(Image group, int index, int kind, string caption)
+    /// <summary>One factory kind: its count on the left, the button that builds one on the right.</summary>
+    private static (Button Button, Label Count) FactoryRow(Image group, int index, FactoryRule rule, string caption)
     {
         var cell = FactoryCounts.Cell(0, index);
-        var rule = FactoryRule.For(kind)!;
-        var count = group.Add(Widgets.Text(DashboardNames.FactoryCount(kind), cell, "", Figures(Theme.MediumSize)));
-        var button = group.Add(Widgets.CaptionButton(DashboardNames.FactoryButton(kind), new RectF(240, cell.Y + 8, 144, 64), caption, size: Theme.LargeSize));
+        var count = group.Add(Widgets.Text(rule.CountLabel, cell, "", Figures(Theme.MediumSize)));
+        var button = group.Add(Widgets.CaptionButton(rule.Button, new RectF(240, cell.Y + 8, 144, 64), caption, size: Theme.LargeSize));
         button.Tooltip = () => EconomyPanels.Factory(rule);
         // The button says the count beside it, so a press is heard with the new count.
         button.Spoken = () => SpeechText.Join([SpeechText.Of(count), SpeechText.Of(button.Child<Label>("Text"))]);

@@ -1,11 +1,9 @@
-using HermitRepublic.Core;
-
 namespace HermitRepublic.Economy;
 
 /// <summary>
 /// The names of the dashboard's elements: its layout gives them, and the tests, the simulator and
-/// the screen tour find the elements by them. Partners count from 1 (China, Russia, South Korea),
-/// factory kinds from 1 to 8 in button order.
+/// the screen tour find the elements by them. Partners count from 1 (China, Russia, South Korea);
+/// each factory kind's button and count are named in its row of <see cref="FactoryRule.Kinds"/>.
 /// </summary>
 internal static class DashboardNames
 {
@@ -31,14 +29,16 @@ internal static class DashboardNames
     public static readonly string[] Groups = ["ChinaFactories", "RussiaFactories", "KoreaFactories", "OwnFactories"];
 
     private static readonly string[] Influences = ["ChineseInfluationText", "RussiaInfluationText", "KoreaInfluationText"];
-    private static readonly string[] Factories = ["ChinFab", "RusFab", "KorFab", "OurFab"];
 
     public static string Influence(int country) => Influences[country - 1];
 
     public static string InfluenceFlag(int country) => Influences[country - 1] + "Flag";
 
-    /// <summary>Two kinds to an industry: "ChinFabBut1", "ChinFabBut2", "RusFabBut1"…</summary>
-    public static string FactoryButton(int kind) => Factories[(kind - 1) / 2] + "But" + PanelText.Digits(((kind - 1) % 2) + 1);
+    /// <summary>The industry a kind is built in: its partner's, or the country's own (the last).</summary>
+    public static int IndustryOf(FactoryRule kind) => kind.IsForeign ? kind.Country - 1 : Groups.Length - 1;
 
-    public static string FactoryCount(int kind) => Factories[(kind - 1) / 2] + "Tex" + PanelText.Digits(((kind - 1) % 2) + 1);
+    /// <summary>A kind's build button and count label, as paths from the screen: "DeviceCanvas/ChinaFactories/ChinFabBut1".</summary>
+    public static string FactoryButtonPath(FactoryRule kind) => Canvas + "/" + Groups[IndustryOf(kind)] + "/" + kind.Button;
+
+    public static string FactoryCountPath(FactoryRule kind) => Canvas + "/" + Groups[IndustryOf(kind)] + "/" + kind.CountLabel;
 }

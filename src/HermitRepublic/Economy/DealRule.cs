@@ -62,13 +62,9 @@ public sealed class DealRule
     }
 
     /// <summary>The partner's first factory kind, the one the dashboard's first button of that partner builds too.</summary>
-    public static StateFigure FirstFactoryOf(int country) => country switch
-    {
-        1 => StateFigure.ChineseFabric1,
-        2 => StateFigure.RussianFabric1,
-        3 => StateFigure.KoreaFabric1,
-        _ => throw new ArgumentOutOfRangeException(nameof(country), country, "A partner is 1, 2 or 3."),
-    };
+    public static StateFigure FirstFactoryOf(int country) =>
+        Array.Find(FactoryRule.Kinds, kind => kind.IsForeign && kind.Country == country)?.Counter
+            ?? throw new ArgumentOutOfRangeException(nameof(country), country, "A partner is 1, 2 or 3.");
 
     // The partner's own changes only when a partner is chosen; the rest and the action point always.
     private static List<StateChange> Chosen(int country, StateChange[] always, Func<StateChange[]> partner) =>

@@ -62,7 +62,7 @@ public static class EconomyPanels
 
         if (ReferenceEquals(rule, DealRule.Factories))
         {
-            panel.Line(EconomyTexts.YieldOfNewFactory, PanelText.Signed(OurDevice.ForeignFactoryYield));
+            panel.Line(EconomyTexts.YieldOfNewFactory, PanelText.Signed(FactoryRule.YieldIn(TermSource.ForeignFactories)));
         }
 
         return panel.Refused(DealRule.Refusal(), 0).ToString();
@@ -254,8 +254,8 @@ public static class EconomyPanels
         var amount = PanelText.Signed(term.Amount);
         return term.Source switch
         {
-            TermSource.ForeignFactories => panel.Say(EconomyTexts.ForeignFactoriesTerm, count, PanelText.Digits(OurDevice.ForeignFactoryYield), amount),
-            TermSource.TankFactories => panel.Say(EconomyTexts.TankFactoriesTerm, count, PanelText.Digits(OurDevice.TankFactoryYield), amount),
+            TermSource.ForeignFactories => panel.Say(EconomyTexts.ForeignFactoriesTerm, count, PanelText.Digits(FactoryRule.YieldIn(term.Source)), amount),
+            TermSource.TankFactories => panel.Say(EconomyTexts.TankFactoriesTerm, count, PanelText.Digits(FactoryRule.YieldIn(term.Source)), amount),
             TermSource.AdoptedReforms => panel.Say(EconomyTexts.AdoptedReformsTerm, count, PanelText.Digits(OurDevice.ReformYield), amount),
             TermSource.KgbMinister => panel.Pick(MinisterNames.Minister(OurDevice.KgbPost, term.Count)) + ": " + amount,
             TermSource.Premier => panel.Pick(MinisterNames.Minister(OurDevice.PremierPost, term.Count)) + ": " + amount,

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
 using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Elements;
 
@@ -173,12 +174,14 @@ internal static class CourseFinales
                 if (OurDevice.RandomNumberOurDevice == 1)
                 {
                     Staticdate.Popularity -= 20;
-                    Staticdate.RussianFabric1 = 0;
-                    Staticdate.RussianFabric2 = 0;
-                    Staticdate.ChineseFabric1 = 0;
-                    Staticdate.ChineseFabric2 = 0;
-                    Staticdate.KoreaFabric1 = 0;
-                    Staticdate.KoreaFabric2 = 0;
+                    foreach (var kind in FactoryRule.Kinds)
+                    {
+                        if (kind.IsForeign)
+                        {
+                            kind.Field() = 0;
+                        }
+                    }
+
                     result.Say(EventTexts.ForumClownsFailureResult);
                 }
                 else

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
 
@@ -31,7 +32,7 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
 
         var stage = WorldMapScript.StartWar ? WorldMapTexts.AtWar : WorldMapScript.MovementCreated ? WorldMapTexts.Created : WorldMapTexts.NotCreated;
         Info.Text = stage.For(language)!;
-        var status = (Staticdate.Money, Staticdate.PointDo, Staticdate.OurFabric1 + Staticdate.OurFabric2, map.CountriesInMovementCount,
+        var status = (Staticdate.Money, Staticdate.PointDo, FactoryRule.MovableAbroad(), map.CountriesInMovementCount,
             OurDevice.ProcentWinWar, WorldMapScript.MovementCreated, WorldMapScript.StartWar, language);
         if (_shownStatus != status)
         {
@@ -77,7 +78,7 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
         }
         else if (WorldMapScript.MovementCreated)
         {
-            lines.Add(WorldMapTexts.Factories.Format(language, PanelText.Digits(Staticdate.OurFabric1 + Staticdate.OurFabric2)));
+            lines.Add(WorldMapTexts.Factories.Format(language, PanelText.Digits(FactoryRule.MovableAbroad())));
             lines.Add(WorldMapTexts.Allies.Format(language, PanelText.Digits(map.CountriesInMovementCount)));
         }
 

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
 using HermitRepublic.Events;
 
 namespace HermitRepublic.WorldMap;
@@ -79,9 +80,9 @@ public static class WorldMapPanels
                 t.Price(0, points);
                 if (!refusal.HasFlag(ActionRefusal.NoFactories))
                 {
-                    var tanks = Staticdate.OurFabric1 > 0;
-                    var name = Lowered(t.Pick(OurDevice.FactoryPrefixes[tanks ? 6 : 7]).TrimEnd(' ', ':'));
-                    var count = tanks ? Staticdate.OurFabric1 : Staticdate.OurFabric2;
+                    var kind = FactoryRule.MovedAbroadNext();
+                    var name = Lowered(t.Pick(kind.Prefix).TrimEnd(' ', ':'));
+                    var count = kind.Field();
                     t.Line(WorldMapTexts.WorksGo, name, PanelText.Change(count, count - 1));
                 }
 

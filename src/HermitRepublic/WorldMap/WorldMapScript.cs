@@ -1,6 +1,7 @@
 using System.Globalization;
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
@@ -296,14 +297,7 @@ public sealed class WorldMapScript : Behaviour
         if (NumberButton == 1 && !refusal.HasFlag(ActionRefusal.NoFactories))
         {
             // A tank factory goes first; an IT company only when there is none.
-            if (Staticdate.OurFabric1 > 0)
-            {
-                Staticdate.OurFabric1 -= 1;
-            }
-            else
-            {
-                Staticdate.OurFabric2 -= 1;
-            }
+            FactoryRule.MovedAbroadNext().Field() -= 1;
 
             ListInfluenceCountry[i] += InfluenceGain;
         }
@@ -353,7 +347,7 @@ public sealed class WorldMapScript : Behaviour
             case 0:
                 return Staticdate.Money < SubsidyPrice ? refusal | ActionRefusal.TooLittleMoney : refusal;
             case 1:
-                return Staticdate.OurFabric1 <= 0 && Staticdate.OurFabric2 <= 0 ? refusal | ActionRefusal.NoFactories : refusal;
+                return FactoryRule.AnyToMoveAbroad() ? refusal : refusal | ActionRefusal.NoFactories;
             case 2:
                 return refusal | Treaty(ListInfluenceCountry[NumberObject], PactInfluence, ListReform1[NumberObject]);
             case 3:

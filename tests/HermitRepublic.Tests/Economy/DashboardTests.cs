@@ -1,33 +1,26 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Economy;
 using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Tests.Economy;
 
 public sealed class DashboardTests
 {
-    /// <summary>The button of each factory kind 1 to 8, under its industry's panel.</summary>
-    private static readonly string[] FactoryButtons =
-    [
-        "DeviceCanvas/ChinaFactories/ChinFabBut1", "DeviceCanvas/ChinaFactories/ChinFabBut2",
-        "DeviceCanvas/RussiaFactories/RusFabBut1", "DeviceCanvas/RussiaFactories/RusFabBut2",
-        "DeviceCanvas/KoreaFactories/KorFabBut1", "DeviceCanvas/KoreaFactories/KorFabBut2",
-        "DeviceCanvas/OwnFactories/OurFabBut1", "DeviceCanvas/OwnFactories/OurFabBut2",
-    ];
+    /// <summary>The button and the count of each factory kind, in button order, under its industry's panel.</summary>
+    private static readonly string[] FactoryButtons = [.. FactoryRule.Kinds.Select(DashboardNames.FactoryButtonPath)];
 
-    private static readonly string[] FactoryLabels =
-    [
-        "DeviceCanvas/ChinaFactories/ChinFabTex1", "DeviceCanvas/ChinaFactories/ChinFabTex2",
-        "DeviceCanvas/RussiaFactories/RusFabTex1", "DeviceCanvas/RussiaFactories/RusFabTex2",
-        "DeviceCanvas/KoreaFactories/KorFabTex1", "DeviceCanvas/KoreaFactories/KorFabTex2",
-        "DeviceCanvas/OwnFactories/OurFabTex1", "DeviceCanvas/OwnFactories/OurFabTex2",
-    ];
+    private static readonly string[] FactoryLabels = [.. FactoryRule.Kinds.Select(DashboardNames.FactoryCountPath)];
 
-    private static int[] Counters() =>
-    [
-        Staticdate.ChineseFabric1, Staticdate.ChineseFabric2, Staticdate.RussianFabric1, Staticdate.RussianFabric2,
-        Staticdate.KoreaFabric1, Staticdate.KoreaFabric2, Staticdate.OurFabric1, Staticdate.OurFabric2,
-    ];
+    private static int[] Counters() => [.. FactoryRule.Kinds.Select(kind => kind.Field())];
+
+    private static void SetEveryCounter(int count)
+    {
+        foreach (var kind in FactoryRule.Kinds)
+        {
+            kind.Field() = count;
+        }
+    }
 
     private static int[] Influences() => [Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence];
 
@@ -190,8 +183,7 @@ public sealed class DashboardTests
         (SCMinistery.MinisterKGBInt, SCMinistery.PremierMinisterInt, SCMinistery.SocialMinisterInt) = (0, 0, 0);
         (SCMinistery.MedecineInt, SCMinistery.EducationInt, SCMinistery.SubsidionInt) = (medicine, 0, 0);
         Staticdate.Money = money;
-        Staticdate.ChineseFabric1 = Staticdate.ChineseFabric2 = Staticdate.RussianFabric1 = Staticdate.RussianFabric2 = eachCounter;
-        Staticdate.KoreaFabric1 = Staticdate.KoreaFabric2 = Staticdate.OurFabric1 = Staticdate.OurFabric2 = eachCounter;
+        SetEveryCounter(eachCounter);
         game.Ui.Step();
 
         game.Click("GameCanvas/DeviceButton");

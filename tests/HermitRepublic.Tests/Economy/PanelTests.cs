@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using HermitRepublic.Core;
 using HermitRepublic.Economy;
 using HermitRepublic.Events;
@@ -8,13 +9,7 @@ namespace HermitRepublic.Tests.Economy;
 
 public sealed class PanelTests
 {
-    private static readonly string[] FactoryButtons =
-    [
-        "DeviceCanvas/ChinaFactories/ChinFabBut1", "DeviceCanvas/ChinaFactories/ChinFabBut2",
-        "DeviceCanvas/RussiaFactories/RusFabBut1", "DeviceCanvas/RussiaFactories/RusFabBut2",
-        "DeviceCanvas/KoreaFactories/KorFabBut1", "DeviceCanvas/KoreaFactories/KorFabBut2",
-        "DeviceCanvas/OwnFactories/OurFabBut1", "DeviceCanvas/OwnFactories/OurFabBut2",
-    ];
+    private static readonly string[] FactoryButtons = [.. FactoryRule.Kinds.Select(DashboardNames.FactoryButtonPath)];
 
     private static readonly Dictionary<string, string> Deals = new()
     {
@@ -70,6 +65,55 @@ public sealed class PanelTests
         {
             Assert.Equal(before, Figures());
         }
+    }
+
+    /// <summary>Every kind of the table, in both languages by turns.</summary>
+    public static TheoryData<int, string> EveryFactoryKind()
+    {
+        var kinds = new TheoryData<int, string>();
+        foreach (var kind in FactoryRule.Kinds)
+        {
+            kinds.Add(kind.Number, kind.Number % 2 == 0 ? "English" : "Russian");
+        }
+
+        return kinds;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryFactoryKind))]
+    public void AFactoryAddsToTheIncomeOfTheEndOfMoveWhatItsPanelPromisesForEachOne(int number, string language)
+    {
+        using var game = new GameHarness(language: language);
+        game.StartNewGame();
+        OurDevice.ChooseDevelop = Courses.Liberal;
+        (Staticdate.Money, Staticdate.PointDo) = (1000, 7);
+        game.Click("GameCanvas/DeviceButton");
+        var device = game.Ui.App.Scenes.Active!.Behaviours.OfType<OurDevice>().Single();
+        var kind = FactoryRule.For(number)!;
+        var button = game.Find<Button>(DashboardNames.FactoryButtonPath(kind));
+        var promised = PromisedYield(PanelReading.Of(game.Ui.Hover(button), language), language);
+        var before = device.FabricMoney;
+
+        game.Click(button);
+        game.Ui.Step();
+
+        Assert.Equal(1, kind.Field());
+        // What the end of move adds to the money is the income measured every frame.
+        Assert.Equal(promised, device.FabricMoney - before);
+    }
+
+    /// <summary>The yield a factory panel promises for each factory: "income +2 for each one", or none.</summary>
+    private static int PromisedYield(PanelReading panel, string language)
+    {
+        if (panel.Lines.Contains(EconomyTexts.NoYield.For(language)))
+        {
+            return 0;
+        }
+
+        var pattern = "^" + Regex.Escape(EconomyTexts.YieldOfEach.For(language)!).Replace(@"\{0}", "(?<yield>\\S+)", StringComparison.Ordinal) + "$";
+        var yields = panel.Lines.Select(line => Regex.Match(line, pattern)).Where(match => match.Success).ToList();
+        var yield = Assert.Single(yields).Groups["yield"].Value;
+        return int.Parse(yield.Replace('\u2212', '-').TrimStart('+'), System.Globalization.CultureInfo.InvariantCulture);
     }
 
     [Theory]

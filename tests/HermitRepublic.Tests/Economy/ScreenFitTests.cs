@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
 using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Tests.Economy;
@@ -17,8 +18,11 @@ public sealed class ScreenFitTests
         Staticdate.Money = -12345;
         Staticdate.Popularity = 100;
         Staticdate.ChineseInfluence = Staticdate.RussianInfluence = Staticdate.KoreanInfluence = 100;
-        Staticdate.ChineseFabric1 = Staticdate.ChineseFabric2 = Staticdate.RussianFabric1 = Staticdate.RussianFabric2 = 99;
-        Staticdate.KoreaFabric1 = Staticdate.KoreaFabric2 = Staticdate.OurFabric1 = Staticdate.OurFabric2 = 99;
+        foreach (var kind in FactoryRule.Kinds)
+        {
+            kind.Field() = 99;
+        }
+
         game.Ui.Step();
         return game;
     }
