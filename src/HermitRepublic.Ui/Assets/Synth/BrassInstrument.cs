@@ -64,26 +64,8 @@ internal sealed class BrassInstrument : ToneInstrument
         // The two phases run on from sample to sample; the saws are then worked out a vector at
         // a time, and the filter runs over them a straight piece of the swell at a time.
         var second = _second.AsSpan(0, wave.Length);
-        var p1 = _phase1;
-        var p2 = _phase2;
-        for (var i = 0; i < wave.Length; i++)
-        {
-            (wave[i], second[i]) = (p1, p2);
-            p1 += steps[i] * up;
-            if (p1 >= 1f)
-            {
-                p1 -= 1f;
-            }
-
-            p2 += steps[i] * down;
-            if (p2 >= 1f)
-            {
-                p2 -= 1f;
-            }
-        }
-
-        _phase1 = p1;
-        _phase2 = p2;
+        _phase1 = RunPhase(wave, steps, _phase1, up);
+        _phase2 = RunPhase(second, steps, _phase2, down);
         Saws(wave, second, steps, up, down);
         var brightness = _brightness;
         for (var at = 0; at < wave.Length; at += SubBlock)

@@ -182,6 +182,27 @@ internal abstract class ToneInstrument : Instrument
         }
     }
 
+    /// <summary>
+    /// Writes the phase of every sample, from <paramref name="phase"/> on, each step times
+    /// <paramref name="factor"/>, and gives the phase after them: the one thing of a wave that runs
+    /// sample after sample, so that the wave itself can then be worked out a vector at a time.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    protected static float RunPhase(Span<float> phases, ReadOnlySpan<float> steps, float phase, float factor)
+    {
+        for (var i = 0; i < phases.Length; i++)
+        {
+            phases[i] = phase;
+            phase += steps[i] * factor;
+            if (phase >= 1f)
+            {
+                phase -= 1f;
+            }
+        }
+
+        return phase;
+    }
+
     /// <summary>Resets the oscillator for a new note, at phase zero.</summary>
     protected abstract void Begin(in ScheduledNote note);
 
