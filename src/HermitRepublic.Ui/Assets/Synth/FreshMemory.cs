@@ -16,11 +16,14 @@ internal static partial class FreshMemory
     /// <summary>The advice that a range be backed by huge pages.</summary>
     private const int HugePageAdvice = 14;
 
+    /// <summary>Cleared for good when the system's library cannot be reached.</summary>
+    private static bool _advising = OperatingSystem.IsLinux();
+
     /// <summary>An array of shorts whose contents are left as they come, pinned so that its place holds.</summary>
     public static short[] Shorts(int length)
     {
         var array = GC.AllocateUninitializedArray<short>(length, pinned: true);
-        if (OperatingSystem.IsLinux() && length > 0)
+        if (_advising && length > 0)
         {
             var start = (long)Marshal.UnsafeAddrOfPinnedArrayElement(array, 0);
             var from = (start + HugePage - 1) & ~(HugePage - 1);
@@ -28,7 +31,14 @@ internal static partial class FreshMemory
             if (to > from)
             {
                 // Only advice: if it is not taken, the pages come as they always do.
-                _ = Advise((nint)from, (nuint)(to - from), HugePageAdvice);
+                try
+                {
+                    _ = Advise((nint)from, (nuint)(to - from), HugePageAdvice);
+                }
+                catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+                {
+                    _advising = false;
+                }
             }
         }
 
