@@ -45,16 +45,17 @@ internal sealed class Balance
     {
         var (lowLeft, lowRight, highLeft, highRight, topLeft, topRight) = (_lowLeft, _lowRight, _highLeft, _highRight, _topLeft, _topRight);
         var (lowStep, highStep, topStep) = (_lowStep, _highStep, _topStep);
+        var (lowKeep, highKeep, topKeep) = (1f - lowStep, 1f - highStep, 1f - topStep);
         right = right[..left.Length];
         for (var i = 0; i < left.Length; i++)
         {
             var (l, r) = (left[i], right[i]);
-            lowLeft += (l - lowLeft) * lowStep;
-            lowRight += (r - lowRight) * lowStep;
-            highLeft += (l - highLeft) * highStep;
-            highRight += (r - highRight) * highStep;
-            topLeft += (l - topLeft) * topStep;
-            topRight += (r - topRight) * topStep;
+            lowLeft = LowPass.Step(lowLeft, lowKeep, l * lowStep);
+            lowRight = LowPass.Step(lowRight, lowKeep, r * lowStep);
+            highLeft = LowPass.Step(highLeft, highKeep, l * highStep);
+            highRight = LowPass.Step(highRight, highKeep, r * highStep);
+            topLeft = LowPass.Step(topLeft, topKeep, l * topStep);
+            topRight = LowPass.Step(topRight, topKeep, r * topStep);
             left[i] = l - ((1f - LowGain) * lowLeft) + ((LiftGain - 1f) * (topLeft - highLeft));
             right[i] = r - ((1f - LowGain) * lowRight) + ((LiftGain - 1f) * (topRight - highRight));
         }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
@@ -25,6 +27,7 @@ internal sealed class BrassInstrument : ToneInstrument
     private float _phase2;
     private float _brightness;
     private int _position;
+    private readonly float[] _second = new float[BlockSize];
     private LowPass _filter;
 
     public BrassInstrument(VoiceDefinition voice, int sampleRate, uint seed)
@@ -58,44 +61,48 @@ internal sealed class BrassInstrument : ToneInstrument
     {
         var up = 1f + _spread;
         var down = 1f - _spread;
-        var p1 = _phase1;
-        var p2 = _phase2;
+        // The two phases run on from sample to sample; the saws are then worked out a vector at
+        // a time, and the filter runs over them a straight piece of the swell at a time.
+        var second = _second.AsSpan(0, wave.Length);
+        _phase1 = RunPhase(wave, steps, _phase1, up);
+        _phase2 = RunPhase(second, steps, _phase2, down);
+        Saws(wave, second, steps, up, down);
         var brightness = _brightness;
-        var coefficient = 0f;
-        for (var i = 0; i < wave.Length; i++)
+        for (var at = 0; at < wave.Length; at += SubBlock)
         {
-            if (i % SubBlock == 0)
-            {
-                // The filter follows the swell and the settling a short straight piece at a time.
-                brightness = _position + i < _swell
-                    ? Math.Min(BlownBrightness, ClosedBrightness + (_swellStep * (_position + i)))
-                    : HeldBrightness + ((brightness - HeldBrightness) * _settleFactor);
-                // w / (1 + w) is the one-pole step for a cutoff, close enough here and without an exp.
-                var w = _cutoffStep * brightness;
-                coefficient = w / (1f + w);
-            }
-
-            var dt1 = steps[i] * up;
-            var dt2 = steps[i] * down;
-            var saw = (2f * (p1 + p2)) - 2f - PolyBlep.Residual(p1, dt1) - PolyBlep.Residual(p2, dt2);
-            p1 += dt1;
-            if (p1 >= 1f)
-            {
-                p1 -= 1f;
-            }
-
-            p2 += dt2;
-            if (p2 >= 1f)
-            {
-                p2 -= 1f;
-            }
-
-            wave[i] = _filter.Next(saw * 0.5f, coefficient);
+            // The filter follows the swell and the settling a short straight piece at a time.
+            brightness = _position + at < _swell
+                ? Math.Min(BlownBrightness, ClosedBrightness + (_swellStep * (_position + at)))
+                : HeldBrightness + ((brightness - HeldBrightness) * _settleFactor);
+            // w / (1 + w) is the one-pole step for a cutoff, close enough here and without an exp.
+            var w = _cutoffStep * brightness;
+            _filter.Process(wave.Slice(at, Math.Min(SubBlock, wave.Length - at)), w / (1f + w));
         }
 
-        _phase1 = p1;
-        _phase2 = p2;
         _brightness = brightness;
         _position += wave.Length;
+    }
+
+    /// <summary>Half the sum of the two saws at their phases (the first in <paramref name="wave"/>, which it overwrites), their jumps rounded off.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Saws(Span<float> wave, ReadOnlySpan<float> second, ReadOnlySpan<float> steps, float up, float down)
+    {
+        var first = MemoryMarshal.Cast<float, Vector<float>>(wave);
+        var other = MemoryMarshal.Cast<float, Vector<float>>(second);
+        var step = MemoryMarshal.Cast<float, Vector<float>>(steps[..wave.Length]);
+        var (two, half) = (new Vector<float>(2f), new Vector<float>(0.5f));
+        for (var i = 0; i < first.Length; i++)
+        {
+            var (dt1, dt2) = (step[i] * up, step[i] * down);
+            var saw = (two * (first[i] + other[i])) - two - PolyBlep.Residual(first[i], dt1) - PolyBlep.Residual(other[i], dt2);
+            first[i] = saw * half;
+        }
+
+        for (var i = first.Length * Vector<float>.Count; i < wave.Length; i++)
+        {
+            var (dt1, dt2) = (steps[i] * up, steps[i] * down);
+            var saw = (2f * (wave[i] + second[i])) - 2f - PolyBlep.Residual(wave[i], dt1) - PolyBlep.Residual(second[i], dt2);
+            wave[i] = saw * 0.5f;
+        }
     }
 }

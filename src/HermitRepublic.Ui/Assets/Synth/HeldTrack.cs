@@ -24,7 +24,7 @@ internal sealed class HeldTrack(int frames)
     private readonly sbyte[] _exponents = new sbyte[(frames + BlockSize - 1) / BlockSize];
 
     /// <summary>The finished interleaved samples once mastering has written them; until then, the held ones.</summary>
-    public short[] Output { get; } = GC.AllocateUninitializedArray<short>(frames * Channels);
+    public short[] Output { get; } = FreshMemory.Shorts(frames * Channels);
 
     public int Frames => frames;
 

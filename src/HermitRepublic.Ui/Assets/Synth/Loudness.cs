@@ -43,9 +43,11 @@ internal sealed class Loudness
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Measure(int start, ReadOnlySpan<float> left, ReadOnlySpan<float> right)
     {
-        // Both sides in one pass, so that their six filters run side by side.
+        // Both sides in one pass, so that their six filters run side by side, each a fused
+        // multiply-add from one sample to the next.
         var (shelfLeft, shelfRight, bassLeft, bassRight, deepLeft, deepRight) = (0f, 0f, 0f, 0f, 0f, 0f);
         var (shelfStep, bassStep) = (_shelfStep, _bassStep);
+        var (shelfKeep, bassKeep) = (1f - shelfStep, 1f - bassStep);
         right = right[..left.Length];
         for (var offset = 0; offset < left.Length; offset += BlockSize)
         {
@@ -53,17 +55,17 @@ internal sealed class Loudness
             for (var i = offset; i < Math.Min(left.Length, offset + BlockSize); i++)
             {
                 var (l, r) = (left[i], right[i]);
-                shelfLeft += (l - shelfLeft) * shelfStep;
-                shelfRight += (r - shelfRight) * shelfStep;
+                shelfLeft = LowPass.Step(shelfLeft, shelfKeep, l * shelfStep);
+                shelfRight = LowPass.Step(shelfRight, shelfKeep, r * shelfStep);
                 l += (ShelfGain - 1f) * (l - shelfLeft);
                 r += (ShelfGain - 1f) * (r - shelfRight);
-                bassLeft += (l - bassLeft) * bassStep;
-                bassRight += (r - bassRight) * bassStep;
+                bassLeft = LowPass.Step(bassLeft, bassKeep, l * bassStep);
+                bassRight = LowPass.Step(bassRight, bassKeep, r * bassStep);
                 (l, r) = (l - bassLeft, r - bassRight);
-                deepLeft += (l - deepLeft) * bassStep;
-                deepRight += (r - deepRight) * bassStep;
+                deepLeft = LowPass.Step(deepLeft, bassKeep, l * bassStep);
+                deepRight = LowPass.Step(deepRight, bassKeep, r * bassStep);
                 (l, r) = (l - deepLeft, r - deepRight);
-                sum += (l * l) + (r * r);
+                sum += MathF.FusedMultiplyAdd(l, l, r * r);
             }
 
             _weighted[(start + offset) / BlockSize] = sum;

@@ -15,22 +15,28 @@ internal struct LowPass
     public float Next(float x, float coefficient)
     {
         var keep = 1f - coefficient;
-        _a = (_a * keep) + (x * coefficient);
-        _b = (_b * keep) + (_a * coefficient);
+        _a = Step(_a, keep, x * coefficient);
+        _b = Step(_b, keep, _a * coefficient);
         return _b;
     }
+
+    /// <summary>
+    /// y·keep + x·c with x·c given: one fused multiply-add from one sample to the next, so that a
+    /// filter's chain of samples waits on one instruction, not on a multiply and then an add.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static float Step(float y, float keep, float input) => MathF.FusedMultiplyAdd(y, keep, input);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> samples, float coefficient)
     {
-        // Written as a·keep + x·c, the chain from one sample to the next is one multiply and one add.
         var keep = 1f - coefficient;
         var a = _a;
         var b = _b;
         for (var i = 0; i < samples.Length; i++)
         {
-            a = (a * keep) + (samples[i] * coefficient);
-            b = (b * keep) + (a * coefficient);
+            a = Step(a, keep, samples[i] * coefficient);
+            b = Step(b, keep, a * coefficient);
             samples[i] = b;
         }
 

@@ -34,18 +34,7 @@ internal sealed class OrganInstrument(VoiceDefinition voice, int sampleRate, uin
     {
         // The phase runs on from sample to sample; the harmonics of each phase are then worked
         // out a vector at a time.
-        var phase = _phase;
-        for (var i = 0; i < wave.Length; i++)
-        {
-            wave[i] = phase;
-            phase += steps[i];
-            if (phase >= 1f)
-            {
-                phase -= 1f;
-            }
-        }
-
-        _phase = phase;
+        _phase = RunPhase(wave, steps, _phase, 1f);
         for (var at = 0; at < wave.Length; at += SubBlock)
         {
             var part = wave.Slice(at, Math.Min(SubBlock, wave.Length - at));

@@ -185,12 +185,26 @@ internal sealed class PeakLimiter
         right = right[..count];
         _track.Load(b * BlockSize, left, right);
         var slope = (to - from) / BlockSize;
-        var blockSum = 0f;
-        for (var i = 0; i < count; i++)
+        // A vector of samples at a time, the gain's line stepping a vector's width each time.
+        var gains = new Vector<float>(scale) * (new Vector<float>(from) + (Ramp.Indices * slope));
+        var gainStep = new Vector<float>(scale * slope * Vector<float>.Count);
+        var sums = Vector<float>.Zero;
+        var vectors = count / Vector<float>.Count;
+        var l = MemoryMarshal.Cast<float, Vector<float>>(left);
+        var r = MemoryMarshal.Cast<float, Vector<float>>(right);
+        for (var i = 0; i < vectors; i++)
+        {
+            var (gainedLeft, gainedRight) = (l[i] * gains, r[i] * gains);
+            sums += (gainedLeft * gainedLeft) + (gainedRight * gainedRight);
+            gains += gainStep;
+        }
+
+        var blockSum = Vector.Sum(sums);
+        for (var i = vectors * Vector<float>.Count; i < count; i++)
         {
             var gain = scale * (from + (slope * i));
-            var (l, r) = (left[i] * gain, right[i] * gain);
-            blockSum += (l * l) + (r * r);
+            var (gainedLeft, gainedRight) = (left[i] * gain, right[i] * gain);
+            blockSum += (gainedLeft * gainedLeft) + (gainedRight * gainedRight);
         }
 
         return blockSum;

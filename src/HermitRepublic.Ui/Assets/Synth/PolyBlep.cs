@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace HermitRepublic.Ui.Assets.Synth;
@@ -26,5 +27,20 @@ internal static class PolyBlep
         }
 
         return 0f;
+    }
+
+    /// <summary>The same correction for a vector of phases, each with its own step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector<float> Residual(Vector<float> t, Vector<float> dt)
+    {
+        var one = Vector<float>.One;
+        var after = t / dt;
+        var before = (t - one) / dt;
+        var justAfter = (after + after - (after * after)) - one;
+        var justBefore = (before * before) + before + before + one;
+        return Vector.ConditionalSelect(
+            Vector.LessThan(t, dt),
+            justAfter,
+            Vector.ConditionalSelect(Vector.GreaterThan(t, one - dt), justBefore, Vector<float>.Zero));
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
@@ -24,28 +26,33 @@ internal sealed class PulseInstrument(VoiceDefinition voice, int sampleRate, uin
         var duty = _duty;
         // A pulse of duty d sits at 2d - 1 on average; taking that off keeps the note free of a thump.
         var offset = (2f * duty) - 1f;
-        var phase = _phase;
-        for (var i = 0; i < wave.Length; i++)
+        // The phases first, then the wave from them a vector at a time.
+        _phase = RunPhase(wave, steps, _phase, 1f);
+        var phases = MemoryMarshal.Cast<float, Vector<float>>(wave);
+        var step = MemoryMarshal.Cast<float, Vector<float>>(steps[..wave.Length]);
+        var (high, low, dutyVector, offsetVector) = (Vector<float>.One, -Vector<float>.One, new Vector<float>(duty), new Vector<float>(offset));
+        for (var i = 0; i < phases.Length; i++)
         {
-            var dt = steps[i];
-            var value = phase < duty ? 1f : -1f;
-            value += PolyBlep.Residual(phase, dt);
+            var phase = phases[i];
+            var value = Vector.ConditionalSelect(Vector.LessThan(phase, dutyVector), high, low) + PolyBlep.Residual(phase, step[i]);
+            var fall = phase - dutyVector;
+            fall = Vector.ConditionalSelect(Vector.LessThan(fall, Vector<float>.Zero), fall + Vector<float>.One, fall);
+            phases[i] = value - PolyBlep.Residual(fall, step[i]) - offsetVector;
+        }
+
+        for (var i = phases.Length * Vector<float>.Count; i < wave.Length; i++)
+        {
+            var phase = wave[i];
+            var value = (phase < duty ? 1f : -1f) + PolyBlep.Residual(phase, steps[i]);
             var fall = phase - duty;
             if (fall < 0f)
             {
                 fall += 1f;
             }
 
-            value -= PolyBlep.Residual(fall, dt);
-            wave[i] = value - offset;
-            phase += dt;
-            if (phase >= 1f)
-            {
-                phase -= 1f;
-            }
+            wave[i] = value - PolyBlep.Residual(fall, steps[i]) - offset;
         }
 
-        _phase = phase;
         // Open to 1.6 times the cutoff as the note is struck, to 0.8 while it is held.
         Soften(ref _filter, wave, _cutoff, 0.8f, 0.8f, Brightest(_tone));
     }

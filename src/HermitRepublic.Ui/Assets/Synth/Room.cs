@@ -93,15 +93,16 @@ internal sealed class Room
         // input and the damping of what the lines give back, five of them side by side.
         var (bass, d0, d1, d2, d3) = (_bass, _damped[0], _damped[1], _damped[2], _damped[3]);
         var (bassStep, damping) = (_bassStep, _dampingStep);
+        var (bassKeep, dampingKeep) = (1f - bassStep, 1f - damping);
         for (var i = 0; i < count; i++)
         {
             var middle = (left[i] + right[i]) * 0.5f;
-            bass += (middle - bass) * bassStep;
+            bass = LowPass.Step(bass, bassKeep, middle * bassStep);
             x[i] = middle - bass;
-            f0[i] = d0 += (out0[i] - d0) * damping;
-            f1[i] = d1 += (out1[i] - d1) * damping;
-            f2[i] = d2 += (out2[i] - d2) * damping;
-            f3[i] = d3 += (out3[i] - d3) * damping;
+            f0[i] = d0 = LowPass.Step(d0, dampingKeep, out0[i] * damping);
+            f1[i] = d1 = LowPass.Step(d1, dampingKeep, out1[i] * damping);
+            f2[i] = d2 = LowPass.Step(d2, dampingKeep, out2[i] * damping);
+            f3[i] = d3 = LowPass.Step(d3, dampingKeep, out3[i] * damping);
         }
 
         (_bass, _damped[0], _damped[1], _damped[2], _damped[3]) = (bass, d0, d1, d2, d3);

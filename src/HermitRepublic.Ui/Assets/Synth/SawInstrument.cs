@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace HermitRepublic.Ui.Assets.Synth;
 
@@ -21,19 +23,21 @@ internal sealed class SawInstrument(VoiceDefinition voice, int sampleRate, uint 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void Oscillate(Span<float> wave, ReadOnlySpan<float> steps)
     {
-        var phase = _phase;
-        for (var i = 0; i < wave.Length; i++)
+        // The phases first, then the wave from them a vector at a time.
+        _phase = RunPhase(wave, steps, _phase, 1f);
+        var phases = MemoryMarshal.Cast<float, Vector<float>>(wave);
+        var step = MemoryMarshal.Cast<float, Vector<float>>(steps[..wave.Length]);
+        var two = new Vector<float>(2f);
+        for (var i = 0; i < phases.Length; i++)
         {
-            var dt = steps[i];
-            wave[i] = (2f * phase) - 1f - PolyBlep.Residual(phase, dt);
-            phase += dt;
-            if (phase >= 1f)
-            {
-                phase -= 1f;
-            }
+            phases[i] = (two * phases[i]) - Vector<float>.One - PolyBlep.Residual(phases[i], step[i]);
         }
 
-        _phase = phase;
+        for (var i = phases.Length * Vector<float>.Count; i < wave.Length; i++)
+        {
+            wave[i] = (2f * wave[i]) - 1f - PolyBlep.Residual(wave[i], steps[i]);
+        }
+
         // Open to 1.6 times the cutoff as the note is struck, to 0.8 while it is held.
         Soften(ref _filter, wave, _cutoff, 0.8f, 0.8f, Brightest(_tone));
     }

@@ -182,6 +182,27 @@ internal abstract class ToneInstrument : Instrument
         }
     }
 
+    /// <summary>
+    /// Writes the phase of every sample, from <paramref name="phase"/> on, each step times
+    /// <paramref name="factor"/>, and gives the phase after them: the one thing of a wave that runs
+    /// sample after sample, so that the wave itself can then be worked out a vector at a time.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    protected static float RunPhase(Span<float> phases, ReadOnlySpan<float> steps, float phase, float factor)
+    {
+        for (var i = 0; i < phases.Length; i++)
+        {
+            phases[i] = phase;
+            phase += steps[i] * factor;
+            if (phase >= 1f)
+            {
+                phase -= 1f;
+            }
+        }
+
+        return phase;
+    }
+
     /// <summary>Resets the oscillator for a new note, at phase zero.</summary>
     protected abstract void Begin(in ScheduledNote note);
 
@@ -245,12 +266,17 @@ internal abstract class ToneInstrument : Instrument
             return;
         }
 
+        // The vibrato's phase and swell run on sample after sample, into the wave's and the
+        // envelope's buffers before those are filled; its sine then follows a vector at a time.
+        var start = Math.Clamp(_vibratoDelay - offset, 0, steps.Length);
+        var phases = _wave.AsSpan(start, steps.Length - start);
+        var ramps = _curve.AsSpan(start, steps.Length - start);
         var phase = _vibratoPhase;
         var ramp = _vibratoRamp;
-        for (var i = Math.Clamp(_vibratoDelay - offset, 0, steps.Length); i < steps.Length; i++)
+        for (var i = 0; i < phases.Length; i++)
         {
-            ramp = Math.Min(1f, ramp + _vibratoRampStep);
-            steps[i] *= 1f + (_vibratoDepth * ramp * FastSine.Of(phase));
+            ramps[i] = ramp = Math.Min(1f, ramp + _vibratoRampStep);
+            phases[i] = phase;
             phase += _vibratoPhaseStep;
             if (phase >= 1f)
             {
@@ -260,6 +286,20 @@ internal abstract class ToneInstrument : Instrument
 
         _vibratoPhase = phase;
         _vibratoRamp = ramp;
+        var swung = steps[start..];
+        var vectors = phases.Length / Vector<float>.Count;
+        var depth = new Vector<float>(_vibratoDepth);
+        for (var i = 0; i < vectors * Vector<float>.Count; i += Vector<float>.Count)
+        {
+            var target = swung.Slice(i, Vector<float>.Count);
+            var sine = FastSine.Of(new Vector<float>(phases.Slice(i, Vector<float>.Count)));
+            (new Vector<float>(target) * (Vector<float>.One + (depth * new Vector<float>(ramps.Slice(i, Vector<float>.Count)) * sine))).CopyTo(target);
+        }
+
+        for (var i = vectors * Vector<float>.Count; i < phases.Length; i++)
+        {
+            swung[i] *= 1f + (_vibratoDepth * ramps[i] * FastSine.Of(phases[i]));
+        }
     }
 
     /// <summary>Multiplies the envelope by the note's slow swell and sinking.</summary>
