@@ -5,6 +5,7 @@ using HermitRepublic.Council;
 using HermitRepublic.Kgb;
 using HermitRepublic.Report;
 using HermitRepublic.Tests.Events;
+using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Text;
 
@@ -12,14 +13,15 @@ namespace HermitRepublic.Tests.Report;
 
 public sealed class MoveReportTests
 {
-    private const string ReportPath = "EventCanvas/ReportPanel/ReportText";
+    private const string ReportPanelPath = "EventCanvas/ReportPanel";
+    private const string ReportPath = ReportPanelPath + "/ReportText";
     private const string FiguresPath = "GameCanvas/FiguresPanel/FiguresText";
 
     /// <summary>
     /// A fixture per loss, one move from it (its next event would show the ending), and a safe one:
     /// the main screen marks the figure with the sign and the word, and the report of the move
-    /// names the loss. Every move is quiet (the pause of the chance events is on) and answered with
-    /// the one button it leaves.
+    /// names the loss. The chance events pause, so a move is quiet and its event page shows the
+    /// report; a move with an event of its own shows it with the result of its second answer.
     /// </summary>
     public static TheoryData<string, Action, string?> Fixtures => new()
     {
@@ -45,7 +47,11 @@ public sealed class MoveReportTests
 
         var figures = game.Read(FiguresPath);
         game.OpenEvent();
-        game.Choose(2);
+        if (!game.Find<Image>(ReportPanelPath).Active)
+        {
+            game.Choose(2);
+        }
+
         var report = game.Read(ReportPath);
         if (loss is null)
         {
