@@ -94,6 +94,32 @@ public sealed class MoveReportTests
         Assert.Equal(report, RichTextParser.ToPlainText(ReportText.Write(kept, language)));
     }
 
+    /// <summary>
+    /// A quiet move is one press from its event to the next move's main screen: the event already
+    /// shows the move's report, the chronicle keeps that report, and the country stands after the
+    /// press as the report said.
+    /// </summary>
+    [Theory]
+    [InlineData(Languages.English, "Report of move 20")]
+    [InlineData(Languages.Russian, "Итоги хода 20")]
+    public void AQuietMoveShowsItsReportOnItsEventAndOnePressEndsIt(string language, string title)
+    {
+        using var game = EventCase.At(20, Courses.Conservative, language);
+        game.OpenEvent();
+        var report = game.Read(ReportPath);
+        Assert.StartsWith(title, report);
+        Assert.Equal("-2-", game.VisibleAnswers());
+
+        game.Ui.PressKey(Key.Enter);
+        game.Ui.Step();
+        Assert.False(game.EventScreenShown());
+        Assert.Equal(21, Staticdate.NumberMove);
+        var kept = MoveReport.Decode(CampaignChronicle.Records[^1].Report)!;
+        Assert.Equal(report, RichTextParser.ToPlainText(ReportText.Write(kept, language)));
+        var now = MoveFigures.Current();
+        Assert.Equal(Enum.GetValues<MoveFigure>().Select(f => kept.After[f]), Enum.GetValues<MoveFigure>().Select(f => now[f]));
+    }
+
     /// <summary>An answer the rules give no result text shows what it changed: the result text stays empty, the report does not.</summary>
     [Fact]
     public void AnAnswerWithAnEmptyResultShowsItsFigures()
