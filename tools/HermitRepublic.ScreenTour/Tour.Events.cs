@@ -60,13 +60,12 @@ public static partial class Tour
             g.Click("EventCanvas/EventPanel/EventButton2");
         });
 
-        yield return new("report-warnings", "The report of a quiet move that leaves four figures in danger, each with its loss and what turns it back", g =>
+        yield return new("report-warnings", "A quiet move's event, which shows the report of a move that leaves four figures in danger, each with its loss and what turns it back", g =>
         {
             AtTheEdge(g);
             PlayMoves(g, 1);
             NextEventDraws(coin: 0, 0);
             OpenEvent(g);
-            g.Click("EventCanvas/EventPanel/EventButton2");
         });
 
         yield return Ending("ending-draw", "The ending after the last move: a draw", 50, Courses.Conservative, () => { });

@@ -228,7 +228,12 @@ public static partial class Tour
             var answer = Enumerable.Range(1, 3).Select(n => "EventCanvas/EventPanel/EventButton" + n)
                 .First(path => game.Ui.IsPressable(game.Find<Button>(path)));
             game.Click(answer);
-            game.Click("EventCanvas/EventPanel/EventButton2");
+
+            // A quiet move's one press has ended it already.
+            if (game.Find<Canvas>("EventCanvas").IsShown)
+            {
+                game.Click("EventCanvas/EventPanel/EventButton2");
+            }
         }
     }
 }

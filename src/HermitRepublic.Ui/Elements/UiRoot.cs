@@ -384,7 +384,8 @@ public sealed class UiRoot
     /// <summary>
     /// Tab and the arrows move the focus ring. Enter presses the button that goes on where the front
     /// screen has one; else Enter and Space press the focused button while the ring shows; hidden, they press the button they are a shortcut of, and where there is none,
-    /// they show the ring. Every other key presses the button it is a shortcut of, past the ring.
+    /// they show the ring. Start presses the button it is a shortcut of, and is Enter where there is
+    /// none. Every other key presses the button it is a shortcut of, past the ring.
     /// </summary>
     private void PressKey(Key key, bool shift)
     {
@@ -406,6 +407,18 @@ public sealed class UiRoot
                 if (!PressShortcut(key))
                 {
                     Focus.Show();
+                }
+
+                break;
+            case Key.Start:
+                var under = Focus.FrontScreen();
+                if (PressShortcut(key))
+                {
+                    Focus.PressedPast(under);
+                }
+                else
+                {
+                    PressKey(Key.Enter, shift);
                 }
 
                 break;

@@ -4,7 +4,7 @@ namespace HermitRepublic.Ui.Platform;
 
 /// <summary>
 /// Turns the gamepad's states, frame by frame, into the key presses they mean: the d-pad and the
-/// left stick are the arrows, A is Space, B is Esc and Start is Enter. A press is a button or a
+/// left stick are the arrows, A is Space, B is Esc and Start is Start (Enter where it opens no menu). A press is a button or a
 /// stick direction that was not held the frame before, so holding one moves the focus once.
 /// </summary>
 public sealed class GamepadKeys
@@ -21,7 +21,7 @@ public sealed class GamepadKeys
         (GamepadButtons.Right, Key.Right),
         (GamepadButtons.A, Key.Space),
         (GamepadButtons.B, Key.Escape),
-        (GamepadButtons.Start, Key.Enter),
+        (GamepadButtons.Start, Key.Start),
     ];
 
     private GamepadButtons _held;

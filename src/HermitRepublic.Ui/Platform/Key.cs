@@ -28,4 +28,7 @@ public enum Key
     Down,
     Left,
     Right,
+
+    /// <summary>The gamepad's Start: the button it is a shortcut of (a screen's menu), else Enter.</summary>
+    Start,
 }

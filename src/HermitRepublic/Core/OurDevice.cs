@@ -113,6 +113,12 @@ public sealed partial class OurDevice : Behaviour
     /// <summary>The report of the move whose result the event screen shows. Not saved.</summary>
     public MoveReport? ShownReport;
 
+    /// <summary>
+    /// A move where nothing happens, while its event shows: the event page already shows the move's
+    /// report, and its one press shows the empty result and ends the move at once. Not saved.
+    /// </summary>
+    public bool QuietMoveShown;
+
     static OurDevice() => ResetStatics();
 
     internal static void ResetStatics()
@@ -217,6 +223,7 @@ public sealed partial class OurDevice : Behaviour
     public void ShowEvent()
     {
         ShownEnding = null;
+        QuietMoveShown = false;
         EventStart = MoveFigures.Current();
         AnsweredEvent = "";
         ChosenAnswer = "";
@@ -254,6 +261,10 @@ public sealed partial class OurDevice : Behaviour
         BindEventButton(EventButton1Static!, 1);
         BindEventButton(EventButton2Static!, 2);
         BindEventButton(EventButton3Static!, 3);
+        if (QuietMoveShown)
+        {
+            ShowReport();
+        }
 
         EventCanvas.SetShown(true);
         DeviceCanvas.SetShown(false);

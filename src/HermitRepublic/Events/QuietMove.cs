@@ -3,8 +3,8 @@ using HermitRepublic.Core;
 namespace HermitRepublic.Events;
 
 /// <summary>
-/// A move where nothing happens: one unlabelled button whose first click shows an empty result and
-/// whose second ends the move. Each of the three bindings of the move adds 1 to the war pause, so
+/// A move where nothing happens: one unlabelled button beneath the move's report, whose click shows
+/// the empty result and ends the move at once. Each of the three bindings of the move adds 1 to the war pause, so
 /// the result step then finds it at 3 or more and frees the war chain again.
 /// </summary>
 internal static class QuietMove
@@ -18,6 +18,7 @@ internal static class QuietMove
         OurDevice.AnswerLabel(EventScreen.Button2).Text = "";
         owner.EventShown = EventTexts.QuietMoveEvent;
         owner.AnswersShown[1] = null;
+        owner.QuietMoveShown = true;
         EventScreen.ShowSecondOnly();
     }
 }

@@ -5,7 +5,8 @@ namespace HermitRepublic.Events;
 
 /// <summary>
 /// What every answer ends in: the answers are cleared away, the result is shown, and the second
-/// button, alone and unlabelled, goes on to the end of the move on its next click.
+/// button, alone and unlabelled, goes on to the end of the move on its next click. A quiet move has
+/// nothing to show on a result page, so the click that shows it ends the move too.
 /// </summary>
 internal static class ResultStep
 {
@@ -25,6 +26,12 @@ internal static class ResultStep
         result.Owner.EventText.Text = RichText.Bold(result.TextString);
         result.Owner.ResultSaid = result.Said;
         result.Owner.ShowReport();
+        if (result.Owner.QuietMoveShown)
+        {
+            result.Owner.OverResultWindow();
+            return;
+        }
+
         EventScreen.Button2.AddListener(result.Owner.OverResultWindow);
     }
 }

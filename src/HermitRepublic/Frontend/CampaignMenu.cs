@@ -10,7 +10,7 @@ using HermitRepublic.Ui.Text;
 namespace HermitRepublic.Frontend;
 
 /// <summary>
-/// The menu inside the campaign, opened by Esc (or its button) on the main game screen: resume,
+/// The menu inside the campaign, opened by Esc, the gamepad's Start or its button on the main game screen: resume,
 /// help, the chronicle, and quit to the main menu. Quitting, and closing the window, ask first
 /// only when this move has spent something since the last save, and say what would be lost.
 /// </summary>
@@ -38,6 +38,7 @@ public sealed class CampaignMenu : Behaviour
         _chronicle = chronicle;
         OpenButton = game.Add(Widgets.CaptionButton(CampaignMenuNames.Open, OpenRect, CampaignMenuTexts.Open.For(language) ?? "", size: Theme.LargeSize));
         OpenButton.Shortcuts.Add(Key.Escape);
+        OpenButton.Shortcuts.Add(Key.Start);
 
         Canvas = new Canvas(CampaignMenuNames.Screen, new Camera(CampaignMenuNames.Camera, ScreenDepths.CampaignMenu));
         Canvas.Add(new Image("Shade", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(200) });

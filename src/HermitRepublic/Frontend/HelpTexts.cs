@@ -40,7 +40,7 @@ public static class HelpTexts
             + "Задержите указатель на кнопке — панель покажет, что она стоит и что даст.\n"
             + Invariant($"Игра сохраняется в конце каждого хода; сохранения последних {SaveHistory.Kept} ходов лежат в папке history рядом с DB.txt, и «Прежние ходы…» в главном меню возвращает игру к любому из них.\n")
             + Head(Keys.Russian) + "F1 — справка; Esc — закрыть справку или экран, на главном экране — меню кампании; F11 или Alt+Enter — полный экран; M — музыка и звуки кнопок; N — только звуки; F2 — озвучивание (или запуск с --speech): экран, кнопка или цифра в рамке и её панель читаются вслух, любая клавиша прерывает.\n"
-            + "Tab и Shift+Tab, стрелки — рамка по кнопкам и цифрам экрана (деньги, места, влияние, строки хроники), с панелью; Enter или Пробел — нажать кнопку в рамке (без рамки — единственную кнопку итога); на итогах хода и концовке Enter всегда идёт дальше. Мышь убирает рамку. Геймпад: крестовина или стик — рамка, A — нажать, B — назад, Start — Enter.",
+            + "Tab и Shift+Tab, стрелки — рамка по кнопкам и цифрам экрана (деньги, места, влияние, строки хроники), с панелью; Enter или Пробел — нажать кнопку в рамке (без рамки — единственную кнопку итога); на итогах хода и концовке Enter всегда идёт дальше. Мышь убирает рамку. Геймпад: крестовина или стик — рамка, A — нажать, B — назад, Start — меню на главном экране, иначе Enter.",
             Head(Purpose.English)
             + Invariant($"The leader's office. Every move brings 7 action points to spend in the government's screens. Then \"Next move\" on the economy screen opens the move's event, and its answer ends the move. The campaign lasts {EndingGate.LastMove} moves.\n")
             + Invariant($"Defeat: a treasury of {N(EndingGate.BankruptMoney)} or less, a riot (popularity {EndingGate.RiotPopularity} or less on the conservative course) or a KGB coup (loyalty {EndingGate.CoupLoyalty} or less).\n")
@@ -57,7 +57,7 @@ public static class HelpTexts
             + "Rest the pointer on a button: a panel tells what it costs and what it does.\n"
             + Invariant($"The game is saved at the end of every move; the saves of the last {SaveHistory.Kept} moves are kept in the folder history beside DB.txt, and \"Earlier moves…\" in the main menu takes the game back to any of them.\n")
             + Head(Keys.English) + "F1 help; Esc closes the help or the screen, on the main screen the campaign menu; F11 or Alt+Enter full screen; M music and button sounds; N button sounds only; F2 speech (or start with --speech): the screen, the button or figure in the ring and its panel are read aloud, any key cuts it short.\n"
-            + "Tab and Shift+Tab, the arrows move the ring among the buttons and the screen's figures (money, seats, influence, the chronicle's rows), with its panel; Enter or Space press the button in the ring (with no ring, the only button of a result); on a report or an ending Enter always goes on. The mouse hides the ring. Gamepad: d-pad or left stick the ring, A presses, B back, Start is Enter."));
+            + "Tab and Shift+Tab, the arrows move the ring among the buttons and the screen's figures (money, seats, influence, the chronicle's rows), with its panel; Enter or Space press the button in the ring (with no ring, the only button of a result); on a report or an ending Enter always goes on. The mouse hides the ring. Gamepad: d-pad or left stick the ring, A presses, B back, Start the menu on the main screen, else Enter."));
 
     public static readonly HelpPage Dashboard = new(
         new("Экономика", "The economy"),
@@ -105,7 +105,7 @@ public static class HelpTexts
         new("Событие хода", "The move's event"),
         new(
             Head(Purpose.Russian)
-            + "Каждый ход приносит событие. Ответ меняет страну и показывает итог; кнопка под итогом завершает ход. Ответы первых ходов выбирают курс развития, а он открывает и закрывает части игры.\n"
+            + "Каждый ход приносит событие. Ответ меняет страну и показывает итог; кнопка под итогом завершает ход. В тихий ход итоги хода видны сразу, и одна кнопка завершает его. Ответы первых ходов выбирают курс развития, а он открывает и закрывает части игры.\n"
             + Head("Конец хода")
             + "• доход добавляется к казне, очков действий снова 7;\n"
             + Invariant($"• популярность: +1 за каждый уровень социальной политики, {N(OurDevice.EarlyMovePopularity)} в ходы 0–{OurDevice.LastEarlyMove}; министры добавляют своё;\n")
@@ -113,7 +113,7 @@ public static class HelpTexts
             + "• игра сохраняется.\n"
             + Head(Keys.Russian) + "1, 2, 3 — ответ; Enter или Пробел — единственная кнопка (итог, конец игры); F1 — справка. " + RingKeysRussian,
             Head(Purpose.English)
-            + "Every move brings an event. An answer changes the country and shows its result; the button under the result ends the move. The answers of the first moves choose the course of development, which opens and closes whole parts of the game.\n"
+            + "Every move brings an event. An answer changes the country and shows its result; the button under the result ends the move. A quiet move shows the move's report at once, and its one button ends it. The answers of the first moves choose the course of development, which opens and closes whole parts of the game.\n"
             + Head("The end of the move")
             + "• the income goes to the treasury, and there are 7 action points again;\n"
             + Invariant($"• popularity: +1 for every level of social policy, {N(OurDevice.EarlyMovePopularity)} in moves 0–{OurDevice.LastEarlyMove}; the ministers add theirs;\n")

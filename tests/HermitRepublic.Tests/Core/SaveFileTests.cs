@@ -4,6 +4,7 @@ using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
 using HermitRepublic.Kgb;
+using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.WorldMap;
 
@@ -345,8 +346,8 @@ public sealed class SaveFileTests
     {
         game.Click("GameCanvas/DeviceButton");
         game.Click("DeviceCanvas/MovNextBut");
-        game.Click("EventCanvas/EventPanel/EventButton2");
-        game.Click("EventCanvas/EventPanel/EventButton2");
+        game.Choose(2);
+        game.GoOn();
     }
 
     /// <summary>A campaign far from a new one: negatives, values no screen shows, truths in every block.</summary>

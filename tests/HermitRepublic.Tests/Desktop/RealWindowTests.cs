@@ -12,7 +12,7 @@ public sealed class RealWindowTests
     internal static readonly (int X, int Y, int W, int H) StartButton = (170, 300, 420, 80);
     internal static readonly (int X, int Y, int W, int H) LoadButton = (170, 400, 420, 80);
     private static readonly (int X, int Y, int W, int H) ExitButton = (170, 500, 420, 80);
-    private static readonly (int X, int Y) EnglishButton = (1180, 652);
+    internal static readonly (int X, int Y) EnglishButton = (1180, 652);
 
     /// <summary>The main screen's buttons at the start of a campaign: economy, council and KGB; the world map comes later.</summary>
     private const int FreshCampaignStrip = 3;

@@ -188,7 +188,11 @@ public sealed class PanelTests
                 break;
             }
 
-            game.Choose(plan.TryGetValue(Staticdate.NumberMove, out var planned) ? planned : Enumerable.Range(1, 3).First(n => game.Answer(n).Active));
+            // A quiet move changes nothing by its answer, whose one press ends the move: its panels are read before it.
+            if (!device.QuietMoveShown)
+            {
+                game.Choose(plan.TryGetValue(Staticdate.NumberMove, out var planned) ? planned : Enumerable.Range(1, 3).First(n => game.Answer(n).Active));
+            }
 
             var money = PanelReading.Of(Panel(game, "DeviceCanvas/EconomyPanel/TextMoney"), language);
             var total = money.NumberAfter("Total:");

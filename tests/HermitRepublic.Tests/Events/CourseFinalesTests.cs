@@ -117,7 +117,6 @@ public sealed class CourseFinalesTests
         game.OpenEvent();
         Assert.StartsWith("Nothing happened today", game.EventText());
         game.Choose(2);
-        game.Choose(2);
         Staticdate.ChineseInfluence = Staticdate.RussianInfluence = Staticdate.KoreanInfluence = 50;
         game.OpenEvent();
         game.AssertAnswer(1, "Money+500 RusInf+10 ChiInf+20 KorInf+10", "ForumPrivatisationResult");

@@ -98,7 +98,7 @@ public sealed class EndingGateTests
         using var game = EventCase.At(49, Courses.Liberal);
         game.OpenEvent();
         game.Choose(2);
-        game.Choose(2);
+        game.GoOn();
         Assert.Equal(50, Staticdate.NumberMove);
         game.OpenEvent();
         Assert.StartsWith("Draw", game.EventText());

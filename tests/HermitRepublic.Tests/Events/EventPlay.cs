@@ -29,6 +29,15 @@ internal static class EventPlay
         {
             game.OpenEvent();
             game.Choose(Staticdate.NumberMove == 0 ? firstAnswer : game.FirstOnOffer());
+            game.GoOn();
+        }
+    }
+
+    /// <summary>The result's button, which ends the move; the one press of a quiet move has ended it already.</summary>
+    public static void GoOn(this GameHarness game)
+    {
+        if (game.EventScreenShown())
+        {
             game.Choose(2);
         }
     }

@@ -171,7 +171,6 @@ public sealed class RecurringEventsTests
             Assert.Equal(move, Staticdate.NumberMove);
             Assert.Equal(Quiet, game.EventText());
             game.Choose(2);
-            game.Choose(2);
         }
 
         EventCase.NextDraws(0, draw);
@@ -196,20 +195,17 @@ public sealed class RecurringEventsTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(5)]
-    public void AQuietMoveTakesTwoClicksAndFreesTheWarChain(int warPause)
+    public void AQuietMoveTakesOnePressAndFreesTheWarChain(int warPause)
     {
         using var game = EventCase.At(20, Courses.Conservative);
         OurDevice.timeDoWar = warPause;
         game.OpenEvent();
         Assert.Equal(Quiet, game.EventText());
         Assert.Equal(("-2-", ""), (game.VisibleAnswers(), game.Label(2)));
+        Assert.True(game.Find<Image>("EventCanvas/ReportPanel").Active, "the quiet event shows the move's report");
 
         game.Choose(2);
         Assert.Equal(0, OurDevice.timeDoWar);
-        Assert.Equal(("-2-", "", ""), (game.VisibleAnswers(), game.Label(2), game.EventText()));
-        Assert.Equal(20, Staticdate.NumberMove);
-
-        game.Choose(2);
         Assert.Equal(21, Staticdate.NumberMove);
         Assert.False(game.EventScreenShown());
         Assert.Equal("123", game.VisibleAnswers());
@@ -245,7 +241,7 @@ public sealed class RecurringEventsTests
             var text = game.EventText();
             seen.Add(new[] { Region, Holes, Initiative, Settlements, Quiet }.FirstOrDefault(text.StartsWith) ?? text);
             game.Choose(text == Quiet ? 2 : 3);
-            game.Choose(2);
+            game.GoOn();
         }
 
         Assert.Equal([Region, Quiet, Holes, Quiet, Initiative, Quiet, Settlements, Quiet, Quiet], seen);

@@ -193,23 +193,31 @@ public sealed class KeyboardPlayTests
     }
 
     [Fact]
-    public void AGamepadStartsAGameFromTheMenuAndGoesBackWithB()
+    public void AGamepadStartsAGameFromTheMenuOpensTheCampaignMenuWithStartAndGoesBackWithB()
     {
         using var game = new GameHarness(language: "English");
         game.Ui.PressGamepad(GamepadButtons.Down);
         Assert.Same(game.Find<Button>("MenuCanvas/StartButton"), game.Ui.Focused);
 
-        game.Ui.PressGamepad(GamepadButtons.A);
+        // Off the main game screen Start is Enter: it presses the ringed button.
+        game.Ui.PressGamepad(GamepadButtons.Start);
         game.Ui.Step();
         Assert.Equal("Game Scene", game.Scene());
 
         // The ring starts on the screen's main action, the economy, never on the "?".
         Assert.Same(game.Find<Button>("GameCanvas/DeviceButton"), game.Ui.Focused);
-        game.Ui.PressGamepad(GamepadButtons.Start);
+        game.Ui.PressGamepad(GamepadButtons.A);
         Assert.True(game.Find<Canvas>("DeviceCanvas").IsShown);
         game.Ui.PressGamepad(GamepadButtons.B);
         Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
         Assert.Same(game.Find<Button>("GameCanvas/DeviceButton"), game.Ui.Focused);
+
+        // On the main game screen Start opens the campaign menu, as Esc does, wherever the ring is; B resumes.
+        game.Ui.PressGamepad(GamepadButtons.Start);
+        Assert.True(game.Find<Canvas>("CampaignMenuCanvas").IsShown);
+        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        game.Ui.PressGamepad(GamepadButtons.B);
+        Assert.False(game.Find<Canvas>("CampaignMenuCanvas").IsShown);
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using HermitRepublic.Council;
 using HermitRepublic.Kgb;
 using HermitRepublic.Report;
 using HermitRepublic.Tests.Events;
+using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Text;
 
@@ -12,14 +13,15 @@ namespace HermitRepublic.Tests.Report;
 
 public sealed class MoveReportTests
 {
-    private const string ReportPath = "EventCanvas/ReportPanel/ReportText";
+    private const string ReportPanelPath = "EventCanvas/ReportPanel";
+    private const string ReportPath = ReportPanelPath + "/ReportText";
     private const string FiguresPath = "GameCanvas/FiguresPanel/FiguresText";
 
     /// <summary>
     /// A fixture per loss, one move from it (its next event would show the ending), and a safe one:
     /// the main screen marks the figure with the sign and the word, and the report of the move
-    /// names the loss. Every move is quiet (the pause of the chance events is on) and answered with
-    /// the one button it leaves.
+    /// names the loss. The chance events pause, so a move is quiet and its event page shows the
+    /// report; a move with an event of its own shows it with the result of its second answer.
     /// </summary>
     public static TheoryData<string, Action, string?> Fixtures => new()
     {
@@ -45,7 +47,11 @@ public sealed class MoveReportTests
 
         var figures = game.Read(FiguresPath);
         game.OpenEvent();
-        game.Choose(2);
+        if (!game.Find<Image>(ReportPanelPath).Active)
+        {
+            game.Choose(2);
+        }
+
         var report = game.Read(ReportPath);
         if (loss is null)
         {
@@ -86,6 +92,32 @@ public sealed class MoveReportTests
         Assert.Equal(1, Staticdate.NumberMove);
         var kept = MoveReport.Decode(CampaignChronicle.Records[^1].Report)!;
         Assert.Equal(report, RichTextParser.ToPlainText(ReportText.Write(kept, language)));
+    }
+
+    /// <summary>
+    /// A quiet move is one press from its event to the next move's main screen: the event already
+    /// shows the move's report, the chronicle keeps that report, and the country stands after the
+    /// press as the report said.
+    /// </summary>
+    [Theory]
+    [InlineData(Languages.English, "Report of move 20")]
+    [InlineData(Languages.Russian, "Итоги хода 20")]
+    public void AQuietMoveShowsItsReportOnItsEventAndOnePressEndsIt(string language, string title)
+    {
+        using var game = EventCase.At(20, Courses.Conservative, language);
+        game.OpenEvent();
+        var report = game.Read(ReportPath);
+        Assert.StartsWith(title, report);
+        Assert.Equal("-2-", game.VisibleAnswers());
+
+        game.Ui.PressKey(Key.Enter);
+        game.Ui.Step();
+        Assert.False(game.EventScreenShown());
+        Assert.Equal(21, Staticdate.NumberMove);
+        var kept = MoveReport.Decode(CampaignChronicle.Records[^1].Report)!;
+        Assert.Equal(report, RichTextParser.ToPlainText(ReportText.Write(kept, language)));
+        var now = MoveFigures.Current();
+        Assert.Equal(Enum.GetValues<MoveFigure>().Select(f => kept.After[f]), Enum.GetValues<MoveFigure>().Select(f => now[f]));
     }
 
     /// <summary>An answer the rules give no result text shows what it changed: the result text stays empty, the report does not.</summary>
