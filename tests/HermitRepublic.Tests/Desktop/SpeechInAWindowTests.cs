@@ -30,7 +30,6 @@ public sealed class SpeechInAWindowTests
             screen.Keys("Tab");
             var raw = recording.Result;
             Assert.True(SoundServer.Rms(raw, out var stat, channels: 1) > Audible, "Nothing is heard after the Tab.\n" + stat + "\n" + File.ReadAllText(Path.Combine(game.DataDir, "game.log")));
-            File.Copy(raw, Path.Combine(Path.GetTempPath(), "hermit-speech-after-tab.raw"), overwrite: true);
         }
         finally
         {
