@@ -154,7 +154,6 @@ public class Button : Element
         }
 
         var root = Canvas?.Root;
-        root?.Speech.Pressed(this, refused);
         foreach (var handler in _listeners.ToArray())
         {
             handler();

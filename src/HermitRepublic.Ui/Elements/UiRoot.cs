@@ -40,6 +40,7 @@ public sealed class UiRoot
     {
         Tooltips = new TooltipLayer(this);
         Focus = new FocusRing(this);
+        Pressed += Speech.Pressed;
     }
 
     /// <summary>The hover panel of the element under the pointer, or of the focused button.</summary>
