@@ -114,7 +114,7 @@ internal static class KilledSaves
             var outcome = SaveFile.Load(path);
             if (outcome.Status != LoadStatus.Loaded)
             {
-                return $"the game does not load the save left: {outcome.Message?.English}";
+                return $"the game does not load the save left: {outcome.Message?.For(Languages.English)}";
             }
 
             if (ChronicleProblem(path, path) is { } fault)
@@ -144,7 +144,7 @@ internal static class KilledSaves
         var moves = CampaignChronicle.Records.Select(r => r.Move).ToList();
         var expected = Enumerable.Range(0, Staticdate.NumberMove).ToList();
         return CampaignChronicle.StartNote is not null || !moves.SequenceEqual(expected)
-            ? $"{ChronicleFault} does not hold every move up to the save of move {Staticdate.NumberMove}: {CampaignChronicle.StartNote?.English ?? $"it holds {moves.Count} records"}"
+            ? $"{ChronicleFault} does not hold every move up to the save of move {Staticdate.NumberMove}: {CampaignChronicle.StartNote?.For(Languages.English) ?? $"it holds {moves.Count} records"}"
             : null;
     }
 }

@@ -187,7 +187,7 @@ internal static class MoveChecks
         var outcome = SaveFile.Load(path);
         if (outcome.Status != LoadStatus.Loaded)
         {
-            throw new BrokenRule($"the save written at the end of move {move - 1} does not load: {outcome.Status}, {outcome.Message?.English}");
+            throw new BrokenRule($"the save written at the end of move {move - 1} does not load: {outcome.Status}, {outcome.Message?.For(Languages.English)}");
         }
 
         var again = Encoding.UTF8.GetBytes(SaveWriter.Format());

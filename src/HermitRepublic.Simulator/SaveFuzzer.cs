@@ -79,7 +79,7 @@ internal sealed class SaveFuzzer
         {
             if (outcome.Status != LoadStatus.Loaded)
             {
-                throw new BrokenRule($"a whole save was refused: {outcome.Message?.English}");
+                throw new BrokenRule($"a whole save was refused: {outcome.Message?.For(Languages.English)}");
             }
 
             if (state != Canonical(expected))

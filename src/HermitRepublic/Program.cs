@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Frontend;
+using HermitRepublic.Localization;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Platform.Raylib;
 using HermitRepublic.Ui.Scenes;
@@ -18,10 +19,8 @@ internal static class Program
     private const int IconSize = 64;
     private const double ScreenshotAfterSeconds = 1.5;
 
-    // The language is not kept between runs, so a copy that cannot start says it in both.
-    private static readonly LocalizedText OpenElsewhere = new(
-        "Эта кампания уже открыта в другом окне игры. Играйте в том окне; эта копия закроется.",
-        "This campaign is already open in another window of the game. Play on in that window; this copy will close.");
+    // The language is not kept between runs, so a copy that cannot start says it in every language.
+    private static readonly LocalizedText OpenElsewhere = LocalizedText.Key("Frontend.OpenElsewhere");
 
     private static int Main(string[] args)
     {
@@ -163,14 +162,14 @@ internal static class Program
         using var backend = RaylibBackend.TryCreate(Title, out var windowError);
         if (backend is null)
         {
-            Console.Error.WriteLine($"HermitRepublic: {OpenElsewhere.English} ({windowError})");
+            Console.Error.WriteLine($"HermitRepublic: {OpenElsewhere.For(Languages.Fallback)} ({windowError})");
             return 1;
         }
 
         ShowIcon(backend);
         var app = new App(backend);
         GameFaults.Attach(app);
-        app.Notice.Show(OpenElsewhere.Russian + "\n\n" + OpenElsewhere.English);
+        app.Notice.Show(string.Join("\n\n", TextCatalog.Current.Languages.Select(l => OpenElsewhere.For(l.Name))));
         app.Notice.OkButton.AddListener(app.Quit);
         app.Run();
         return 1;

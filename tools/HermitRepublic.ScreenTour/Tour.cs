@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Kgb;
+using HermitRepublic.Localization;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Platform.Headless;
@@ -14,8 +15,8 @@ namespace HermitRepublic.ScreenTour;
 /// </summary>
 public static partial class Tour
 {
-    /// <summary>The two languages of the game and the short name each screenshot carries.</summary>
-    public static readonly (string Language, string Suffix)[] Languages = [(Core.Languages.Russian, "ru"), (Core.Languages.English, "en")];
+    /// <summary>Every language the game has texts for, and the short name each screenshot carries (its code).</summary>
+    public static IEnumerable<(string Language, string Suffix)> Languages => TextCatalog.Current.Languages.Select(l => (l.Name, l.Code));
 
     public static readonly IReadOnlyList<TourStop> Stops =
     [

@@ -42,11 +42,11 @@ public static class CampaignChronicle
         Plain(device.ChosenAnswerTexts) ?? Empty,
         Plain(device.ResultSaid, ResultWords) ?? Empty);
 
-    private static readonly LocalizedText Empty = new("", "");
+    private static readonly LocalizedText Empty = LocalizedText.Same("");
 
-    /// <summary>A text of the event screen in both languages without its tags (and only its first words, given a count).</summary>
-    private static LocalizedText? Plain(LocalizedText? text, int words = int.MaxValue) => text is null ? null : new LocalizedText(
-        FirstWords(RichTextParser.ToPlainText(text.Russian), words), FirstWords(RichTextParser.ToPlainText(text.English), words));
+    /// <summary>A text of the event screen in every language without its tags (and only its first words, given a count).</summary>
+    private static LocalizedText? Plain(LocalizedText? text, int words = int.MaxValue) =>
+        text?.Each(language => FirstWords(RichTextParser.ToPlainText(text.For(language) ?? ""), words));
 
     /// <summary>
     /// Why the records begin later than the campaign, for the chronicle window to say: set when a
@@ -226,7 +226,7 @@ public static class CampaignChronicle
     private static void Begins(LocalizedText why, int line = 0)
     {
         string Fill(string text) => string.Format(CultureInfo.InvariantCulture, text, Staticdate.NumberMove, line);
-        StartNote = new LocalizedText(Fill(why.Russian), Fill(why.English));
-        Logs.Game("Chronicle: " + StartNote.English);
+        StartNote = why.Each(language => why.For(language) is { } text ? Fill(text) : null);
+        Logs.Game("Chronicle: " + StartNote.For(Languages.Fallback));
     }
 }

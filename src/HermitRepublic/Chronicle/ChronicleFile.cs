@@ -69,7 +69,7 @@ public static class ChronicleFile
                 .Append('\t').Append(Escape(r.Report));
             foreach (var texts in new[] { r.EventTexts, r.AnswerTexts, r.ResultTexts })
             {
-                text.Append('\t').Append(Escape(texts?.Russian ?? "")).Append('\t').Append(Escape(texts?.English ?? ""));
+                text.Append('\t').Append(Escape(texts?.For(Languages.Russian) ?? "")).Append('\t').Append(Escape(texts?.For(Languages.English) ?? ""));
             }
 
             text.Append('\n');
@@ -139,7 +139,7 @@ public static class ChronicleFile
                 return null;
             }
 
-            texts[k] = new LocalizedText(russian, english);
+            texts[k] = LocalizedText.Made(new Dictionary<string, string> { [Languages.Russian] = russian, [Languages.English] = english });
         }
 
         return new ChronicleRecord(f[0], n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], n[8], n[9], n[10], n[11], shown, answer, result, report,

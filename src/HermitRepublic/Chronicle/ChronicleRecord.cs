@@ -39,5 +39,5 @@ public sealed record ChronicleRecord(
     public string ResultIn(string language) => In(ResultTexts, language, Result);
 
     private static string In(LocalizedText? texts, string language, string written) =>
-        (texts?.For(language) ?? texts?.English) is { Length: > 0 } text ? text : written;
+        (texts?.For(language) ?? texts?.For(Languages.Fallback)) is { Length: > 0 } text ? text : written;
 }

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using static HermitRepublic.Core.LocalizedText;
 
 namespace HermitRepublic.Chronicle;
 
@@ -8,61 +9,43 @@ namespace HermitRepublic.Chronicle;
 /// </summary>
 internal static class ChronicleTexts
 {
-    public static readonly LocalizedText ButtonCaption = new("Хроника", "Chronicle");
-    public static readonly LocalizedText Title = new("Хроника кампании", "Campaign chronicle");
-    public static readonly LocalizedText ChartsCaption = new("Графики", "Charts");
-    public static readonly LocalizedText ReportsCaption = new("Итоги ходов", "Move reports");
-    public static readonly LocalizedText NoReport = new(
-        "Ход {0}: итоги этого хода не сохранились (хроника записана до того, как игра стала их хранить).",
-        "Move {0}: this move's report was not kept (the chronicle was written before the game kept reports).");
-    public static readonly LocalizedText ListTitle = new("События и ответы", "Events and answers");
+    public static readonly LocalizedText ButtonCaption = Key("Chronicle.ButtonCaption");
+    public static readonly LocalizedText Title = Key("Chronicle.Title");
+    public static readonly LocalizedText ChartsCaption = Key("Chronicle.ChartsCaption");
+    public static readonly LocalizedText ReportsCaption = Key("Chronicle.ReportsCaption");
+    public static readonly LocalizedText NoReport = Key("Chronicle.NoReport");
+    public static readonly LocalizedText ListTitle = Key("Chronicle.ListTitle");
 
     /// <summary>The titles of the four charts, in window order.</summary>
-    public static readonly LocalizedText[] ChartTitles =
-    [
-        new("Казна и доход", "Treasury and income"),
-        new("Популярность и влияние", "Popularity and influence"),
-        new("Места в парламенте", "Seats in parliament"),
-        new("Лояльность КГБ", "KGB loyalty"),
-    ];
+    public static readonly LocalizedText[] ChartTitles = [Key("Chronicle.ChartTitles.0"), Key("Chronicle.ChartTitles.1"), Key("Chronicle.ChartTitles.2"), Key("Chronicle.ChartTitles.3")];
 
     /// <summary>The lines of each chart, chart by chart.</summary>
     public static readonly LocalizedText[][] SeriesNames =
     [
-        [new("Деньги", "Money"), new("Доход", "Income")],
-        [new("Популярность", "Popularity"), new("Китай", "China"), new("Россия", "Russia"), new("Южная Корея", "South Korea")],
-        [new("Лоялисты", "Loyalists"), new("Либералы", "Liberals"), new("Социалисты", "Socialists")],
-        [new("Лояльность", "Loyalty")],
+        [Key("Chronicle.SeriesNames.0.0"), Key("Chronicle.SeriesNames.0.1")],
+        [Key("Chronicle.SeriesNames.1.0"), Key("Chronicle.SeriesNames.1.1"), Key("Chronicle.SeriesNames.1.2"), Key("Chronicle.SeriesNames.1.3")],
+        [Key("Chronicle.SeriesNames.2.0"), Key("Chronicle.SeriesNames.2.1"), Key("Chronicle.SeriesNames.2.2")],
+        [Key("Chronicle.SeriesNames.3.0")],
     ];
 
-    public static readonly LocalizedText Empty = new(
-        "Хроника пока пуста: запись появляется в конце каждого хода.",
-        "The chronicle is empty yet: a record is added at the end of every move.");
+    public static readonly LocalizedText Empty = Key("Chronicle.Empty");
 
     /// <summary>A chart point's caption: the move it ended.</summary>
-    public static readonly LocalizedText PointCaption = new("Конец хода {0}", "End of move {0}");
+    public static readonly LocalizedText PointCaption = Key("Chronicle.PointCaption");
 
     /// <summary>An entry's heading: its move and the course then.</summary>
-    public static readonly LocalizedText EntryHeading = new("Ход {0} · {1}", "Move {0} · {1}");
+    public static readonly LocalizedText EntryHeading = Key("Chronicle.EntryHeading");
 
     // Why the records begin at a later move than the campaign.
-    public static readonly LocalizedText NotFound = new(
-        "Записи начинаются с хода {0}: хроника этой игры не найдена.",
-        "The records begin at move {0}: this game's chronicle was not found.");
+    public static readonly LocalizedText NotFound = Key("Chronicle.NotFound");
 
-    public static readonly LocalizedText Unreadable = new(
-        "Записи начинаются с хода {0}: хронику этой игры не удалось прочитать.",
-        "The records begin at move {0}: this game's chronicle could not be read.");
+    public static readonly LocalizedText Unreadable = Key("Chronicle.Unreadable");
 
-    public static readonly LocalizedText Damaged = new(
-        "Записи начинаются с хода {0}: хроника этой игры повреждена (строка {1}); повреждённый файл сохранён рядом.",
-        "The records begin at move {0}: this game's chronicle was damaged (line {1}); the damaged file is kept beside it.");
+    public static readonly LocalizedText Damaged = Key("Chronicle.Damaged");
 
-    public static readonly LocalizedText Foreign = new(
-        "Записи начинаются с хода {0}: хроника рядом с сохранением принадлежит другой игре.",
-        "The records begin at move {0}: the chronicle beside the save belongs to another game.");
+    public static readonly LocalizedText Foreign = Key("Chronicle.Foreign");
 
     /// <summary>A sentence in Russian for Russian and in English for every other language, as the window reads.</summary>
     public static string Format(LocalizedText text, string language, params string[] values) =>
-        (text.Format(language, values) ?? text.Format(Languages.English, values))!;
+        (text.Format(language, values) ?? text.Format(Languages.Fallback, values))!;
 }

@@ -1,20 +1,16 @@
+using HermitRepublic.Localization;
+
 namespace HermitRepublic.Core;
 
 /// <summary>
-/// A sentence about a count, in each grammatical number the languages tell apart: Russian one,
-/// few and many ("1 ход", "3 хода", "5 ходов"), English one and more ("1 move", "5 moves").
+/// A sentence about a count, in each grammatical number its language tells apart ("1 ход", "3 хода",
+/// "5 ходов"; "1 move", "5 moves"): a counted entry of the text files, its form picked by the
+/// language's own plural rule.
 /// </summary>
-public sealed record CountedText(string RussianOne, string RussianFew, string RussianMany, string EnglishOne, string EnglishMore)
+public sealed class CountedText(string key)
 {
-    /// <summary>The sentence whose words agree with the count: 1 ход, 3 хода, 5 ходов, 11 ходов, 21 ход.</summary>
-    public LocalizedText Of(int count)
-    {
-        var russian = (Math.Abs(count % 10), Math.Abs(count % 100)) switch
-        {
-            (1, not 11) => RussianOne,
-            (>= 2 and <= 4, < 12 or > 14) => RussianFew,
-            _ => RussianMany,
-        };
-        return new LocalizedText(russian, count == 1 ? EnglishOne : EnglishMore);
-    }
+    public string TextKey => key;
+
+    /// <summary>The sentence whose words agree with the count in every language.</summary>
+    public LocalizedText Of(int count) => LocalizedText.Key(key).Each(language => TextCatalog.Current.Counted(language, key, count));
 }

@@ -14,15 +14,15 @@ public static class Courses
 
     private static readonly LocalizedText[] Names =
     [
-        new("курс не выбран", "no course yet"),
-        new("либеральный курс", "liberal course"),
-        new("консервативный курс", "conservative course"),
-        new("жёсткий курс", "hard-line course"),
-        new("демократический социализм", "democratic socialism"),
+        LocalizedText.Key("Course.0"),
+        LocalizedText.Key("Course.1"),
+        LocalizedText.Key("Course.2"),
+        LocalizedText.Key("Course.3"),
+        LocalizedText.Key("Course.4"),
     ];
 
     /// <summary>A course no button sets (only an edited save holds one), by its number.</summary>
-    private static readonly LocalizedText Unknown = new("курс {0}", "course {0}");
+    private static readonly LocalizedText Unknown = LocalizedText.Key("Course.Unknown");
 
     /// <summary>
     /// A course's short English name where a tool files or tabulates campaigns by course

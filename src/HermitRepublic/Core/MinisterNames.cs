@@ -7,13 +7,13 @@ public static class MinisterNames
 {
     public static readonly LocalizedText[] Posts =
     [
-        new("Министр КГБ", "KGB minister"),
-        new("Премьер-министр", "Premier"),
-        new("Социальный министр", "Social minister"),
+        LocalizedText.Key("Minister.Post.0"),
+        LocalizedText.Key("Minister.Post.1"),
+        LocalizedText.Key("Minister.Post.2"),
     ];
 
-    private static readonly LocalizedText Named = new("{0} «{1}»", "{0} “{1}”");
-    private static readonly LocalizedText Vacant = new("{0} (пост пуст)", "{0} (vacant)");
+    private static readonly LocalizedText Named = LocalizedText.Key("Minister.Named");
+    private static readonly LocalizedText Vacant = LocalizedText.Key("Minister.Vacant");
 
     /// <summary>"Premier «Pragmatist»"; a kind outside 1 to 3 is a vacant post.</summary>
     public static LocalizedText Minister(int post, int kind) => MinisterCandidate.Of(post + 1, kind) is { Label: var label }

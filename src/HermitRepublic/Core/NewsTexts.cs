@@ -1,116 +1,19 @@
+using System.Globalization;
+using static HermitRepublic.Core.LocalizedText;
+
 namespace HermitRepublic.Core;
 
 /// <summary>
 /// The news line of the dashboard: one report on world politics per move, indexed by the move
-/// number; the English item at an index translates the Russian item at the same index.
+/// number; each language's item at an index translates the Russian item at the same index.
 /// </summary>
 internal static class NewsTexts
 {
-    public static readonly string[] Russian =
-    [
-        "Биржи империалистического Запада рухнули за одну ночь: мировой кризис уже называют величайшим со времён изобретения биржи. Западные экономисты не могут объяснить его причин, а наши могут: капитализм. Тем временем выплавка чугуна в республике выросла на 0,3%.",
-        "Саммит западных держав в Женеве завершился без единого решения. По данным наших источников, три дня из четырёх делегаты спорили о цвете скатерти, а четвёртый — о том, кто будет за неё платить.",
-        "В одной заокеанской державе прошли выборы, на которых оба кандидата набрали меньше голосов, чем реклама газировки в перерывах между дебатами. Наблюдатели из республики отмечают: у нас явка всегда 100%, а иногда и больше.",
-        "Европейский союз принял 900-страничный регламент о допустимой кривизне огурцов. Огурцы с наших кооперативных полей прямы, как линия партии, и ни в каких регламентах не нуждаются.",
-        "Послы дружественных стран прислали поздравления к годовщине основания республики. Посол одной далёкой островной страны прислал открытку с видом на море и подписью «жаль, что вас тут нет». Министерство иностранных дел расценило это как признание нашего величия.",
-        "Совет Безопасности ООН восемь часов обсуждал запуск нашей метеорологической ракеты и осудил её за излишне красивую траекторию. Представитель республики ответил, что ракета всего лишь проверяла, круглая ли Земля. Проверка подтвердила: круглая.",
-        "Парламент южной марионетки снова превратился в ринг: депутаты три часа дрались за право выступить с речью о вежливости. Наше Верховное народное собрание тем временем приняло 214 законов за 11 минут — единогласно и под бурные аплодисменты.",
-        "Климатический саммит в жаркой пустынной стране собрал делегатов, прилетевших на четырёхстах частных самолётах, чтобы обсудить сокращение выбросов. Наша делегация отправилась на велосипедах и до сих пор в пути.",
-        "Империалисты ввели очередные санкции — на этот раз против наших грибов. Грибы санкций не заметили и продолжают расти в установленном планом количестве. Западные аналитики в растерянности: экспорт грибов и раньше равнялся нулю.",
-        "Центральный банк одной богатой страны напечатал столько денег, что печатный станок объявил забастовку и потребовал повышения зарплаты. Требование удовлетворено: для станка напечатали ещё денег.",
-        "В швейцарских горах открылся очередной экономический форум. Миллиардеры слетелись обсудить неравенство и разъехались в полной уверенности, что неравенство существует — особенно в размерах их яхт.",
-        "Китайские товарищи построили тридцатиэтажный дом за девятнадцать дней. За это же время на Западе успели утвердить лишь проект велосипедной дорожки — и то не посоветовавшись с голубями.",
-        "Конференция Движения неприсоединения единогласно похвалила наши идеи опоры на собственные силы. Делегаты особо отметили наш опыт жизни без интернета: по их словам, это единственная страна, где люди всё ещё разговаривают друг с другом.",
-        "Военное ведомство одной сверхдержавы закупило молоток за сорок тысяч долларов. Чиновники уверяют, что это не простой молоток, а молоток демократии. Наш кооператив готов поставлять молотки по пять вон за штуку — обычные, зато гвозди забивают.",
-        "Островное королевство, покинувшее европейский союз, до сих пор не может найти выход из зала переговоров. По нашим сведениям, его делегация четвёртый год блуждает по коридорам Брюсселя, питаясь печеньем из кофе-брейков.",
-        "Две соседние страны третий год спорят из-за скалы в океане, на которой живут три чайки. Чайки обратились в наше посольство с просьбой о гражданстве. Министерство иностранных дел рассматривает заявку и уже выдало им трудовые книжки.",
-        "Курс модной западной криптовалюты обвалился на 98% после того, как её создатель признался, что забыл пароль. Напоминаем: вона республики обеспечена народным рисом, и пароль от неё знает каждый — «слава труду».",
-        "Переговоры о мире на Ближнем Востоке продлились семнадцать часов и завершились историческим соглашением: стороны договорились встретиться снова, чтобы договориться о повестке следующей встречи.",
-        "Военный блок западных стран провёл крупнейшие за десятилетие учения, отрабатывая оборону от гипотетического нападения пингвинов. По итогам учений пингвины признаны непобеждёнными, а бюджет блока увеличен вдвое.",
-        "Кандидат в президенты одной заокеанской державы пообещал избирателям бесплатное мороженое по понедельникам. Его соперник пообещал отменить понедельники вовсе. Наблюдатели ожидают упорной борьбы и нового рекорда государственного долга.",
-        "Транспортная забастовка в одной европейской столице идёт одиннадцатую неделю. Горожане научились ходить пешком, и наши обозреватели называют это первым полезным достижением капитализма за последние сто лет.",
-        "Льды Арктики тают, и великие державы спешат поделить Северный полюс. Республика заявляет права на мастерскую одного бородатого старика в красной шубе: эльфам там давно пора установить восьмичасовой рабочий день.",
-        "Одна маленькая европейская страна провела референдум о том, стоит ли проводить референдум. Явка составила 12%, итоги будут вынесены на следующий референдум. Наш Центризбирком предложил помощь: он знает результаты любого голосования заранее.",
-        "Лидеры двадцати крупнейших экономик мира встретились на саммите и три часа позировали для общего снимка. Снимок признан главным итогом встречи, хотя один из лидеров на нём моргнул, а другой смотрит не в ту сторону.",
-        "Уважаемая западная газета признала, что её прогнозы погоды сорок лет были ошибочны. Наша метеослужба не ошибается никогда: над Пхеньяном всегда солнечно, а всё, что капает с неба, официально считается росой.",
-        "Правительство одной холодной страны призвало граждан носить свитера, чтобы экономить газ. Наш народ с гордостью отмечает, что следует этой передовой энергетической политике уже не первое десятилетие.",
-        "Всемирная организация здравоохранения рекомендует проходить десять тысяч шагов в день. Наши колхозники проходят тридцать тысяч — только до поля — и просят передать организации, что её нормы занижены.",
-        "Шпионский спутник империалистов упал в Жёлтое море. Бдительные рыбы немедленно сообщили о находке пограничникам. Спутник изучается, а рыбы награждены орденом «За бдительность» третьей степени.",
-        "Послы трёх великих держав встретились в нейтральной стране, чтобы обсудить нашу республику. Договориться им не удалось: каждый хотел первым выразить глубокую обеспокоенность.",
-        "На чемпионате мира по шахматам компьютер снова обыграл человека. Наш национальный гроссмейстер сразился с той же машиной и победил, вовремя выдернув вилку из розетки. Западная федерация результат не признаёт, но это её проблемы.",
-        "На западной неделе моды показали рваные джинсы за две тысячи долларов. Наша текстильная фабрика с гордостью сообщает, что перевыполняет план по рваным брюкам уже тридцать лет и готова к экспорту.",
-        "Выступление одного оратора на Генеральной Ассамблее ООН длилось девять часов. Синхронные переводчики по очереди падали в обморок, а последний из них попросил политического убежища в буфете.",
-        "Две сверхдержавы развязали торговую войну и подняли пошлины на носки друг друга. Мир остался босиком. Республика, чьи носки никто никогда не покупал, объявляет о полном нейтралитете и тёплых ногах.",
-        "Заокеанская киностудия выпустила очередной фильм, в котором злодеи говорят с нашим акцентом. Наша киностудия ответила фильмом, где тракторист в одиночку побеждает банкиров Уолл-стрит. Фильм без перерыва идёт во всех кинотеатрах страны уже три недели.",
-        "Свадьба в одной западной королевской семье обошлась в стоимость трёхсот тракторов. Наши экономисты подсчитали, что на эти деньги можно было вспахать поля целой провинции, но жених, говорят, счастлив и так.",
-        "Крупная авиакомпания потеряла багаж целой делегации международного саммита. Делегаты вели переговоры в пижамах и впервые за много лет достигли полного согласия — в том, что авиакомпанию нужно наказать.",
-        "Торговая сеть одной сверхдержавы начала доставлять покупки дронами. Один дрон по ошибке залетел в наше воздушное пространство и был задержан вместе с посылкой, в которой оказались носки. Носки переданы народному хозяйству, дрон — в КГБ.",
-        "Южная марионетка ввела семидесятичасовую рабочую неделю и назвала её «гибким графиком». Наши рабочие удивлены: у них график гибкий уже давно — работать можно хоть круглые сутки.",
-        "Мировые цены на нефть взлетели после того, как в одном пустынном королевстве на неделю закрылся единственный магазин канцтоваров и подписывать контракты стало нечем. Республика не тревожится: наши тракторы работают на энтузиазме.",
-        "Орбитальная станция великих держав снова потеряла гаечный ключ, и теперь он кружит вокруг Земли со скоростью восемь километров в секунду. Наша космическая программа заявляет, что у неё ключи не теряются: их выдают под роспись.",
-        "Международный олимпийский комитет отказался включить в программу игр массовую гимнастику на сто тысяч участников, сославшись на нехватку медалей. Республика предлагает наградить всех участников одной большой медалью.",
-        "Правительство одной северной страны ушло в отставку из-за скандала: министр в выходной проехал две остановки на служебном велосипеде. Наши граждане потрясены размахом западной коррупции и глубиной падения нравов.",
-        "Мировое сообщество обеспокоено нехваткой полупроводников. Наша промышленность трудностей не испытывает: все наши проводники — полные, а лампы в учреждениях горят строго по графику, с семи до девяти вечера.",
-        "Ведущие державы мира провели конференцию по кибербезопасности. Её сорвали хакеры, которые взломали проектор и показали делегатам мультфильмы. Республика в безопасности: наш единственный компьютер надёжно заперт в сейфе.",
-        "На переговорах о ядерном разоружении великие державы договорились сократить свои арсеналы сразу на одну боеголовку каждая. Мировая пресса назвала это историческим прорывом, а оружейные заводы — досадным недоразумением.",
-        "Западный рейтинг свободы прессы снова поставил нашу республику на последнее место. Редакция нашего центрального агентства единогласно признала рейтинг клеветой, а затем столь же единогласно одобрила это решение.",
-        "Турагентство соседней страны предлагает экскурсии к нашей границе: за скромную плату туристы разглядывают в бинокль наши поля. Наши пограничники в ответ разглядывают в бинокль туристов. Обе стороны довольны увиденным.",
-        "Ведущие экономисты мира снова спорят, закончится ли когда-нибудь мировой кризис. Наше Министерство планирования ответило, что кризис закончится согласно пятилетнему плану, точно в срок, и уже назначило ответственного.",
-        "Всемирный почтовый союз признал нашу почту самой надёжной в мире: за год не потеряно ни одного письма. Правда, и ни одно не доставлено, но исключительно в интересах государственной безопасности.",
-        "Западные аналитики в пятидесятый раз за год предсказали скорый крах нашей республики. Республика стоит, а аналитики получили премии за точность прогноза и обещают повторить его в следующем году. Центральное агентство желает им удачи.",
-    ];
+    public const int Count = 50;
 
-    public static readonly string[] English =
-    [
-        "The stock exchanges of the imperialist West collapsed overnight: the world crisis is already being called the greatest since the invention of the stock exchange. Western economists cannot explain its causes, but ours can: capitalism. Meanwhile, pig-iron smelting in the republic has risen by 0.3%.",
-        "The summit of Western powers in Geneva ended without a single decision. According to our sources, the delegates spent three of the four days arguing about the colour of the tablecloth, and the fourth about who would pay for it.",
-        "Elections were held in an overseas power, where both candidates received fewer votes than the soda adverts shown between the debates. Observers from the republic note that our turnout is always 100%, and sometimes even more.",
-        "The European Union has adopted a 900-page regulation on the permissible curvature of cucumbers. The cucumbers from our cooperative fields are as straight as the party line and need no regulations whatsoever.",
-        "Ambassadors of friendly countries have sent congratulations on the anniversary of the founding of the republic. The ambassador of a distant island nation sent a postcard with a sea view, signed “wish you were here”. The Ministry of Foreign Affairs regards this as recognition of our greatness.",
-        "The UN Security Council spent eight hours discussing the launch of our weather rocket and condemned it for an excessively beautiful trajectory. The republic's envoy replied that the rocket was merely checking whether the Earth is round. The check confirmed it: round.",
-        "The parliament of the southern puppet has turned into a boxing ring again: deputies fought for three hours over the right to give a speech on politeness. Our Supreme People's Assembly meanwhile passed 214 laws in 11 minutes — unanimously and to stormy applause.",
-        "A climate summit in a hot desert country gathered delegates who arrived on four hundred private jets to discuss cutting emissions. Our delegation set off by bicycle and is still on its way.",
-        "The imperialists have imposed yet more sanctions — this time on our mushrooms. The mushrooms did not notice and keep growing in the quantity set by the plan. Western analysts are baffled: mushroom exports were zero to begin with.",
-        "The central bank of a rich country printed so much money that its printing press went on strike and demanded a pay rise. The demand was met: more money was printed for the press.",
-        "Another economic forum has opened in the Swiss mountains. Billionaires flocked in to discuss inequality and left fully convinced that inequality exists — especially in the size of their yachts.",
-        "Chinese comrades have built a thirty-storey building in nineteen days. In the same time the West managed only to approve the plan for a bicycle lane — and even that without consulting the pigeons.",
-        "The Non-Aligned Movement conference unanimously praised our ideas of self-reliance. Delegates especially noted our experience of living without the internet: in their words, ours is the only country where people still talk to one another.",
-        "The defence department of a superpower bought a hammer for forty thousand dollars. Officials insist it is no ordinary hammer but a hammer of democracy. Our cooperative is ready to supply hammers at five won apiece — ordinary ones, but they do drive nails.",
-        "The island kingdom that left a European union still cannot find the exit from the negotiating hall. According to our information, its delegation has been wandering the corridors of Brussels for the fourth year, living on biscuits from the coffee breaks.",
-        "Two neighbouring countries have been arguing for three years over a rock in the ocean inhabited by three seagulls. The seagulls have asked our embassy for citizenship. The Ministry of Foreign Affairs is considering the application and has already issued them work record books.",
-        "The price of a fashionable Western cryptocurrency fell by 98% after its creator admitted that he had forgotten the password. We remind our readers: the republic's won is backed by the people's rice, and everyone knows its password — “glory to labour”.",
-        "Middle East peace talks lasted seventeen hours and ended in a historic agreement: the parties agreed to meet again in order to agree on the agenda of their next meeting.",
-        "A Western military bloc held its largest exercise in a decade, practising defence against a hypothetical attack by penguins. After the exercise the penguins were declared undefeated, and the bloc's budget was doubled.",
-        "A presidential candidate in an overseas power has promised voters free ice cream on Mondays. His rival has promised to abolish Mondays altogether. Observers expect a close race and a new record in the national debt.",
-        "The transport strike in a European capital is in its eleventh week. The townspeople have learned to walk, and our commentators call this capitalism's first useful achievement in a hundred years.",
-        "The Arctic ice is melting, and the great powers are rushing to divide up the North Pole. The republic lays claim to the workshop of a certain bearded old man in a red coat: it is high time the elves there got an eight-hour working day.",
-        "A small European country has held a referendum on whether to hold a referendum. Turnout was 12%, and the results will be put to the next referendum. Our Central Electoral Commission has offered its help: it knows the results of any vote in advance.",
-        "The leaders of the world's twenty largest economies met at a summit and spent three hours posing for the group photo. The photo is considered the main result of the meeting, although one leader blinked in it and another is looking the wrong way.",
-        "A respected Western newspaper has admitted that its weather forecasts were wrong for forty years. Our weather service is never wrong: it is always sunny over Pyongyang, and whatever drips from the sky is officially considered dew.",
-        "The government of a cold country has urged its citizens to wear sweaters to save gas. Our people proudly note that they have followed this advanced energy policy for decades.",
-        "The World Health Organization recommends walking ten thousand steps a day. Our collective farmers walk thirty thousand — just to reach the field — and ask us to tell the organization that its targets are too low.",
-        "An imperialist spy satellite has fallen into the Yellow Sea. Vigilant fish immediately reported the find to the border guards. The satellite is being studied, and the fish have been awarded the Order of Vigilance, third class.",
-        "The ambassadors of three great powers met in a neutral country to discuss our republic. They failed to agree: each of them wanted to be the first to express deep concern.",
-        "At the world chess championship a computer beat a human again. Our national grandmaster took on the same machine and won by pulling its plug in time. The Western federation does not recognise the result, but that is its problem.",
-        "Ripped jeans for two thousand dollars were shown at a Western fashion week. Our textile factory proudly reports that it has been overfulfilling the plan for ripped trousers for thirty years and is ready to export.",
-        "One speaker's address to the UN General Assembly lasted nine hours. The interpreters fainted one after another, and the last of them asked for political asylum in the canteen.",
-        "Two superpowers have started a trade war and raised tariffs on each other's socks. The world has been left barefoot. The republic, whose socks nobody has ever bought, declares its complete neutrality and warm feet.",
-        "An overseas film studio has released another film in which the villains speak with our accent. Our film studio has answered with a film where a tractor driver single-handedly defeats the bankers of Wall Street. It has been showing non-stop in every cinema of the country for three weeks.",
-        "A wedding in a Western royal family cost as much as three hundred tractors. Our economists have calculated that the money could have ploughed the fields of a whole province, but the groom, they say, is happy anyway.",
-        "A major airline lost the luggage of an entire delegation to an international summit. The delegates negotiated in pyjamas and, for the first time in years, reached complete agreement — that the airline must be punished.",
-        "A retail chain of a superpower has started delivering purchases by drone. One drone strayed into our airspace by mistake and was detained along with its parcel, which turned out to contain socks. The socks have been handed over to the national economy, the drone to the KGB.",
-        "The southern puppet has introduced a seventy-hour working week and called it a “flexible schedule”. Our workers are surprised: their schedule has long been flexible — one may work round the clock.",
-        "World oil prices soared after the only stationery shop in a desert kingdom closed for a week and there was nothing left to sign contracts with. The republic is not worried: our tractors run on enthusiasm.",
-        "The great powers' orbital station has lost a spanner again, and now it circles the Earth at eight kilometres a second. Our space programme states that its spanners never get lost: they are issued against signature.",
-        "The International Olympic Committee has refused to add mass gymnastics with a hundred thousand participants to the Games, citing a shortage of medals. The republic proposes to award all the participants one big medal.",
-        "The government of a northern country has resigned over a scandal: on his day off, a minister rode two stops on an official bicycle. Our citizens are shocked by the scale of Western corruption and the depth of its moral decline.",
-        "The world community is worried about a shortage of semiconductors. Our industry has no such trouble: all our conductors are full ones, and the lamps in our offices burn strictly on schedule, from seven to nine in the evening.",
-        "The world's leading powers held a conference on cybersecurity. It was wrecked by hackers who broke into the projector and showed the delegates cartoons. The republic is safe: our only computer is securely locked in a safe.",
-        "At nuclear disarmament talks the great powers agreed to cut their arsenals by a whole warhead each. The world press called it a historic breakthrough, and the arms factories an unfortunate misunderstanding.",
-        "A Western press freedom ranking has once again put our republic in last place. The editorial board of our central agency unanimously declared the ranking a slander, and then just as unanimously approved that decision.",
-        "A travel agency in a neighbouring country offers tours to our border: for a modest fee, tourists look at our fields through binoculars. In return, our border guards look at the tourists through binoculars. Both sides are pleased with what they see.",
-        "The world's leading economists are again arguing about whether the world crisis will ever end. Our Ministry of Planning has replied that the crisis will end according to the five-year plan, exactly on time, and has already appointed someone responsible.",
-        "The Universal Postal Union has recognised our mail as the most reliable in the world: not a single letter was lost all year. Admittedly, not a single one was delivered either, but purely in the interests of state security.",
-        "Western analysts have predicted the imminent collapse of our republic for the fiftieth time this year. The republic stands, while the analysts have received bonuses for the accuracy of their forecast and promise to repeat it next year. The central agency wishes them luck.",
-    ];
+    public static LocalizedText Item(int move) => Key(string.Create(CultureInfo.InvariantCulture, $"News.{move}"));
+
+    /// <summary>The news list in a language; empty for a language without texts.</summary>
+    public static string[] List(string language) =>
+        Enumerable.Range(0, Count).Select(move => Item(move).For(language)).OfType<string>().ToArray();
 }

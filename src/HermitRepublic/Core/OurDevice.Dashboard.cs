@@ -1,4 +1,5 @@
 using HermitRepublic.Economy;
+using HermitRepublic.Localization;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Text;
 
@@ -40,7 +41,7 @@ public sealed partial class OurDevice
     public void UpdateFabric()
     {
         var language = Staticdate.Language;
-        if (language != Languages.Russian && language != Languages.English)
+        if (!TextCatalog.Current.Speaks(language))
         {
             return;
         }
@@ -68,7 +69,7 @@ public sealed partial class OurDevice
         }
 
         // After the last move there is no news item left: the line keeps the last one.
-        var news = language == Languages.Russian ? Staticdate.NewsListRus : Staticdate.NewsListEng;
+        var news = Staticdate.NewsList(language);
         if (Staticdate.NumberMove >= 0 && Staticdate.NumberMove < news.Length)
         {
             NewsText.Text = RichText.Bold(news[Staticdate.NumberMove]);

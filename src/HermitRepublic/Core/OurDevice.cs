@@ -28,8 +28,16 @@ public sealed partial class OurDevice : Behaviour
     public static int timeDoWar;
     public static int ProcentWinWar;
     public static int timeWorldMap;
-    public static string[][] EventTextListRUS = EventTexts.TableRussian;
-    public static string[][] EventTextListENG = EventTexts.TableEnglish;
+    public static string[][] EventTextListRUS = EventTexts.Table(Languages.Russian) ?? [];
+    public static string[][] EventTextListENG = EventTexts.Table(Languages.English) ?? [];
+
+    /// <summary>The event table of a language: the two named tables, or any other language's from its texts; null for a language without texts.</summary>
+    private static string[][]? EventTextList(string language) => language switch
+    {
+        Languages.Russian => EventTextListRUS,
+        Languages.English => EventTextListENG,
+        _ => EventTexts.Table(language),
+    };
     public static Canvas? EventCanvasStatic;
     public static Button? EventButton1Static;
     public static Button? EventButton2Static;
@@ -233,19 +241,16 @@ public sealed partial class OurDevice : Behaviour
         EventShown = null;
         Array.Clear(AnswersShown);
         ResultSaid = null;
-        if (Staticdate.NumberMove >= 0 && Staticdate.NumberMove < EventTextListRUS.Length && Staticdate.NumberMove < EventTextListENG.Length)
+        if (Staticdate.NumberMove is >= 0 and < EventTexts.MoveCount)
         {
-            var (russian, english) = (EventTextListRUS[Staticdate.NumberMove], EventTextListENG[Staticdate.NumberMove]);
-            EventShown = new LocalizedText(russian[3], english[3]);
+            EventShown = EventTexts.Cell(Staticdate.NumberMove, 3);
             for (var k = 0; k < AnswersShown.Length; k++)
             {
-                AnswersShown[k] = new LocalizedText(russian[k], english[k]);
+                AnswersShown[k] = EventTexts.Cell(Staticdate.NumberMove, k);
             }
         }
 
-        var table = Staticdate.Language == Languages.Russian ? EventTextListRUS
-            : Staticdate.Language == Languages.English ? EventTextListENG
-            : null;
+        var table = EventTextList(Staticdate.Language);
         if (table is not null && Staticdate.NumberMove >= 0 && Staticdate.NumberMove < table.Length)
         {
             var row = table[Staticdate.NumberMove];

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using HermitRepublic.Economy;
+using HermitRepublic.Localization;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Text;
 
@@ -14,19 +15,14 @@ public sealed class PanelText
 {
     private readonly StringBuilder _text = new();
 
-    private PanelText(bool russian) => Russian = russian;
+    private PanelText(string language) => Language = language;
 
-    public bool Russian { get; }
+    public string Language { get; }
 
-    /// <summary>A panel in the language, or null in a language the game does not speak (then no panel shows).</summary>
-    public static PanelText? For(string language) => language switch
-    {
-        Languages.Russian => new PanelText(true),
-        Languages.English => new PanelText(false),
-        _ => null,
-    };
+    /// <summary>A panel in the language, or null in a language without texts (then no panel shows).</summary>
+    public static PanelText? For(string language) => TextCatalog.Current.Speaks(language) ? new PanelText(language) : null;
 
-    public string Pick(LocalizedText text) => Russian ? text.Russian : text.English;
+    public string Pick(LocalizedText text) => text.For(Language) ?? "";
 
     /// <summary>A sentence of a table in the player's language, its slots filled in order.</summary>
     public string Say(LocalizedText text, params string[] values) => LocalizedText.Fill(Pick(text), values);
@@ -181,7 +177,7 @@ public sealed class PanelText
     public static string Signed(int value) => value > 0 ? "+" + Number(value) : Number(value);
 
     // The count labels end in ": "; the names alone read as a heading.
-    private static LocalizedText Trimmed(LocalizedText prefix) => new(prefix.Russian.TrimEnd(' ', ':'), prefix.English.TrimEnd(' ', ':'));
+    private static LocalizedText Trimmed(LocalizedText prefix) => prefix.Each(language => prefix.For(language)?.TrimEnd(' ', ':'));
 
     private PanelText Add(string line)
     {

@@ -89,7 +89,7 @@ public static class SaveFile
         if (lines.Count != SaveLayout.LineCount || damage is not null)
         {
             var outcome = Damaged(lines.Count, damage, next);
-            Logs.Game("Save file damaged, nothing loaded: " + outcome.Message!.English);
+            Logs.Game("Save file damaged, nothing loaded: " + outcome.Message!.For(Languages.Fallback));
             // Copied now, before the next end of move writes a sound save over it.
             AtomicFile.KeepCopy(path, DamagedSuffix, MostBytes);
             ApplyNothing();
@@ -134,8 +134,8 @@ public static class SaveFile
         return new LoadOutcome(LoadStatus.Damaged, SaveTexts.Damaged.With(size, next));
     }
 
-    /// <summary>A figure that reads the same in both languages.</summary>
-    private static LocalizedText Both(string text) => new(text, text);
+    /// <summary>A figure that reads the same in every language.</summary>
+    private static LocalizedText Both(string text) => LocalizedText.Same(text);
 
     // The council fills the reforms when the game scene first starts without a save, so no save
     // read and no reforms yet means that no campaign has been played in this run.

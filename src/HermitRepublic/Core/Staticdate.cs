@@ -10,6 +10,14 @@ public sealed class Staticdate : Behaviour
 {
     public static string[] NewsListRus = [];
     public static string[] NewsListEng = [];
+
+    /// <summary>The news list of a language: the campaign's two named lists, or any other language's from its texts.</summary>
+    public static string[] NewsList(string language) => language switch
+    {
+        Languages.Russian => NewsListRus,
+        Languages.English => NewsListEng,
+        _ => NewsTexts.List(language),
+    };
     public static string Language = "";
     public static int Money;
     public static int Popularity;
@@ -33,8 +41,8 @@ public sealed class Staticdate : Behaviour
     /// <summary>The values a fresh process starts with.</summary>
     internal static void ResetStatics()
     {
-        NewsListRus = [.. NewsTexts.Russian];
-        NewsListEng = [.. NewsTexts.English];
+        NewsListRus = NewsTexts.List(Languages.Russian);
+        NewsListEng = NewsTexts.List(Languages.English);
         Language = Languages.Russian;
         Money = 100;
         Popularity = 100;

@@ -16,19 +16,19 @@ public sealed record MinisterCandidate(LocalizedText Label, int Income, int Infl
     private static readonly MinisterCandidate[][] Posts =
     [
         [
-            new(new("Есть страсть к наркотикам", "Have a passion for drugs"), Income: -4, Influence: 3, Popularity: 0, Loyality: 0),
-            new(new("Хитрый кукловод", "Sly puppeteer"), Income: -2, Influence: 2, Popularity: 0, Loyality: 1),
-            new(new("Ставленник КГБ", "KGB henchman"), Income: -2, Influence: 0, Popularity: 0, Loyality: 2),
+            new(LocalizedText.Key("Minister.Kgb.1"), Income: -4, Influence: 3, Popularity: 0, Loyality: 0),
+            new(LocalizedText.Key("Minister.Kgb.2"), Income: -2, Influence: 2, Popularity: 0, Loyality: 1),
+            new(LocalizedText.Key("Minister.Kgb.3"), Income: -2, Influence: 0, Popularity: 0, Loyality: 2),
         ],
         [
-            new(new("Прагматик", "Pragmatist"), Income: -2, Influence: 0, Popularity: 2, Loyality: 0),
-            new(new("Сторонник жёсткого курса", "Hardliner"), Income: -5, Influence: 0, Popularity: 3, Loyality: 0),
-            new(new("Сторонник демократизации", "Supporter of democratization"), Income: -2, Influence: 1, Popularity: -6, Loyality: 1),
+            new(LocalizedText.Key("Minister.Premier.1"), Income: -2, Influence: 0, Popularity: 2, Loyality: 0),
+            new(LocalizedText.Key("Minister.Premier.2"), Income: -5, Influence: 0, Popularity: 3, Loyality: 0),
+            new(LocalizedText.Key("Minister.Premier.3"), Income: -2, Influence: 1, Popularity: -6, Loyality: 1),
         ],
         [
-            new(new("Сторонник информатизации", "Supporter of informatization"), Income: -2, Influence: 0, Popularity: 0, Loyality: 0, CheaperReforms),
-            new(new("Ставленник бюрократии", "Henchman of the bureaucracy"), Income: -4, Influence: 3, Popularity: 0, Loyality: 0),
-            new(new("Налоговый гений", "Tax genius"), Income: 5, Influence: 0, Popularity: 0, Loyality: 0),
+            new(LocalizedText.Key("Minister.Social.1"), Income: -2, Influence: 0, Popularity: 0, Loyality: 0, CheaperReforms),
+            new(LocalizedText.Key("Minister.Social.2"), Income: -4, Influence: 3, Popularity: 0, Loyality: 0),
+            new(LocalizedText.Key("Minister.Social.3"), Income: 5, Influence: 0, Popularity: 0, Loyality: 0),
         ],
     ];
 

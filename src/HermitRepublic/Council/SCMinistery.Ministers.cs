@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Localization;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
 
@@ -123,7 +124,7 @@ public sealed partial class SCMinistery
         {
             label.Text = name;
         }
-        else if (Staticdate.Language is Languages.Russian or Languages.English)
+        else if (TextCatalog.Current.Speaks(Staticdate.Language))
         {
             label.Text = "";
         }

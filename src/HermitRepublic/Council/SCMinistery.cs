@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Kgb;
+using HermitRepublic.Localization;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
 
@@ -216,7 +217,7 @@ public sealed partial class SCMinistery : Behaviour
     public void LanguageSCM()
     {
         var language = Staticdate.Language;
-        if (language != Languages.Russian && language != Languages.English)
+        if (!TextCatalog.Current.Speaks(language))
         {
             return;
         }

@@ -13,8 +13,8 @@ internal static class QuietMove
     {
         OurDevice.timeDoWar += 1;
 
-        // The one text of the game that a language other than Russian reads in English.
-        owner.EventText.Text = EventScreen.Bold(Staticdate.Language == Languages.Russian ? EventTexts.QuietMoveEvent.Russian : EventTexts.QuietMoveEvent.English);
+        // The one text of the game that a language without texts reads in English.
+        owner.EventText.Text = EventScreen.Bold(EventTexts.QuietMoveEvent.For(Staticdate.Language) ?? EventTexts.QuietMoveEvent.For(Languages.English)!);
         OurDevice.AnswerLabel(EventScreen.Button2).Text = "";
         owner.EventShown = EventTexts.QuietMoveEvent;
         owner.AnswersShown[1] = null;

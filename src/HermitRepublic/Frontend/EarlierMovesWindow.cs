@@ -93,6 +93,6 @@ public sealed class EarlierMovesWindow : Behaviour
         PanelText.Number(move.Money),
         PanelText.Number(Math.Clamp(move.Popularity, 0, StateChange.ClampedMaximum)),
         Courses.Name(move.Course).For(language) ?? "",
-        move.Written.ToString(FrontendTexts.EarlierDateFormat.For(language) ?? FrontendTexts.EarlierDateFormat.English, CultureInfo.InvariantCulture),
+        move.Written.ToString(FrontendTexts.EarlierDateFormat.For(language) ?? FrontendTexts.EarlierDateFormat.For(Languages.Fallback)!, CultureInfo.InvariantCulture),
     ];
 }

@@ -9,6 +9,6 @@ public static class GameFaults
     public static void Attach(App app)
     {
         app.Log = Logs.Game;
-        app.FaultNotice = _ => LocalizedText.Fill(FrontendTexts.Fault.For(Staticdate.Language) ?? FrontendTexts.Fault.English, GamePaths.GameLog);
+        app.FaultNotice = _ => LocalizedText.Fill(FrontendTexts.Fault.For(Staticdate.Language) ?? FrontendTexts.Fault.For(Languages.Fallback)!, GamePaths.GameLog);
     }
 }

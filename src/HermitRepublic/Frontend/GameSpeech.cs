@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Localization;
 using HermitRepublic.Ui.Scenes;
 using HermitRepublic.Ui.Speech;
 
@@ -9,16 +10,20 @@ public static class GameSpeech
 {
     public static void Attach(App app)
     {
-        app.Root.Speech.Language = static () => Staticdate.Language == Languages.English ? "en" : "ru";
+        app.Root.Speech.Language = static () => Spoken()?.Code ?? "";
         app.Root.Speech.Words = static () =>
         {
-            var language = Staticdate.Language == Languages.English ? Languages.English : Languages.Russian;
+            var language = Spoken()?.Name ?? Staticdate.Language;
             return new SpeechWords(
-                FrontendTexts.SpeechOn.For(language)!,
-                FrontendTexts.SpeechOff.For(language)!,
-                FrontendTexts.SpeechMissing.For(language)!,
-                FrontendTexts.SpeechChosen.For(language)!,
-                FrontendTexts.SpeechRefused.For(language)!);
+                FrontendTexts.SpeechOn.For(language) ?? "",
+                FrontendTexts.SpeechOff.For(language) ?? "",
+                FrontendTexts.SpeechMissing.For(language) ?? "",
+                FrontendTexts.SpeechChosen.For(language) ?? "",
+                FrontendTexts.SpeechRefused.For(language) ?? "");
         };
     }
+
+    /// <summary>The language being played, or the fallback language for one without texts.</summary>
+    private static LanguageFile? Spoken() =>
+        TextCatalog.Current.Language(Staticdate.Language) ?? TextCatalog.Current.Language(Languages.Fallback);
 }

@@ -19,8 +19,8 @@ public sealed class MenuDevice : Behaviour
     public Label LoadText = null!;
     public Button ExitButtuon = null!;
     public Label ExitText = null!;
-    public Button ChangeOnEnglish = null!;
-    public Button ChangeOnRussian = null!;
+    /// <summary>The buttons ChangeOnRussian, ChangeOnEnglish…: one for every language the game has texts for.</summary>
+    public readonly List<(string Language, Button Button)> LanguageButtons = [];
     public Label TitleText = null!;
     public Label SubtitleText = null!;
     public Image MusicOffMark = null!;
@@ -37,8 +37,11 @@ public sealed class MenuDevice : Behaviour
     public override void Start()
     {
         ChangeLanguage(Staticdate.Language);
-        ChangeOnEnglish.AddListener(() => ChangeLanguage(Languages.English));
-        ChangeOnRussian.AddListener(() => ChangeLanguage(Languages.Russian));
+        foreach (var (language, button) in LanguageButtons)
+        {
+            button.AddListener(() => ChangeLanguage(language));
+        }
+
         StartButton.AddListener(() => LoadLevel(1));
         LoadButton.AddListener(() => LoadLevel(2));
     }
@@ -57,8 +60,10 @@ public sealed class MenuDevice : Behaviour
         TitleText.Text = FrontendTexts.Title.For(Language)!;
         SubtitleText.Text = FrontendTexts.Subtitle.For(Language)!;
         MusicOffText.Text = FrontendTexts.MusicOff.For(Language)!;
-        ChangeOnRussian.Selected = Language == Languages.Russian;
-        ChangeOnEnglish.Selected = Language == Languages.English;
+        foreach (var (language, button) in LanguageButtons)
+        {
+            button.Selected = language == Language;
+        }
     }
 
     public override void Update() => MusicOffMark.SetActive(App.Audio.Muted);

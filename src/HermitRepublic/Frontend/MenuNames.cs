@@ -1,3 +1,5 @@
+using HermitRepublic.Core;
+
 namespace HermitRepublic.Frontend;
 
 /// <summary>The names of the menu's elements and of its list of earlier moves that a click, a key or a lookup reaches.</summary>
@@ -13,8 +15,9 @@ public static class MenuNames
     public const string LoadCaption = "LoadText";
     public const string Exit = "ExitButtuon";
     public const string ExitCaption = "ExitText";
-    public const string Russian = "ChangeOnRussian";
-    public const string English = "ChangeOnEnglish";
+    public const string LanguagePrefix = "ChangeOn";
+    public const string Russian = LanguagePrefix + Languages.Russian;
+    public const string English = LanguagePrefix + Languages.English;
     public const string MusicOffMark = "MusicOffMark";
     public const string MusicOffCaption = "MusicOffText";
 
@@ -27,6 +30,9 @@ public static class MenuNames
     public const string EarlierRow = "Row";
 
     /// <summary>The names of a row's labels, in the order of the headings; a heading is "Heading" and its cell's name.</summary>
+    /// <summary>The button that chooses a language: "ChangeOnRussian".</summary>
+    public static string LanguageButton(string language) => LanguagePrefix + language;
+
     public static readonly string[] EarlierCells = ["Move", "Money", "Popularity", "Course", "Written"];
 
     /// <summary>The caption of a plain caption button: the list's opening and closing buttons.</summary>

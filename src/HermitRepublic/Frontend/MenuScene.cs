@@ -1,3 +1,4 @@
+using HermitRepublic.Localization;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
@@ -11,12 +12,12 @@ namespace HermitRepublic.Frontend;
 public static class MenuScene
 {
     private const string Background = "Sprites/MenuBackground";
-    private const string RussianIcon = "Sprites/IconLanguageRu";
-    private const string EnglishIcon = "Sprites/IconLanguageEn";
     private const string MusicOffIcon = "Sprites/MusicOff";
 
-    private static readonly RectF RussianRect = new(930, 620, 160, 64);
-    private static readonly RectF EnglishRect = new(1100, 620, 160, 64);
+    /// <summary>The language buttons stand in a row that ends at the right edge of the menu, in the texts' order.</summary>
+    private const float LanguageRight = 1260;
+    private const float LanguageStep = 170;
+    private static readonly RectF LanguageRect = new(0, 620, 160, 64);
     private static readonly RectF MusicOffIconRect = new(8, 6, 28, 28);
 
     /// <summary>
@@ -29,12 +30,17 @@ public static class MenuScene
         Task.Run(AudioScript.MeasureTracks),
         Task.Run(() =>
         {
-            var icon = (int)Widgets.IconSide(RussianRect.Height);
+            var icon = (int)Widgets.IconSide(LanguageRect.Height);
             Resources.LoadSprite(Background).Rasterize((int)Canvas.DesignWidth, (int)Canvas.DesignHeight);
-            Resources.LoadSprite(RussianIcon).Rasterize(icon, icon);
-            Resources.LoadSprite(EnglishIcon).Rasterize(icon, icon);
+            foreach (var language in TextCatalog.Current.Languages)
+            {
+                Resources.LoadSprite(LanguageIcon(language)).Rasterize(icon, icon);
+            }
+
             Resources.LoadSprite(MusicOffIcon).Rasterize((int)MusicOffIconRect.Width, (int)MusicOffIconRect.Height);
         }));
+
+    private static string LanguageIcon(LanguageFile language) => "Sprites/" + language.MenuPicture;
 
     public static Scene Build(App app)
     {
@@ -58,10 +64,13 @@ public static class MenuScene
         menu.ExitText = menu.ExitButtuon.Child<Label>(MenuNames.ExitCaption);
         menu.ExitButtuon.AddListener(app.Quit);
 
-        menu.ChangeOnRussian = canvas.Add(Widgets.IconButton(MenuNames.Russian, RussianRect,
-            Resources.LoadSprite(RussianIcon), FrontendTexts.RussianName, size: Theme.LargeSize));
-        menu.ChangeOnEnglish = canvas.Add(Widgets.IconButton(MenuNames.English, EnglishRect,
-            Resources.LoadSprite(EnglishIcon), FrontendTexts.EnglishName, size: Theme.LargeSize));
+        var languages = TextCatalog.Current.Languages;
+        for (var k = 0; k < languages.Count; k++)
+        {
+            var rect = LanguageRect with { X = LanguageRight - ((languages.Count - k) * LanguageStep) + (LanguageStep - LanguageRect.Width) };
+            menu.LanguageButtons.Add((languages[k].Name, canvas.Add(Widgets.IconButton(MenuNames.LanguageButton(languages[k].Name), rect,
+                Resources.LoadSprite(LanguageIcon(languages[k])), languages[k].OwnName, size: Theme.LargeSize))));
+        }
 
         // Shown while the music is off, above the language buttons: the player's other choice of the run.
         menu.MusicOffMark = canvas.Add(Widgets.Panel(MenuNames.MusicOffMark, new RectF(1060, 572, 200, 40), Theme.Ink));

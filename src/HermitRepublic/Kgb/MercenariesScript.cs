@@ -1,5 +1,7 @@
+using System.Globalization;
 using HermitRepublic.Core;
 using HermitRepublic.Frontend;
+using HermitRepublic.Localization;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
 
@@ -17,19 +19,12 @@ public sealed class MercenariesScript : Behaviour
     public const string BattleAnimation = "TankBattleMoveAnim";
     public const string BattleMusic = "MusicBattle";
 
-    public static readonly string[,] RegionsWarRus =
-    {
-        { "Панама", "Индонезия", "Индия" },
-        { "Югославия", "Египет", "Алжир" },
-        { "Ирак", "Ливия", "Сирия" },
-    };
+    /// <summary>The countries of the three war zones, three to a zone, one of which each scene draws.</summary>
+    public const int ZoneCount = 3;
 
-    public static readonly string[,] RegionsWarEng =
-    {
-        { "Panama", "Indonesia", "India" },
-        { "Yugoslavia", "Egypt", "Algeria" },
-        { "Iraq", "Libya", "Syria" },
-    };
+    public static readonly string[,] RegionsWarRus = RegionNames(Languages.Russian);
+
+    public static readonly string[,] RegionsWarEng = RegionNames(Languages.English);
 
     /// <summary>The low, middle and high war zone, by their number 1 to 3.</summary>
     public static readonly WarZone[] Zones = [new(4, 500, 100), new(6, 750, 200), new(8, 1000, 300)];
@@ -145,11 +140,31 @@ public sealed class MercenariesScript : Behaviour
         Region3 = GameRandom.Rules.Range(0, 3);
     }
 
-    /// <summary>The country of zone 1 to 3 this scene drew, in Russian or English; empty for anything else.</summary>
+    /// <summary>The country of zone 1 to 3 this scene drew, in the language; empty for a language without texts.</summary>
     public static string ZoneName(int zone, string language)
     {
-        var table = language == Languages.Russian ? RegionsWarRus : language == Languages.English ? RegionsWarEng : null;
+        var table = language switch
+        {
+            Languages.Russian => RegionsWarRus,
+            Languages.English => RegionsWarEng,
+            _ => TextCatalog.Current.Speaks(language) ? RegionNames(language) : null,
+        };
         var region = zone switch { 1 => Region1, 2 => Region2, 3 => Region3, _ => -1 };
         return table is null || region < 0 ? "" : table[zone - 1, region];
+    }
+
+    /// <summary>The countries of every zone in a language, from its texts (the named tables hold Russian's and English's).</summary>
+    private static string[,] RegionNames(string language)
+    {
+        var names = new string[ZoneCount, ZoneCount];
+        for (var zone = 0; zone < ZoneCount; zone++)
+        {
+            for (var region = 0; region < ZoneCount; region++)
+            {
+                names[zone, region] = LocalizedText.Key(string.Create(CultureInfo.InvariantCulture, $"Kgb.Region.{zone}.{region}")).For(language) ?? "";
+            }
+        }
+
+        return names;
     }
 }

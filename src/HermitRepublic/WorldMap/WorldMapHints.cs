@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Economy;
+using HermitRepublic.Localization;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
 
@@ -25,7 +26,7 @@ public sealed class WorldMapHints(WorldMapScript map) : Behaviour
     {
         Legend.SetActive(map.WorldMapMovementScrollView.Active);
         var language = Staticdate.Language;
-        if (language is not (Languages.Russian or Languages.English))
+        if (!TextCatalog.Current.Speaks(language))
         {
             return;
         }

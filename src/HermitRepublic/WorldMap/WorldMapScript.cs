@@ -3,6 +3,7 @@ using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
+using HermitRepublic.Localization;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
@@ -213,7 +214,7 @@ public sealed class WorldMapScript : Behaviour
         }
 
         var language = Staticdate.Language;
-        if (language is not (Languages.Russian or Languages.English))
+        if (!TextCatalog.Current.Speaks(language))
         {
             return;
         }

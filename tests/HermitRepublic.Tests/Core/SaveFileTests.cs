@@ -258,7 +258,7 @@ public sealed class SaveFileTests
         Assert.Equal(failure == "gone" ? LoadStatus.NoFile : LoadStatus.Damaged, outcome.Status);
         if (failure != "gone")
         {
-            Assert.EndsWith("The game goes on from where it stood.", outcome.Message!.English);
+            Assert.EndsWith("The game goes on from where it stood.", outcome.Message!.For(Languages.English));
             Assert.True(File.Exists(game.SavePath + SaveFile.DamagedSuffix));
         }
     }

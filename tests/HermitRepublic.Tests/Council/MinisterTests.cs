@@ -48,7 +48,7 @@ public sealed class MinisterTests
         Assert.Equal(expected, Kinds());
         Assert.Equal(6, Staticdate.PointDo);
         Assert.Equal(100, Staticdate.Money);
-        Assert.Equal(MinisterCandidate.Of(post, kind)!.Label.Russian, game.Read(Chamber.Portraits[post - 1] + "/" + new[] { "MinisterKGB", "Premier", "SocailMinister" }[post - 1] + "HolderText"));
+        Assert.Equal(MinisterCandidate.Of(post, kind)!.Label.For(Languages.Russian), game.Read(Chamber.Portraits[post - 1] + "/" + new[] { "MinisterKGB", "Premier", "SocailMinister" }[post - 1] + "HolderText"));
         Assert.Equal(SCMinistery.PortraitPaths[post - 1] + kind, game.Find<Button>(Chamber.Portraits[post - 1]).Icon?.Path);
     }
 

@@ -24,7 +24,7 @@ internal static class EventCase
 
     /// <summary>An event text by its name in the game's texts, in English; "" stands for an empty result.</summary>
     public static string English(string name) =>
-        name.Length == 0 ? "" : ((LocalizedText)typeof(EventTexts).GetField(name)!.GetValue(null)!).English;
+        name.Length == 0 ? "" : ((LocalizedText)typeof(EventTexts).GetField(name)!.GetValue(null)!).For(Languages.English)!;
 
     /// <summary>Answers and checks what changed and what the result page says, before the move ends.</summary>
     public static void AssertAnswer(this GameHarness game, int answer, string changes, string result)

@@ -20,7 +20,7 @@ public sealed class EventTextFitTests
             .Where(f => f.FieldType == typeof(LocalizedText))
             .Select(f => (f.Name, Text: ((LocalizedText)f.GetValue(null)!).For(language)!))
             .ToList();
-        var table = language == "Russian" ? EventTexts.TableRussian : EventTexts.TableEnglish;
+        var table = EventTexts.Table(language)!;
         var endings = typeof(EndingGate).GetFields().Where(f => f.FieldType == typeof(Ending)).Select(f => (Ending)f.GetValue(null)!);
 
         var events = texts.Where(t => !t.Name.EndsWith("Label", StringComparison.Ordinal)).Select(t => "<b>" + t.Text + "</b>")

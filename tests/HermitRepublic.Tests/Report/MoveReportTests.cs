@@ -166,7 +166,7 @@ public sealed class MoveReportTests
 
         var entry = english.Read("ChronicleCanvas/Frame/EventsPanel/EventList/Entries/Entry0");
         Assert.Contains("The current global crisis", entry);
-        Assert.Contains("→ " + EventTexts.TableEnglish[0][1], entry);
+        Assert.Contains("→ " + EventTexts.Cell(0, 1).For(Languages.English), entry);
         Assert.Contains("And everything went as on", entry);
         english.Click("ChronicleCanvas/Frame/ReportsButton");
         Assert.StartsWith("Report of move 0", english.Read("ChronicleCanvas/Frame/ReportsPanel/ReportList/Reports/Report0"));

@@ -88,10 +88,10 @@ public sealed class WorldMapWalkTests
         }
 
         // Region choice, then each stage after a quiet move; the Indian region was chosen.
-        var region = events.IndexOf(EventTexts.RegionChoiceEvent.English);
+        var region = events.IndexOf(EventTexts.RegionChoiceEvent.For(Languages.English)!);
         Assert.InRange(region, 0, events.Count);
         string[] quiet = ["Nothing happened today"];
-        string[] chain = [.. quiet, EventTexts.SecurityHolesEvent.English, .. quiet, EventTexts.StrategicInitiativeEvent.English, .. quiet, EventTexts.OccupiedSettlementsEvent.English];
+        string[] chain = [.. quiet, EventTexts.SecurityHolesEvent.For(Languages.English)!, .. quiet, EventTexts.StrategicInitiativeEvent.For(Languages.English)!, .. quiet, EventTexts.OccupiedSettlementsEvent.For(Languages.English)!];
         Assert.Equal(chain, events.Skip(region + 1).Take(chain.Length));
         Assert.Equal((80, 15), (WorldMapScript.ListInfluenceCountry[0], WorldMapScript.ListInfluenceCountry[12]));
         Assert.All(events.Skip(region + chain.Length + 1).SkipLast(1), e => Assert.Equal(quiet[0], e));
@@ -110,7 +110,7 @@ public sealed class WorldMapWalkTests
         EventPlay.NextDraws(coin: 0, draw100: 0, 0, 0);
         game.OpenEvent();
         var text = game.EventText();
-        var answer = text == EventTexts.RegionChoiceEvent.English ? 2 : 1;
+        var answer = text == EventTexts.RegionChoiceEvent.For(Languages.English)! ? 2 : 1;
         game.Choose(game.Answer(answer).Active ? answer : 2);
         while (game.EventScreenShown())
         {
