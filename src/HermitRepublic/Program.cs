@@ -82,6 +82,25 @@ internal static class Program
 
         timeline.Mark("fonts");
 
+        // A text file that cannot be read in part keeps the rest; without any, no screen could say a word.
+        var texts = TextCatalog.Current;
+        foreach (var problem in texts.Problems)
+        {
+            Logs.Game("Texts: " + problem);
+        }
+
+        if (texts.Languages.Count == 0)
+        {
+            return FilesMissing("The texts could not be read: ", new FileNotFoundException(
+                $"no {TextCatalog.Extension} file could be read in {Path.Combine(Resources.Root, TextCatalog.Folder)}"));
+        }
+
+        if (!texts.Speaks(Staticdate.Language))
+        {
+            Logs.Game($"Texts: no file for {Staticdate.Language}; the menu starts in {texts.Languages[0].Name}.");
+            Staticdate.Language = texts.Languages[0].Name;
+        }
+
         using var backend = RaylibBackend.TryCreate(Title, out var windowError, timeline.Mark);
         if (backend is null)
         {
