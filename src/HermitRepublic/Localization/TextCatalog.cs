@@ -44,6 +44,11 @@ public sealed class TextCatalog
                 return scoped;
             }
 
+            if (Volatile.Read(ref _current) is { } loaded)
+            {
+                return loaded;
+            }
+
             lock (Loading)
             {
                 return _current ??= Load(Path.Combine(Resources.Root, Folder));
