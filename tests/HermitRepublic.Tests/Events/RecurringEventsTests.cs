@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Events;
 using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.WorldMap;
@@ -275,5 +276,15 @@ public sealed class RecurringEventsTests
 
         game.OpenEvent();
         Assert.Equal(Quiet, game.EventText());
+    }
+
+    [Fact]
+    public void EveryTextTheRecurringEventsShowIsWrittenInBothLanguagesAndTheEnglishInEnglish()
+    {
+        var faults = RecurringEvents.TextsShown()
+            .Where(text => text.Russian.Length == 0 || text.English.Length == 0 || text.English.Any(c => c is >= '\u0400' and <= '\u04FF'))
+            .ToList();
+
+        Assert.Empty(faults);
     }
 }
