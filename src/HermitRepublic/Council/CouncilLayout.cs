@@ -226,7 +226,7 @@ public static class CouncilLayout
         for (var post = 1; post <= MinisterCandidate.PostCount; post++)
         {
             var window = ministers.Add(new Element(CouncilNames.Candidates(post), new RectF(0, 248, 740, 256)));
-            for (var kind = 1; kind <= MinisterCandidate.KindsPerPost; kind++)
+            for (var kind = 1; kind <= MinisterCandidate.KindsOf(post); kind++)
             {
                 council.ListMinisters.Add(window.Add(CandidateButton(council, post, kind, language)));
             }
