@@ -27,19 +27,19 @@ internal sealed record EventAnswer(LocalizedText Label, Action? Effect, Localize
         }
     }
 
-    /// <summary>Every text a player can see of this answer: the label, if shown, and each result it can say.</summary>
-    public IEnumerable<LocalizedText> TextsShown()
+    /// <summary>Every text a player can see of this answer, each with its part: the label, if shown, and each result it can say.</summary>
+    public IEnumerable<(string Part, LocalizedText Text)> TextsShown()
     {
         if (Shown)
         {
-            yield return Label;
+            yield return ("label", Label);
         }
 
-        foreach (var said in new[] { Result, Stake?.WinResult, Stake?.LossResult })
+        foreach (var (part, said) in new[] { ("result", Result), ("win", Stake?.WinResult), ("loss", Stake?.LossResult) })
         {
             if (said is not null)
             {
-                yield return said;
+                yield return (part, said);
             }
         }
     }

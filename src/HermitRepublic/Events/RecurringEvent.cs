@@ -40,9 +40,13 @@ internal sealed record RecurringEvent(string Name, Func<bool> Comes, LocalizedTe
         }
     }
 
-    /// <summary>Every text a player can see of this event: its text, the shown answers' labels and every result.</summary>
-    public IEnumerable<LocalizedText> TextsShown() =>
-        Answers.Where(answer => answer is not null).SelectMany(answer => answer!.TextsShown()).Prepend(Text);
+    /// <summary>
+    /// Every text a player can see of this event, each with where it is shown ("casino: answer 2
+    /// label"): its text, the shown answers' labels and every result.
+    /// </summary>
+    public IEnumerable<(string Where, LocalizedText Text)> TextsShown() =>
+        Answers.SelectMany((answer, index) => answer?.TextsShown().Select(shown => ($"{Name}: answer {index + 1} {shown.Part}", shown.Text)) ?? [])
+            .Prepend((Name + ": text", Text));
 
     private LocalizedText LabelOf(int index) => Answers[index]?.Label ?? EventTexts.NoLabel;
 

@@ -145,9 +145,9 @@ internal static class RecurringEvents
         }
     }
 
-    /// <summary>Every text the recurring events and the quiet move can show, for the checks of the texts.</summary>
-    public static IEnumerable<LocalizedText> TextsShown() =>
-        Table.SelectMany(row => row.TextsShown()).Append(EventTexts.QuietMoveEvent);
+    /// <summary>Every text the recurring events and the quiet move can show, each with where, for the checks of the texts.</summary>
+    public static IEnumerable<(string Where, LocalizedText Text)> TextsShown() =>
+        Table.SelectMany(row => row.TextsShown()).Append(("quiet: text", EventTexts.QuietMoveEvent));
 
     /// <summary>A chance event of one answer, on the second button, with an empty result: it comes when the move's draw of 100 is its number.</summary>
     private static RecurringEvent Chance(string name, int draw, LocalizedText text, LocalizedText label, Action effect, Action? afterAnswer) =>

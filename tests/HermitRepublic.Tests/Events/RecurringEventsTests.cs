@@ -282,7 +282,8 @@ public sealed class RecurringEventsTests
     public void EveryTextTheRecurringEventsShowIsWrittenInBothLanguagesAndTheEnglishInEnglish()
     {
         var faults = RecurringEvents.TextsShown()
-            .Where(text => text.Russian.Length == 0 || text.English.Length == 0 || text.English.Any(c => c is >= '\u0400' and <= '\u04FF'))
+            .Where(shown => shown.Text.Russian.Length == 0 || shown.Text.English.Length == 0 || shown.Text.English.Any(c => c is >= '\u0400' and <= '\u04FF'))
+            .Select(shown => shown.Where)
             .ToList();
 
         Assert.Empty(faults);
