@@ -36,7 +36,9 @@ public static class CouncilLayout
     private static readonly Grid LevelButtons = Grid.Row(4, 42, 92, 70, 8);
     private static readonly Grid ReformButtons = Grid.Column(0, 40, 350, 52, 6);
     private static readonly Grid Portraits = Grid.Row(16, 12, 228, 196, 12);
-    private static readonly Grid CandidateCards = Grid.Row(16, 0, 228, 248, 12);
+
+    /// <summary>A candidate window's cards share its width, 708 between its margins, however many kinds the post has.</summary>
+    private static Grid CandidateCards(int kinds) => Grid.Row(16, 0, (708 - (12 * (kinds - 1))) / (float)kinds, 248, 12);
 
     /// <summary>A faction of the legend: its swatch, and its count beside it.</summary>
     private static readonly Grid LegendCells = Grid.Row(12, 297, 150, 34, 2);
@@ -226,7 +228,7 @@ public static class CouncilLayout
         for (var post = 1; post <= MinisterCandidate.PostCount; post++)
         {
             var window = ministers.Add(new Element(CouncilNames.Candidates(post), new RectF(0, 248, 740, 256)));
-            for (var kind = 1; kind <= MinisterCandidate.KindsPerPost; kind++)
+            for (var kind = 1; kind <= MinisterCandidate.KindsOf(post); kind++)
             {
                 council.ListMinisters.Add(window.Add(CandidateButton(council, post, kind, language)));
             }
@@ -247,17 +249,18 @@ public static class CouncilLayout
     /// <summary>One candidate: the portrait, the name the council writes on the card, and what the minister does.</summary>
     private static Button CandidateButton(SCMinistery council, int post, int kind, string language)
     {
-        var b = new Button(CouncilNames.Candidate(post, kind), CandidateCards.Cell(kind - 1))
+        var card = CandidateCards(MinisterCandidate.KindsOf(post)).Cell(kind - 1);
+        var b = new Button(CouncilNames.Candidate(post, kind), card)
         {
             Icon = council.Portrait(post, kind),
-            IconRect = new RectF(79, 6, 70, 93),
+            IconRect = new RectF((card.Width - 70) / 2, 6, 70, 93),
             Tooltip = () => CouncilPanels.Candidate(post, kind),
             Refuses = () => SCMinistery.AppointmentRefusal() != ActionRefusal.None,
         };
-        b.Add(Widgets.Picture(CouncilNames.Appointed, new RectF(178, 6, 42, 42), Resources.LoadSprite(SCMinistery.YesReformPath), preserveAspect: true));
-        b.Add(Widgets.Text(CouncilNames.CandidateName, new RectF(8, 102, 212, 50), "",
+        b.Add(Widgets.Picture(CouncilNames.Appointed, new RectF(card.Width - 50, 6, 42, 42), Resources.LoadSprite(SCMinistery.YesReformPath), preserveAspect: true));
+        b.Add(Widgets.Text(CouncilNames.CandidateName, new RectF(8, 102, card.Width - 16, 50), "",
             Theme.Body.Sized(Theme.CompactSize).Centred().Strong()));
-        b.Add(Widgets.Text(CouncilNames.CandidateEffect, new RectF(8, 154, 212, 88), MinisterCandidate.Of(post, kind)!.Effects(language) ?? "",
+        b.Add(Widgets.Text(CouncilNames.CandidateEffect, new RectF(8, 154, card.Width - 16, 88), MinisterCandidate.Of(post, kind)!.Effects(language) ?? "",
             Theme.Body.Sized(Theme.FineSize).Middle()));
         return b;
     }

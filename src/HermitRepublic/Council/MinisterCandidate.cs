@@ -12,7 +12,7 @@ public sealed record MinisterCandidate(LocalizedText Label, int Income, int Infl
     private static readonly LocalizedText CheaperReforms =
         CouncilTexts.CheaperReforms.With(PanelText.Digits(SCMinistery.CheapReformPrice), PanelText.Digits(SCMinistery.ReformPrice));
 
-    /// <summary>The three posts, 1 KGB, 2 premier, 3 social minister, each with its kinds 1 to 3.</summary>
+    /// <summary>The three posts, 1 KGB, 2 premier, 3 social minister, each with its kinds from 1 in button order.</summary>
     private static readonly MinisterCandidate[][] Posts =
     [
         [
@@ -33,11 +33,20 @@ public sealed record MinisterCandidate(LocalizedText Label, int Income, int Infl
     ];
 
     public const int PostCount = 3;
-    public const int KindsPerPost = 3;
+
+    /// <summary>Every candidate's post and kind, in the order the council lists their cards: the posts in turn, each with its kinds.</summary>
+    public static readonly IReadOnlyList<(int Post, int Kind)> Cards =
+        [.. Posts.SelectMany((kinds, post) => kinds.Select((_, kind) => (post + 1, kind + 1)))];
+
+    /// <summary>How many kinds of minister a post has to choose from.</summary>
+    public static int KindsOf(int post) => Posts[post - 1].Length;
+
+    /// <summary>The place of a candidate's card in <see cref="Cards"/>.</summary>
+    public static int CardIndex(int post, int kind) => Posts.Take(post - 1).Sum(kinds => kinds.Length) + kind - 1;
 
     /// <summary>The candidate of a kind for a post; null for a kind no button appoints (an edited save).</summary>
     public static MinisterCandidate? Of(int post, int kind) =>
-        post is >= 1 and <= PostCount && kind is >= 1 and <= KindsPerPost ? Posts[post - 1][kind - 1] : null;
+        post is >= 1 and <= PostCount && kind >= 1 && kind <= KindsOf(post) ? Posts[post - 1][kind - 1] : null;
 
     /// <summary>
     /// What the candidate does, as a player weighs it before spending the action point: the income

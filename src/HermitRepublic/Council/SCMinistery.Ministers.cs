@@ -24,7 +24,7 @@ public sealed partial class SCMinistery
     public Label PremierHolderText = null!;
     public Label SocailMinisterHolderText = null!;
 
-    private readonly Sprite?[,] _portraits = new Sprite?[MinisterCandidate.PostCount, MinisterCandidate.KindsPerPost];
+    private readonly Sprite?[][] _portraits = [.. Enumerable.Range(1, MinisterCandidate.PostCount).Select(post => new Sprite?[MinisterCandidate.KindsOf(post)])];
     private readonly int[] _holderShown = [int.MinValue, int.MinValue, int.MinValue];
 
     /// <summary>The picture of a post's minister of a kind; null for a kind no button appoints.</summary>
@@ -35,7 +35,7 @@ public sealed partial class SCMinistery
             return null;
         }
 
-        return _portraits[post - 1, kind - 1] ??= Resources.LoadSprite(PortraitPaths[post - 1] + PanelText.Digits(kind));
+        return _portraits[post - 1][kind - 1] ??= Resources.LoadSprite(PortraitPaths[post - 1] + PanelText.Digits(kind));
     }
 
     /// <summary>Shows the candidates of post 1 KGB, 2 premier or 3 social minister; any other number changes nothing.</summary>
@@ -57,17 +57,9 @@ public sealed partial class SCMinistery
     {
         if (AppointmentRefusal() == ActionRefusal.None)
         {
-            switch (Number)
+            if (Number is >= 1 and <= MinisterCandidate.PostCount)
             {
-                case 3:
-                    SocialMinisterInt = Choose;
-                    break;
-                case 2:
-                    PremierMinisterInt = Choose;
-                    break;
-                case 1:
-                    MinisterKGBInt = Choose;
-                    break;
+                PostKind(Number) = Choose;
             }
 
             Staticdate.PointDo -= 1;
@@ -115,9 +107,9 @@ public sealed partial class SCMinistery
         }
 
         _holderShown[post] = kind;
-        for (var i = 0; i < MinisterCandidate.KindsPerPost; i++)
+        for (var candidate = 1; candidate <= MinisterCandidate.KindsOf(post + 1); candidate++)
         {
-            ListMinisters[(post * MinisterCandidate.KindsPerPost) + i].Child(CouncilNames.Appointed).SetActive(i + 1 == kind);
+            ListMinisters[MinisterCandidate.CardIndex(post + 1, candidate)].Child(CouncilNames.Appointed).SetActive(candidate == kind);
         }
 
         if (MinisterCandidate.Of(post + 1, kind) is { } minister && minister.Label.For(Staticdate.Language) is { } name)

@@ -115,8 +115,7 @@ public sealed partial class SCMinistery : Behaviour
 
         for (var k = 0; k < ListMinisters.Count; k++)
         {
-            var post = (k / 3) + 1;
-            var choose = (k % 3) + 1;
+            var (post, choose) = MinisterCandidate.Cards[k];
             ListMinisters[k].AddListener(() => ReUpdateMinister(post, choose));
         }
 
@@ -213,7 +212,7 @@ public sealed partial class SCMinistery : Behaviour
         SocailMinisterButton.Child<Label>(CouncilNames.PostTitle).Text = CouncilTexts.PostTitles[2].For(language)!;
     }
 
-    /// <summary>The labels of the ten reforms and of the nine candidates, written once at start.</summary>
+    /// <summary>The labels of the ten reforms and of the candidates, written once at start.</summary>
     public void LanguageSCM()
     {
         var language = Staticdate.Language;
@@ -229,7 +228,8 @@ public sealed partial class SCMinistery : Behaviour
 
         for (var k = 0; k < ListMinisters.Count; k++)
         {
-            var candidate = MinisterCandidate.Of((k / 3) + 1, (k % 3) + 1)!;
+            var (post, kind) = MinisterCandidate.Cards[k];
+            var candidate = MinisterCandidate.Of(post, kind)!;
             ListMinisters[k].Child<Label>(CouncilNames.CandidateName).Text = candidate.Label.For(language)!;
         }
     }

@@ -36,9 +36,12 @@ internal static class Chamber
         ? Reform(k) + "/PoliticReformImage" + (k + 1)
         : Reform(k) + "/SociaIImageReform" + (k - 4);
 
-    /// <summary>Candidate button k, 0 to 8, in the order the council lists them.</summary>
-    public static string Candidate(int k) =>
-        CandidateWindows[k / 3] + "/" + Candidates[k / 3] + "Button" + ((k % 3) + 1);
+    /// <summary>Candidate button k, from 0, in the order the council lists them.</summary>
+    public static string Candidate(int k)
+    {
+        var (post, kind) = MinisterCandidate.Cards[k];
+        return CandidateWindows[post - 1] + "/" + Candidates[post - 1] + "Button" + kind;
+    }
 
     /// <summary>Level button n (1 to 7) of policy 1 medicine, 2 education, 3 subsidies.</summary>
     public static string Level(int policy, int n) =>

@@ -82,7 +82,7 @@ public sealed partial class CouncilPanelTests
         game.Click(Chamber.Portraits[post - 1]);
         var sitting = SCMinistery.PostKind(post);
         Staticdate.PointDo = points;
-        var candidate = game.Find<Button>(Chamber.Candidate(((post - 1) * 3) + kind - 1));
+        var candidate = game.Find<Button>(Chamber.Candidate(MinisterCandidate.CardIndex(post, kind)));
         var panel = new PanelLines(game.Ui.Hover(candidate));
 
         game.Click(candidate);

@@ -87,9 +87,9 @@ public sealed class MinisterTests
 
         game.Click(Chamber.Portraits[post - 1]);
 
-        for (var k = 0; k < 9; k++)
+        for (var k = 0; k < MinisterCandidate.Cards.Count; k++)
         {
-            Assert.Equal(k / 3 == post - 1, game.Ui.IsPressable(game.Find<Button>(Chamber.Candidate(k))));
+            Assert.Equal(MinisterCandidate.Cards[k].Post == post, game.Ui.IsPressable(game.Find<Button>(Chamber.Candidate(k))));
         }
     }
 
@@ -101,7 +101,7 @@ public sealed class MinisterTests
     public void EachCandidateCardSaysWhatTheMinisterCostsAndDoes(string language, int post, int kind, string label, string effects)
     {
         using var game = OnMinisters(language);
-        var card = Chamber.Candidate(((post - 1) * 3) + kind - 1);
+        var card = Chamber.Candidate(MinisterCandidate.CardIndex(post, kind));
 
         Assert.Equal(label, game.Read(card + "/Text"));
         Assert.Equal(effects, game.Read(card + "/Effect"));
@@ -140,6 +140,6 @@ public sealed class MinisterTests
 
         Assert.Null(game.Find<Button>(Chamber.Portraits[1]).Icon);
         Assert.Equal("", game.Read(Chamber.Portraits[1] + "/PremierHolderText"));
-        Assert.All(Enumerable.Range(3, 3), k => Assert.False(game.Find<Element>(Chamber.Candidate(k) + "/Appointed").Active));
+        Assert.All(Enumerable.Range(1, MinisterCandidate.KindsOf(2)), kind => Assert.False(game.Find<Element>(Chamber.Candidate(MinisterCandidate.CardIndex(2, kind)) + "/Appointed").Active));
     }
 }

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Events;
 using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.WorldMap;
@@ -275,5 +276,16 @@ public sealed class RecurringEventsTests
 
         game.OpenEvent();
         Assert.Equal(Quiet, game.EventText());
+    }
+
+    [Fact]
+    public void EveryTextTheRecurringEventsShowIsWrittenInBothLanguagesAndTheEnglishInEnglish()
+    {
+        var faults = RecurringEvents.TextsShown()
+            .Where(shown => shown.Text.Russian.Length == 0 || shown.Text.English.Length == 0 || shown.Text.English.Any(c => c is >= '\u0400' and <= '\u04FF'))
+            .Select(shown => shown.Where)
+            .ToList();
+
+        Assert.Empty(faults);
     }
 }
