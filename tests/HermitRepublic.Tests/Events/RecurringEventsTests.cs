@@ -282,7 +282,8 @@ public sealed class RecurringEventsTests
     public void EveryTextTheRecurringEventsShowIsWrittenInBothLanguagesAndTheEnglishInEnglish()
     {
         var faults = RecurringEvents.TextsShown()
-            .Where(shown => shown.Text.Russian.Length == 0 || shown.Text.English.Length == 0 || shown.Text.English.Any(c => c is >= '\u0400' and <= '\u04FF'))
+            .Where(shown => shown.Text.For(Languages.Russian) is null or "" || shown.Text.For(Languages.English) is not { Length: > 0 } english
+                || english.Any(c => c is >= '\u0400' and <= '\u04FF'))
             .Select(shown => shown.Where)
             .ToList();
 
