@@ -2,16 +2,18 @@ using System.Globalization;
 
 namespace HermitRepublic;
 
-/// <summary>The program's options: --seed N, --data-dir DIR, --screenshot FILE, --speech, --help.</summary>
-internal sealed record CommandLine(int? Seed, string? DataDir, string? Screenshot, bool Help, bool Speech)
+/// <summary>The program's options: --seed N, --data-dir DIR, --screenshot FILE, --speech, --check-texts, --help.</summary>
+internal sealed record CommandLine(int? Seed, string? DataDir, string? Screenshot, bool Help, bool Speech, bool CheckTexts = false)
 {
     public const string Usage = """
-        Usage: HermitRepublic [--seed N] [--data-dir DIR] [--screenshot FILE] [--speech]
+        Usage: HermitRepublic [--seed N] [--data-dir DIR] [--screenshot FILE] [--speech] [--check-texts]
           --seed N           replay: the same seed and the same clicks give the same campaign
           --data-dir DIR     keep the save and the logs in DIR instead of the user's data folder
           --screenshot FILE  save a picture of the main menu as FILE (PNG) and quit
           --speech           speak the screens, the buttons in the focus ring and their panels
                              from the start (F2 turns speech on and off in the game)
+          --check-texts      check every language's text file (Resources/Texts/*.po) as a
+                             translator leaves it, print each problem and quit
           --help             show this text
         """;
 
@@ -23,6 +25,7 @@ internal sealed record CommandLine(int? Seed, string? DataDir, string? Screensho
         string? screenshot = null;
         var help = false;
         var speech = false;
+        var checkTexts = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -56,6 +59,9 @@ internal sealed record CommandLine(int? Seed, string? DataDir, string? Screensho
                 case "--speech":
                     speech = true;
                     break;
+                case "--check-texts":
+                    checkTexts = true;
+                    break;
                 case "--help" or "-h":
                     help = true;
                     break;
@@ -64,6 +70,6 @@ internal sealed record CommandLine(int? Seed, string? DataDir, string? Screensho
             }
         }
 
-        return (new CommandLine(seed, dataDir, screenshot, help, speech), null);
+        return (new CommandLine(seed, dataDir, screenshot, help, speech, checkTexts), null);
     }
 }

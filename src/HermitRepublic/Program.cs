@@ -40,6 +40,11 @@ internal static class Program
             return 0;
         }
 
+        if (options.CheckTexts)
+        {
+            return CheckTexts();
+        }
+
         try
         {
             GamePaths.DataDir = DataFolder.Resolve(options.DataDir);
@@ -192,6 +197,21 @@ internal static class Program
         app.Notice.OkButton.AddListener(app.Quit);
         app.Run();
         return 1;
+    }
+
+    /// <summary>The translator's check of the text files beside the program: each problem on a line; 0 when there is none.</summary>
+    private static int CheckTexts()
+    {
+        var problems = TextCheck.Problems(TextCatalog.Current);
+        foreach (var problem in problems)
+        {
+            Console.WriteLine(problem);
+        }
+
+        Console.WriteLine(problems.Count == 0
+            ? $"The texts of {string.Join(", ", TextCatalog.Current.Languages.Select(l => l.Name))}: no problem."
+            : $"{problems.Count} problem(s).");
+        return problems.Count == 0 ? 0 : 1;
     }
 
     private static int FilesMissing(string what, Exception ex)

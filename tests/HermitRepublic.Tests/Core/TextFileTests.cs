@@ -3,6 +3,7 @@ using System.Reflection;
 using HermitRepublic.Core;
 using HermitRepublic.Events;
 using HermitRepublic.Localization;
+using HermitRepublic.Tests.Desktop;
 
 namespace HermitRepublic.Tests.Core;
 
@@ -49,6 +50,33 @@ public sealed class TextFileTests
         var problems = TextCheck.Problems(catalog);
 
         Assert.Contains(problems, p => p.Contains(reported, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheGamesCheckOfItsTextFilesNamesAPlantedMistakeAndFailsAndPassesTheShippedOnes()
+    {
+        var (shipped, shippedSaid, _) = ProcessRunner.Run("dotnet", [GameProcess.GameDll, "--check-texts"]);
+        Assert.True(shipped == 0, shippedSaid);
+
+        var build = Path.Combine(Directory.CreateTempSubdirectory("hermit-texts-").FullName, "game");
+        try
+        {
+            var (copied, _, error) = ProcessRunner.Run("cp", ["-al", AppContext.BaseDirectory.TrimEnd('/'), build]);
+            Assert.True(copied == 0, "cp failed: " + error);
+            var file = Path.Combine(build, "Resources", TextCatalog.Folder, Languages.English + TextCatalog.Extension);
+            var text = File.ReadAllText(file);
+            File.Delete(file);
+            File.WriteAllText(file, text.Replace("msgstr \"National economy\"", "msgstr \"\"", StringComparison.Ordinal));
+
+            var (code, said, _) = ProcessRunner.Run("dotnet", [Path.Combine(build, "HermitRepublic.dll"), "--check-texts"]);
+
+            Assert.Equal(1, code);
+            Assert.Contains("\"Economy.Title\" is empty", said, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(build)!, true);
+        }
     }
 
     [Fact]
