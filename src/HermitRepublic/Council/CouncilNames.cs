@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 
 namespace HermitRepublic.Council;
 
@@ -103,4 +104,23 @@ internal static class CouncilNames
     /// <summary>The reforms of each group are numbered 1 to 5 in their names.</summary>
     private static string InGroup(int reform, string political, string social) =>
         SCMinistery.IsPoliticalReform(reform) ? political + PanelText.Digits(reform + 1) : social + PanelText.Digits(reform - 4);
+
+    public const string DoorPath = GameScreenNames.Screen + "/" + Door;
+    public const string ParliamentPath = Canvas + "/" + Parliament;
+    public const string MinistersPath = Canvas + "/" + Window + "/" + Ministers;
+
+    /// <summary>A tab's button by its index 0 social policy, 1 reforms, 2 ministers.</summary>
+    public static string TabPath(int tab) => Canvas + "/" + Tabs[tab].Button;
+
+    /// <summary>An action of the parliament by its index 0 election, 1 bribe, 2 intimidation.</summary>
+    public static string ActionPath(int action) => Canvas + "/" + ParliamentActions + "/" + Actions[action].Button;
+
+    public static string LevelButtonPath(int policy, int level) => Canvas + "/" + Window + "/" + SocialPolicy + "/" + PolicyRow(policy) + "/" + LevelButton(policy, level);
+
+    public static string ReformButtonPath(int reform) =>
+        Canvas + "/" + Window + "/" + Reforms + "/" + ReformGroup(SCMinistery.IsPoliticalReform(reform)) + "/" + ReformButton(reform);
+
+    public static string PortraitPath(int post) => MinistersPath + "/" + Portrait(post);
+
+    public static string CandidatePath(int post, int kind) => MinistersPath + "/" + Candidates(post) + "/" + Candidate(post, kind);
 }

@@ -12,4 +12,6 @@ public static class CampaignMenuNames
     public const string Help = "HelpButton";
     public const string Chronicle = "ChronicleButton";
     public const string Quit = "QuitButton";
+
+    public const string QuitPath = Screen + "/" + Panel + "/" + Quit;
 }

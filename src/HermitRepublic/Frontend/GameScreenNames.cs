@@ -7,6 +7,7 @@ public static class GameScreenNames
     public const string Camera = "GameCamera";
     public const string Economy = "DeviceButton";
     public const string NotSavedMark = "NotSavedMark";
+    public const string NotSavedCaption = "Text";
     public const string Figures = "FiguresPanel";
     public const string FiguresText = "FiguresText";
 
@@ -16,4 +17,12 @@ public static class GameScreenNames
     /// <summary>Every screen's "?" has this name.</summary>
     public const string HelpButton = "HelpButton";
     public const string HelpClose = "CloseButton";
+
+    public const string EconomyPath = Screen + "/" + Economy;
+    public const string NotSavedMarkPath = Screen + "/" + NotSavedMark;
+    public const string NotSavedCaptionPath = NotSavedMarkPath + "/" + NotSavedCaption;
+    public const string FiguresTextPath = Screen + "/" + Figures + "/" + FiguresText;
+
+    /// <summary>The "?" of a screen, by the screen's name.</summary>
+    public static string HelpButtonOn(string screen) => screen + "/" + HelpButton;
 }

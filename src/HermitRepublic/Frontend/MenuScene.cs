@@ -43,7 +43,7 @@ public static class MenuScene
         var canvas = scene.Add(new Canvas(MenuNames.Screen, new Camera(MenuNames.Camera, ScreenDepths.Menu)));
         canvas.Add(Widgets.Background(Resources.LoadSprite(Background)));
 
-        var titlePanel = canvas.Add(Widgets.Panel("TitlePanel", new RectF(340, 40, 600, 150)));
+        var titlePanel = canvas.Add(Widgets.Panel(MenuNames.TitlePanel, new RectF(340, 40, 600, 150)));
         menu.TitleText = titlePanel.Add(Widgets.Text(MenuNames.Title, new RectF(20, 14, 560, 76), "",
             Theme.Title));
         menu.SubtitleText = titlePanel.Add(Widgets.Text(MenuNames.Subtitle, new RectF(20, 92, 560, 40), "",

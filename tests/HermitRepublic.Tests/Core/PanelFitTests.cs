@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Tests.Council;
 using HermitRepublic.Tests.Kgb;
@@ -35,7 +36,7 @@ public sealed class PanelFitTests
         Wide();
         var shown = new HashSet<string>();
 
-        HoverAll(game, "GameCanvas", shown);
+        HoverAll(game, GameScreenNames.Screen, shown);
         game.Click(Chamber.OpenButton);
         for (var tab = 1; tab <= 3; tab++)
         {
@@ -51,28 +52,28 @@ public sealed class PanelFitTests
 
         game.Click(Chamber.Exit);
         game.Click(KgbGame.Door);
-        HoverAll(game, "KGBCanvas", shown);
+        HoverAll(game, KgbNames.Room, shown);
         game.Click(KgbGame.Exit);
         game.Click(KgbGame.RocketPlatform);
-        HoverAll(game, "CanvasProject", shown);
+        HoverAll(game, KgbNames.Project, shown);
         game.Click(KgbGame.ContinueGame);
 
         (OurDevice.ChooseDevelop, Staticdate.NumberMove) = (4, 7);
         game.Ui.Step();
-        HoverAll(game, "GameCanvas", shown);
-        game.Click("GameCanvas/WorldButton");
-        HoverAll(game, "WorldCanvas", shown);
+        HoverAll(game, GameScreenNames.Screen, shown);
+        game.Click(WorldMapNames.DoorPath);
+        HoverAll(game, WorldMapNames.Screen, shown);
         (Staticdate.Money, Staticdate.PointDo) = (1000, 1);
-        game.Click("WorldCanvas/ButtonCreateImage/CreateMovement");
+        game.Click(WorldMapNames.CreatePath);
         var map = game.Ui.App.Scenes.Active!.Behaviours.OfType<WorldMapScript>().Single();
         map.CountriesInMovementCount = WorldMapScript.MembersForWar - 1;
         WorldMapScript.ListInfluenceCountry[0] = 100;
         WorldMapScript.ListReform1[1] = true;
         Wide();
-        HoverAll(game, "WorldCanvas", shown);
+        HoverAll(game, WorldMapNames.Screen, shown);
         map.CountriesInMovementCount = WorldMapScript.MembersForWar;
         game.Ui.Step();
-        HoverAll(game, "WorldCanvas", shown);
+        HoverAll(game, WorldMapNames.Screen, shown);
 
         // Doors, levels, reforms, portraits, candidates, parliament; gifts, steps, hiring, zones, platforms, launch; map, actions, help.
         Assert.Empty(new HashSet<string>

@@ -1,5 +1,7 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 
@@ -8,9 +10,9 @@ namespace HermitRepublic.Tests.Council;
 /// <summary>Where things are on the council screen, and a few ways into it, for the council's tests.</summary>
 internal static class Chamber
 {
-    public const string Canvas = "SCMCanvas";
+    public const string Canvas = CouncilNames.Canvas;
     public const string Window = Canvas + "/ReformWindowImage";
-    public const string OpenButton = "GameCanvas/SCMButton";
+    public const string OpenButton = CouncilNames.DoorPath;
     public const string Exit = Canvas + "/ExitReformWindowButton";
     public const string Election = Canvas + "/ParliamentActions/ElectionButton";
     public const string Bribe = Canvas + "/ParliamentActions/CorruptionMemberButton";
@@ -78,11 +80,11 @@ internal static class Chamber
     /// </summary>
     public static void EndMove(this GameHarness game)
     {
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/MovNextBut");
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(DashboardNames.NextMovePath);
         var device = game.Ui.App.Scenes.Active!.Behaviours.OfType<OurDevice>().Single();
         OurDevice.EventButton2Static!.RemoveAllListeners();
         OurDevice.EventButton2Static.AddListener(device.OverResultWindow);
-        game.Click("EventCanvas/EventPanel/EventButton2");
+        game.Click(EventScreenNames.AnswerPath(2));
     }
 }

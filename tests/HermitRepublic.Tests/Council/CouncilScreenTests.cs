@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Tests.Economy;
 using HermitRepublic.Ui.Elements;
@@ -47,7 +48,7 @@ public sealed class CouncilScreenTests
         using var game = new GameHarness();
         game.StartNewGame();
         var council = game.Find<Canvas>(Chamber.Canvas);
-        var gameScreen = game.Find<Canvas>("GameCanvas");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
         Assert.False(council.IsShown);
         Assert.Equal("Верховный совет", game.Read(Chamber.OpenButton + "/Text"));
 
@@ -145,7 +146,7 @@ public sealed class CouncilScreenTests
     {
         using var game = new GameHarness();
         game.StartNewGame();
-        var gameScreen = game.Find<Canvas>("GameCanvas");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
         var button = gameScreen.Find("SCMButton");
 
         Assert.DoesNotContain(gameScreen.Children, other => other != button && other.Name != "Background" && ScreenChecks.Overlap(button.Rect, other.Rect));

@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.WorldMap;
 
@@ -200,7 +201,7 @@ public sealed class ParliamentTests
         WorldMapScript.ListReform1 = [.. Enumerable.Repeat(false, WorldMapScript.CountryCount)];
         WorldMapScript.ListReform2 = [.. Enumerable.Repeat(false, WorldMapScript.CountryCount)];
 
-        game.Click("MenuCanvas/LoadButton");
+        game.Click(MenuNames.LoadPath);
         var afterStart = game.Seats();
         game.Ui.Step();
 

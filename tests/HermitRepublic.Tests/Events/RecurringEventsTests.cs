@@ -202,7 +202,7 @@ public sealed class RecurringEventsTests
         game.OpenEvent();
         Assert.Equal(Quiet, game.EventText());
         Assert.Equal(("-2-", ""), (game.VisibleAnswers(), game.Label(2)));
-        Assert.True(game.Find<Image>("EventCanvas/ReportPanel").Active, "the quiet event shows the move's report");
+        Assert.True(game.Find<Image>(EventScreenNames.ReportPanelPath).Active, "the quiet event shows the move's report");
 
         game.Choose(2);
         Assert.Equal(0, OurDevice.timeDoWar);

@@ -1,4 +1,6 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Report;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Elements;
@@ -8,7 +10,7 @@ namespace HermitRepublic.Tests.Frontend;
 
 public sealed class CampaignMenuTests
 {
-    private const string Menu = "CampaignMenuCanvas";
+    private const string Menu = CampaignMenuNames.Screen;
     private const string Note = Menu + "/Panel/Note";
     private const string Quit = Menu + "/Panel/QuitButton";
 
@@ -35,9 +37,9 @@ public sealed class CampaignMenuTests
 
         Staticdate.Money = 300;
         Device(game).MoveStart = MoveFigures.Current();
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/OwnFactories/OurFabBut1");
-        game.Click("DeviceCanvas/ExitOurDeviceBut");
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
+        game.Click(DashboardNames.ExitPath);
 
         game.Ui.Backend.Close();
         Assert.False(game.Ui.App.Closes());

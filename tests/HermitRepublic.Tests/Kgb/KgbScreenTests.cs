@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Tests.Economy;
 using HermitRepublic.Ui.Elements;
@@ -30,22 +31,22 @@ public sealed class KgbScreenTests
         {
             MercenariesScript.Region1 = MercenariesScript.Region2 = MercenariesScript.Region3 = region;
             game.Ui.Step();
-            overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("KGBCanvas")]));
+            overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(KgbNames.Room)]));
         }
 
         game.Click(KgbGame.Zones[2]);
         KgbGame.NextRollIs(10);
         KgbGame.Watch(game, BattleLayout.Length);
-        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("CanvasMercenaries")]));
+        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(KgbNames.Battle)]));
         game.Click(KgbGame.BackFromBattle);
         game.Click(KgbGame.Exit);
-        var gameScreen = game.Find<Canvas>("GameCanvas");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
         overflowing.AddRange(ScreenChecks.OverflowingLabels(GameScreenParts.Select(gameScreen.Find)));
 
         game.Click(KgbGame.OilPlatform);
-        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("CanvasProject")]));
+        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(KgbNames.Project)]));
         game.Click(KgbGame.Launch);
-        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("WinCanvas")]));
+        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(KgbNames.Win)]));
 
         Assert.Contains("-1234/10", game.Read(KgbGame.Loyalty));
         Assert.Empty(overflowing);
@@ -57,7 +58,7 @@ public sealed class KgbScreenTests
         using var game = new GameHarness();
         game.StartNewGame();
 
-        Assert.Empty(ScreenChecks.Misplaced(game.Find<Canvas>("KGBCanvas")));
+        Assert.Empty(ScreenChecks.Misplaced(game.Find<Canvas>(KgbNames.Room)));
     }
 
     [Fact]
@@ -65,7 +66,7 @@ public sealed class KgbScreenTests
     {
         using var game = new GameHarness();
         game.StartNewGame();
-        var gameScreen = game.Find<Canvas>("GameCanvas");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
         var ours = GameScreenParts.Select(gameScreen.Find).ToList();
 
         // The launch plays over the rocket's platform: that one overlap is meant.

@@ -1,4 +1,6 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Testing;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
@@ -58,18 +60,18 @@ public sealed class HeadlessGameTests
         var pictureWidth = game.Find<Image>("MenuCanvas/Background").Sprite!.Width;
         game.StartNewGame();
         Step(game, answer: 1);
-        game.Click("GameCanvas/DeviceButton");
-        var dashboard = string.Join('\n', game.Ui.Find<Canvas>("DeviceCanvas").Descendants().OfType<Label>().Select(l => l.PlainText));
+        game.Click(GameScreenNames.EconomyPath);
+        var dashboard = string.Join('\n', game.Ui.Find<Canvas>(DashboardNames.Canvas).Descendants().OfType<Label>().Select(l => l.PlainText));
         return (File.ReadAllText(game.SavePath), dashboard, ResourceSettings.Current, pictureWidth);
     }
 
     /// <summary>From the main screen through the dashboard's next move, the answer given, and the result's button.</summary>
     private static void Step(HeadlessGame game, int answer)
     {
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/MovNextBut");
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(DashboardNames.NextMovePath);
         game.Click("EventCanvas/EventPanel/EventButton" + answer);
-        game.Click("EventCanvas/EventPanel/EventButton2");
+        game.Click(EventScreenNames.AnswerPath(2));
         game.Ui.Step();
     }
 

@@ -61,7 +61,7 @@ public sealed class ColourTests
         IEnumerable<(string Name, RectF Rect, Color[] Colours)> groups = stop == "chronicle"
             ? root.Canvases.Where(c => c.IsShown).SelectMany(c => c.Descendants()).OfType<LineChart>()
                 .Select(chart => (HeadlessGame.PathOf(chart), chart.CanvasRect, chart.Series.Select(s => s.Color).ToArray()))
-            : [("the chamber", game.Find<Element>("SCMCanvas/ParliamentBackgroundImage").CanvasRect, [SCMinistery.LoyalSeat, SCMinistery.LiberalSeat, SCMinistery.SocialistSeat])];
+            : [("the chamber", game.Find<Element>(CouncilNames.ParliamentPath).CanvasRect, [SCMinistery.LoyalSeat, SCMinistery.LiberalSeat, SCMinistery.SocialistSeat])];
         var problems = new List<string>();
         foreach (var (name, rect, colours) in groups)
         {

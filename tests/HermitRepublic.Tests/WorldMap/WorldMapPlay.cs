@@ -8,10 +8,10 @@ namespace HermitRepublic.Tests.WorldMap;
 /// <summary>The world map as a player reaches it: move 7 on the democratic-socialist course, the map button, the list.</summary>
 internal static class WorldMapPlay
 {
-    public const string ListPath = "WorldCanvas/WorldMapMovementScrollView";
-    public const string CreatePath = "WorldCanvas/ButtonCreateImage/CreateMovement";
-    public const string WarButtonPath = "WorldCanvas/KillLeadersButton";
-    public const string ExitPath = "WorldCanvas/ExitButtonWorldMap";
+    public const string ListPath = WorldMapNames.ListPath;
+    public const string CreatePath = WorldMapNames.CreatePath;
+    public const string WarButtonPath = WorldMapNames.WarPath;
+    public const string ExitPath = WorldMapNames.ExitPath;
 
     /// <summary>A new campaign at move 7 on course 4 with the world map open; with the movement founded when asked.</summary>
     public static GameHarness OnTheMap(string language = "English", bool founded = true, int money = 5000)
@@ -22,7 +22,7 @@ internal static class WorldMapPlay
         Staticdate.NumberMove = 7;
         Staticdate.Money = money;
         game.Ui.Step();
-        game.Click("GameCanvas/WorldButton");
+        game.Click(WorldMapNames.DoorPath);
         if (founded)
         {
             game.Click(CreatePath);
