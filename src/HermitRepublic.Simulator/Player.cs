@@ -72,7 +72,7 @@ internal sealed class Player
     public static string LanguageButton(string language) =>
         language == Languages.Russian ? MenuNames.RussianPath : MenuNames.EnglishPath;
 
-    public static string AnswerButton(int number) => "EventCanvas/EventPanel/EventButton" + number;
+    public static string AnswerButton(int number) => EventScreenNames.AnswerPath(number);
 
     /// <summary>A screen's way back: a button named so, or one that Esc presses.</summary>
     public static bool IsExit(Button button) =>

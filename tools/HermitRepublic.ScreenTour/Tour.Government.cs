@@ -6,7 +6,6 @@ namespace HermitRepublic.ScreenTour;
 
 public static partial class Tour
 {
-    private const string Ministers = "SCMCanvas/ReformWindowImage/MinisteryObject/";
     private const string KgbDoor = KgbNames.DoorPath;
 
     /// <summary>The council with its sub-windows and candidate windows, the KGB room, the secret projects and the mercenaries' battles.</summary>
@@ -17,13 +16,13 @@ public static partial class Tour
         new("council-ministers", "The Supreme Council: ministers, as the window opens on the KGB post", g => OpenCouncil(g, CouncilNames.TabPath(2))),
         new("council-candidates-kgb", "The Supreme Council: the candidates for the KGB post, the second one appointed", g =>
         {
-            OpenCouncil(g, CouncilNames.TabPath(2), Ministers + "PremierButton", Ministers + "MinisterKGBButton");
-            g.Click(Ministers + "MinisterKGBObject/MinisterKGBButton2");
+            OpenCouncil(g, CouncilNames.TabPath(2), CouncilNames.PortraitPath(2), CouncilNames.PortraitPath(1));
+            g.Click(CouncilNames.CandidatePath(1, 2));
         }),
         new("council-candidates-premier", "The Supreme Council: the candidates for premier", g =>
-            OpenCouncil(g, CouncilNames.TabPath(2), Ministers + "PremierButton")),
+            OpenCouncil(g, CouncilNames.TabPath(2), CouncilNames.PortraitPath(2))),
         new("council-candidates-social", "The Supreme Council: the candidates for social minister", g =>
-            OpenCouncil(g, CouncilNames.TabPath(2), Ministers + "SocailMinisterButton")),
+            OpenCouncil(g, CouncilNames.TabPath(2), CouncilNames.PortraitPath(3))),
         new("council-election", "The Supreme Council after an election at a popularity of 50: loyal, liberal and socialist seats", g =>
         {
             At(g, 2, Courses.None);

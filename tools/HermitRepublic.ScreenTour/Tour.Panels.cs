@@ -12,8 +12,6 @@ namespace HermitRepublic.ScreenTour;
 
 public static partial class Tour
 {
-    private const string Chronicle = "ChronicleCanvas/Frame/";
-
     /// <summary>The chronicle, and the hover panel of each kind of control that has one.</summary>
     private static IEnumerable<TourStop> PanelStops() =>
     [
@@ -96,12 +94,12 @@ public static partial class Tour
         new("hover-portrait", "Hover panel: a minister's portrait", g =>
         {
             OpenCouncil(g, CouncilNames.TabPath(2));
-            g.Hover(Ministers + "PremierButton");
+            g.Hover(CouncilNames.PortraitPath(2));
         }),
         new("hover-candidate", "Hover panel: a candidate for a post", g =>
         {
             OpenCouncil(g, CouncilNames.TabPath(2));
-            g.Hover(Ministers + "MinisterKGBObject/MinisterKGBButton3");
+            g.Hover(CouncilNames.CandidatePath(1, 3));
         }),
         new("hover-parliament-action", "Hover panel: an action of the parliament", g =>
         {
@@ -155,14 +153,14 @@ public static partial class Tour
         new("hover-chart", "Hover panel: a point of a chronicle chart", g =>
         {
             OpenChronicle(g);
-            var chart = g.Find<LineChart>(Chronicle + "Chart0/LineChart");
+            var chart = g.Find<LineChart>(ChronicleNames.ChartLinePath(0));
             var plot = chart.PlotRect;
-            g.Hover(Chronicle + "Chart0/LineChart", new Vector2(chart.CanvasRect.X + plot.X + (plot.Width * 0.6f), chart.CanvasRect.Y + plot.Y + (plot.Height / 2)));
+            g.Hover(ChronicleNames.ChartLinePath(0), new Vector2(chart.CanvasRect.X + plot.X + (plot.Width * 0.6f), chart.CanvasRect.Y + plot.Y + (plot.Height / 2)));
         }),
         new("hover-chronicle-entry", "Hover panel: an entry of the chronicle's list", g =>
         {
             OpenChronicle(g);
-            g.Hover(Chronicle + "EventsPanel/EventList/Entries/Entry4");
+            g.Hover(ChronicleNames.EntryPath(4));
         }),
     ];
 

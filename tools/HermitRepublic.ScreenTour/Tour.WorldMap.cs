@@ -57,8 +57,7 @@ public static partial class Tour
         Staticdate.PointDo = 7;
     }
 
-    private static string Action(int country, int action) =>
-        CountryList + "/ContentObject/" + (country == 0 ? "TemplateCountryButton" : "CountryButton" + country) + "/Button" + action;
+    private static string Action(int country, int action) => WorldMapNames.ActionPath(country, action);
 
     /// <summary>Grants a country subsidies so many times, as a player clicks them (free once the points are spent).</summary>
     private static void Subsidise(TourGame game, int country, int times)

@@ -134,7 +134,7 @@ public static partial class Tour
             File.WriteAllText(blocker, "");
             OurDevice.path = Path.Combine(blocker, Path.GetFileName(GamePaths.SaveFile));
             PlayMoves(g, 1);
-            g.Click("NoticeCanvas/Box/OkButton");
+            g.Click(g.Ui.App.Notice.OkButton);
         }),
                 new("partner-country", "A partner country: China on the liberal course", g =>
         {
@@ -227,7 +227,7 @@ public static partial class Tour
         for (var m = 0; m < moves; m++)
         {
             OpenEvent(game);
-            var answer = Enumerable.Range(1, 3).Select(n => "EventCanvas/EventPanel/EventButton" + n)
+            var answer = Enumerable.Range(1, 3).Select(EventScreenNames.AnswerPath)
                 .First(path => game.Ui.IsPressable(game.Find<Button>(path)));
             game.Click(answer);
 

@@ -13,7 +13,13 @@ public sealed class NoticeScreen
 {
     public const int Depth = 1000;
 
+    /// <summary>The screen of the notice, and the paths of its message and of its action's caption.</summary>
+    public const string CanvasName = "NoticeCanvas";
+    public const string TextPath = CanvasName + "/Box/Text";
+    public const string ActionCaptionPath = CanvasName + "/Box/ActionButton/Text";
+
     private readonly Canvas _canvas;
+    private static readonly RectF BoxRect = new(290, 230, 700, 260);
     private static readonly RectF OkAlone = new(270, 190, 160, 50);
     private static readonly RectF OkBesideAction = new(500, 190, 160, 50);
 
@@ -22,9 +28,9 @@ public sealed class NoticeScreen
 
     internal NoticeScreen(UiRoot root)
     {
-        _canvas = new Canvas("NoticeCanvas", new Camera("NoticeCamera", Depth)) { Active = false };
+        _canvas = new Canvas(CanvasName, new Camera("NoticeCamera", Depth)) { Active = false };
         _canvas.Add(new Image("Shade", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = new Color(0, 0, 0, 150) });
-        var box = _canvas.Add(new Image("Box", new RectF(290, 230, 700, 260))
+        var box = _canvas.Add(new Image("Box", BoxRect)
         {
             Color = Theme.Panel.WithAlpha(245),
             CornerRadius = Theme.CornerRadius,
@@ -46,6 +52,9 @@ public sealed class NoticeScreen
         _canvas.Announced = Announcement.Of(_text);
         root.Add(_canvas);
     }
+
+    /// <summary>Where the OK of a notice without an action stands on the screen.</summary>
+    public static RectF OkAloneOnScreen => OkAlone.Offset(BoxRect.X, BoxRect.Y);
 
     public Button OkButton { get; }
 

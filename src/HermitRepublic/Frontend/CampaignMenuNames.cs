@@ -13,5 +13,7 @@ public static class CampaignMenuNames
     public const string Chronicle = "ChronicleButton";
     public const string Quit = "QuitButton";
 
+    public const string NotePath = Screen + "/" + Panel + "/" + Note;
+    public const string ResumePath = Screen + "/" + Panel + "/" + Resume;
     public const string QuitPath = Screen + "/" + Panel + "/" + Quit;
 }

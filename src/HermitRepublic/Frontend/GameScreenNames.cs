@@ -13,6 +13,8 @@ public static class GameScreenNames
 
     public const string Help = "HelpCanvas";
     public const string HelpCamera = "HelpCamera";
+    public const string HelpPanel = "HelpPanel";
+    public const string HelpTitle = "Title";
 
     /// <summary>Every screen's "?" has this name.</summary>
     public const string HelpButton = "HelpButton";
@@ -22,6 +24,8 @@ public static class GameScreenNames
     public const string NotSavedMarkPath = Screen + "/" + NotSavedMark;
     public const string NotSavedCaptionPath = NotSavedMarkPath + "/" + NotSavedCaption;
     public const string FiguresTextPath = Screen + "/" + Figures + "/" + FiguresText;
+    public const string HelpTitlePath = Help + "/" + HelpPanel + "/" + HelpTitle;
+    public const string HelpClosePath = Help + "/" + HelpPanel + "/" + HelpClose;
 
     /// <summary>The "?" of a screen, by the screen's name.</summary>
     public static string HelpButtonOn(string screen) => screen + "/" + HelpButton;

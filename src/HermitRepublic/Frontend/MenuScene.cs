@@ -15,8 +15,11 @@ public static class MenuScene
     private const string EnglishIcon = "Sprites/IconLanguageEn";
     private const string MusicOffIcon = "Sprites/MusicOff";
 
-    private static readonly RectF RussianRect = new(930, 620, 160, 64);
-    private static readonly RectF EnglishRect = new(1100, 620, 160, 64);
+    public static readonly RectF StartRect = new(170, 300, 420, 80);
+    public static readonly RectF LoadRect = new(170, 400, 420, 80);
+    public static readonly RectF ExitRect = new(170, 500, 420, 80);
+    public static readonly RectF RussianRect = new(930, 620, 160, 64);
+    public static readonly RectF EnglishRect = new(1100, 620, 160, 64);
     private static readonly RectF MusicOffIconRect = new(8, 6, 28, 28);
 
     /// <summary>
@@ -50,11 +53,11 @@ public static class MenuScene
             Theme.Body.Centred()));
 
         canvas.Announced = Announcement.Of(menu.TitleText, menu.SubtitleText);
-        menu.StartButton = canvas.Add(Widgets.CaptionButton(MenuNames.Start, new RectF(170, 300, 420, 80), labelName: MenuNames.StartCaption, size: Theme.SectionSize));
+        menu.StartButton = canvas.Add(Widgets.CaptionButton(MenuNames.Start, StartRect, labelName: MenuNames.StartCaption, size: Theme.SectionSize));
         menu.StartText = menu.StartButton.Child<Label>(MenuNames.StartCaption);
-        menu.LoadButton = canvas.Add(Widgets.CaptionButton(MenuNames.Load, new RectF(170, 400, 420, 80), labelName: MenuNames.LoadCaption, size: Theme.SectionSize));
+        menu.LoadButton = canvas.Add(Widgets.CaptionButton(MenuNames.Load, LoadRect, labelName: MenuNames.LoadCaption, size: Theme.SectionSize));
         menu.LoadText = menu.LoadButton.Child<Label>(MenuNames.LoadCaption);
-        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton(MenuNames.Exit, new RectF(170, 500, 420, 80), labelName: MenuNames.ExitCaption, size: Theme.SectionSize));
+        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton(MenuNames.Exit, ExitRect, labelName: MenuNames.ExitCaption, size: Theme.SectionSize));
         menu.ExitText = menu.ExitButtuon.Child<Label>(MenuNames.ExitCaption);
         menu.ExitButtuon.AddListener(app.Quit);
 

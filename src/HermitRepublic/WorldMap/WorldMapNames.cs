@@ -1,3 +1,4 @@
+using System.Globalization;
 using HermitRepublic.Frontend;
 
 namespace HermitRepublic.WorldMap;
@@ -47,4 +48,11 @@ public static class WorldMapNames
 
     /// <summary>An aircraft of the war by its number 1 to 3.</summary>
     public static string AircraftPath(int aircraft) => Screen + "/" + Aircraft[aircraft - 1];
+
+    /// <summary>A country's card by the country's index: the first card for 0, its copies for the others.</summary>
+    public static string Card(int country) => country == 0 ? TemplateCard : CopiedCard + country.ToString(CultureInfo.InvariantCulture);
+
+    public static string CardPath(int country) => ListPath + "/" + ListContent + "/" + Card(country);
+
+    public static string ActionPath(int country, int action) => CardPath(country) + "/" + Actions[action];
 }

@@ -107,7 +107,7 @@ public sealed class PanelFitTests
             var text = game.Ui.Hover(element);
             var panel = game.Ui.App.Root.Tooltips.PanelRect;
             Assert.False(string.IsNullOrEmpty(text), $"{element} shows no panel");
-            Assert.False(game.Find<Label>("TooltipCanvas/Panel/Text").Layout.Overflows, $"the panel of {element} overflows");
+            Assert.False(game.Find<Label>(TooltipLayer.TextPath).Layout.Overflows, $"the panel of {element} overflows");
             Assert.True(panel.X >= 0 && panel.Y >= 0 && panel.Right <= Canvas.DesignWidth && panel.Bottom <= Canvas.DesignHeight, $"the panel of {element} leaves the window");
             shown.Add(element.Name);
         }

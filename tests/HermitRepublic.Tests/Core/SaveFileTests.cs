@@ -7,6 +7,7 @@ using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Scenes;
 using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Tests.Core;
@@ -175,7 +176,7 @@ public sealed class SaveFileTests
         Assert.Equal("Не удалось записать хронику кампании: она ведётся, только пока игра открыта. Сама игра сохранена. Подробности — в журнале game.log.\n"
             + "Игру не удалось сохранить на диск. Можно играть дальше, но кампания не сохраняется, пока на главном экране стоит знак об этом. Подробности — в журнале game.log.",
             game.Ui.App.Notice.Text);
-        Assert.False(game.Find<Label>("NoticeCanvas/Box/Text").Layout.Overflows);
+        Assert.False(game.Find<Label>(NoticeScreen.TextPath).Layout.Overflows);
         Assert.Equal("", File.ReadAllText(blocker));
 
         var mark = game.Find<Element>(GameScreenNames.NotSavedMarkPath);
@@ -216,7 +217,7 @@ public sealed class SaveFileTests
         Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
         Assert.False(OurDevice.LoadDB);
         Assert.Equal(campaign, SaveWriter.Format());
-        var notice = game.Find<Label>("NoticeCanvas/Box/Text");
+        var notice = game.Find<Label>(NoticeScreen.TextPath);
         Assert.True(game.Ui.App.Notice.IsShown);
         Assert.Contains(told, notice.PlainText);
         Assert.EndsWith(language == "Russian" ? "Начата новая игра." : "A new game was started.", notice.PlainText);
@@ -297,7 +298,7 @@ public sealed class SaveFileTests
         Assert.Equal("The save file could not be read. A new game was started.", game.Ui.App.Notice.Text);
         var aside = game.SavePath + SaveFile.DamagedSuffix;
         Assert.True(what == "a folder" ? File.Exists(Path.Combine(aside, "notes.txt")) : File.Exists(aside) || new FileInfo(aside).LinkTarget is not null);
-        game.Click("NoticeCanvas/Box/OkButton");
+        game.Click(game.Ui.App.Notice.OkButton);
         PlayMove(game);
         Assert.False(game.Ui.App.Notice.IsShown);
         Assert.Equal(96, Lines(File.ReadAllText(game.SavePath)).Count);

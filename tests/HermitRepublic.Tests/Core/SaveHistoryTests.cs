@@ -6,6 +6,7 @@ using HermitRepublic.Tests.Economy;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Scenes;
 
 namespace HermitRepublic.Tests.Core;
 
@@ -129,8 +130,8 @@ public sealed class SaveHistoryTests
 
         var notice = game.Ui.App.Notice;
         Assert.Equal(told, notice.Text);
-        Assert.Equal($"Load the save of move {offered}", game.Read("NoticeCanvas/Box/ActionButton/Text"));
-        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>("NoticeCanvas")]));
+        Assert.Equal($"Load the save of move {offered}", game.Read(NoticeScreen.ActionCaptionPath));
+        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>(NoticeScreen.CanvasName)]));
         Assert.False(OurDevice.LoadDB);
         if (left is not null)
         {

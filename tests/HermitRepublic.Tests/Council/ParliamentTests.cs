@@ -16,7 +16,7 @@ public sealed class ParliamentTests
         Assert.Equal((60, 0, 0), game.Seats());
         Assert.False(SCMinistery.AllowPoliticReform);
         Assert.False(SCMinistery.AllowSocailReform);
-        Assert.Equal("Лояльные: 60", game.Read(Chamber.Canvas + "/ParliamentBackgroundImage/LoyalCountText"));
+        Assert.Equal("Лояльные: 60", game.Read(CouncilNames.SeatCountPath(0)));
     }
 
     [Theory]

@@ -277,9 +277,8 @@ public sealed class DashboardTests
         game.Click(FactoryButtons[6]);
 
         Assert.Equal(1, Staticdate.OurFabric1);
-        var device = game.Find<Canvas>(DashboardNames.Canvas);
-        Assert.All(new[] { "EconomyPanel/TextMoney", "EconomyPanel/TextPolitic", "InfluencePanel/KoreaInfluationText", "NewsPanel/NewsText", "OwnFactories/OurFabTex1" },
-            path => Assert.Equal("", device.Find<Label>(path).Text));
+        Assert.All(new[] { DashboardNames.MoneyPath, DashboardNames.PopularityPath, DashboardNames.InfluencePath(3), DashboardNames.NewsPath, DashboardNames.FactoryCountPath(FactoryRule.Of(StateFigure.OurFabric1)) },
+            path => Assert.Equal("", game.Find<Label>(path).Text));
     }
 
     [Fact]

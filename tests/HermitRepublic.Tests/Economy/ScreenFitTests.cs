@@ -61,9 +61,9 @@ public sealed class ScreenFitTests
         var partners = PartnerScreenParts.Select(gameScreen.Find).ToList();
         var overflowing = ScreenChecks.OverflowingLabels(partners);
 
-        foreach (var country in new[] { "ChineseBut", "RussianBut", "KoreaBut" })
+        for (var country = 1; country <= 3; country++)
         {
-            game.Click("GameCanvas/" + country);
+            game.Click(CountriesNames.PartnerPath(country));
             overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(CountriesNames.Canvas)]));
             game.Click(CountriesNames.ExitPath);
         }

@@ -11,7 +11,7 @@ internal static class EventPlay
     public const string EventTextPath = EventScreenNames.TextPath;
     public const string EventImagePath = EventScreenNames.PicturePath;
 
-    public static string AnswerPath(int number) => "EventCanvas/EventPanel/EventButton" + number;
+    public static string AnswerPath(int number) => EventScreenNames.AnswerPath(number);
 
     public static Button Answer(this GameHarness game, int number) => game.Find<Button>(AnswerPath(number));
 

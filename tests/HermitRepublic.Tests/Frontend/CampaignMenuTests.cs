@@ -11,8 +11,8 @@ namespace HermitRepublic.Tests.Frontend;
 public sealed class CampaignMenuTests
 {
     private const string Menu = CampaignMenuNames.Screen;
-    private const string Note = Menu + "/Panel/Note";
-    private const string Quit = Menu + "/Panel/QuitButton";
+    private const string Note = CampaignMenuNames.NotePath;
+    private const string Quit = CampaignMenuNames.QuitPath;
 
     /// <summary>
     /// Esc on the main game screen opens the menu and Esc closes it again; with nothing spent since
@@ -49,7 +49,7 @@ public sealed class CampaignMenuTests
         Assert.True(game.Ui.App.Closes());
         game.Ui.Backend.KeepOpen();
 
-        game.Click(Menu + "/Panel/ResumeButton");
+        game.Click(CampaignMenuNames.ResumePath);
         game.Ui.PressKey(Key.Escape);
         game.Click(Quit);
         Assert.Contains(lost, game.Read(Note));

@@ -14,7 +14,7 @@ namespace HermitRepublic.Tests.Frontend;
 public sealed class HelpTests
 {
     private const string Help = GameScreenNames.Help;
-    private const string Title = Help + "/HelpPanel/Title";
+    private const string Title = GameScreenNames.HelpTitlePath;
 
     /// <summary>Each screen with a help page: how a player gets there from the main game screen, and its page.</summary>
     private static readonly Dictionary<string, (string Canvas, HelpPage Page, Action<GameHarness> Open)> Screens = new()
@@ -81,7 +81,7 @@ public sealed class HelpTests
         Assert.True(game.Find<Canvas>(canvas).IsShown);
 
         game.Click(canvas + "/HelpButton");
-        game.Click(Help + "/HelpPanel/CloseButton");
+        game.Click(GameScreenNames.HelpClosePath);
         Assert.False(game.Find<Canvas>(Help).IsShown);
         Assert.True(game.Find<Canvas>(canvas).IsShown);
     }

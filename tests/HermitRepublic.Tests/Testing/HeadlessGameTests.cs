@@ -57,7 +57,7 @@ public sealed class HeadlessGameTests
     private static (string Save, string Dashboard, ResourceSettings Settings, float PictureWidth) PlayAMove(HeadlessGameOptions options)
     {
         using var game = new HeadlessGame(options);
-        var pictureWidth = game.Find<Image>("MenuCanvas/Background").Sprite!.Width;
+        var pictureWidth = game.Find<Image>(MenuNames.Screen + "/" + Widgets.BackgroundName).Sprite!.Width;
         game.StartNewGame();
         Step(game, answer: 1);
         game.Click(GameScreenNames.EconomyPath);
@@ -70,7 +70,7 @@ public sealed class HeadlessGameTests
     {
         game.Click(GameScreenNames.EconomyPath);
         game.Click(DashboardNames.NextMovePath);
-        game.Click("EventCanvas/EventPanel/EventButton" + answer);
+        game.Click(EventScreenNames.AnswerPath(answer));
         game.Click(EventScreenNames.AnswerPath(2));
         game.Ui.Step();
     }

@@ -141,7 +141,7 @@ public sealed class ColourTests
     private static bool Covered(UiRoot root, Label label, RectF rect)
     {
         var own = label.Canvas!;
-        if (root.Tooltips.ShownText is not null && own.Name != "TooltipCanvas" && Intersect(rect, root.Tooltips.PanelRect) is { Width: > 0, Height: > 0 })
+        if (root.Tooltips.ShownText is not null && own.Name != TooltipLayer.CanvasName && Intersect(rect, root.Tooltips.PanelRect) is { Width: > 0, Height: > 0 })
         {
             return true;
         }

@@ -243,7 +243,7 @@ internal static class ScreenInspection
                     continue;
                 }
 
-                if (other.Element.Canvas?.Name == "TooltipCanvas" && !Explains(root, button.Element))
+                if (other.Element.Canvas?.Name == TooltipLayer.CanvasName && !Explains(root, button.Element))
                 {
                     continue;
                 }

@@ -32,10 +32,9 @@ internal static class WorldMapPlay
         return game;
     }
 
-    public static string CardPath(int country) =>
-        ListPath + "/ContentObject/" + (country == 0 ? "TemplateCountryButton" : "CountryButton" + country);
+    public static string CardPath(int country) => WorldMapNames.CardPath(country);
 
-    public static string ActionPath(int country, int action) => CardPath(country) + "/Button" + action;
+    public static string ActionPath(int country, int action) => WorldMapNames.ActionPath(country, action);
 
     public static Button Action(this GameHarness game, int country, int action) => game.Find<Button>(ActionPath(country, action));
 
