@@ -20,6 +20,7 @@ public sealed class NoticeScreen
 
     private readonly Canvas _canvas;
     private static readonly RectF BoxRect = new(290, 230, 700, 260);
+    private static readonly RectF TextRect = new(30, 24, 640, 150);
     private static readonly RectF OkAlone = new(270, 190, 160, 50);
     private static readonly RectF OkBesideAction = new(500, 190, 160, 50);
 
@@ -36,7 +37,7 @@ public sealed class NoticeScreen
             CornerRadius = Theme.CornerRadius,
             Border = Theme.PanelBorder,
         });
-        _text = box.Add(new Label("Text", new RectF(30, 24, 640, 150), "", Theme.Body.Centred()));
+        _text = box.Add(new Label("Text", TextRect, "", Theme.Body.Centred()));
         ActionButton = box.Add(new Button("ActionButton", new RectF(40, 190, 440, 50)) { Active = false });
         ActionButton.Add(new Label("Text", new RectF(0, 0, 440, 50), "", Theme.Caption));
         ActionButton.AddListener(() =>
@@ -53,7 +54,9 @@ public sealed class NoticeScreen
         root.Add(_canvas);
     }
 
-    /// <summary>Where the OK of a notice without an action stands on the screen.</summary>
+    /// <summary>Where the message, and the OK of a notice without an action, stand on the screen.</summary>
+    public static RectF TextOnScreen => TextRect.Offset(BoxRect.X, BoxRect.Y);
+
     public static RectF OkAloneOnScreen => OkAlone.Offset(BoxRect.X, BoxRect.Y);
 
     public Button OkButton { get; }

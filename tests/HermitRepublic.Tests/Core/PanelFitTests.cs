@@ -78,10 +78,11 @@ public sealed class PanelFitTests
         // Doors, levels, reforms, portraits, candidates, parliament; gifts, steps, hiring, zones, platforms, launch; map, actions, help.
         Assert.Empty(new HashSet<string>
             {
-                "SCMButton", "EnterKGBRoom", "OilPlatformBut", "RocketPlatformBut", "WorldButton", "HelpButton", "MedecineButton7", "SubsidionButton1",
-                "PoliticReformButton1", "SociaIButtonReform5", "PremierButton", "SocailMinisterButton3", "ElectionButton", "CorruptionMemberButton",
-                "KillMemberButton", "HouseBut", "ProgressButtonSystemPatriots", "ButtonHireMercenaries", "HighWarZoneAddButton", "ButProjectOver",
-                "CreateMovement", "Button0", "Button1", "Button2", "Button3", "KillLeadersButton",
+                CouncilNames.Door, KgbNames.Door, KgbNames.OilPlatform, KgbNames.RocketPlatform, WorldMapNames.Door, GameScreenNames.HelpButton,
+                CouncilNames.LevelButton(1, 7), CouncilNames.LevelButton(3, 1), CouncilNames.ReformButton(0), CouncilNames.ReformButton(9),
+                CouncilNames.Portrait(2), CouncilNames.Candidate(3, 3), CouncilNames.Election, CouncilNames.Bribe, CouncilNames.Intimidation,
+                KgbNames.Gifts[2], KgbNames.FinanceTracking, KgbNames.Hire, KgbNames.Zones[2].Button, KgbNames.Launch,
+                WorldMapNames.Create, WorldMapNames.Actions[0], WorldMapNames.Actions[1], WorldMapNames.Actions[2], WorldMapNames.Actions[3], WorldMapNames.War,
             }.Except(shown));
     }
 

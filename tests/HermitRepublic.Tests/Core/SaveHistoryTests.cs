@@ -75,7 +75,7 @@ public sealed class SaveHistoryTests
         game.Click(MenuNames.EarlierOpenPath);
         Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>(MenuNames.EarlierScreen)]));
         var row = Enumerable.Range(0, 10).Select(i => game.Find<Button>($"{ListPath}/Row{i}")).Single(r => r.Child<Label>("Move").PlainText == "5");
-        Assert.Equal(language == "Russian" ? "либеральный курс" : "liberal course", row.Child<Label>("Course").PlainText);
+        Assert.Equal(language == "Russian" ? "либеральный курс" : "liberal course", row.Child<Label>(MenuNames.EarlierCells[3]).PlainText);
         game.Click(row);
 
         Assert.False(game.Ui.App.Notice.IsShown);

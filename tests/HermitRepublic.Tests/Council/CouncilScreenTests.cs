@@ -147,7 +147,7 @@ public sealed class CouncilScreenTests
         using var game = new GameHarness();
         game.StartNewGame();
         var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
-        var button = gameScreen.Find("SCMButton");
+        var button = gameScreen.Find(CouncilNames.Door);
 
         Assert.DoesNotContain(gameScreen.Children, other => other != button && other.Name != "Background" && ScreenChecks.Overlap(button.Rect, other.Rect));
         Assert.Empty(ScreenChecks.Misplaced(button));

@@ -7,7 +7,7 @@ namespace HermitRepublic.Tests.Economy;
 
 public sealed class ScreenFitTests
 {
-    private static readonly string[] PartnerScreenParts = ["MovePanel", "ChineseBut", "RussianBut", "KoreaBut"];
+    private static readonly string[] PartnerScreenParts = [CountriesNames.MovePanel, CountriesNames.Partner(1), CountriesNames.Partner(2), CountriesNames.Partner(3)];
 
     /// <summary>Wide figures of a long liberal campaign: a deep debt, many factories, influences at the top.</summary>
     private static GameHarness LateCampaign(string language)

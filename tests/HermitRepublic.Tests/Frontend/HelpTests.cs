@@ -99,7 +99,7 @@ public sealed class HelpTests
         using var game = new GameHarness();
         game.StartNewGame();
         var canvas = game.Find<Canvas>(Screens[screen].Canvas);
-        var help = canvas.Child<Button>("HelpButton");
+        var help = canvas.Child<Button>(GameScreenNames.HelpButton);
 
         // Hidden pieces count too: the partner buttons, the platforms, the war button and the answers each show in some state of the game.
         var crossed = canvas.Descendants()

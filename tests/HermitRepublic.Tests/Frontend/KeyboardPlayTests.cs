@@ -10,7 +10,12 @@ using TheTour = HermitRepublic.ScreenTour.Tour;
 
 namespace HermitRepublic.Tests.Frontend;
 
-/// <summary>The game without a mouse: the focus ring on every screen, a whole campaign by keys, a gamepad.</summary>
+/// <summary>
+/// The game without a mouse: the focus ring on every screen, a whole campaign by keys, a gamepad.
+/// <see cref="FocusOrders"/> writes out on purpose the names the ring stops on, in the order a
+/// player's Tab meets them, so the table reads as the walk; the tests reach the elements they
+/// press through the names classes.
+/// </summary>
 public sealed class KeyboardPlayTests
 {
     private static readonly string CountryList = string.Join(" ",

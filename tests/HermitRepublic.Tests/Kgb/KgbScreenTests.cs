@@ -8,7 +8,7 @@ namespace HermitRepublic.Tests.Kgb;
 
 public sealed class KgbScreenTests
 {
-    private static readonly string[] GameScreenParts = ["EnterKGBRoom", "OilPlatformBut", "RocketPlatformBut"];
+    private static readonly string[] GameScreenParts = [KgbNames.Door, KgbNames.OilPlatform, KgbNames.RocketPlatform];
 
     [Theory]
     [InlineData("Russian")]
@@ -71,7 +71,7 @@ public sealed class KgbScreenTests
 
         // The launch plays over the rocket's platform: that one overlap is meant.
         var clashes = ours.SelectMany(mine => gameScreen.Children
-                .Where(other => other != mine && other.Name is not "Background" and not "RocketLaunch" && ScreenChecks.Overlap(mine.Rect, other.Rect))
+                .Where(other => other != mine && other.Name is not Widgets.BackgroundName and not KgbNames.RocketLaunch && ScreenChecks.Overlap(mine.Rect, other.Rect))
                 .Select(other => $"{mine.Name} overlaps {other.Name}"))
             .Concat(ours.SelectMany(ScreenChecks.Misplaced));
         Assert.Empty(clashes);

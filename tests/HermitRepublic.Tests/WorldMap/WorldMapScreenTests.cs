@@ -126,7 +126,7 @@ public sealed class WorldMapScreenTests
         using var game = WorldMapPlay.OnTheMap(founded: false);
         var screen = game.Find<Canvas>(WorldMapNames.Screen);
         // The map lies under everything; the aircraft fly over it; the founding panel gives way to the list.
-        string[] free = ["WorldMapObject", "air1", "air2", "air3"];
+        string[] free = [WorldMapNames.Map, .. WorldMapNames.Aircraft];
         var pieces = screen.Children.Where(c => !free.Contains(c.Name)).ToList();
 
         // The list's content is taller than the list: that is what it scrolls through.
@@ -137,7 +137,7 @@ public sealed class WorldMapScreenTests
             for (var j = i + 1; j < pieces.Count; j++)
             {
                 var pair = new[] { pieces[i].Name, pieces[j].Name };
-                if (ScreenChecks.Overlap(pieces[i].Rect, pieces[j].Rect) && !(pair.Contains("ButtonCreateImage") && pair.Contains("WorldMapMovementScrollView")))
+                if (ScreenChecks.Overlap(pieces[i].Rect, pieces[j].Rect) && !(pair.Contains(WorldMapNames.CreatePanel) && pair.Contains(WorldMapNames.List)))
                 {
                     found.Add(pieces[i].Name + " overlaps " + pieces[j].Name);
                 }
@@ -145,7 +145,7 @@ public sealed class WorldMapScreenTests
         }
 
         var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
-        var button = gameScreen.Find("WorldButton");
+        var button = gameScreen.Find(WorldMapNames.Door);
         found.AddRange(gameScreen.Children.Where(c => c != button && c.Name != "Background" && ScreenChecks.Overlap(c.Rect, button.Rect))
             .Select(c => "WorldButton overlaps " + c.Name));
         Assert.Empty(found);
