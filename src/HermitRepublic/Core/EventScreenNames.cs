@@ -30,6 +30,7 @@ internal static class EventScreenNames
     public const string PictureFramePath = Canvas + "/" + PictureFrame;
     public const string PicturePath = PictureFramePath + "/" + Picture;
     public const string ReportPanelPath = Canvas + "/" + ReportPanel;
+    public const string ReportPath = ReportPanelPath + "/" + Report;
 
     public static string AnswerPath(int number) => Canvas + "/" + Panel + "/" + Answer(number);
 }

@@ -52,7 +52,7 @@ public static class EarlierMovesLayout
             window.Rows.Add(row);
         }
 
-        window.EmptyNote = frame.Add(Widgets.Text("EmptyNote", new RectF(Rows.Left, Rows.Top, Rows.CellWidth, SaveHistory.Kept * Rows.RowStep), "",
+        window.EmptyNote = frame.Add(Widgets.Text(MenuNames.EarlierEmptyNote, new RectF(Rows.Left, Rows.Top, Rows.CellWidth, SaveHistory.Kept * Rows.RowStep), "",
             Theme.Body.Centred()));
         window.NoteText = frame.Add(Widgets.Text("Note", new RectF(Rows.Left, Rows.Top + (SaveHistory.Kept * Rows.RowStep) + 8, Rows.CellWidth, 84), "",
             Theme.Body.Sized(Theme.SmallSize).Middle()));

@@ -23,6 +23,7 @@ public static class MenuNames
     public const string EarlierScreen = "EarlierMovesCanvas";
     public const string EarlierCamera = "EarlierMovesCamera";
     public const string EarlierFrame = "Frame";
+    public const string EarlierEmptyNote = "EmptyNote";
     public const string EarlierClose = "CloseButton";
 
     /// <summary>A row of the list is this and its index, from 0 for the newest.</summary>
@@ -48,4 +49,7 @@ public static class MenuNames
     public const string EarlierOpenPath = Screen + "/" + EarlierOpen;
     public const string EarlierOpenCaptionPath = EarlierOpenPath + "/" + Caption;
     public const string EarlierFramePath = EarlierScreen + "/" + EarlierFrame;
+    public const string EarlierEmptyNotePath = EarlierFramePath + "/" + EarlierEmptyNote;
+
+    public static string EarlierRowPath(int row) => EarlierFramePath + "/" + EarlierRow + row;
 }

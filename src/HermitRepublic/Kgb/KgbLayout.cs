@@ -109,7 +109,7 @@ public static class KgbLayout
     {
         var width = ProjectsRect.Width - 32;
         var block = panel.Add(new Element(name, new RectF(16, ProjectTop + (index * ProjectStep), width, ProjectStep - 8)));
-        block.Add(Widgets.Picture("Picture", new RectF(0, 0, 80, 80), Resources.LoadSprite(picture), preserveAspect: true));
+        block.Add(Widgets.Picture(KgbNames.Picture, new RectF(0, 0, 80, 80), Resources.LoadSprite(picture), preserveAspect: true));
         block.Add(Widgets.Text("Title", new RectF(92, 2, width - 92, 36), title ?? "",
             Theme.Section.Sized(Theme.SubheadSize).OneLine()));
         var progress = block.Add(Widgets.Readable(Widgets.Text(progressName, new RectF(92, 42, width - 92, 32), "", Line(Theme.LargeSize))));
@@ -164,8 +164,8 @@ public static class KgbLayout
             HoverFace = Theme.Steel.WithAlpha(235),
             PressedFace = Theme.Ink,
         });
-        var image = button.Add(Widgets.Picture("Picture", PlatformView.PictureArea, Resources.LoadSprite(picture), preserveAspect: true));
-        var badge = button.Add(Widgets.Text("Badge", new RectF(50, rect.Height - 36, rect.Width - 100, 30), "", PlatformView.BadgeStyle));
+        var image = button.Add(Widgets.Picture(KgbNames.Picture, PlatformView.PictureArea, Resources.LoadSprite(picture), preserveAspect: true));
+        var badge = button.Add(Widgets.Text(KgbNames.PlatformBadge, new RectF(50, rect.Height - 36, rect.Width - 100, 30), "", PlatformView.BadgeStyle));
         return new PlatformView(button, image, badge);
     }
 

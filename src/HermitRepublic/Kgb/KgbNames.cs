@@ -34,6 +34,10 @@ public static class KgbNames
     public const string OilPlatform = "OilPlatformBut";
     public const string RocketPlatform = "RocketPlatformBut";
 
+    /// <summary>On a platform's button, and in a project's block: its picture; on the platform, the badge of its steps.</summary>
+    public const string Picture = "Picture";
+    public const string PlatformBadge = "Badge";
+
     /// <summary>The rocket's climb over the capital on the main game screen.</summary>
     public const string RocketLaunch = "RocketLaunch";
     public const string Rocket = "Rocket";

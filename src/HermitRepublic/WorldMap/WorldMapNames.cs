@@ -44,6 +44,7 @@ public static class WorldMapNames
     public const string CreatePath = CreatePanelPath + "/" + Create;
     public const string ListPath = Screen + "/" + List;
     public const string WarPath = Screen + "/" + War;
+    public const string WarCaptionPath = WarPath + "/" + WarCaption;
 
     /// <summary>An aircraft of the war by its number 1 to 3.</summary>
     public static string AircraftPath(int aircraft) => Screen + "/" + Aircraft[aircraft - 1];

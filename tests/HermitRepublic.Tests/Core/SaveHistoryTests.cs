@@ -12,8 +12,6 @@ namespace HermitRepublic.Tests.Core;
 
 public sealed class SaveHistoryTests
 {
-    private const string ListPath = MenuNames.EarlierFramePath;
-
     /// <summary>What becomes of the save and of the history's newest copy before "Load game", and the move offered then.</summary>
     public static TheoryData<string, Action<string>, bool, string, int> Spoilt => new()
     {
@@ -74,7 +72,7 @@ public sealed class SaveHistoryTests
         using var game = new GameHarness(seed: 8, language: language, dataDir: played.DataDir);
         game.Click(MenuNames.EarlierOpenPath);
         Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>(MenuNames.EarlierScreen)]));
-        var row = Enumerable.Range(0, 10).Select(i => game.Find<Button>($"{ListPath}/Row{i}")).Single(r => r.Child<Label>("Move").PlainText == "5");
+        var row = Enumerable.Range(0, 10).Select(i => game.Find<Button>(MenuNames.EarlierRowPath(i))).Single(r => r.Child<Label>(MenuNames.EarlierCells[0]).PlainText == "5");
         Assert.Equal(language == "Russian" ? "либеральный курс" : "liberal course", row.Child<Label>(MenuNames.EarlierCells[3]).PlainText);
         game.Click(row);
 
@@ -96,8 +94,8 @@ public sealed class SaveHistoryTests
         Assert.Equal(language == "Russian" ? "Прежние ходы…" : "Earlier moves…", game.Read(MenuNames.EarlierOpenCaptionPath));
         game.Click(MenuNames.EarlierOpenPath);
 
-        Assert.StartsWith(note, game.Read($"{ListPath}/EmptyNote"));
-        Assert.All(Enumerable.Range(0, 10), i => Assert.False(game.Find<Button>($"{ListPath}/Row{i}").Active));
+        Assert.StartsWith(note, game.Read(MenuNames.EarlierEmptyNotePath));
+        Assert.All(Enumerable.Range(0, 10), i => Assert.False(game.Find<Button>(MenuNames.EarlierRowPath(i)).Active));
         Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>(MenuNames.EarlierScreen)]));
         game.Ui.PressKey(Key.Escape);
         Assert.False(game.Find<Canvas>(MenuNames.EarlierScreen).IsShown);

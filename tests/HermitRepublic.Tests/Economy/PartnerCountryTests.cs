@@ -121,7 +121,7 @@ public sealed class PartnerCountryTests
         (Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence) = (20, 3, 97);
         Staticdate.Money = 100;
         game.Click(CountryButtons[country - 1]);
-        var effect = game.Find<Button>(ActionButtons[action]).Parent!.Child<Label>("Effect");
+        var effect = game.Find<Button>(ActionButtons[action]).Parent!.Child<Label>(CountriesNames.Effect);
         Assert.Equal(line, effect.PlainText);
 
         game.Click(ActionButtons[action]);
@@ -149,7 +149,7 @@ public sealed class PartnerCountryTests
         game.Click(CountryButtons[0]);
 
         Assert.All(ActionButtons.Values, path =>
-            Assert.Equal("Would do nothing now: no action points left.", game.Find<Button>(path).Parent!.Child<Label>("Effect").PlainText));
+            Assert.Equal("Would do nothing now: no action points left.", game.Find<Button>(path).Parent!.Child<Label>(CountriesNames.Effect).PlainText));
     }
 
     [Theory]

@@ -68,7 +68,7 @@ internal static class EventPlay
     public static string VisibleAnswers(this GameHarness game) =>
         string.Concat(Enumerable.Range(1, 3).Select(n => game.Answer(n).Active ? (char)('0' + n) : '-'));
 
-    public static string Label(this GameHarness game, int number) => game.Read(AnswerPath(number) + "/Text");
+    public static string Label(this GameHarness game, int number) => game.Read(AnswerPath(number) + "/" + EventScreenNames.AnswerLabel);
 
     public static string EventText(this GameHarness game) => game.Read(EventTextPath);
 

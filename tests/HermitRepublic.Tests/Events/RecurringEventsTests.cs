@@ -254,7 +254,7 @@ public sealed class RecurringEventsTests
         using var game = EventCase.At(20, Courses.Conservative, "Russian");
         Staticdate.Money = 1000;
         game.OpenEvent();
-        Assert.Equal("<b>Инвестировать в промышленность </b>", game.Answer(1).Child<Label>("Text").Text);
+        Assert.Equal("<b>Инвестировать в промышленность </b>", game.Answer(1).Child<Label>(EventScreenNames.AnswerLabel).Text);
         game.Choose(3);
         Assert.Equal("Мы решили отложить наши деньги до худших времён. Мало ли, что ещё может произойти.", game.EventText());
         game.Choose(2);

@@ -73,14 +73,14 @@ public sealed class HelpTests
         Assert.False(game.Find<Canvas>(Help).IsShown);
         Assert.True(game.Find<Canvas>(canvas).IsShown);
 
-        game.Click(canvas + "/HelpButton");
+        game.Click(GameScreenNames.HelpButtonOn(canvas));
         Assert.True(game.Find<Canvas>(Help).IsShown);
         Assert.Equal(page.Title.For(language), game.Read(Title));
         game.Ui.PressKey(Key.F1);
         Assert.False(game.Find<Canvas>(Help).IsShown);
         Assert.True(game.Find<Canvas>(canvas).IsShown);
 
-        game.Click(canvas + "/HelpButton");
+        game.Click(GameScreenNames.HelpButtonOn(canvas));
         game.Click(GameScreenNames.HelpClosePath);
         Assert.False(game.Find<Canvas>(Help).IsShown);
         Assert.True(game.Find<Canvas>(canvas).IsShown);

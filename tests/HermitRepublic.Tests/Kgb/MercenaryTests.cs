@@ -156,7 +156,7 @@ public sealed class MercenaryTests
         KgbGame.Watch(game, 1.6);
 
         Assert.Equal(result, game.Read(KgbGame.BattleResult));
-        Assert.Equal(back, game.Read(KgbGame.BackFromBattle + "/Text"));
+        Assert.Equal(back, game.Read(KgbGame.BackFromBattle + "/" + Widgets.CaptionName));
         game.Click(KgbGame.BackFromBattle);
 
         Assert.True(game.Find<Canvas>(KgbNames.Room).IsShown);

@@ -36,7 +36,7 @@ public sealed class SecretProjectTests
         Assert.Equal(5, KGBMinistery.SystemPatriotProgres + KGBMinistery.SystemRocketProgres);
         game.Click(KgbGame.Exit);
         Assert.False(game.Find<Button>(otherPlatform).Active);
-        Assert.Equal("5/5", game.Read(platform + "/Badge"));
+        Assert.Equal("5/5", game.Read(platform + "/" + KgbNames.PlatformBadge));
 
         game.Click(platform);
 
@@ -87,14 +87,14 @@ public sealed class SecretProjectTests
         using var game = KgbGame.InTheRoom();
         KgbGame.ProjectsAllowed();
         Staticdate.Money = 2000;
-        var picture = game.Find<Image>(KgbGame.RocketPlatform + "/Picture");
+        var picture = game.Find<Image>(KgbGame.RocketPlatform + "/" + KgbNames.Picture);
         var heights = new List<float>();
 
         for (var step = 1; step <= 5; step++)
         {
             game.Click(KgbGame.FinanceRocket);
             game.Ui.Step();
-            Assert.Equal(step + "/5", game.Read(KgbGame.RocketPlatform + "/Badge"));
+            Assert.Equal(step + "/5", game.Read(KgbGame.RocketPlatform + "/" + KgbNames.PlatformBadge));
             heights.Add(picture.Rect.Height);
         }
 
@@ -119,7 +119,7 @@ public sealed class SecretProjectTests
 
         Assert.Equal(3, KGBMinistery.SystemPatriotProgres);
         Assert.True(game.Ui.IsPressable(game.Find<Button>(KgbGame.OilPlatform)));
-        Assert.Equal("3/5", game.Read(KgbGame.OilPlatform + "/Badge"));
+        Assert.Equal("3/5", game.Read(KgbGame.OilPlatform + "/" + KgbNames.PlatformBadge));
     }
 
     /// <summary>

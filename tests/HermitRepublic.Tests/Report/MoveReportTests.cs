@@ -15,7 +15,7 @@ namespace HermitRepublic.Tests.Report;
 public sealed class MoveReportTests
 {
     private const string ReportPanelPath = EventScreenNames.ReportPanelPath;
-    private const string ReportPath = ReportPanelPath + "/ReportText";
+    private const string ReportPath = EventScreenNames.ReportPath;
     private const string FiguresPath = GameScreenNames.FiguresTextPath;
 
     /// <summary>

@@ -53,7 +53,7 @@ internal static class WorldMapPlay
         game.Click(button);
     }
 
-    public static string Influence(this GameHarness game, int country) => game.Read(CardPath(country) + "/Text");
+    public static string Influence(this GameHarness game, int country) => game.Read(CardPath(country) + "/" + WorldMapNames.Text);
 
     public static string? PlayingClip() => AudioScript.audioSource!.IsPlaying ? AudioScript.audioSource.Clip?.Path : null;
 

@@ -148,7 +148,7 @@ public sealed class WorldMapRulesTests
         game.WinCountries(members);
 
         Assert.Equal(shown, game.Ui.IsPressable(game.Find<Ui.Elements.Button>(WorldMapPlay.WarButtonPath)));
-        Assert.Equal("Members countries organisation " + members + "/15", game.Read(WorldMapPlay.WarButtonPath + "/KillLeadersText"));
+        Assert.Equal("Members countries organisation " + members + "/15", game.Read(WorldMapNames.WarCaptionPath));
     }
 
     [Theory]

@@ -69,7 +69,7 @@ public sealed class WorldMapScreenTests
 
         game.Click(WorldMapNames.DoorPath);
         Assert.Equal("Music/MusicWarWorld", WorldMapPlay.PlayingClip());
-        Assert.Equal("....", game.Read(WorldMapPlay.WarButtonPath + "/KillLeadersText"));
+        Assert.Equal("....", game.Read(WorldMapNames.WarCaptionPath));
         Assert.False(game.Find<Button>(WorldMapPlay.WarButtonPath).Active);
         Assert.Equal(ClearAirObject.Gone, game.Find<Image>(WorldMapNames.AircraftPath(1)).Color);
     }
