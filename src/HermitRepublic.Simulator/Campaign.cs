@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Simulator;
@@ -68,7 +69,7 @@ internal sealed class Campaign
     {
         var language = _player.ChooseLanguage();
         _trace?.WriteLine($"campaign {_plan.Number}, seed {_plan.Seed}, {language}, keeping {_player.Reserve} money{(_plan.Course is { } k ? $", steering to course {k}" : "")}");
-        _player.Press("MenuCanvas/StartButton");
+        _player.Press(MenuNames.StartPath);
         if (!_game.InGame)
         {
             throw new BrokenRule("the menu's new game did not open the game scene");
@@ -97,7 +98,7 @@ internal sealed class Campaign
                 throw new BrokenRule("the next-move button did not open the event screen");
             }
 
-            var text = _game.Ui.Find<Label>("EventCanvas/EventPanel/EventText").Text;
+            var text = _game.Ui.Find<Label>(EventScreenNames.TextPath).Text;
             if (Endings.OnEventScreen(text, Staticdate.Language) is { } ending)
             {
                 _trace?.WriteLine($"  ending: {ending}");
@@ -142,7 +143,7 @@ internal sealed class Campaign
     private string BackInTheMenu(string ending)
     {
         _game.Ui.Step();
-        if (_game.Scene != GameSession.MenuScene || !_game.Shows("MenuCanvas"))
+        if (_game.Scene != GameSession.MenuScene || !_game.Shows(MenuNames.Screen))
         {
             throw new BrokenRule($"after the ending \"{ending}\" the game did not return to the menu");
         }

@@ -26,7 +26,7 @@ internal sealed class GameSession(string dataDir, int seed, bool containFaults =
 {
     public const string MenuScene = MenuDevice.MenuScene;
     public const string GameScene = MenuDevice.GameScene;
-    public const string MainScreen = "GameCanvas";
+    public const string MainScreen = GameScreenNames.Screen;
 
     public App App => Ui.App;
 

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
@@ -18,8 +19,8 @@ namespace HermitRepublic.Simulator;
 /// </summary>
 internal sealed class Monkey
 {
-    private const string MenuExit = "MenuCanvas/ExitButtuon";
-    private const string MenuStart = "MenuCanvas/StartButton";
+    private const string MenuExit = MenuNames.ExitPath;
+    private const string MenuStart = MenuNames.StartPath;
 
     /// <summary>One press in so many is a key instead of a click.</summary>
     private const int KeyEvery = 8;
@@ -108,8 +109,8 @@ internal sealed class Monkey
         _game.Ui.Step(60);
         try
         {
-            _game.Click("GameCanvas/DeviceButton");
-            _game.Click("DeviceCanvas/MovNextBut");
+            _game.Click(GameScreenNames.EconomyPath);
+            _game.Click(DashboardNames.NextMovePath);
         }
         catch (InvalidOperationException ex)
         {

@@ -2,6 +2,8 @@ using System.Text;
 using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Report;
 using HermitRepublic.WorldMap;
 
@@ -13,10 +15,10 @@ namespace HermitRepublic.Simulator;
 /// </summary>
 internal static class MoveChecks
 {
-    public const string DashboardScreen = "DeviceCanvas";
+    public const string DashboardScreen = DashboardNames.Canvas;
 
     /// <summary>After the last move there is no news item left and the line keeps what it showed, which a new run never wrote.</summary>
-    private const string NewsLine = "DeviceCanvas/NewsPanel/NewsText";
+    private const string NewsLine = DashboardNames.NewsPath;
 
     /// <summary>Lines whose value the per-frame clamps hold in 0 to 100: popularity, the three foreign influences, the world-map influences.</summary>
     private static bool IsClampedLine(int line) => line is 1 or 3 or 4 or 5 || line is >= 43 and <= 57;
@@ -153,7 +155,7 @@ internal static class MoveChecks
             ReadBackAndWrittenAgain(game.SavePath, bytes, move);
             var run = new GameSession(GamePaths.DataDir, seed: move);
             run.Click(Player.LanguageButton(language));
-            run.Click("MenuCanvas/LoadButton");
+            run.Click(MenuNames.LoadPath);
             if (!run.InGame)
             {
                 throw new BrokenRule("the menu's load button did not open the game in a new run");
@@ -215,9 +217,9 @@ internal static class MoveChecks
     /// <summary>The dashboard's labels as a player reads them: opened from the main game screen, and closed again.</summary>
     private static SortedDictionary<string, string> DashboardTexts(GameSession game)
     {
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
         var texts = game.Texts(DashboardScreen);
-        game.Click("DeviceCanvas/ExitOurDeviceBut");
+        game.Click(DashboardNames.ExitPath);
         return texts;
     }
 }

@@ -1,6 +1,8 @@
 using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
+using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
 
@@ -14,10 +16,10 @@ namespace HermitRepublic.Simulator;
 /// </summary>
 internal sealed class Player
 {
-    public const string NextMoveButton = "DeviceCanvas/MovNextBut";
-    public const string EventScreen = "EventCanvas";
-    public const string WinScreen = "WinCanvas";
-    public const string WinPicturePath = "WinCanvas/ImageWinWindow";
+    public const string NextMoveButton = DashboardNames.NextMovePath;
+    public const string EventScreen = EventScreenNames.Canvas;
+    public const string WinScreen = KgbNames.Win;
+    public const string WinPicturePath = KgbNames.WinPicturePath;
 
     private const int MaxClicksPerVisit = 40;
     private const int MaxStepsBack = 12;
@@ -68,9 +70,9 @@ internal sealed class Player
     public int Reserve => _reserve;
 
     public static string LanguageButton(string language) =>
-        language == Languages.Russian ? "MenuCanvas/ChangeOnRussian" : "MenuCanvas/ChangeOnEnglish";
+        language == Languages.Russian ? MenuNames.RussianPath : MenuNames.EnglishPath;
 
-    public static string AnswerButton(int number) => "EventCanvas/EventPanel/EventButton" + number;
+    public static string AnswerButton(int number) => EventScreenNames.AnswerPath(number);
 
     /// <summary>A screen's way back: a button named so, or one that Esc presses.</summary>
     public static bool IsExit(Button button) =>
@@ -173,7 +175,7 @@ internal sealed class Player
     public void OpenEvent()
     {
         BackToMainScreen();
-        Press("GameCanvas/DeviceButton");
+        Press(GameScreenNames.EconomyPath);
         Press(NextMoveButton);
     }
 

@@ -1,5 +1,6 @@
 using System.Text;
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Simulator;
@@ -117,7 +118,7 @@ internal sealed class SaveFuzzer
         SaveDamager.Place(save, game.SavePath);
         player.Press(Player.LanguageButton(language));
         var reference = Reference(setup);
-        game.Click("MenuCanvas/LoadButton");
+        game.Click(MenuNames.LoadPath);
         if (!game.InGame)
         {
             throw new BrokenRule("the menu's load button did not open the game");
@@ -193,11 +194,11 @@ internal sealed class SaveFuzzer
         if (setup == Setup.AfterALoadedCampaignEnded)
         {
             File.WriteAllBytes(game.SavePath, _corpus[0]);
-            game.Click("MenuCanvas/LoadButton");
+            game.Click(MenuNames.LoadPath);
         }
         else
         {
-            game.Click("MenuCanvas/StartButton");
+            game.Click(MenuNames.StartPath);
         }
 
         // A treasury deep in debt: the next event is the bankruptcy, and its answer leads to the menu.
@@ -222,7 +223,7 @@ internal sealed class SaveFuzzer
         {
             var campaign = StateSnapshot.Capture();
             var (game, _) = Prepare(_workspace.Fresh("reference"), setup, new Random(0));
-            game.Click("MenuCanvas/LoadButton");
+            game.Click(MenuNames.LoadPath);
             reference = SaveWriter.Format();
             _references[setup] = reference;
             campaign.Restore();
@@ -236,7 +237,7 @@ internal sealed class SaveFuzzer
     {
         var move = Staticdate.NumberMove;
         player.OpenEvent();
-        var text = game.Ui.Find<Label>("EventCanvas/EventPanel/EventText").Text;
+        var text = game.Ui.Find<Label>(EventScreenNames.TextPath).Text;
         if (Endings.OnEventScreen(text, Staticdate.Language) is not null)
         {
             if (SaveText.StrictProblem(Encoding.UTF8.GetBytes(SaveWriter.Format())) is { } problem)

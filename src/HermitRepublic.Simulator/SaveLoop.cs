@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.WorldMap;
 
@@ -21,7 +22,7 @@ internal static class SaveLoop
     {
         Directory.CreateDirectory(dir);
         var game = new GameSession(dir, seed: 1);
-        game.Click("MenuCanvas/StartButton");
+        game.Click(MenuNames.StartPath);
         var device = game.App.Scenes.Active!.Behaviours.OfType<OurDevice>().Single();
         using var journal = new StreamWriter(Path.Combine(dir, JournalName), append: true);
         for (var i = 0; ; i++)

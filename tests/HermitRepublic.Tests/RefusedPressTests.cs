@@ -1,4 +1,8 @@
 using HermitRepublic.Core;
+using HermitRepublic.Council;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
+using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Tests;
@@ -6,14 +10,19 @@ namespace HermitRepublic.Tests;
 /// <summary>A press the rules refuse changes nothing; only the button flashes for a moment, so the player sees it arrived.</summary>
 public sealed class RefusedPressTests
 {
+    /// <summary>The screen's door, the button pressed, what makes the rules refuse it.</summary>
+    public static TheoryData<string, string, string> Refusals => new()
+    {
+        { GameScreenNames.EconomyPath, DashboardNames.FactoryButtonPath(StateFigure.OurFabric1), "money" },
+        { GameScreenNames.EconomyPath, DashboardNames.FactoryButtonPath(StateFigure.ChineseFabric1), "course" },
+        { CountriesNames.PartnerPath(1), CountriesNames.DealPath(0), "points" },
+        { CouncilNames.DoorPath, CouncilNames.ActionPath(1), "money" },
+        { CouncilNames.DoorPath, CouncilNames.ActionPath(2), "points" },
+        { KgbNames.DoorPath, KgbNames.HirePath, "money" },
+    };
+
     [Theory]
-    // the screen's door, the button pressed, what makes the rules refuse it
-    [InlineData("GameCanvas/DeviceButton", "DeviceCanvas/OwnFactories/OurFabBut1", "money")]
-    [InlineData("GameCanvas/DeviceButton", "DeviceCanvas/ChinaFactories/ChinFabBut1", "course")]
-    [InlineData("GameCanvas/ChineseBut", "CountriesCanvas/Loan/MoneyButton", "points")]
-    [InlineData("GameCanvas/SCMButton", "SCMCanvas/ParliamentActions/CorruptionMemberButton", "money")]
-    [InlineData("GameCanvas/SCMButton", "SCMCanvas/ParliamentActions/KillMemberButton", "points")]
-    [InlineData("GameCanvas/EnterKGBRoom", "KGBCanvas/Mercenaries/ButtonHireMercenaries", "money")]
+    [MemberData(nameof(Refusals))]
     public void ARefusedPressFlashesTheButtonAndChangesNoState(string door, string path, string lacking)
     {
         using var game = new GameHarness();
@@ -41,8 +50,8 @@ public sealed class RefusedPressTests
     {
         using var game = new GameHarness();
         game.StartNewGame();
-        game.Click("GameCanvas/DeviceButton");
-        var tanks = game.Find<Button>("DeviceCanvas/OwnFactories/OurFabBut1");
+        game.Click(GameScreenNames.EconomyPath);
+        var tanks = game.Find<Button>(DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
 
         game.Click(tanks);
 

@@ -50,14 +50,14 @@ public static partial class Tour
         {
             At(g, 0, Courses.None);
             OpenEvent(g);
-            g.Click("EventCanvas/EventPanel/EventButton1");
+            g.Click(EventScreenNames.AnswerPath(1));
         });
 
         yield return new("report-first-move", "The report of a new campaign's first move: popularity before and after, with each cause", g =>
         {
             g.StartNewGame();
             OpenEvent(g);
-            g.Click("EventCanvas/EventPanel/EventButton2");
+            g.Click(EventScreenNames.AnswerPath(2));
         });
 
         yield return new("report-warnings", "A quiet move's event, which shows the report of a move that leaves four figures in danger, each with its loss and what turns it back", g =>

@@ -1,5 +1,10 @@
 using HermitRepublic.Core;
+using HermitRepublic.Council;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
+using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Platform;
+using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.ScreenTour;
 
@@ -11,19 +16,19 @@ public static partial class Tour
         new("help-main", "Help: the main game screen", g =>
         {
             g.StartNewGame();
-            g.Click("GameCanvas/HelpButton");
+            g.Click(GameScreenNames.HelpButtonOn(GameScreenNames.Screen));
         }),
         new("help-dashboard", "Help: the dashboard", g =>
         {
             g.StartNewGame();
-            g.Click("GameCanvas/DeviceButton");
-            g.Click("DeviceCanvas/HelpButton");
+            g.Click(GameScreenNames.EconomyPath);
+            g.Click(GameScreenNames.HelpButtonOn(DashboardNames.Canvas));
         }),
         new("help-countries", "Help: a partner country", g =>
         {
             At(g, 5, Courses.Liberal);
-            g.Click("GameCanvas/RussianBut");
-            g.Click("CountriesCanvas/HelpButton");
+            g.Click(CountriesNames.PartnerPath(2));
+            g.Click(GameScreenNames.HelpButtonOn(CountriesNames.Canvas));
         }),
         new("help-event", "Help: the event screen, opened with F1", g =>
         {
@@ -34,18 +39,18 @@ public static partial class Tour
         new("help-council", "Help: the Supreme Council", g =>
         {
             OpenCouncil(g);
-            g.Click("SCMCanvas/HelpButton");
+            g.Click(GameScreenNames.HelpButtonOn(CouncilNames.Canvas));
         }),
         new("help-kgb", "Help: the KGB room", g =>
         {
             g.StartNewGame();
             g.Click(KgbDoor);
-            g.Click("KGBCanvas/HelpButton");
+            g.Click(GameScreenNames.HelpButtonOn(KgbNames.Room));
         }),
         new("help-worldmap", "Help: the world map", g =>
         {
             OpenWorldMap(g);
-            g.Click("WorldCanvas/HelpButton");
+            g.Click(GameScreenNames.HelpButtonOn(WorldMapNames.Screen));
         }),
     ];
 }

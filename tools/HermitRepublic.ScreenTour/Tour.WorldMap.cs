@@ -5,7 +5,7 @@ namespace HermitRepublic.ScreenTour;
 
 public static partial class Tour
 {
-    private const string CountryList = "WorldCanvas/WorldMapMovementScrollView";
+    private const string CountryList = WorldMapNames.ListPath;
 
     /// <summary>The world map before the movement, its country list at both ends, nine allies, the raid and the war.</summary>
     private static IEnumerable<TourStop> WorldMapStops() =>
@@ -31,13 +31,13 @@ public static partial class Tour
         new("worldmap-raid", "The world map as the war begins: the raid", g =>
         {
             NineAllies(g);
-            g.Click("WorldCanvas/KillLeadersButton");
+            g.Click(WorldMapNames.WarPath);
             g.Ui.Wait(3.2);
         }, Settles: false),
         new("worldmap-war", "The world map at war", g =>
         {
             NineAllies(g);
-            g.Click("WorldCanvas/KillLeadersButton");
+            g.Click(WorldMapNames.WarPath);
         }),
     ];
 
@@ -47,18 +47,17 @@ public static partial class Tour
         At(game, 7, Courses.DemocraticSocialist);
         Staticdate.Money = 2600;
         game.Ui.Step();
-        game.Click("GameCanvas/WorldButton");
+        game.Click(WorldMapNames.DoorPath);
     }
 
     private static void FoundMovement(TourGame game)
     {
         OpenWorldMap(game);
-        game.Click("WorldCanvas/ButtonCreateImage/CreateMovement");
+        game.Click(WorldMapNames.CreatePath);
         Staticdate.PointDo = 7;
     }
 
-    private static string Action(int country, int action) =>
-        CountryList + "/ContentObject/" + (country == 0 ? "TemplateCountryButton" : "CountryButton" + country) + "/Button" + action;
+    private static string Action(int country, int action) => WorldMapNames.ActionPath(country, action);
 
     /// <summary>Grants a country subsidies so many times, as a player clicks them (free once the points are spent).</summary>
     private static void Subsidise(TourGame game, int country, int times)

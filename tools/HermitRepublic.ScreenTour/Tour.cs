@@ -1,4 +1,6 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Localization;
 using HermitRepublic.Ui.Elements;
@@ -71,7 +73,7 @@ public static partial class Tour
         new("dashboard", "The dashboard of a new campaign", g =>
         {
             g.StartNewGame();
-            g.Click("GameCanvas/DeviceButton");
+            g.Click(GameScreenNames.EconomyPath);
         }),
         new("dashboard-liberal", "The dashboard late in a liberal campaign, with foreign factories and a debt", g =>
         {
@@ -85,25 +87,25 @@ public static partial class Tour
             Staticdate.ChineseInfluence = 81;
             Staticdate.RussianInfluence = 40;
             Staticdate.KoreanInfluence = 12;
-            g.Click("GameCanvas/DeviceButton");
+            g.Click(GameScreenNames.EconomyPath);
         }),
         new("notice-damaged-save", "The message box: \"Load game\" finds a damaged save file", g =>
         {
             File.WriteAllLines(GamePaths.SaveFile, Enumerable.Repeat("7", 40));
-            g.Click("MenuCanvas/LoadButton");
+            g.Click(MenuNames.LoadPath);
         }),
         new("notice-damaged-save-earlier", "The message box: \"Load game\" finds a damaged save and offers the newest earlier one", g =>
         {
             KeepEarlierMoves(g);
             File.WriteAllLines(GamePaths.SaveFile, Enumerable.Repeat("7", 40));
-            g.Click("MenuCanvas/LoadButton");
+            g.Click(MenuNames.LoadPath);
         }),
         new("earlier-moves", "The menu's list of earlier moves, with the saves of the last ten", g =>
         {
             KeepEarlierMoves(g);
-            g.Click("MenuCanvas/EarlierButton");
+            g.Click(MenuNames.EarlierOpenPath);
         }),
-        new("earlier-moves-empty", "The menu's list of earlier moves before any move has ended", g => g.Click("MenuCanvas/EarlierButton")),
+        new("earlier-moves-empty", "The menu's list of earlier moves before any move has ended", g => g.Click(MenuNames.EarlierOpenPath)),
         new("game-warnings", "The main game screen with four figures in danger, each marked with a sign, a word and a colour", g =>
         {
             AtTheEdge(g);
@@ -119,11 +121,11 @@ public static partial class Tour
         new("campaign-menu-unsaved", "The campaign menu asking before it quits: what this move spent is not saved yet", g =>
         {
             g.StartNewGame();
-            g.Click("GameCanvas/DeviceButton");
-            g.Click("DeviceCanvas/OwnFactories/OurFabBut1");
-            g.Click("DeviceCanvas/ExitOurDeviceBut");
+            g.Click(GameScreenNames.EconomyPath);
+            g.Click(DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
+            g.Click(DashboardNames.ExitPath);
             g.Ui.PressKey(Key.Escape);
-            g.Click("CampaignMenuCanvas/Panel/QuitButton");
+            g.Click(CampaignMenuNames.QuitPath);
         }),
         new("game-not-saved", "The main game screen with the mark that the game is not being saved", g =>
         {
@@ -133,12 +135,12 @@ public static partial class Tour
             File.WriteAllText(blocker, "");
             OurDevice.path = Path.Combine(blocker, Path.GetFileName(GamePaths.SaveFile));
             PlayMoves(g, 1);
-            g.Click("NoticeCanvas/Box/OkButton");
+            g.Click(g.Ui.App.Notice.OkButton);
         }),
                 new("partner-country", "A partner country: China on the liberal course", g =>
         {
             At(g, 5, Courses.Liberal);
-            g.Click("GameCanvas/ChineseBut");
+            g.Click(CountriesNames.PartnerPath(1));
         }),
     ];
 
@@ -162,7 +164,7 @@ public static partial class Tour
 
         Staticdate.Money = -500;
         OpenEvent(game);
-        game.Click("EventCanvas/EventPanel/EventButton2");
+        game.Click(EventScreenNames.AnswerPath(2));
         game.Ui.Step();
     }
 
@@ -182,8 +184,8 @@ public static partial class Tour
     /// <summary>From the main game screen through the dashboard's next-move button to the move's event.</summary>
     private static void OpenEvent(TourGame game)
     {
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/MovNextBut");
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(DashboardNames.NextMovePath);
     }
 
     /// <summary>
@@ -226,14 +228,14 @@ public static partial class Tour
         for (var m = 0; m < moves; m++)
         {
             OpenEvent(game);
-            var answer = Enumerable.Range(1, 3).Select(n => "EventCanvas/EventPanel/EventButton" + n)
+            var answer = Enumerable.Range(1, 3).Select(EventScreenNames.AnswerPath)
                 .First(path => game.Ui.IsPressable(game.Find<Button>(path)));
             game.Click(answer);
 
             // A quiet move's one press has ended it already.
-            if (game.Find<Canvas>("EventCanvas").IsShown)
+            if (game.Find<Canvas>(EventScreenNames.Canvas).IsShown)
             {
-                game.Click("EventCanvas/EventPanel/EventButton2");
+                game.Click(EventScreenNames.AnswerPath(2));
             }
         }
     }

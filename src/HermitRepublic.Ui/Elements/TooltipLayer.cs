@@ -11,6 +11,10 @@ namespace HermitRepublic.Ui.Elements;
 public sealed class TooltipLayer
 {
     public const int Depth = 900;
+
+    /// <summary>The screen the panel is drawn on, and the path of the panel's text.</summary>
+    public const string CanvasName = "TooltipCanvas";
+    public const string TextPath = CanvasName + "/Panel/Text";
     public const double Delay = 0.4;
     public const float Width = 380;
     private const float Padding = 12;
@@ -28,7 +32,7 @@ public sealed class TooltipLayer
 
     internal TooltipLayer(UiRoot root)
     {
-        _canvas = new Canvas("TooltipCanvas", new Camera("TooltipCamera", Depth)) { Active = false };
+        _canvas = new Canvas(CanvasName, new Camera("TooltipCamera", Depth)) { Active = false };
         _panel = _canvas.Add(new Image("Panel", new RectF(0, 0, Width, 60))
         {
             Color = Theme.Ink.WithAlpha(240),

@@ -29,12 +29,16 @@ public static class Widgets
     public static Image Picture(string name, RectF rect, Sprite sprite, bool preserveAspect = false) =>
         new(name, rect, sprite) { PreserveAspect = preserveAspect, RaycastTarget = false };
 
+    /// <summary>The name of a full-screen background, and of a caption button's label unless said otherwise.</summary>
+    public const string BackgroundName = "Background";
+    public const string CaptionName = "Text";
+
     /// <summary>A full-screen background that also keeps clicks from reaching the screens behind.</summary>
     public static Image Background(Sprite sprite) =>
-        new("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight), sprite);
+        new(BackgroundName, new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight), sprite);
 
-    /// <summary>A plate with a centred caption in its child label (named "Text" unless said otherwise).</summary>
-    public static Button CaptionButton(string name, RectF rect, string caption = "", string labelName = "Text", float size = Theme.ButtonTextSize)
+    /// <summary>A plate with a centred caption in its child label.</summary>
+    public static Button CaptionButton(string name, RectF rect, string caption = "", string labelName = CaptionName, float size = Theme.ButtonTextSize)
     {
         var b = new Button(name, rect);
         b.Add(new Label(labelName, new RectF(10, 4, rect.Width - 20, rect.Height - 8), caption, Theme.Caption.Sized(size)));
@@ -45,7 +49,7 @@ public static class Widgets
     public static float IconSide(float buttonHeight) => buttonHeight - 16;
 
     /// <summary>A plate with an icon on the left and the caption beside it.</summary>
-    public static Button IconButton(string name, RectF rect, Sprite icon, string caption = "", string labelName = "Text", float size = Theme.ButtonTextSize)
+    public static Button IconButton(string name, RectF rect, Sprite icon, string caption = "", string labelName = CaptionName, float size = Theme.ButtonTextSize)
     {
         var iconSize = IconSide(rect.Height);
         var b = new Button(name, rect) { Icon = icon, IconRect = new RectF(10, 8, iconSize, iconSize) };

@@ -13,7 +13,14 @@ public sealed class NoticeScreen
 {
     public const int Depth = 1000;
 
+    /// <summary>The screen of the notice, and the paths of its message and of its action's caption.</summary>
+    public const string CanvasName = "NoticeCanvas";
+    public const string TextPath = CanvasName + "/Box/Text";
+    public const string ActionCaptionPath = CanvasName + "/Box/ActionButton/Text";
+
     private readonly Canvas _canvas;
+    private static readonly RectF BoxRect = new(290, 230, 700, 260);
+    private static readonly RectF TextRect = new(30, 24, 640, 150);
     private static readonly RectF OkAlone = new(270, 190, 160, 50);
     private static readonly RectF OkBesideAction = new(500, 190, 160, 50);
 
@@ -22,15 +29,15 @@ public sealed class NoticeScreen
 
     internal NoticeScreen(UiRoot root)
     {
-        _canvas = new Canvas("NoticeCanvas", new Camera("NoticeCamera", Depth)) { Active = false };
+        _canvas = new Canvas(CanvasName, new Camera("NoticeCamera", Depth)) { Active = false };
         _canvas.Add(new Image("Shade", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = new Color(0, 0, 0, 150) });
-        var box = _canvas.Add(new Image("Box", new RectF(290, 230, 700, 260))
+        var box = _canvas.Add(new Image("Box", BoxRect)
         {
             Color = Theme.Panel.WithAlpha(245),
             CornerRadius = Theme.CornerRadius,
             Border = Theme.PanelBorder,
         });
-        _text = box.Add(new Label("Text", new RectF(30, 24, 640, 150), "", Theme.Body.Centred()));
+        _text = box.Add(new Label("Text", TextRect, "", Theme.Body.Centred()));
         ActionButton = box.Add(new Button("ActionButton", new RectF(40, 190, 440, 50)) { Active = false });
         ActionButton.Add(new Label("Text", new RectF(0, 0, 440, 50), "", Theme.Caption));
         ActionButton.AddListener(() =>
@@ -46,6 +53,11 @@ public sealed class NoticeScreen
         _canvas.Announced = Announcement.Of(_text);
         root.Add(_canvas);
     }
+
+    /// <summary>Where the message, and the OK of a notice without an action, stand on the screen.</summary>
+    public static RectF TextOnScreen => TextRect.Offset(BoxRect.X, BoxRect.Y);
+
+    public static RectF OkAloneOnScreen => OkAlone.Offset(BoxRect.X, BoxRect.Y);
 
     public Button OkButton { get; }
 

@@ -38,7 +38,7 @@ public static class ChronicleLayout
         var c = window.ChronicleCanvas;
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(225) });
 
-        var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
+        var frame = c.Add(Widgets.Panel(ChronicleNames.Frame, FrameRect, Theme.Panel.WithAlpha(250)));
         var title = frame.Add(Widgets.Text("Title", new RectF(24, 12, 300, 56), ChronicleTexts.Title.For(language) ?? "",
             Theme.Heading));
         window.StartNote = frame.Add(Widgets.Text(ChronicleNames.StartNote, new RectF(334, 12, 276, 60), "",
@@ -55,7 +55,7 @@ public static class ChronicleLayout
             var cell = frame.Add(Widgets.Panel(ChronicleNames.Chart + k, Charts.Cell(k % 2, k / 2), Theme.Ink.WithAlpha(200)));
             cell.Add(Widgets.Text("Title", new RectF(12, 6, Charts.CellWidth - 24, 26), ChronicleTexts.ChartTitles[k].For(language) ?? "",
                 Theme.ColumnHead.Middle()));
-            window.Charts.Add(cell.Add(new LineChart("LineChart", new RectF(8, 34, Charts.CellWidth - 16, Charts.CellHeight - 42))));
+            window.Charts.Add(cell.Add(new LineChart(ChronicleNames.ChartLine, new RectF(8, 34, Charts.CellWidth - 16, Charts.CellHeight - 42))));
         }
 
         var chartsArea = Charts.Span(2, 2);
@@ -64,13 +64,13 @@ public static class ChronicleLayout
         // Each move's report, newest first, in place of the charts while the reports button is selected.
         var reports = frame.Add(Widgets.Panel(ChronicleNames.ReportsPanel, chartsArea, Theme.Ink.WithAlpha(200)));
         window.ReportList = reports.Add(new ScrollView(ChronicleNames.ReportList, new RectF(8, 8, chartsArea.Width - 16, chartsArea.Height - 16),
-            new Element("Reports", new RectF(0, 0, chartsArea.Width - 16, 0))));
+            new Element(ChronicleNames.ReportEntries, new RectF(0, 0, chartsArea.Width - 16, 0))));
         reports.SetActive(false);
 
-        var list = frame.Add(Widgets.Panel("EventsPanel", ListRect, Theme.Ink.WithAlpha(200)));
+        var list = frame.Add(Widgets.Panel(ChronicleNames.EventsPanel, ListRect, Theme.Ink.WithAlpha(200)));
         list.Add(Widgets.Text("Title", new RectF(14, 8, ListRect.Width - 28, 28), ChronicleTexts.ListTitle.For(language) ?? "",
             Theme.ColumnHead.Middle()));
-        window.EventList = list.Add(new ScrollView(ChronicleNames.EventList, ListViewRect, new Element("Entries", new RectF(0, 0, ListViewRect.Width, 0))));
+        window.EventList = list.Add(new ScrollView(ChronicleNames.EventList, ListViewRect, new Element(ChronicleNames.EventEntries, new RectF(0, 0, ListViewRect.Width, 0))));
 
         window.DashboardButton = device.DeviceCanvas.Add(Widgets.IconButton(ChronicleNames.Open, DashboardLayout.ChronicleButtonRect,
             Resources.LoadSprite("Sprites/IconChronicle"), ChronicleTexts.ButtonCaption.For(language) ?? "", size: Theme.LargeSize));

@@ -25,4 +25,12 @@ internal static class EventScreenNames
 
     /// <summary>Answers 1 to 3: "EventButton1"…</summary>
     public static string Answer(int number) => "EventButton" + PanelText.Digits(number);
+
+    public const string TextPath = Canvas + "/" + Panel + "/" + Text;
+    public const string PictureFramePath = Canvas + "/" + PictureFrame;
+    public const string PicturePath = PictureFramePath + "/" + Picture;
+    public const string ReportPanelPath = Canvas + "/" + ReportPanel;
+    public const string ReportPath = ReportPanelPath + "/" + Report;
+
+    public static string AnswerPath(int number) => Canvas + "/" + Panel + "/" + Answer(number);
 }

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 
 namespace HermitRepublic.Council;
 
@@ -64,10 +65,14 @@ internal static class CouncilNames
     /// <summary>The three actions of the parliament, election, bribe and intimidation, each a button with its label.</summary>
     public static readonly (string Button, string Label)[] Actions =
     [
-        ("ElectionButton", "ElectionText"),
-        ("CorruptionMemberButton", "CorruptionMemberText"),
-        ("KillMemberButton", "KillMemberText"),
+        (Election, "ElectionText"),
+        (Bribe, "CorruptionMemberText"),
+        (Intimidation, "KillMemberText"),
     ];
+
+    public const string Election = "ElectionButton";
+    public const string Bribe = "CorruptionMemberButton";
+    public const string Intimidation = "KillMemberButton";
 
     private static readonly string[] Policies = ["Medecine", "Education", "Subsidion"];
     private static readonly string[] Posts = ["MinisterKGB", "Premier", "SocailMinister"];
@@ -103,4 +108,50 @@ internal static class CouncilNames
     /// <summary>The reforms of each group are numbered 1 to 5 in their names.</summary>
     private static string InGroup(int reform, string political, string social) =>
         SCMinistery.IsPoliticalReform(reform) ? political + PanelText.Digits(reform + 1) : social + PanelText.Digits(reform - 4);
+
+    public const string DoorPath = GameScreenNames.Screen + "/" + Door;
+    public const string ExitPath = Canvas + "/" + Exit;
+    public const string TreasuryPath = Canvas + "/" + TreasuryPanel + "/" + Treasury;
+    public const string WindowPath = Canvas + "/" + Window;
+    public const string MinistersPath = WindowPath + "/" + Ministers;
+    public const string MarksPath = WindowPath + "/" + Reforms + "/" + Marks;
+    public const string PoliticalMarkPath = MarksPath + "/" + PoliticalMark;
+    public const string PoliticalMarkTitlePath = MarksPath + "/" + PoliticalMarkTitle;
+    public const string SocialMarkPath = MarksPath + "/" + SocialMark;
+    public const string ParliamentPath = Canvas + "/" + Parliament;
+    public const string ElectionPath = Canvas + "/" + ParliamentActions + "/" + Election;
+    public const string BribePath = Canvas + "/" + ParliamentActions + "/" + Bribe;
+    public const string IntimidationPath = Canvas + "/" + ParliamentActions + "/" + Intimidation;
+
+    /// <summary>What a tab shows, by the tab's index 0 social policy, 1 reforms, 2 ministers.</summary>
+    public static string TabWindowPath(int tab) => WindowPath + "/" + new[] { SocialPolicy, Reforms, Ministers }[tab];
+
+    /// <summary>A tab's button by its index 0 social policy, 1 reforms, 2 ministers.</summary>
+    public static string TabPath(int tab) => Canvas + "/" + Tabs[tab].Button;
+
+    /// <summary>An action of the parliament by its index 0 election, 1 bribe, 2 intimidation.</summary>
+    public static string ActionPath(int action) => Canvas + "/" + ParliamentActions + "/" + Actions[action].Button;
+
+    public static string ActionLabelPath(int action) => ActionPath(action) + "/" + Actions[action].Label;
+
+    public static string ActionCostPath(int action) => Canvas + "/" + ParliamentActions + "/" + ActionCost(action);
+
+    public static string LevelButtonPath(int policy, int level) => WindowPath + "/" + SocialPolicy + "/" + PolicyRow(policy) + "/" + LevelButton(policy, level);
+
+    public static string ReformButtonPath(int reform) =>
+        WindowPath + "/" + Reforms + "/" + ReformGroup(SCMinistery.IsPoliticalReform(reform)) + "/" + ReformButton(reform);
+
+    public static string ReformMarkPath(int reform) => ReformButtonPath(reform) + "/" + ReformMark(reform);
+
+    public static string PortraitPath(int post) => MinistersPath + "/" + Portrait(post);
+
+    public static string HolderPath(int post) => PortraitPath(post) + "/" + Holder(post);
+
+    public static string CandidatesPath(int post) => MinistersPath + "/" + Candidates(post);
+
+    public static string CandidatePath(int post, int kind) => CandidatesPath(post) + "/" + Candidate(post, kind);
+
+    public static string SeatPath(int seat) => ParliamentPath + "/" + Seat(seat);
+
+    public static string SeatCountPath(int faction) => ParliamentPath + "/" + SeatCount(faction);
 }

@@ -1,3 +1,5 @@
+using HermitRepublic.Frontend;
+
 namespace HermitRepublic.Economy;
 
 /// <summary>
@@ -37,4 +39,17 @@ internal static class CountriesNames
     private static readonly string[] Partners = ["ChineseBut", "RussianBut", "KoreaBut"];
 
     public static string Partner(int country) => Partners[country - 1];
+
+    public const string FlagPath = Canvas + "/" + FlagFrame + "/" + Flag;
+    public const string FiguresPath = Canvas + "/" + FiguresPanel + "/" + Figures;
+    public const string ExitPath = Canvas + "/" + Exit;
+    public const string MoveLabelPath = GameScreenNames.Screen + "/" + MovePanel + "/" + MoveLabel;
+
+    /// <summary>A partner's button on the main game screen.</summary>
+    public static string PartnerPath(int country) => GameScreenNames.Screen + "/" + Partner(country);
+
+    /// <summary>A deal's button and its caption, by the deal's index 0 loan, 1 embassy, 2 factories.</summary>
+    public static string DealPath(int deal) => Canvas + "/" + Deals[deal].Panel + "/" + Deals[deal].Button;
+
+    public static string DealCaptionPath(int deal) => DealPath(deal) + "/" + Deals[deal].Caption;
 }

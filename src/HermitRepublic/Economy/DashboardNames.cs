@@ -1,3 +1,5 @@
+using HermitRepublic.Core;
+
 namespace HermitRepublic.Economy;
 
 /// <summary>
@@ -40,5 +42,16 @@ internal static class DashboardNames
     /// <summary>A kind's build button and count label, as paths from the screen: "DeviceCanvas/ChinaFactories/ChinFabBut1".</summary>
     public static string FactoryButtonPath(FactoryRule kind) => Canvas + "/" + Groups[IndustryOf(kind)] + "/" + kind.Button;
 
+    public static string FactoryButtonPath(StateFigure counter) => FactoryButtonPath(FactoryRule.Of(counter));
+
     public static string FactoryCountPath(FactoryRule kind) => Canvas + "/" + Groups[IndustryOf(kind)] + "/" + kind.CountLabel;
+
+    public const string MoneyPath = Canvas + "/" + EconomyPanel + "/" + Money;
+    public const string PopularityPath = Canvas + "/" + EconomyPanel + "/" + Popularity;
+    public const string PointsPath = Canvas + "/" + EconomyPanel + "/" + Points;
+    public const string NewsPath = Canvas + "/" + NewsPanel + "/" + News;
+    public const string ExitPath = Canvas + "/" + Exit;
+    public const string NextMovePath = Canvas + "/" + NextMove;
+
+    public static string InfluencePath(int country) => Canvas + "/" + InfluencePanel + "/" + Influence(country);
 }

@@ -12,4 +12,8 @@ public static class CampaignMenuNames
     public const string Help = "HelpButton";
     public const string Chronicle = "ChronicleButton";
     public const string Quit = "QuitButton";
+
+    public const string NotePath = Screen + "/" + Panel + "/" + Note;
+    public const string ResumePath = Screen + "/" + Panel + "/" + Resume;
+    public const string QuitPath = Screen + "/" + Panel + "/" + Quit;
 }

@@ -27,7 +27,7 @@ public static class EarlierMovesLayout
         window.Canvas = new Canvas(MenuNames.EarlierScreen, new Camera(MenuNames.EarlierCamera, ScreenDepths.EarlierMoves));
         var c = window.Canvas;
         c.Add(new Image("Background", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(200) });
-        var frame = c.Add(Widgets.Panel("Frame", FrameRect, Theme.Panel.WithAlpha(250)));
+        var frame = c.Add(Widgets.Panel(MenuNames.EarlierFrame, FrameRect, Theme.Panel.WithAlpha(250)));
         window.TitleText = frame.Add(Widgets.Text("Title", new RectF(28, 14, 640, 60), "",
             Theme.Heading));
         c.Announced = Announcement.Of(window.TitleText);
@@ -52,7 +52,7 @@ public static class EarlierMovesLayout
             window.Rows.Add(row);
         }
 
-        window.EmptyNote = frame.Add(Widgets.Text("EmptyNote", new RectF(Rows.Left, Rows.Top, Rows.CellWidth, SaveHistory.Kept * Rows.RowStep), "",
+        window.EmptyNote = frame.Add(Widgets.Text(MenuNames.EarlierEmptyNote, new RectF(Rows.Left, Rows.Top, Rows.CellWidth, SaveHistory.Kept * Rows.RowStep), "",
             Theme.Body.Centred()));
         window.NoteText = frame.Add(Widgets.Text("Note", new RectF(Rows.Left, Rows.Top + (SaveHistory.Kept * Rows.RowStep) + 8, Rows.CellWidth, 84), "",
             Theme.Body.Sized(Theme.SmallSize).Middle()));

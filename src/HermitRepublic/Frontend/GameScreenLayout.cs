@@ -43,7 +43,7 @@ public sealed class GameScreenLayout
         Canvas.MainAction = EconomyButton;
 
         NotSavedMark = Canvas.Add(Widgets.Panel(GameScreenNames.NotSavedMark, NotSavedMarkRect, Theme.PosterRed));
-        NotSavedMark.Add(Widgets.Text("Text", new RectF(12, 2, NotSavedMarkRect.Width - 24, NotSavedMarkRect.Height - 4), FrontendTexts.NotSaved.For(language) ?? "",
+        NotSavedMark.Add(Widgets.Text(GameScreenNames.NotSavedCaption, new RectF(12, 2, NotSavedMarkRect.Width - 24, NotSavedMarkRect.Height - 4), FrontendTexts.NotSaved.For(language) ?? "",
             Theme.Body.Sized(Theme.SmallSize).Middle().Strong()));
         NotSavedMark.Tooltip = () => FrontendTexts.NotSavedWhy.For(language) ?? "";
         NotSavedMark.SetActive(false);

@@ -29,8 +29,8 @@ public sealed class HelpWindow
     {
         Canvas = new Canvas(GameScreenNames.Help, new Camera(GameScreenNames.HelpCamera, ScreenDepths.Help));
         Canvas.Add(new Image("Shade", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight)) { Color = Theme.Ink.WithAlpha(215) });
-        var panel = Canvas.Add(Widgets.Panel("HelpPanel", PanelRect, Theme.Panel.WithAlpha(250)));
-        Title = panel.Add(Widgets.Text("Title", new RectF(28, 14, PanelRect.Width - 56, 48), "",
+        var panel = Canvas.Add(Widgets.Panel(GameScreenNames.HelpPanel, PanelRect, Theme.Panel.WithAlpha(250)));
+        Title = panel.Add(Widgets.Text(GameScreenNames.HelpTitle, new RectF(28, 14, PanelRect.Width - 56, 48), "",
             Theme.Heading.OneLine()));
         Body = panel.Add(Widgets.Text("Body", new RectF(28, 70, PanelRect.Width - 56, 490), "",
             Theme.Body.Sized(Theme.MediumSize).ShrinksTo(13)));

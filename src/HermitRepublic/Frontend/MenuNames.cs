@@ -8,6 +8,7 @@ public static class MenuNames
     public const string Screen = "MenuCanvas";
     public const string Camera = "MenuCamera";
     public const string Title = "TitleText";
+    public const string TitlePanel = "TitlePanel";
     public const string Subtitle = "SubtitleText";
     public const string Start = "StartButton";
     public const string StartCaption = "StartText";
@@ -24,6 +25,8 @@ public static class MenuNames
     public const string EarlierOpen = "EarlierButton";
     public const string EarlierScreen = "EarlierMovesCanvas";
     public const string EarlierCamera = "EarlierMovesCamera";
+    public const string EarlierFrame = "Frame";
+    public const string EarlierEmptyNote = "EmptyNote";
     public const string EarlierClose = "CloseButton";
 
     /// <summary>A row of the list is this and its index, from 0 for the newest.</summary>
@@ -37,4 +40,22 @@ public static class MenuNames
 
     /// <summary>The caption of a plain caption button: the list's opening and closing buttons.</summary>
     public const string Caption = "Text";
+
+    public const string TitlePath = Screen + "/" + TitlePanel + "/" + Title;
+    public const string StartPath = Screen + "/" + Start;
+    public const string StartCaptionPath = StartPath + "/" + StartCaption;
+    public const string LoadPath = Screen + "/" + Load;
+    public const string LoadCaptionPath = LoadPath + "/" + LoadCaption;
+    public const string ExitPath = Screen + "/" + Exit;
+    public const string ExitCaptionPath = ExitPath + "/" + ExitCaption;
+    public const string RussianPath = Screen + "/" + Russian;
+    public const string EnglishPath = Screen + "/" + English;
+    public const string MusicOffMarkPath = Screen + "/" + MusicOffMark;
+    public const string MusicOffCaptionPath = MusicOffMarkPath + "/" + MusicOffCaption;
+    public const string EarlierOpenPath = Screen + "/" + EarlierOpen;
+    public const string EarlierOpenCaptionPath = EarlierOpenPath + "/" + Caption;
+    public const string EarlierFramePath = EarlierScreen + "/" + EarlierFrame;
+    public const string EarlierEmptyNotePath = EarlierFramePath + "/" + EarlierEmptyNote;
+
+    public static string EarlierRowPath(int row) => EarlierFramePath + "/" + EarlierRow + row;
 }

@@ -14,6 +14,10 @@ public static class MenuScene
     private const string Background = "Sprites/MenuBackground";
     private const string MusicOffIcon = "Sprites/MusicOff";
 
+    public static readonly RectF StartRect = new(170, 300, 420, 80);
+    public static readonly RectF LoadRect = new(170, 400, 420, 80);
+    public static readonly RectF ExitRect = new(170, 500, 420, 80);
+
     /// <summary>The language buttons stand in a row that ends at the right edge of the menu, in the texts' order.</summary>
     private const float LanguageRight = 1260;
     private const float LanguageStep = 170;
@@ -40,6 +44,14 @@ public static class MenuScene
             Resources.LoadSprite(MusicOffIcon).Rasterize((int)MusicOffIconRect.Width, (int)MusicOffIconRect.Height);
         }));
 
+    /// <summary>Where a language's button stands: its place in the row of every language with texts.</summary>
+    public static RectF LanguageButtonRect(string language)
+    {
+        var languages = TextCatalog.Current.Languages;
+        var place = languages.Select(l => l.Name).ToList().IndexOf(language);
+        return LanguageRect with { X = LanguageRight - ((languages.Count - place) * LanguageStep) + (LanguageStep - LanguageRect.Width) };
+    }
+
     private static string LanguageIcon(LanguageFile language) => "Sprites/" + language.MenuPicture;
 
     public static Scene Build(App app)
@@ -49,26 +61,25 @@ public static class MenuScene
         var canvas = scene.Add(new Canvas(MenuNames.Screen, new Camera(MenuNames.Camera, ScreenDepths.Menu)));
         canvas.Add(Widgets.Background(Resources.LoadSprite(Background)));
 
-        var titlePanel = canvas.Add(Widgets.Panel("TitlePanel", new RectF(340, 40, 600, 150)));
+        var titlePanel = canvas.Add(Widgets.Panel(MenuNames.TitlePanel, new RectF(340, 40, 600, 150)));
         menu.TitleText = titlePanel.Add(Widgets.Text(MenuNames.Title, new RectF(20, 14, 560, 76), "",
             Theme.Title));
         menu.SubtitleText = titlePanel.Add(Widgets.Text(MenuNames.Subtitle, new RectF(20, 92, 560, 40), "",
             Theme.Body.Centred()));
 
         canvas.Announced = Announcement.Of(menu.TitleText, menu.SubtitleText);
-        menu.StartButton = canvas.Add(Widgets.CaptionButton(MenuNames.Start, new RectF(170, 300, 420, 80), labelName: MenuNames.StartCaption, size: Theme.SectionSize));
+        menu.StartButton = canvas.Add(Widgets.CaptionButton(MenuNames.Start, StartRect, labelName: MenuNames.StartCaption, size: Theme.SectionSize));
         menu.StartText = menu.StartButton.Child<Label>(MenuNames.StartCaption);
-        menu.LoadButton = canvas.Add(Widgets.CaptionButton(MenuNames.Load, new RectF(170, 400, 420, 80), labelName: MenuNames.LoadCaption, size: Theme.SectionSize));
+        menu.LoadButton = canvas.Add(Widgets.CaptionButton(MenuNames.Load, LoadRect, labelName: MenuNames.LoadCaption, size: Theme.SectionSize));
         menu.LoadText = menu.LoadButton.Child<Label>(MenuNames.LoadCaption);
-        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton(MenuNames.Exit, new RectF(170, 500, 420, 80), labelName: MenuNames.ExitCaption, size: Theme.SectionSize));
+        menu.ExitButtuon = canvas.Add(Widgets.CaptionButton(MenuNames.Exit, ExitRect, labelName: MenuNames.ExitCaption, size: Theme.SectionSize));
         menu.ExitText = menu.ExitButtuon.Child<Label>(MenuNames.ExitCaption);
         menu.ExitButtuon.AddListener(app.Quit);
 
         var languages = TextCatalog.Current.Languages;
         for (var k = 0; k < languages.Count; k++)
         {
-            var rect = LanguageRect with { X = LanguageRight - ((languages.Count - k) * LanguageStep) + (LanguageStep - LanguageRect.Width) };
-            menu.LanguageButtons.Add((languages[k].Name, canvas.Add(Widgets.IconButton(MenuNames.LanguageButton(languages[k].Name), rect,
+            menu.LanguageButtons.Add((languages[k].Name, canvas.Add(Widgets.IconButton(MenuNames.LanguageButton(languages[k].Name), LanguageButtonRect(languages[k].Name),
                 Resources.LoadSprite(LanguageIcon(languages[k])), languages[k].OwnName, size: Theme.LargeSize))));
         }
 

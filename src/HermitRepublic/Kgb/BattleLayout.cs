@@ -77,7 +77,7 @@ public static class BattleLayout
         mercenaries.BattleTitleText = title.Add(Widgets.Text(KgbNames.BattleTitle, new RectF(16, 6, TitleRect.Width - 32, TitleRect.Height - 12), "",
             Theme.Section.Centred().OneLine()));
 
-        var result = c.Add(Widgets.Panel("Result", ResultRect));
+        var result = c.Add(Widgets.Panel(KgbNames.BattleResultPanel, ResultRect));
         result.Active = false;
         after.BattleTextResult = result.Add(Widgets.Text(KgbNames.BattleResult, new RectF(20, 16, ResultRect.Width - 40, 84), "",
             Theme.Banner.Sized(Theme.ScoreSize)));

@@ -37,7 +37,7 @@ public static class KgbLayout
         var c = kgb.KGBCanvas;
         c.Add(Widgets.Background(Resources.LoadSprite("Sprites/KgbRoomBackground")));
 
-        var header = c.Add(Widgets.Panel("Header", HeaderRect));
+        var header = c.Add(Widgets.Panel(KgbNames.Header, HeaderRect));
         kgb.LoyalityText = header.Add(Widgets.Readable(Widgets.Text(KgbNames.Loyalty, new RectF(16, 8, 860, 46), "", Line(Theme.BodySize, bold: true))));
         kgb.PointsText = header.Add(Widgets.Readable(Widgets.Text(KgbNames.Points, new RectF(890, 8, 314, 46), "", Line(Theme.BodySize, HorizontalAlign.Right))));
 
@@ -64,7 +64,7 @@ public static class KgbLayout
 
     private static void BuildGifts(KGBMinistery kgb, Canvas c, string language)
     {
-        var panel = c.Add(Widgets.Panel("Gifts", GiftsRect));
+        var panel = c.Add(Widgets.Panel(KgbNames.GiftsPanel, GiftsRect));
         panel.Add(Heading(KgbTexts.GiftsTitle.For(language), GiftsRect.Width));
         Button[] buttons = new Button[3];
         for (var i = 0; i < 3; i++)
@@ -92,14 +92,14 @@ public static class KgbLayout
 
     private static void BuildProjects(KGBMinistery kgb, Canvas c, string language)
     {
-        var panel = c.Add(Widgets.Panel("Projects", ProjectsRect));
+        var panel = c.Add(Widgets.Panel(KgbNames.ProjectsPanel, ProjectsRect));
         panel.Add(Heading(KgbTexts.ProjectsTitle.For(language), ProjectsRect.Width));
         panel.Add(Widgets.Text("Note", new RectF(16, 48, ProjectsRect.Width - 32, 50), KgbTexts.ProjectsNote.For(language) ?? "",
             Theme.Note));
         var price = KgbTexts.StepPrice.Format(language, PanelText.Digits(KGBMinistery.ProjectStepPrice)) ?? "";
-        (kgb.ProgressButtonSystemPatriots, kgb.TextPatriotSystem) = Project(panel, 0, "Tracking", "Sprites/OilPlatformButton", KgbTexts.TrackingName.For(language),
+        (kgb.ProgressButtonSystemPatriots, kgb.TextPatriotSystem) = Project(panel, 0, KgbNames.TrackingBlock, "Sprites/OilPlatformButton", KgbTexts.TrackingName.For(language),
             KgbNames.FinanceTracking, KgbNames.TrackingProgress, KgbTexts.Finance.For(language), price);
-        (kgb.ProgressButtonRocketSystem, kgb.TextRocketSystem) = Project(panel, 1, "Rocket", "Sprites/RocketPlatformButton", KgbTexts.RocketName.For(language),
+        (kgb.ProgressButtonRocketSystem, kgb.TextRocketSystem) = Project(panel, 1, KgbNames.RocketBlock, "Sprites/RocketPlatformButton", KgbTexts.RocketName.For(language),
             KgbNames.FinanceRocket, KgbNames.RocketProgress, KgbTexts.Finance.For(language), price);
     }
 
@@ -109,7 +109,7 @@ public static class KgbLayout
     {
         var width = ProjectsRect.Width - 32;
         var block = panel.Add(new Element(name, new RectF(16, ProjectTop + (index * ProjectStep), width, ProjectStep - 8)));
-        block.Add(Widgets.Picture("Picture", new RectF(0, 0, 80, 80), Resources.LoadSprite(picture), preserveAspect: true));
+        block.Add(Widgets.Picture(KgbNames.Picture, new RectF(0, 0, 80, 80), Resources.LoadSprite(picture), preserveAspect: true));
         block.Add(Widgets.Text("Title", new RectF(92, 2, width - 92, 36), title ?? "",
             Theme.Section.Sized(Theme.SubheadSize).OneLine()));
         var progress = block.Add(Widgets.Readable(Widgets.Text(progressName, new RectF(92, 42, width - 92, 32), "", Line(Theme.LargeSize))));
@@ -122,7 +122,7 @@ public static class KgbLayout
     private static void BuildMercenaries(MercenariesScript m, Canvas c, string language)
     {
         var width = MercenariesRect.Width - 32;
-        var panel = c.Add(Widgets.Panel("Mercenaries", MercenariesRect));
+        var panel = c.Add(Widgets.Panel(KgbNames.MercenariesPanel, MercenariesRect));
         panel.Add(Heading(KgbTexts.MercenariesTitle.For(language), MercenariesRect.Width));
         m.TextCountMercenaries = panel.Add(Widgets.Readable(Widgets.Text(KgbNames.MercenariesCount, new RectF(16, 48, width, 30), "", Line(Theme.LargeSize))));
         m.ButtonHireMercenaries = panel.Add(Widgets.CaptionButton(KgbNames.Hire, new RectF(16, 84, width, 54), labelName: KgbNames.HireCaption, size: Theme.TabSize));
@@ -164,8 +164,8 @@ public static class KgbLayout
             HoverFace = Theme.Steel.WithAlpha(235),
             PressedFace = Theme.Ink,
         });
-        var image = button.Add(Widgets.Picture("Picture", PlatformView.PictureArea, Resources.LoadSprite(picture), preserveAspect: true));
-        var badge = button.Add(Widgets.Text("Badge", new RectF(50, rect.Height - 36, rect.Width - 100, 30), "", PlatformView.BadgeStyle));
+        var image = button.Add(Widgets.Picture(KgbNames.Picture, PlatformView.PictureArea, Resources.LoadSprite(picture), preserveAspect: true));
+        var badge = button.Add(Widgets.Text(KgbNames.PlatformBadge, new RectF(50, rect.Height - 36, rect.Width - 100, 30), "", PlatformView.BadgeStyle));
         return new PlatformView(button, image, badge);
     }
 

@@ -21,9 +21,9 @@ public static class ProjectLayout
     {
         kgb.CanvasProject = new Canvas(KgbNames.Project, new Camera(KgbNames.ProjectCamera, ScreenDepths.Project));
         var p = kgb.CanvasProject;
-        kgb.ImageBackgroundProject = Picture(p, "ImageBackgroundProject", PictureAboveRect);
+        kgb.ImageBackgroundProject = Picture(p, KgbNames.ProjectPicture, PictureAboveRect);
 
-        var panel = p.Add(Widgets.Panel("ProjectPanel", ProjectPanelRect));
+        var panel = p.Add(Widgets.Panel(KgbNames.ProjectPanel, ProjectPanelRect));
         var title = panel.Add(Widgets.Text("Title", new RectF(20, 10, ProjectPanelRect.Width - 40, 36), KgbTexts.ProjectReady.For(language) ?? "",
             Theme.Section.OneLine()));
         var note = panel.Add(Widgets.Text("Note", new RectF(20, 48, ProjectPanelRect.Width - 40, 32), KgbTexts.LaunchNote.For(language) ?? "",
@@ -39,8 +39,8 @@ public static class ProjectLayout
 
         kgb.WinCanvas = new Canvas(KgbNames.Win, new Camera(KgbNames.WinCamera, ScreenDepths.RocketWin));
         var w = kgb.WinCanvas;
-        kgb.ImageWinWindow = Picture(w, "ImageWinWindow", new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight));
-        var winPanel = w.Add(Widgets.Panel("WinPanel", WinPanelRect));
+        kgb.ImageWinWindow = Picture(w, KgbNames.WinPicture, new RectF(0, 0, Canvas.DesignWidth, Canvas.DesignHeight));
+        var winPanel = w.Add(Widgets.Panel(KgbNames.WinPanel, WinPanelRect));
         kgb.TextImageWinWindow = winPanel.Add(Widgets.Text(KgbNames.WinTitle, new RectF(20, 8, WinPanelRect.Width - 40, 62), "",
             Theme.Banner));
         w.Announced = Announcement.Of(kgb.TextImageWinWindow);

@@ -35,7 +35,7 @@ public static class RocketLaunchLayout
 
     public static void Build(KGBMinistery kgb, RocketWinWindowScript win, GameScreenLayout game)
     {
-        var launch = game.Canvas.Add(new Element("RocketLaunch", LaunchRect));
+        var launch = game.Canvas.Add(new Element(KgbNames.RocketLaunch, LaunchRect));
         var clouds = new[]
         {
             Hidden(launch, new Image("Cloud1", new RectF(40, 170, 150, 150), Resources.LoadSprite("Sprites/Smoke")) { RaycastTarget = false }),
@@ -43,7 +43,7 @@ public static class RocketLaunchLayout
             Hidden(launch, new Image("Cloud3", new RectF(86, 150, 170, 170), Resources.LoadSprite("Sprites/Smoke")) { RaycastTarget = false }),
         };
         var flame = Hidden(launch, new Image("RocketFlame", FlameRect, Resources.LoadSprite("Sprites/RocketFlame")) { RaycastTarget = false });
-        var rocket = Hidden(launch, new Image("Rocket", RocketStart, Resources.LoadSprite("Sprites/Rocket")) { RaycastTarget = false });
+        var rocket = Hidden(launch, new Image(KgbNames.Rocket, RocketStart, Resources.LoadSprite("Sprites/Rocket")) { RaycastTarget = false });
 
         var tracks = new List<AnimationTrack>
         {

@@ -88,7 +88,7 @@ public class HeadlessGame : IDisposable
     /// <summary>From the menu into a new campaign, on the main game screen.</summary>
     public void StartNewGame()
     {
-        Click("MenuCanvas/StartButton");
+        Click(MenuNames.StartPath);
         Ui.Step();
     }
 

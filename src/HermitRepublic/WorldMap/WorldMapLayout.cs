@@ -76,9 +76,9 @@ public static class WorldMapLayout
         hints.Call = map.KillLeadersButton.Add(Widgets.Text(WorldMapNames.WarCall, new RectF(12, 46, WarButtonRect.Width - 24, 34), "",
             Theme.Hint.Sized(Theme.CompactSize).Centred()));
 
-        air.air1 = c.Add(Aircraft("air1", 180));
-        air.air2 = c.Add(Aircraft("air2", 330));
-        air.air3 = c.Add(Aircraft("air3", 480));
+        air.air1 = c.Add(Aircraft(WorldMapNames.Aircraft[0], 180));
+        air.air2 = c.Add(Aircraft(WorldMapNames.Aircraft[1], 330));
+        air.air3 = c.Add(Aircraft(WorldMapNames.Aircraft[2], 480));
         map.WorldMapObject.Animator = WarAnimation(map.WorldMapObject, air);
 
         map.WorldButton = game.Canvas.Add(Widgets.IconButton(WorldMapNames.Door, GameScreenLayout.WorldMapButtonRect,

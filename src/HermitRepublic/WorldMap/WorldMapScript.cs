@@ -84,7 +84,7 @@ public sealed class WorldMapScript : Behaviour
         ListCountryButton.Add(TemplateCountryButton);
         for (var k = 1; k < CountryCount; k++)
         {
-            var copy = TemplateCountryButton.CloneUnder(ContentObject, WorldMapNames.CopiedCard + k.ToString(CultureInfo.InvariantCulture));
+            var copy = TemplateCountryButton.CloneUnder(ContentObject, WorldMapNames.Card(k));
             copy.Rect = WorldMapLayout.CardRect(k);
             ListCountryButton.Add(copy);
         }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Tests.Economy;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Elements;
@@ -10,7 +12,7 @@ namespace HermitRepublic.Tests.Chronicle;
 
 public sealed class ChronicleTests
 {
-    private const string EntriesPath = "ChronicleCanvas/Frame/EventsPanel/EventList";
+    private const string EntriesPath = ChronicleNames.EventListPath;
 
     /// <summary>What is done to the chronicle beside a save before it is loaded, and why the chronicle window then says its records begin later.</summary>
     public static TheoryData<string, Action<string, string>, string?, int> Spoilt => new()
@@ -96,19 +98,19 @@ public sealed class ChronicleTests
         var spoiltText = File.Exists(path) ? File.ReadAllText(path) : null;
 
         using var game = new GameHarness(dataDir: first.DataDir);
-        game.Click("MenuCanvas/LoadButton");
+        game.Click(MenuNames.LoadPath);
         game.Ui.Step();
 
         Assert.Equal(SaveText.WithoutSeats(saved), SaveText.WithoutSeats(SaveWriter.Format()));
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
         Assert.Equal(played[..kept], CampaignChronicle.Records);
         Assert.False(game.Ui.App.Notice.IsShown);
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/ChronicleButton");
-        Assert.Equal(told is null ? "" : "Записи начинаются с хода 3: " + told, game.Read("ChronicleCanvas/Frame/StartNote"));
-        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>("ChronicleCanvas")]));
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(ChronicleNames.OpenPath);
+        Assert.Equal(told is null ? "" : "Записи начинаются с хода 3: " + told, game.Read(ChronicleNames.StartNotePath));
+        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>(ChronicleNames.Screen)]));
         game.Ui.PressKey(Key.Escape);
-        game.Click("DeviceCanvas/ExitOurDeviceBut");
+        game.Click(DashboardNames.ExitPath);
 
         if (told?.Contains("повреждена", StringComparison.Ordinal) == true || spoilt.Contains("damaged", StringComparison.Ordinal))
         {
@@ -153,17 +155,17 @@ public sealed class ChronicleTests
         game.PlayMoves(12, firstAnswer: 1);
         var records = CampaignChronicle.Records;
 
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/ChronicleButton");
-        var window = game.Find<Canvas>("ChronicleCanvas");
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(ChronicleNames.OpenPath);
+        var window = game.Find<Canvas>(ChronicleNames.Screen);
         Assert.True(window.IsShown);
-        Assert.Empty(ScreenChecks.OverflowingLabels([window, game.Find<Canvas>("DeviceCanvas")]));
+        Assert.Empty(ScreenChecks.OverflowingLabels([window, game.Find<Canvas>(DashboardNames.Canvas)]));
         Assert.Equal(records.Count, game.Find<ScrollView>(EntriesPath).Content.Children.Count);
         Assert.True(game.Find<ScrollView>(EntriesPath).MaxScroll > 0, "twelve moves should fill more than the list's height");
         game.Ui.Scroll(game.Find<ScrollView>(EntriesPath), -3);
         Assert.True(game.Find<ScrollView>(EntriesPath).ContentPosition.Y > 0);
 
-        var money = game.Find<LineChart>("ChronicleCanvas/Frame/Chart0/LineChart");
+        var money = game.Find<LineChart>(ChronicleNames.ChartLinePath(0));
         Assert.Equal(records.Select(r => (double)r.Money), money.Series[0].Values);
         var at = records.Count / 2;
         var shown = game.Ui.Hover(money, PointOf(money, at));
@@ -172,16 +174,16 @@ public sealed class ChronicleTests
 
         game.Ui.PressKey(Key.Escape);
         Assert.False(window.IsShown);
-        Assert.True(game.Find<Canvas>("DeviceCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(DashboardNames.Canvas).IsShown);
 
         Staticdate.Money = -500;
-        game.Click("DeviceCanvas/MovNextBut");
-        var chronicle = game.Find<Button>("EventCanvas/EventPanel/ChronicleButton");
+        game.Click(DashboardNames.NextMovePath);
+        var chronicle = game.Find<Button>(ChronicleNames.EndingOpenPath);
         Assert.True(game.Ui.IsPressable(chronicle));
         Assert.Empty(chronicle.Shortcuts);
         game.Click(chronicle);
         Assert.True(window.IsShown);
-        Assert.Empty(ScreenChecks.OverflowingLabels([window, game.Find<Canvas>("EventCanvas")]));
+        Assert.Empty(ScreenChecks.OverflowingLabels([window, game.Find<Canvas>(EventScreenNames.Canvas)]));
         game.Ui.PressKey(Key.Enter);
         Assert.Equal("Game Scene", game.Scene());
         game.Ui.PressKey(Key.Escape);
@@ -196,14 +198,14 @@ public sealed class ChronicleTests
     {
         using var game = new GameHarness(language: language);
         game.StartNewGame();
-        game.Click("GameCanvas/DeviceButton");
-        Assert.False(game.Find<Button>("EventCanvas/EventPanel/ChronicleButton").ActiveInHierarchy);
+        game.Click(GameScreenNames.EconomyPath);
+        Assert.False(game.Find<Button>(ChronicleNames.EndingOpenPath).ActiveInHierarchy);
 
-        game.Click("DeviceCanvas/ChronicleButton");
+        game.Click(ChronicleNames.OpenPath);
 
-        Assert.StartsWith(note, game.Read("ChronicleCanvas/Frame/EmptyNote"));
-        Assert.False(game.Find<Element>("ChronicleCanvas/Frame/Chart0").Active);
-        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>("ChronicleCanvas")]));
+        Assert.StartsWith(note, game.Read(ChronicleNames.EmptyNotePath));
+        Assert.False(game.Find<Element>(ChronicleNames.ChartPath(0)).Active);
+        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>(ChronicleNames.Screen)]));
     }
 
     private static OurDevice Device(GameHarness game) => game.Ui.App.Scenes.Active!.Behaviours.OfType<OurDevice>().Single();

@@ -1,5 +1,6 @@
 using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Services;
@@ -61,9 +62,9 @@ public sealed class OddFilesTests
         var returned = OddFiles.Returns(() =>
         {
             using var game = new GameHarness(language: "English", dataDir: played.DataDir);
-            game.Click("MenuCanvas/EarlierButton");
+            game.Click(MenuNames.EarlierOpenPath);
             game.Ui.PressKey(Key.Escape);
-            game.Click("MenuCanvas/LoadButton");
+            game.Click(MenuNames.LoadPath);
             game.Ui.Step();
             if (game.Ui.App.Notice.IsShown)
             {

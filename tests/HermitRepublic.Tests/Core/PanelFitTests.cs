@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Tests.Council;
 using HermitRepublic.Tests.Kgb;
@@ -35,7 +36,7 @@ public sealed class PanelFitTests
         Wide();
         var shown = new HashSet<string>();
 
-        HoverAll(game, "GameCanvas", shown);
+        HoverAll(game, GameScreenNames.Screen, shown);
         game.Click(Chamber.OpenButton);
         for (var tab = 1; tab <= 3; tab++)
         {
@@ -51,36 +52,37 @@ public sealed class PanelFitTests
 
         game.Click(Chamber.Exit);
         game.Click(KgbGame.Door);
-        HoverAll(game, "KGBCanvas", shown);
+        HoverAll(game, KgbNames.Room, shown);
         game.Click(KgbGame.Exit);
         game.Click(KgbGame.RocketPlatform);
-        HoverAll(game, "CanvasProject", shown);
+        HoverAll(game, KgbNames.Project, shown);
         game.Click(KgbGame.ContinueGame);
 
         (OurDevice.ChooseDevelop, Staticdate.NumberMove) = (4, 7);
         game.Ui.Step();
-        HoverAll(game, "GameCanvas", shown);
-        game.Click("GameCanvas/WorldButton");
-        HoverAll(game, "WorldCanvas", shown);
+        HoverAll(game, GameScreenNames.Screen, shown);
+        game.Click(WorldMapNames.DoorPath);
+        HoverAll(game, WorldMapNames.Screen, shown);
         (Staticdate.Money, Staticdate.PointDo) = (1000, 1);
-        game.Click("WorldCanvas/ButtonCreateImage/CreateMovement");
+        game.Click(WorldMapNames.CreatePath);
         var map = game.Ui.App.Scenes.Active!.Behaviours.OfType<WorldMapScript>().Single();
         map.CountriesInMovementCount = WorldMapScript.MembersForWar - 1;
         WorldMapScript.ListInfluenceCountry[0] = 100;
         WorldMapScript.ListReform1[1] = true;
         Wide();
-        HoverAll(game, "WorldCanvas", shown);
+        HoverAll(game, WorldMapNames.Screen, shown);
         map.CountriesInMovementCount = WorldMapScript.MembersForWar;
         game.Ui.Step();
-        HoverAll(game, "WorldCanvas", shown);
+        HoverAll(game, WorldMapNames.Screen, shown);
 
         // Doors, levels, reforms, portraits, candidates, parliament; gifts, steps, hiring, zones, platforms, launch; map, actions, help.
         Assert.Empty(new HashSet<string>
             {
-                "SCMButton", "EnterKGBRoom", "OilPlatformBut", "RocketPlatformBut", "WorldButton", "HelpButton", "MedecineButton7", "SubsidionButton1",
-                "PoliticReformButton1", "SociaIButtonReform5", "PremierButton", "SocailMinisterButton3", "ElectionButton", "CorruptionMemberButton",
-                "KillMemberButton", "HouseBut", "ProgressButtonSystemPatriots", "ButtonHireMercenaries", "HighWarZoneAddButton", "ButProjectOver",
-                "CreateMovement", "Button0", "Button1", "Button2", "Button3", "KillLeadersButton",
+                CouncilNames.Door, KgbNames.Door, KgbNames.OilPlatform, KgbNames.RocketPlatform, WorldMapNames.Door, GameScreenNames.HelpButton,
+                CouncilNames.LevelButton(1, 7), CouncilNames.LevelButton(3, 1), CouncilNames.ReformButton(0), CouncilNames.ReformButton(9),
+                CouncilNames.Portrait(2), CouncilNames.Candidate(3, 3), CouncilNames.Election, CouncilNames.Bribe, CouncilNames.Intimidation,
+                KgbNames.Gifts[2], KgbNames.FinanceTracking, KgbNames.Hire, KgbNames.Zones[2].Button, KgbNames.Launch,
+                WorldMapNames.Create, WorldMapNames.Actions[0], WorldMapNames.Actions[1], WorldMapNames.Actions[2], WorldMapNames.Actions[3], WorldMapNames.War,
             }.Except(shown));
     }
 
@@ -106,7 +108,7 @@ public sealed class PanelFitTests
             var text = game.Ui.Hover(element);
             var panel = game.Ui.App.Root.Tooltips.PanelRect;
             Assert.False(string.IsNullOrEmpty(text), $"{element} shows no panel");
-            Assert.False(game.Find<Label>("TooltipCanvas/Panel/Text").Layout.Overflows, $"the panel of {element} overflows");
+            Assert.False(game.Find<Label>(TooltipLayer.TextPath).Layout.Overflows, $"the panel of {element} overflows");
             Assert.True(panel.X >= 0 && panel.Y >= 0 && panel.Right <= Canvas.DesignWidth && panel.Bottom <= Canvas.DesignHeight, $"the panel of {element} leaves the window");
             shown.Add(element.Name);
         }

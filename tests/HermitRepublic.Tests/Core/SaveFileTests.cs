@@ -3,9 +3,11 @@ using System.Text;
 using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Scenes;
 using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Tests.Core;
@@ -168,21 +170,21 @@ public sealed class SaveFileTests
         PlayMove(game);
 
         Assert.Equal(move + 1, Staticdate.NumberMove);
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("EventCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.False(game.Find<Canvas>(EventScreenNames.Canvas).IsShown);
         Assert.True(game.Ui.App.Notice.IsShown);
         Assert.Equal("Не удалось записать хронику кампании: она ведётся, только пока игра открыта. Сама игра сохранена. Подробности — в журнале game.log.\n"
             + "Игру не удалось сохранить на диск. Можно играть дальше, но кампания не сохраняется, пока на главном экране стоит знак об этом. Подробности — в журнале game.log.",
             game.Ui.App.Notice.Text);
-        Assert.False(game.Find<Label>("NoticeCanvas/Box/Text").Layout.Overflows);
+        Assert.False(game.Find<Label>(NoticeScreen.TextPath).Layout.Overflows);
         Assert.Equal("", File.ReadAllText(blocker));
 
-        var mark = game.Find<Element>("GameCanvas/NotSavedMark");
+        var mark = game.Find<Element>(GameScreenNames.NotSavedMarkPath);
         game.Click(game.Ui.App.Notice.OkButton);
         PlayMove(game);
         Assert.False(game.Ui.App.Notice.IsShown);
         Assert.True(mark.ActiveInHierarchy);
-        Assert.Equal("Игра не сохраняется", game.Read("GameCanvas/NotSavedMark/Text"));
+        Assert.Equal("Игра не сохраняется", game.Read(GameScreenNames.NotSavedCaptionPath));
         Assert.Contains("Save failed: ", File.ReadAllText(GamePaths.GameLog));
 
         File.Delete(blocker);
@@ -209,13 +211,13 @@ public sealed class SaveFileTests
         using var game = new GameHarness(language: language);
         var spoilt = Text(spoil(Lines(apart)));
         File.WriteAllText(game.SavePath, spoilt);
-        game.Click("MenuCanvas/LoadButton");
+        game.Click(MenuNames.LoadPath);
         game.Ui.Step();
 
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
         Assert.False(OurDevice.LoadDB);
         Assert.Equal(campaign, SaveWriter.Format());
-        var notice = game.Find<Label>("NoticeCanvas/Box/Text");
+        var notice = game.Find<Label>(NoticeScreen.TextPath);
         Assert.True(game.Ui.App.Notice.IsShown);
         Assert.Contains(told, notice.PlainText);
         Assert.EndsWith(language == "Russian" ? "Начата новая игра." : "A new game was started.", notice.PlainText);
@@ -290,13 +292,13 @@ public sealed class SaveFileTests
             File.SetUnixFileMode(game.SavePath, UnixFileMode.None);
         }
 
-        game.Click("MenuCanvas/LoadButton");
+        game.Click(MenuNames.LoadPath);
 
         Assert.True(game.Ui.App.Notice.IsShown);
         Assert.Equal("The save file could not be read. A new game was started.", game.Ui.App.Notice.Text);
         var aside = game.SavePath + SaveFile.DamagedSuffix;
         Assert.True(what == "a folder" ? File.Exists(Path.Combine(aside, "notes.txt")) : File.Exists(aside) || new FileInfo(aside).LinkTarget is not null);
-        game.Click("NoticeCanvas/Box/OkButton");
+        game.Click(game.Ui.App.Notice.OkButton);
         PlayMove(game);
         Assert.False(game.Ui.App.Notice.IsShown);
         Assert.Equal(96, Lines(File.ReadAllText(game.SavePath)).Count);
@@ -306,7 +308,7 @@ public sealed class SaveFileTests
     public void LoadingWithNoSaveSaysSoAndBeginsANewCampaign()
     {
         using var game = new GameHarness();
-        game.Click("MenuCanvas/LoadButton");
+        game.Click(MenuNames.LoadPath);
         game.Ui.Step();
 
         Assert.False(OurDevice.LoadDB);
@@ -329,10 +331,10 @@ public sealed class SaveFileTests
 
         using var game = new GameHarness(dataDir: played.DataDir);
         Assert.Equal(0, Staticdate.NumberMove);
-        game.Click("MenuCanvas/LoadButton");
+        game.Click(MenuNames.LoadPath);
         game.Ui.Step();
 
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
         Assert.False(game.Ui.App.Notice.IsShown);
         Assert.True(OurDevice.LoadDB);
 
@@ -344,8 +346,8 @@ public sealed class SaveFileTests
     /// <summary>One move: the dashboard, the next-move button, and the end of the move.</summary>
     private static void PlayMove(GameHarness game)
     {
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/MovNextBut");
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(DashboardNames.NextMovePath);
         game.Choose(2);
         game.GoOn();
     }

@@ -1,16 +1,17 @@
 using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Tests.Economy;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
+using HermitRepublic.Ui.Scenes;
 
 namespace HermitRepublic.Tests.Core;
 
 public sealed class SaveHistoryTests
 {
-    private const string ListPath = "EarlierMovesCanvas/Frame";
-
     /// <summary>What becomes of the save and of the history's newest copy before "Load game", and the move offered then.</summary>
     public static TheoryData<string, Action<string>, bool, string, int> Spoilt => new()
     {
@@ -62,17 +63,17 @@ public sealed class SaveHistoryTests
         SortedDictionary<string, string> expectedDashboard;
         using (var direct = new GameHarness(seed: 8, language: language, dataDir: fifth))
         {
-            direct.Click("MenuCanvas/LoadButton");
+            direct.Click(MenuNames.LoadPath);
             expected = SaveWriter.Format();
             expectedRecords = [.. CampaignChronicle.Records];
             expectedDashboard = Dashboard(direct);
         }
 
         using var game = new GameHarness(seed: 8, language: language, dataDir: played.DataDir);
-        game.Click("MenuCanvas/EarlierButton");
-        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>("EarlierMovesCanvas")]));
-        var row = Enumerable.Range(0, 10).Select(i => game.Find<Button>($"{ListPath}/Row{i}")).Single(r => r.Child<Label>("Move").PlainText == "5");
-        Assert.Equal(language == "Russian" ? "либеральный курс" : "liberal course", row.Child<Label>("Course").PlainText);
+        game.Click(MenuNames.EarlierOpenPath);
+        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>(MenuNames.EarlierScreen)]));
+        var row = Enumerable.Range(0, 10).Select(i => game.Find<Button>(MenuNames.EarlierRowPath(i))).Single(r => r.Child<Label>(MenuNames.EarlierCells[0]).PlainText == "5");
+        Assert.Equal(language == "Russian" ? "либеральный курс" : "liberal course", row.Child<Label>(MenuNames.EarlierCells[3]).PlainText);
         game.Click(row);
 
         Assert.False(game.Ui.App.Notice.IsShown);
@@ -90,14 +91,14 @@ public sealed class SaveHistoryTests
     public void WithNoHistoryTheListSaysSoAndBackClosesIt(string language, string note)
     {
         using var game = new GameHarness(language: language);
-        Assert.Equal(language == "Russian" ? "Прежние ходы…" : "Earlier moves…", game.Read("MenuCanvas/EarlierButton/Text"));
-        game.Click("MenuCanvas/EarlierButton");
+        Assert.Equal(language == "Russian" ? "Прежние ходы…" : "Earlier moves…", game.Read(MenuNames.EarlierOpenCaptionPath));
+        game.Click(MenuNames.EarlierOpenPath);
 
-        Assert.StartsWith(note, game.Read($"{ListPath}/EmptyNote"));
-        Assert.All(Enumerable.Range(0, 10), i => Assert.False(game.Find<Button>($"{ListPath}/Row{i}").Active));
-        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>("EarlierMovesCanvas")]));
+        Assert.StartsWith(note, game.Read(MenuNames.EarlierEmptyNotePath));
+        Assert.All(Enumerable.Range(0, 10), i => Assert.False(game.Find<Button>(MenuNames.EarlierRowPath(i)).Active));
+        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>(MenuNames.EarlierScreen)]));
         game.Ui.PressKey(Key.Escape);
-        Assert.False(game.Find<Canvas>("EarlierMovesCanvas").IsShown);
+        Assert.False(game.Find<Canvas>(MenuNames.EarlierScreen).IsShown);
         Assert.Equal("Menu Scene", game.Scene());
     }
 
@@ -123,12 +124,12 @@ public sealed class SaveHistoryTests
 
         var left = File.Exists(played.SavePath) ? File.ReadAllText(played.SavePath) : null;
         using var game = new GameHarness(seed: 8, language: "English", dataDir: played.DataDir);
-        game.Click("MenuCanvas/LoadButton");
+        game.Click(MenuNames.LoadPath);
 
         var notice = game.Ui.App.Notice;
         Assert.Equal(told, notice.Text);
-        Assert.Equal($"Load the save of move {offered}", game.Read("NoticeCanvas/Box/ActionButton/Text"));
-        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>("NoticeCanvas")]));
+        Assert.Equal($"Load the save of move {offered}", game.Read(NoticeScreen.ActionCaptionPath));
+        Assert.Empty(ScreenChecks.OverflowingLabels([game.Find<Canvas>(NoticeScreen.CanvasName)]));
         Assert.False(OurDevice.LoadDB);
         if (left is not null)
         {
@@ -141,7 +142,7 @@ public sealed class SaveHistoryTests
         Assert.False(notice.IsShown);
         Assert.True(OurDevice.LoadDB);
         Assert.Equal(SaveText.WithoutSeats(offeredSave), SaveText.WithoutSeats(SaveWriter.Format()));
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
     }
 
     /// <summary>A file where the history folder belongs: every save is whole all the same, and the player is told once.</summary>
@@ -159,7 +160,7 @@ public sealed class SaveHistoryTests
         game.PlayMoves(1, firstAnswer: 1);
         Assert.Equal(SaveText.WithoutSeats(SaveWriter.Format()), SaveText.WithoutSeats(File.ReadAllText(save)));
         Assert.StartsWith("A copy of this move could not be kept in the history folder", game.Ui.App.Notice.Text);
-        Assert.False(game.Find<Element>("GameCanvas/NotSavedMark").ActiveInHierarchy);
+        Assert.False(game.Find<Element>(GameScreenNames.NotSavedMarkPath).ActiveInHierarchy);
         game.Click(game.Ui.App.Notice.OkButton);
 
         game.PlayMoves(2, firstAnswer: 1);
@@ -187,14 +188,14 @@ public sealed class SaveHistoryTests
 
     private static SortedDictionary<string, string> Dashboard(GameHarness game)
     {
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
         var texts = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        foreach (var label in game.Find<Canvas>("DeviceCanvas").Descendants().OfType<Label>())
+        foreach (var label in game.Find<Canvas>(DashboardNames.Canvas).Descendants().OfType<Label>())
         {
             texts[label.Parent!.Name + "/" + label.Name] = label.PlainText;
         }
 
-        game.Click("DeviceCanvas/ExitOurDeviceBut");
+        game.Click(DashboardNames.ExitPath);
         return texts;
     }
 

@@ -1,5 +1,7 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
 
@@ -8,46 +10,38 @@ namespace HermitRepublic.Tests.Council;
 /// <summary>Where things are on the council screen, and a few ways into it, for the council's tests.</summary>
 internal static class Chamber
 {
-    public const string Canvas = "SCMCanvas";
-    public const string Window = Canvas + "/ReformWindowImage";
-    public const string OpenButton = "GameCanvas/SCMButton";
-    public const string Exit = Canvas + "/ExitReformWindowButton";
-    public const string Election = Canvas + "/ParliamentActions/ElectionButton";
-    public const string Bribe = Canvas + "/ParliamentActions/CorruptionMemberButton";
-    public const string Intimidation = Canvas + "/ParliamentActions/KillMemberButton";
-    public const string PoliticalMark = Window + "/PoliticObject/AllowObject/AllowPoliticalReformImage";
-    public const string SocialMark = Window + "/PoliticObject/AllowObject/AllowSocialReformImage";
+    public const string Canvas = CouncilNames.Canvas;
+    public const string OpenButton = CouncilNames.DoorPath;
+    public const string Exit = CouncilNames.ExitPath;
+    public const string Election = CouncilNames.ElectionPath;
+    public const string Bribe = CouncilNames.BribePath;
+    public const string Intimidation = CouncilNames.IntimidationPath;
+    public const string PoliticalMark = CouncilNames.PoliticalMarkPath;
+    public const string SocialMark = CouncilNames.SocialMarkPath;
 
-    public static readonly string[] Tabs = [Canvas + "/SocailPoliticButton", Canvas + "/PoliticalReformButton", Canvas + "/MinisteryPoliticButton"];
-    public static readonly string[] SubWindows = [Window + "/SocialObject", Window + "/PoliticObject", Window + "/MinisteryObject"];
-    public static readonly string[] Portraits = [Window + "/MinisteryObject/MinisterKGBButton", Window + "/MinisteryObject/PremierButton", Window + "/MinisteryObject/SocailMinisterButton"];
-    private static readonly string[] Candidates = ["MinisterKGB", "Premier", "SocailMinister"];
-    private static readonly string[] Rows = ["Medecine", "Education", "Subsidion"];
+    public static readonly string[] Tabs = [.. Enumerable.Range(0, 3).Select(CouncilNames.TabPath)];
+    public static readonly string[] SubWindows = [.. Enumerable.Range(0, 3).Select(CouncilNames.TabWindowPath)];
+    public static readonly string[] Portraits = [.. Enumerable.Range(1, 3).Select(CouncilNames.PortraitPath)];
 
     /// <summary>The candidate windows of the three posts, in the order of <see cref="Portraits"/>.</summary>
-    public static readonly string[] CandidateWindows = [.. Candidates.Select(post => Window + "/MinisteryObject/" + post + "Object")];
+    public static readonly string[] CandidateWindows = [.. Enumerable.Range(1, 3).Select(CouncilNames.CandidatesPath)];
 
     /// <summary>Reform k, 0 to 4 political, 5 to 9 social.</summary>
-    public static string Reform(int k) => k < 5
-        ? Window + "/PoliticObject/PoliticReformImage/PoliticReformButton" + (k + 1)
-        : Window + "/PoliticObject/SocialImageReform/SociaIButtonReform" + (k - 4);
+    public static string Reform(int k) => CouncilNames.ReformButtonPath(k);
 
-    public static string ReformMark(int k) => k < 5
-        ? Reform(k) + "/PoliticReformImage" + (k + 1)
-        : Reform(k) + "/SociaIImageReform" + (k - 4);
+    public static string ReformMark(int k) => CouncilNames.ReformMarkPath(k);
 
     /// <summary>Candidate button k, from 0, in the order the council lists them.</summary>
     public static string Candidate(int k)
     {
         var (post, kind) = MinisterCandidate.Cards[k];
-        return CandidateWindows[post - 1] + "/" + Candidates[post - 1] + "Button" + kind;
+        return CouncilNames.CandidatePath(post, kind);
     }
 
     /// <summary>Level button n (1 to 7) of policy 1 medicine, 2 education, 3 subsidies.</summary>
-    public static string Level(int policy, int n) =>
-        Window + "/SocialObject/" + Rows[policy - 1] + "Image/" + Rows[policy - 1] + "Button" + n;
+    public static string Level(int policy, int n) => CouncilNames.LevelButtonPath(policy, n);
 
-    public static string Seat(int k) => Canvas + "/ParliamentBackgroundImage/MemberParliamentImage (" + k + ")";
+    public static string Seat(int k) => CouncilNames.SeatPath(k);
 
     public static SCMinistery Council => SCMinistery.gameObject!;
 
@@ -81,11 +75,11 @@ internal static class Chamber
     /// </summary>
     public static void EndMove(this GameHarness game)
     {
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/MovNextBut");
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(DashboardNames.NextMovePath);
         var device = game.Ui.App.Scenes.Active!.Behaviours.OfType<OurDevice>().Single();
         OurDevice.EventButton2Static!.RemoveAllListeners();
         OurDevice.EventButton2Static.AddListener(device.OverResultWindow);
-        game.Click("EventCanvas/EventPanel/EventButton2");
+        game.Click(EventScreenNames.AnswerPath(2));
     }
 }

@@ -27,26 +27,26 @@ public sealed class CouncilPlayTests
         game.Click(Chamber.Portraits[0]);
         game.Click(Chamber.Candidate(2));
         Assert.Equal("Sprites/MinisterKGB3", game.Find<Button>(Chamber.Portraits[0]).Icon?.Path);
-        Assert.Equal(henchman, game.Read(Chamber.Portraits[0] + "/MinisterKGBHolderText"));
-        Assert.True(game.Find<Element>(Chamber.Candidate(2) + "/Appointed").Active);
+        Assert.Equal(henchman, game.Read(CouncilNames.HolderPath(1)));
+        Assert.True(game.Find<Element>(Chamber.Candidate(2) + "/" + CouncilNames.Appointed).Active);
 
         game.ShowTab(1);
         game.Click(Chamber.Level(1, 4));
         Assert.Equal(
             [.. Enumerable.Range(1, 7).Select(n => n <= 4 ? SCMinistery.LevelGold : SCMinistery.LevelWhite)],
-            Enumerable.Range(1, 7).Select(n => game.Find<Image>(Chamber.Level(1, n) + "/Image").Color));
+            Enumerable.Range(1, 7).Select(n => game.Find<Image>(Chamber.Level(1, n) + "/" + CouncilNames.LevelFace).Color));
 
         game.ShowTab(2);
         Assert.Equal(SCMinistery.NoReformPath, game.SpriteOf(Chamber.SocialMark));
         game.Click(Chamber.Election);
         Assert.Equal((0, 40, 20), game.Seats());
-        Assert.Equal(liberals, game.Read(Chamber.Canvas + "/ParliamentBackgroundImage/LiberalCountText"));
+        Assert.Equal(liberals, game.Read(CouncilNames.SeatCountPath(1)));
         Assert.Equal(SCMinistery.YesReformPath, game.SpriteOf(Chamber.PoliticalMark));
         Assert.Equal(SCMinistery.YesReformPath, game.SpriteOf(Chamber.SocialMark));
 
         game.Click(Chamber.Reform(5));
         Assert.Equal(SCMinistery.YesReformPath, game.SpriteOf(Chamber.ReformMark(5)));
-        Assert.Equal(beforeEnd, game.Read(Chamber.Canvas + "/TreasuryPanel/TreasuryText"));
+        Assert.Equal(beforeEnd, game.Read(CouncilNames.TreasuryPath));
 
         game.Click(Chamber.Exit);
         game.EndMove();
@@ -56,7 +56,7 @@ public sealed class CouncilPlayTests
         Assert.Equal(10 - 1 + 2, KGBMinistery.Loyality);
         Assert.Equal(100 - 25 + 18 + 2, Staticdate.Popularity);
         game.Click(Chamber.OpenButton);
-        Assert.Equal(afterEnd, game.Read(Chamber.Canvas + "/TreasuryPanel/TreasuryText"));
+        Assert.Equal(afterEnd, game.Read(CouncilNames.TreasuryPath));
         Assert.Equal((0, 40, 20), game.Seats());
         Assert.Equal(SCMinistery.YesReformPath, game.SpriteOf(Chamber.ReformMark(5)));
     }

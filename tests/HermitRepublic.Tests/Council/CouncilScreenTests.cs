@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Tests.Economy;
 using HermitRepublic.Ui.Elements;
@@ -47,9 +48,9 @@ public sealed class CouncilScreenTests
         using var game = new GameHarness();
         game.StartNewGame();
         var council = game.Find<Canvas>(Chamber.Canvas);
-        var gameScreen = game.Find<Canvas>("GameCanvas");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
         Assert.False(council.IsShown);
-        Assert.Equal("Верховный совет", game.Read(Chamber.OpenButton + "/Text"));
+        Assert.Equal("Верховный совет", game.Read(Chamber.OpenButton + "/" + Widgets.CaptionName));
 
         game.Click(Chamber.OpenButton);
         Assert.True(council.IsShown);
@@ -71,11 +72,11 @@ public sealed class CouncilScreenTests
     {
         using var game = Chamber.Open(language);
 
-        Assert.Equal(marks, game.Read(Chamber.Window + "/PoliticObject/AllowObject/AllowPoliticalReformText"));
-        Assert.Equal(election, game.Read(Chamber.Election + "/ElectionText"));
-        Assert.Equal(intimidation, game.Read(Chamber.Intimidation + "/KillMemberText"));
-        Assert.Equal(firstReform, game.Read(Chamber.Reform(0) + "/PoliticReformText1"));
-        Assert.Equal(lastReform, game.Read(Chamber.Reform(9) + "/SociaITextReform5"));
+        Assert.Equal(marks, game.Read(CouncilNames.PoliticalMarkTitlePath));
+        Assert.Equal(election, game.Read(CouncilNames.ActionLabelPath(0)));
+        Assert.Equal(intimidation, game.Read(CouncilNames.ActionLabelPath(2)));
+        Assert.Equal(firstReform, game.Read(Chamber.Reform(0) + "/" + CouncilNames.ReformLabel(0)));
+        Assert.Equal(lastReform, game.Read(Chamber.Reform(9) + "/" + CouncilNames.ReformLabel(9)));
     }
 
     [Fact]
@@ -88,8 +89,8 @@ public sealed class CouncilScreenTests
         game.Click(Chamber.Candidate(1));
         game.Click(Chamber.Election);
 
-        Assert.Equal("", game.Read(Chamber.Election + "/ElectionText"));
-        Assert.Equal("", game.Read(Chamber.Candidate(1) + "/Text"));
+        Assert.Equal("", game.Read(CouncilNames.ActionLabelPath(0)));
+        Assert.Equal("", game.Read(Chamber.Candidate(1) + "/" + CouncilNames.CandidateName));
         Assert.Equal(2, SCMinistery.MinisterKGBInt);
         Assert.Equal(5, Staticdate.PointDo);
     }
@@ -121,7 +122,7 @@ public sealed class CouncilScreenTests
         }
 
         overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Element>(Chamber.OpenButton)]));
-        Assert.Contains("-1234567", game.Read(Chamber.Canvas + "/TreasuryPanel/TreasuryText"));
+        Assert.Contains("-1234567", game.Read(CouncilNames.TreasuryPath));
         Assert.Empty(overflowing);
     }
 
@@ -145,8 +146,8 @@ public sealed class CouncilScreenTests
     {
         using var game = new GameHarness();
         game.StartNewGame();
-        var gameScreen = game.Find<Canvas>("GameCanvas");
-        var button = gameScreen.Find("SCMButton");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
+        var button = gameScreen.Find(CouncilNames.Door);
 
         Assert.DoesNotContain(gameScreen.Children, other => other != button && other.Name != "Background" && ScreenChecks.Overlap(button.Rect, other.Rect));
         Assert.Empty(ScreenChecks.Misplaced(button));

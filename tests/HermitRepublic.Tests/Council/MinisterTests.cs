@@ -23,7 +23,7 @@ public sealed class MinisterTests
 
         Assert.Equal(["Sprites/MinisterKGB1", "Sprites/PremierMinister1", "Sprites/SocialMinister2"],
             Chamber.Portraits.Select(p => game.Find<Button>(p).Icon?.Path));
-        Assert.Equal(["Министр КГБ", "Премьер-министр", "Соц. министр"], Chamber.Portraits.Select(p => game.Read(p + "/Text")));
+        Assert.Equal(["Министр КГБ", "Премьер-министр", "Соц. министр"], Chamber.Portraits.Select(p => game.Read(p + "/" + CouncilNames.PostTitle)));
     }
 
     [Theory]
@@ -48,7 +48,7 @@ public sealed class MinisterTests
         Assert.Equal(expected, Kinds());
         Assert.Equal(6, Staticdate.PointDo);
         Assert.Equal(100, Staticdate.Money);
-        Assert.Equal(MinisterCandidate.Of(post, kind)!.Label.For(Languages.Russian), game.Read(Chamber.Portraits[post - 1] + "/" + new[] { "MinisterKGB", "Premier", "SocailMinister" }[post - 1] + "HolderText"));
+        Assert.Equal(MinisterCandidate.Of(post, kind)!.Label.For(Languages.Russian), game.Read(CouncilNames.HolderPath(post)));
         Assert.Equal(SCMinistery.PortraitPaths[post - 1] + kind, game.Find<Button>(Chamber.Portraits[post - 1]).Icon?.Path);
     }
 
@@ -103,8 +103,8 @@ public sealed class MinisterTests
         using var game = OnMinisters(language);
         var card = Chamber.Candidate(MinisterCandidate.CardIndex(post, kind));
 
-        Assert.Equal(label, game.Read(card + "/Text"));
-        Assert.Equal(effects, game.Read(card + "/Effect"));
+        Assert.Equal(label, game.Read(card + "/" + CouncilNames.CandidateName));
+        Assert.Equal(effects, game.Read(card + "/" + CouncilNames.CandidateEffect));
     }
 
     [Theory]
@@ -139,7 +139,7 @@ public sealed class MinisterTests
         game.Ui.Step();
 
         Assert.Null(game.Find<Button>(Chamber.Portraits[1]).Icon);
-        Assert.Equal("", game.Read(Chamber.Portraits[1] + "/PremierHolderText"));
-        Assert.All(Enumerable.Range(1, MinisterCandidate.KindsOf(2)), kind => Assert.False(game.Find<Element>(Chamber.Candidate(MinisterCandidate.CardIndex(2, kind)) + "/Appointed").Active));
+        Assert.Equal("", game.Read(CouncilNames.HolderPath(2)));
+        Assert.All(Enumerable.Range(1, MinisterCandidate.KindsOf(2)), kind => Assert.False(game.Find<Element>(Chamber.Candidate(MinisterCandidate.CardIndex(2, kind)) + "/" + CouncilNames.Appointed).Active));
     }
 }

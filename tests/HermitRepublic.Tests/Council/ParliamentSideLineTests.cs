@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Council;
 using HermitRepublic.Kgb;
 
 namespace HermitRepublic.Tests.Council;
@@ -6,9 +7,10 @@ namespace HermitRepublic.Tests.Council;
 /// <summary>The line beside each action of the parliament tells what the press will do, and the picture after it agrees.</summary>
 public sealed class ParliamentSideLineTests
 {
-    private const string BribeLine = Chamber.Bribe + "Cost";
-    private const string IntimidationLine = Chamber.Intimidation + "Cost";
-    private const string ElectionLine = Chamber.Election + "Cost";
+    private static readonly string[] ActionPaths = [Chamber.Election, Chamber.Bribe, Chamber.Intimidation];
+    private static readonly string BribeLine = SideLine(Chamber.Bribe);
+    private static readonly string IntimidationLine = SideLine(Chamber.Intimidation);
+    private static readonly string ElectionLine = SideLine(Chamber.Election);
 
     private static readonly Dictionary<string, string> Prices = new()
     {
@@ -40,7 +42,7 @@ public sealed class ParliamentSideLineTests
         using var game = Chamber.Open("English");
         (Staticdate.NumberMove, OurDevice.ChooseDevelop, Staticdate.Popularity, Staticdate.Money, KGBMinistery.Loyality) = (move, course, 50, 1000, 10);
         game.Ui.Step();
-        var sideLine = action + "Cost";
+        var sideLine = SideLine(action);
         Assert.Contains(line, game.Read(sideLine));
         Assert.StartsWith(Prices[action], game.Read(sideLine));
 
@@ -52,7 +54,7 @@ public sealed class ParliamentSideLineTests
         Assert.Equal(60 - loyal, seats.Liberal + seats.Socialist);
         Assert.Equal(
             ["Loyal: " + seats.Loyal, "Liberals: " + seats.Liberal, "Socialists: " + seats.Socialist],
-            new[] { "LoyalCountText", "LiberalCountText", "SocialistCountText" }.Select(n => game.Read(Chamber.Canvas + "/ParliamentBackgroundImage/" + n)));
+            Enumerable.Range(0, 3).Select(faction => game.Read(CouncilNames.SeatCountPath(faction))));
         if (liberal >= 0)
         {
             Assert.Equal((liberal, socialist), (seats.Liberal, seats.Socialist));
@@ -100,4 +102,6 @@ public sealed class ParliamentSideLineTests
 
         Assert.EndsWith(reason, game.Read(BribeLine));
     }
+
+    private static string SideLine(string action) => CouncilNames.ActionCostPath(Array.IndexOf(ActionPaths, action));
 }

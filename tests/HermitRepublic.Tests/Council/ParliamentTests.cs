@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.WorldMap;
 
@@ -15,7 +16,7 @@ public sealed class ParliamentTests
         Assert.Equal((60, 0, 0), game.Seats());
         Assert.False(SCMinistery.AllowPoliticReform);
         Assert.False(SCMinistery.AllowSocailReform);
-        Assert.Equal("Лояльные: 60", game.Read(Chamber.Canvas + "/ParliamentBackgroundImage/LoyalCountText"));
+        Assert.Equal("Лояльные: 60", game.Read(CouncilNames.SeatCountPath(0)));
     }
 
     [Theory]
@@ -200,7 +201,7 @@ public sealed class ParliamentTests
         WorldMapScript.ListReform1 = [.. Enumerable.Repeat(false, WorldMapScript.CountryCount)];
         WorldMapScript.ListReform2 = [.. Enumerable.Repeat(false, WorldMapScript.CountryCount)];
 
-        game.Click("MenuCanvas/LoadButton");
+        game.Click(MenuNames.LoadPath);
         var afterStart = game.Seats();
         game.Ui.Step();
 

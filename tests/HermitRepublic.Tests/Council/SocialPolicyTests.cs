@@ -8,7 +8,7 @@ namespace HermitRepublic.Tests.Council;
 public sealed class SocialPolicyTests
 {
     private static Color[] Row(GameHarness game, int policy) =>
-        [.. Enumerable.Range(1, 7).Select(n => game.Find<Image>(Chamber.Level(policy, n) + "/Image").Color)];
+        [.. Enumerable.Range(1, 7).Select(n => game.Find<Image>(Chamber.Level(policy, n) + "/" + CouncilNames.LevelFace).Color)];
 
     private static Color[] Gold(int level) =>
         [.. Enumerable.Range(1, 7).Select(n => n <= level ? SCMinistery.LevelGold : SCMinistery.LevelWhite)];

@@ -1,6 +1,9 @@
+using HermitRepublic.Core;
 using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Elements;
+using HermitRepublic.Ui.Scenes;
 
 namespace HermitRepublic.Tests.Desktop;
 
@@ -9,16 +12,19 @@ namespace HermitRepublic.Tests.Desktop;
 public sealed class RealWindowTests
 {
     // The menu's buttons in the 1280x720 design, which the window shows one to one at its first size.
-    internal static readonly (int X, int Y, int W, int H) StartButton = (170, 300, 420, 80);
-    internal static readonly (int X, int Y, int W, int H) LoadButton = (170, 400, 420, 80);
-    private static readonly (int X, int Y, int W, int H) ExitButton = (170, 500, 420, 80);
-    internal static readonly (int X, int Y) EnglishButton = (1180, 652);
+    internal static readonly (int X, int Y, int W, int H) StartButton = Box(MenuScene.StartRect);
+    internal static readonly (int X, int Y, int W, int H) LoadButton = Box(MenuScene.LoadRect);
+    private static readonly (int X, int Y, int W, int H) ExitButton = Box(MenuScene.ExitRect);
+    internal static readonly (int X, int Y) EnglishButton = Centre(MenuScene.LanguageButtonRect(Languages.English));
+
+    /// <summary>A point of the window where the menu has no button, for a pointer that only rests there.</summary>
+    internal static readonly (int X, int Y) WindowCentre = ((int)(Canvas.DesignWidth / 2), (int)(Canvas.DesignHeight / 2));
 
     /// <summary>The main screen's buttons at the start of a campaign: economy, council and KGB; the world map comes later.</summary>
     private const int FreshCampaignStrip = 3;
 
     // The fault notice's OK, and the captions (beside their icons) of the main screen's economy button and the dashboard's way back.
-    private static readonly (int X, int Y, int W, int H) NoticeOkButton = (560, 420, 160, 50);
+    private static readonly (int X, int Y, int W, int H) NoticeOkButton = Box(NoticeScreen.OkAloneOnScreen);
     private static readonly (int X, int Y, int W, int H) EconomyCaption = CaptionOf(GameScreenLayout.StripSlot(0, FreshCampaignStrip));
     private static readonly (int X, int Y, int W, int H) DashboardBack = CaptionOf(DashboardLayout.DashboardExitRect);
 
@@ -60,7 +66,7 @@ public sealed class RealWindowTests
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
         Assert.True(game.WaitForMenu(), "The game drew no menu.");
 
-        KeysToTheFirstMovesResult(screen, (640, 360));
+        KeysToTheFirstMovesResult(screen, WindowCentre);
         Assert.False(File.Exists(Path.Combine(game.DataDir, "DB.txt")), "the move ended before its result was closed");
         screen.Keys("Return");
         var save = Path.Combine(game.DataDir, "DB.txt");
@@ -85,7 +91,7 @@ public sealed class RealWindowTests
         var screen = new Screen(display, game.DataDir);
         Assert.True(screen.WaitForWindow("Hermit Republic", 30), "No game window appeared. " + (game.HasExited ? game.StdErr.Result : ""));
         Assert.True(game.WaitForMenu(), "The game drew no menu.");
-        screen.MovePointer(640, 220);
+        screen.MovePointer(WindowCentre.X, WindowCentre.Y);
 
         // Long enough for the menu to fall asleep in the window's event wait.
         Thread.Sleep(1500);
@@ -313,6 +319,10 @@ public sealed class RealWindowTests
     }
 
     private static string LanguageOf(string label) => label.Any(c => c >= '\u0400' && c <= '\u04FF') ? "rus" : "eng";
+
+    private static (int X, int Y, int W, int H) Box(RectF rect) => ((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
+
+    private static (int X, int Y) Centre(RectF rect) => ((int)rect.Center.X, (int)rect.Center.Y);
 
     private static (int X, int Y, int W, int H) CaptionOf(RectF button)
     {

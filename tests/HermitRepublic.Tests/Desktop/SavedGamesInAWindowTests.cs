@@ -1,8 +1,10 @@
 using HermitRepublic.Chronicle;
+using HermitRepublic.Core;
 using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Drawing;
+using HermitRepublic.Ui.Scenes;
 using HermitRepublic.Ui.Testing;
 
 namespace HermitRepublic.Tests.Desktop;
@@ -13,11 +15,11 @@ namespace HermitRepublic.Tests.Desktop;
 /// </summary>
 public sealed class SavedGamesInAWindowTests
 {
-    private static readonly (int X, int Y) EnglishButton = (1180, 652);
-    private static readonly RectF LoadButton = new(170, 400, 420, 80);
+    private static readonly RectF LoadButton = MenuScene.LoadRect;
 
     /// <summary>The first line of the move label of the main game screen.</summary>
-    private static readonly (int X, int Y, int W, int H) MoveLine = (20, 26, 330, 42);
+    private static readonly (int X, int Y, int W, int H) MoveLine = Box(GameScreenLayout.MoveLabelRect.X, GameScreenLayout.MoveLabelRect.Y + 6,
+        GameScreenLayout.MoveLabelRect.Width, GameScreenLayout.MoveLabelRect.Height / 2);
 
     [WindowFact]
     public void ACampaignPlayedToMoveTwelveIsTakenBackToMoveFiveFromTheMenuInBothLanguages()
@@ -39,7 +41,7 @@ public sealed class SavedGamesInAWindowTests
                 Assert.True(game.WaitForMenu(), "The game drew no menu.");
                 if (language == "eng")
                 {
-                    screen.Click(EnglishButton.X, EnglishButton.Y);
+                    Click(screen, MenuScene.LanguageButtonRect(Languages.English));
                     Thread.Sleep(500);
                 }
 
@@ -118,9 +120,9 @@ public sealed class SavedGamesInAWindowTests
             using (var second = GameProcess.OnFolder(display.Environment, dir))
             {
                 Thread.Sleep(6000);
-                var told = Screen.ReadBox(screen.Shoot(), (320, 254, 640, 150), "eng", lines: true);
+                var told = Screen.ReadBox(screen.Shoot(), Box(NoticeScreen.TextOnScreen), "eng", lines: true);
                 Assert.True(told.Contains("already open in another window", StringComparison.Ordinal), $"The second copy shows \"{told}\". " + (second.HasExited ? second.StdErr.Result : ""));
-                Click(screen, new RectF(270 + 290, 190 + 230, 160, 50));
+                Click(screen, NoticeScreen.OkAloneOnScreen);
                 Assert.True(second.WaitForExit(10000), "The second copy did not quit when its notice was closed.");
                 Assert.NotEqual(0, second.ExitCode);
             }
@@ -171,7 +173,7 @@ public sealed class SavedGamesInAWindowTests
 
                 using var second = GameProcess.OnFolder(env, dir);
                 Thread.Sleep(6000);
-                var told = Screen.ReadBox(screen.Shoot(), (320, 254, 640, 150), "eng", lines: true);
+                var told = Screen.ReadBox(screen.Shoot(), Box(NoticeScreen.TextOnScreen), "eng", lines: true);
                 Assert.True(told.Contains("already open in another window", StringComparison.Ordinal), $"The second copy shows \"{told}\".");
                 first.Kill();
             }

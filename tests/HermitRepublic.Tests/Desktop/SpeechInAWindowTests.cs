@@ -17,7 +17,7 @@ public sealed class SpeechInAWindowTests
             var screen = new Screen(display, sink.RuntimeFolder);
             Assert.True(screen.WaitForWindow("Hermit Republic", 30), "the game's window did not appear");
             // The menu's music off, and the menu's own words over (any key cuts them short): then only speech sounds.
-            screen.MovePointer(640, 360);
+            screen.MovePointer(RealWindowTests.WindowCentre.X, RealWindowTests.WindowCentre.Y);
             Thread.Sleep(2000);
             screen.Keys("m");
             Thread.Sleep(1500);

@@ -46,7 +46,7 @@ public sealed class WindowsBuildUnderWineTests(Packages packages, WinePrefix win
         var rms = SoundServer.Rms(sound.Record(3000), out var stat);
         Assert.True(rms > 0.01, $"The menu is silent: RMS {rms}.\n{stat}");
 
-        var centre = screen.Shown(Title, (640, 360, 0, 0));
+        var centre = screen.Shown(Title, (RealWindowTests.WindowCentre.X, RealWindowTests.WindowCentre.Y, 0, 0));
         RealWindowTests.KeysToTheFirstMovesResult(screen, (centre.X, centre.Y));
         screen.Keys("Return");
         var save = Path.Combine(wine.DataFolder, "DB.txt");

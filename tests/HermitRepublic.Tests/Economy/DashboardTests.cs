@@ -1,6 +1,7 @@
 using HermitRepublic.Core;
 using HermitRepublic.Council;
 using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Tests.Economy;
@@ -28,7 +29,7 @@ public sealed class DashboardTests
     {
         var game = new GameHarness(language: language);
         game.StartNewGame();
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
         return game;
     }
 
@@ -133,14 +134,14 @@ public sealed class DashboardTests
         using var game = OnDashboard();
         OurDevice.ChooseDevelop = Courses.Liberal;
         Staticdate.Money = 1000;
-        game.Click("DeviceCanvas/ExitOurDeviceBut");
-        game.Click("GameCanvas/DeviceButton");
-        Assert.Equal("Кол-во денег: 1000(-31)\nКол-во заводов: 0", game.Read("DeviceCanvas/EconomyPanel/TextMoney"));
+        game.Click(DashboardNames.ExitPath);
+        game.Click(GameScreenNames.EconomyPath);
+        Assert.Equal("Кол-во денег: 1000(-31)\nКол-во заводов: 0", game.Read(DashboardNames.MoneyPath));
 
         game.Click(FactoryButtons[kind - 1]);
 
-        Assert.Equal(moneyLine, game.Read("DeviceCanvas/EconomyPanel/TextMoney"));
-        Assert.Equal("Очки действий: 6", game.Read("DeviceCanvas/EconomyPanel/TextPoints"));
+        Assert.Equal(moneyLine, game.Read(DashboardNames.MoneyPath));
+        Assert.Equal("Очки действий: 6", game.Read(DashboardNames.PointsPath));
         Assert.Equal(Device(game).FabricMoney, int.Parse(moneyLine.Split('(', ')')[1], System.Globalization.CultureInfo.InvariantCulture));
     }
 
@@ -153,7 +154,7 @@ public sealed class DashboardTests
 
         game.Click(FactoryButtons[4]);
 
-        Assert.Equal("Korea influence: 100\nOn next move: 100", game.Read("DeviceCanvas/InfluencePanel/KoreaInfluationText"));
+        Assert.Equal("Korea influence: 100\nOn next move: 100", game.Read(DashboardNames.InfluencePath(3)));
     }
 
     [Fact]
@@ -162,11 +163,11 @@ public sealed class DashboardTests
         using var game = OnDashboard();
         Staticdate.Money = 10;
         Staticdate.OurFabric2 = 4;
-        Assert.StartsWith("Кол-во денег: 100(", game.Read("DeviceCanvas/EconomyPanel/TextMoney"));
+        Assert.StartsWith("Кол-во денег: 100(", game.Read(DashboardNames.MoneyPath));
 
         game.Click(FactoryButtons[7]);
 
-        Assert.StartsWith("Кол-во денег: 10(", game.Read("DeviceCanvas/EconomyPanel/TextMoney"));
+        Assert.StartsWith("Кол-во денег: 10(", game.Read(DashboardNames.MoneyPath));
         Assert.Equal("IT компании: 4", game.Read(FactoryLabels[7]));
     }
 
@@ -186,9 +187,9 @@ public sealed class DashboardTests
         SetEveryCounter(eachCounter);
         game.Ui.Step();
 
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
 
-        Assert.Equal(expected, game.Read("DeviceCanvas/EconomyPanel/TextMoney"));
+        Assert.Equal(expected, game.Read(DashboardNames.MoneyPath));
     }
 
     /// <summary>The drift of the end of move, held at 100 as the end of move holds it.</summary>
@@ -206,16 +207,16 @@ public sealed class DashboardTests
         game.StartNewGame();
         Staticdate.ChineseInfluence = Staticdate.RussianInfluence = Staticdate.KoreanInfluence = influence;
 
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
 
         string[] expected = language == "Russian"
             ? [$"Китайское влияние: {influence}\nНа следующий ход: {next}", $"Русское влияние: {influence}\nНа следующий ход: {next}", $"Корейское влияние: {influence}\nНа следующий ход: {next}"]
             : [$"Chinese influence: {influence}\nOn next move: {next}", $"Russian influence: {influence}\nOn next move: {next}", $"Korea influence: {influence}\nOn next move: {next}"];
         string[] shown =
         [
-            game.Read("DeviceCanvas/InfluencePanel/ChineseInfluationText"),
-            game.Read("DeviceCanvas/InfluencePanel/RussiaInfluationText"),
-            game.Read("DeviceCanvas/InfluencePanel/KoreaInfluationText"),
+            game.Read(DashboardNames.InfluencePath(1)),
+            game.Read(DashboardNames.InfluencePath(2)),
+            game.Read(DashboardNames.InfluencePath(3)),
         ];
         Assert.Equal(expected, shown);
     }
@@ -240,12 +241,12 @@ public sealed class DashboardTests
         (Staticdate.ChineseFabric1, Staticdate.ChineseFabric2, Staticdate.RussianFabric1, Staticdate.RussianFabric2) = (1, 2, 3, 4);
         (Staticdate.KoreaFabric1, Staticdate.KoreaFabric2, Staticdate.OurFabric1, Staticdate.OurFabric2) = (5, 6, 7, 8);
 
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
 
-        Assert.Equal(popularity, game.Read("DeviceCanvas/EconomyPanel/TextPolitic"));
+        Assert.Equal(popularity, game.Read(DashboardNames.PopularityPath));
         Assert.Equal(factories, FactoryLabels.Select(game.Read));
         var news = language == "Russian" ? Staticdate.NewsListRus : Staticdate.NewsListEng;
-        Assert.Equal("<b>" + news[17] + "</b>", game.Find<Label>("DeviceCanvas/NewsPanel/NewsText").Text);
+        Assert.Equal("<b>" + news[17] + "</b>", game.Find<Label>(DashboardNames.NewsPath).Text);
     }
 
     [Fact]
@@ -254,15 +255,15 @@ public sealed class DashboardTests
         using var game = new GameHarness();
         game.StartNewGame();
         Staticdate.NumberMove = 49;
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/ExitOurDeviceBut");
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(DashboardNames.ExitPath);
         Staticdate.NumberMove = 50;
         Staticdate.Popularity = 7;
 
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
 
-        Assert.Equal(Staticdate.NewsListRus[49], game.Read("DeviceCanvas/NewsPanel/NewsText"));
-        Assert.Equal("Наша популярность: 7", game.Read("DeviceCanvas/EconomyPanel/TextPolitic"));
+        Assert.Equal(Staticdate.NewsListRus[49], game.Read(DashboardNames.NewsPath));
+        Assert.Equal("Наша популярность: 7", game.Read(DashboardNames.PopularityPath));
     }
 
     [Fact]
@@ -272,13 +273,12 @@ public sealed class DashboardTests
         game.StartNewGame();
         Staticdate.Language = "Esperanto";
 
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
         game.Click(FactoryButtons[6]);
 
         Assert.Equal(1, Staticdate.OurFabric1);
-        var device = game.Find<Canvas>("DeviceCanvas");
-        Assert.All(new[] { "EconomyPanel/TextMoney", "EconomyPanel/TextPolitic", "InfluencePanel/KoreaInfluationText", "NewsPanel/NewsText", "OwnFactories/OurFabTex1" },
-            path => Assert.Equal("", device.Find<Label>(path).Text));
+        Assert.All(new[] { DashboardNames.MoneyPath, DashboardNames.PopularityPath, DashboardNames.InfluencePath(3), DashboardNames.NewsPath, DashboardNames.FactoryCountPath(FactoryRule.Of(StateFigure.OurFabric1)) },
+            path => Assert.Equal("", game.Find<Label>(path).Text));
     }
 
     [Fact]
@@ -286,19 +286,19 @@ public sealed class DashboardTests
     {
         using var game = new GameHarness();
         game.StartNewGame();
-        var gameScreen = game.Find<Canvas>("GameCanvas");
-        var dashboard = game.Find<Canvas>("DeviceCanvas");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
+        var dashboard = game.Find<Canvas>(DashboardNames.Canvas);
         Assert.False(dashboard.IsShown);
 
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
         Assert.True(dashboard.IsShown);
         Assert.False(gameScreen.IsShown);
 
-        game.Click("DeviceCanvas/ExitOurDeviceBut");
+        game.Click(DashboardNames.ExitPath);
         Assert.False(dashboard.IsShown);
         Assert.True(gameScreen.IsShown);
 
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
         game.Ui.PressKey(Ui.Platform.Key.Escape);
         Assert.True(gameScreen.IsShown);
     }
@@ -308,10 +308,10 @@ public sealed class DashboardTests
     {
         using var game = OnDashboard();
 
-        game.Click("DeviceCanvas/MovNextBut");
+        game.Click(DashboardNames.NextMovePath);
 
-        Assert.True(game.Find<Canvas>("EventCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("DeviceCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(EventScreenNames.Canvas).IsShown);
+        Assert.False(game.Find<Canvas>(DashboardNames.Canvas).IsShown);
         Assert.Equal(7, Staticdate.PointDo);
     }
 

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using HermitRepublic.Core;
 using HermitRepublic.Economy;
 using HermitRepublic.Events;
+using HermitRepublic.Frontend;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Elements;
 
@@ -13,16 +14,16 @@ public sealed class PanelTests
 
     private static readonly Dictionary<string, string> Deals = new()
     {
-        ["loan"] = "CountriesCanvas/Loan/MoneyButton",
-        ["embassy"] = "CountriesCanvas/Embassy/InfluenceButton",
-        ["factories"] = "CountriesCanvas/Factories/BuildButton",
+        ["loan"] = CountriesNames.DealPath(0),
+        ["embassy"] = CountriesNames.DealPath(1),
+        ["factories"] = CountriesNames.DealPath(2),
     };
 
-    private static readonly string[] Partners = ["GameCanvas/ChineseBut", "GameCanvas/RussianBut", "GameCanvas/KoreaBut"];
+    private static readonly string[] Partners = [CountriesNames.PartnerPath(1), CountriesNames.PartnerPath(2), CountriesNames.PartnerPath(3)];
 
     private static readonly string[] InfluenceLabels =
     [
-        "DeviceCanvas/InfluencePanel/ChineseInfluationText", "DeviceCanvas/InfluencePanel/RussiaInfluationText", "DeviceCanvas/InfluencePanel/KoreaInfluationText",
+        DashboardNames.InfluencePath(1), DashboardNames.InfluencePath(2), DashboardNames.InfluencePath(3),
     ];
 
     [Theory]
@@ -44,7 +45,7 @@ public sealed class PanelTests
         OurDevice.ChooseDevelop = course;
         (Staticdate.Money, Staticdate.PointDo) = (money, points);
         (Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence) = (97, 40, 3);
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
         var button = game.Find<Button>(FactoryButtons[kind - 1]);
 
         var panel = PanelReading.Of(game.Ui.Hover(button), language);
@@ -87,7 +88,7 @@ public sealed class PanelTests
         game.StartNewGame();
         OurDevice.ChooseDevelop = Courses.Liberal;
         (Staticdate.Money, Staticdate.PointDo) = (1000, 7);
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
         var device = game.Ui.App.Scenes.Active!.Behaviours.OfType<OurDevice>().Single();
         var kind = FactoryRule.For(number)!;
         var button = game.Find<Button>(DashboardNames.FactoryButtonPath(kind));
@@ -194,14 +195,14 @@ public sealed class PanelTests
                 game.Choose(plan.TryGetValue(Staticdate.NumberMove, out var planned) ? planned : Enumerable.Range(1, 3).First(n => game.Answer(n).Active));
             }
 
-            var money = PanelReading.Of(Panel(game, "DeviceCanvas/EconomyPanel/TextMoney"), language);
+            var money = PanelReading.Of(Panel(game, DashboardNames.MoneyPath), language);
             var total = money.NumberAfter("Total:");
             Assert.Equal(total, money.Terms("Total:").Sum());
             Assert.Equal(OurDevice.IncomeTermCount, money.Terms("Total:").Count);
-            Assert.Equal(total, PanelReading.Of(Panel(game, "GameCanvas/DeviceButton"), language).NumberAfter("Money:"));
-            var popularity = PanelReading.Of(Panel(game, "DeviceCanvas/EconomyPanel/TextPolitic"), language).NumberAfter("After the end of the move:");
+            Assert.Equal(total, PanelReading.Of(Panel(game, GameScreenNames.EconomyPath), language).NumberAfter("Money:"));
+            var popularity = PanelReading.Of(Panel(game, DashboardNames.PopularityPath), language).NumberAfter("After the end of the move:");
             var influences = InfluenceLabels.Select(path => PanelReading.Of(Panel(game, path), language).NumberAfter("At the end of the move:")).ToList();
-            var next = PanelReading.Of(Panel(game, "DeviceCanvas/MovNextBut"), language);
+            var next = PanelReading.Of(Panel(game, DashboardNames.NextMovePath), language);
             var expectedMoney = Staticdate.Money + total;
 
             game.Choose(2);
@@ -241,21 +242,21 @@ public sealed class PanelTests
                 var text = game.Ui.Hover(element);
                 var panel = game.Ui.App.Root.Tooltips.PanelRect;
                 Assert.False(string.IsNullOrEmpty(text), $"{element} shows no panel");
-                Assert.False(game.Find<Label>("TooltipCanvas/Panel/Text").Layout.Overflows, $"the panel of {element} overflows");
+                Assert.False(game.Find<Label>(TooltipLayer.TextPath).Layout.Overflows, $"the panel of {element} overflows");
                 Assert.True(panel.X >= 0 && panel.Y >= 0 && panel.Right <= Canvas.DesignWidth && panel.Bottom <= Canvas.DesignHeight, $"the panel of {element} leaves the window");
                 shown.Add(element.Name);
             }
         }
 
-        HoverAll("GameCanvas");
-        game.Click("GameCanvas/DeviceButton");
-        HoverAll("DeviceCanvas");
-        game.Click("DeviceCanvas/ExitOurDeviceBut");
+        HoverAll(GameScreenNames.Screen);
+        game.Click(GameScreenNames.EconomyPath);
+        HoverAll(DashboardNames.Canvas);
+        game.Click(DashboardNames.ExitPath);
         OurDevice.ChooseDevelop = Courses.Liberal;
         game.Ui.Step();
-        HoverAll("GameCanvas");
+        HoverAll(GameScreenNames.Screen);
         game.Click(Partners[0]);
-        HoverAll("CountriesCanvas");
+        HoverAll(CountriesNames.Canvas);
 
         // The screens also hold the council's and the KGB's doors, each its help button, and the main screen its figures.
         Assert.Equal(8 + 5 + 1 + 4 + 3 + 2 + 1 + 1, shown.Distinct().Count());
@@ -269,17 +270,17 @@ public sealed class PanelTests
         {
             game.Click(Partners[move % 3]);
             game.Click(Deals[move % 2 == 0 ? "loan" : "factories"]);
-            game.Click("CountriesCanvas/ExitBut");
+            game.Click(CountriesNames.ExitPath);
         }
 
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
         if (Staticdate.Money >= 150)
         {
             game.Click(FactoryButtons[6]);
         }
 
         game.Click(FactoryButtons[move % 6]);
-        game.Click("DeviceCanvas/ExitOurDeviceBut");
+        game.Click(DashboardNames.ExitPath);
     }
 
     /// <summary>The panel an element would show now, wherever it is: the figures of its rule as they stand.</summary>

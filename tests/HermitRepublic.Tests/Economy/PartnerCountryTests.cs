@@ -1,5 +1,6 @@
 using HermitRepublic.Core;
 using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
 
@@ -7,13 +8,13 @@ namespace HermitRepublic.Tests.Economy;
 
 public sealed class PartnerCountryTests
 {
-    private static readonly string[] CountryButtons = ["GameCanvas/ChineseBut", "GameCanvas/RussianBut", "GameCanvas/KoreaBut"];
+    private static readonly string[] CountryButtons = [CountriesNames.PartnerPath(1), CountriesNames.PartnerPath(2), CountriesNames.PartnerPath(3)];
 
     private static readonly Dictionary<string, string> ActionButtons = new()
     {
-        ["loan"] = "CountriesCanvas/Loan/MoneyButton",
-        ["embassy"] = "CountriesCanvas/Embassy/InfluenceButton",
-        ["factories"] = "CountriesCanvas/Factories/BuildButton",
+        ["loan"] = CountriesNames.DealPath(0),
+        ["embassy"] = CountriesNames.DealPath(1),
+        ["factories"] = CountriesNames.DealPath(2),
     };
 
     /// <summary>A liberal republic in its fifth move, where the partners' buttons are shown.</summary>
@@ -52,12 +53,12 @@ public sealed class PartnerCountryTests
     public void PartnerButtonsVanishAtOnceWhenTheCourseLeavesTheLiberalOne()
     {
         using var game = LiberalGame();
-        Assert.True(game.Ui.IsPressable(game.Find<Button>("GameCanvas/RussianBut")));
+        Assert.True(game.Ui.IsPressable(game.Find<Button>(CountriesNames.PartnerPath(2))));
 
         OurDevice.ChooseDevelop = Courses.Conservative;
         game.Ui.Step();
 
-        Assert.False(game.Ui.IsPressable(game.Find<Button>("GameCanvas/RussianBut")));
+        Assert.False(game.Ui.IsPressable(game.Find<Button>(CountriesNames.PartnerPath(2))));
     }
 
     [Theory]
@@ -104,7 +105,7 @@ public sealed class PartnerCountryTests
 
         game.Click(ActionButtons[action]);
 
-        Assert.Equal(figures, game.Read("CountriesCanvas/FiguresPanel/FiguresText"));
+        Assert.Equal(figures, game.Read(CountriesNames.FiguresPath));
     }
 
     [Theory]
@@ -120,7 +121,7 @@ public sealed class PartnerCountryTests
         (Staticdate.ChineseInfluence, Staticdate.RussianInfluence, Staticdate.KoreanInfluence) = (20, 3, 97);
         Staticdate.Money = 100;
         game.Click(CountryButtons[country - 1]);
-        var effect = game.Find<Button>(ActionButtons[action]).Parent!.Child<Label>("Effect");
+        var effect = game.Find<Button>(ActionButtons[action]).Parent!.Child<Label>(CountriesNames.Effect);
         Assert.Equal(line, effect.PlainText);
 
         game.Click(ActionButtons[action]);
@@ -148,7 +149,7 @@ public sealed class PartnerCountryTests
         game.Click(CountryButtons[0]);
 
         Assert.All(ActionButtons.Values, path =>
-            Assert.Equal("Would do nothing now: no action points left.", game.Find<Button>(path).Parent!.Child<Label>("Effect").PlainText));
+            Assert.Equal("Would do nothing now: no action points left.", game.Find<Button>(path).Parent!.Child<Label>(CountriesNames.Effect).PlainText));
     }
 
     [Theory]
@@ -220,10 +221,10 @@ public sealed class PartnerCountryTests
 
         game.Click(CountryButtons[button]);
 
-        Assert.True(game.Find<Canvas>("CountriesCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(CountriesNames.Canvas).IsShown);
+        Assert.False(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
         Assert.Equal(number, CountriesDevice.NumberCountryChoose);
-        Assert.Equal(flag, game.Find<Image>("CountriesCanvas/FlagFrame/ImageBackground").Sprite?.Path);
+        Assert.Equal(flag, game.Find<Image>(CountriesNames.FlagPath).Sprite?.Path);
         Assert.Equal([number.ToString(System.Globalization.CultureInfo.InvariantCulture)], File.ReadAllLines(Path.Combine(game.DataDir, "diagnostic.log")));
     }
 
@@ -233,12 +234,12 @@ public sealed class PartnerCountryTests
         using var game = LiberalGame();
 
         game.Click(CountryButtons[2]);
-        game.Click("CountriesCanvas/ExitBut");
+        game.Click(CountriesNames.ExitPath);
         game.Click(CountryButtons[0]);
         game.Ui.PressKey(Key.Escape);
 
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("CountriesCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.False(game.Find<Canvas>(CountriesNames.Canvas).IsShown);
         Assert.Equal(["3", "1"], File.ReadAllLines(Path.Combine(game.DataDir, "diagnostic.log")));
     }
 
@@ -252,10 +253,10 @@ public sealed class PartnerCountryTests
 
         game.Click(ActionButtons["loan"]);
 
-        Assert.Equal(loan, game.Read("CountriesCanvas/Loan/MoneyButton/MoneyText"));
-        Assert.Equal(embassy, game.Read("CountriesCanvas/Embassy/InfluenceButton/InfluenceText"));
-        Assert.Equal(factories, game.Read("CountriesCanvas/Factories/BuildButton/BuildText"));
-        Assert.Equal(moveLabel, game.Read("GameCanvas/MovePanel/TextDate"));
+        Assert.Equal(loan, game.Read(CountriesNames.DealCaptionPath(0)));
+        Assert.Equal(embassy, game.Read(CountriesNames.DealCaptionPath(1)));
+        Assert.Equal(factories, game.Read(CountriesNames.DealCaptionPath(2)));
+        Assert.Equal(moveLabel, game.Read(CountriesNames.MoveLabelPath));
     }
 
     [Fact]
@@ -264,7 +265,7 @@ public sealed class PartnerCountryTests
         using var game = new GameHarness(language: "English");
         game.StartNewGame();
 
-        Assert.Equal("Move: 0/50\nAction points: 7", game.Read("GameCanvas/MovePanel/TextDate"));
+        Assert.Equal("Move: 0/50\nAction points: 7", game.Read(CountriesNames.MoveLabelPath));
     }
 
     [Fact]
@@ -276,8 +277,8 @@ public sealed class PartnerCountryTests
 
         game.Click(ActionButtons["loan"]);
 
-        Assert.Equal("", game.Read("CountriesCanvas/Loan/MoneyButton/MoneyText"));
-        Assert.Equal("Ход: 4/50\nОчков действий: 7", game.Read("GameCanvas/MovePanel/TextDate"));
+        Assert.Equal("", game.Read(CountriesNames.DealCaptionPath(0)));
+        Assert.Equal("Ход: 4/50\nОчков действий: 7", game.Read(CountriesNames.MoveLabelPath));
         Assert.Equal((200, 6, 10), (Staticdate.Money, Staticdate.PointDo, Staticdate.ChineseInfluence));
     }
 }

@@ -1,12 +1,13 @@
 using HermitRepublic.Core;
 using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Tests.Economy;
 
 public sealed class ScreenFitTests
 {
-    private static readonly string[] PartnerScreenParts = ["MovePanel", "ChineseBut", "RussianBut", "KoreaBut"];
+    private static readonly string[] PartnerScreenParts = [CountriesNames.MovePanel, CountriesNames.Partner(1), CountriesNames.Partner(2), CountriesNames.Partner(3)];
 
     /// <summary>Wide figures of a long liberal campaign: a deep debt, many factories, influences at the top.</summary>
     private static GameHarness LateCampaign(string language)
@@ -33,20 +34,20 @@ public sealed class ScreenFitTests
     public void EveryNewsItemAndEveryFigureFitsTheDashboard(string language)
     {
         using var game = LateCampaign(language);
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
         Staticdate.PointDo = 0;
-        var dashboard = game.Find<Canvas>("DeviceCanvas");
+        var dashboard = game.Find<Canvas>(DashboardNames.Canvas);
         var overflowing = new List<string>();
 
         for (var move = 0; move < 50; move++)
         {
             Staticdate.NumberMove = move;
             // A refused build redraws every label, the news line of this move included.
-            game.Click("DeviceCanvas/OwnFactories/OurFabBut1");
+            game.Click(DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
             overflowing.AddRange(ScreenChecks.OverflowingLabels([dashboard]));
         }
 
-        Assert.Contains("-12345", game.Read("DeviceCanvas/EconomyPanel/TextMoney"));
+        Assert.Contains("-12345", game.Read(DashboardNames.MoneyPath));
         Assert.Empty(overflowing);
     }
 
@@ -56,18 +57,18 @@ public sealed class ScreenFitTests
     public void EveryTextOfThePartnerScreensFits(string language)
     {
         using var game = LateCampaign(language);
-        var gameScreen = game.Find<Canvas>("GameCanvas");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
         var partners = PartnerScreenParts.Select(gameScreen.Find).ToList();
         var overflowing = ScreenChecks.OverflowingLabels(partners);
 
-        foreach (var country in new[] { "ChineseBut", "RussianBut", "KoreaBut" })
+        for (var country = 1; country <= 3; country++)
         {
-            game.Click("GameCanvas/" + country);
-            overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("CountriesCanvas")]));
-            game.Click("CountriesCanvas/ExitBut");
+            game.Click(CountriesNames.PartnerPath(country));
+            overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(CountriesNames.Canvas)]));
+            game.Click(CountriesNames.ExitPath);
         }
 
-        Assert.Contains("49/50", game.Read("GameCanvas/MovePanel/TextDate"));
+        Assert.Contains("49/50", game.Read(CountriesNames.MoveLabelPath));
         Assert.Empty(overflowing);
     }
 
@@ -77,8 +78,8 @@ public sealed class ScreenFitTests
         using var game = new GameHarness();
         game.StartNewGame();
 
-        Assert.Empty(ScreenChecks.Misplaced(game.Find<Canvas>("DeviceCanvas")));
-        Assert.Empty(ScreenChecks.Misplaced(game.Find<Canvas>("CountriesCanvas")));
+        Assert.Empty(ScreenChecks.Misplaced(game.Find<Canvas>(DashboardNames.Canvas)));
+        Assert.Empty(ScreenChecks.Misplaced(game.Find<Canvas>(CountriesNames.Canvas)));
     }
 
     [Fact]
@@ -86,7 +87,7 @@ public sealed class ScreenFitTests
     {
         using var game = new GameHarness();
         game.StartNewGame();
-        var gameScreen = game.Find<Canvas>("GameCanvas");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
         var ours = PartnerScreenParts.Select(gameScreen.Find).ToList();
 
         var clashes = ours.SelectMany(mine => gameScreen.Children

@@ -1,4 +1,6 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Elements;
 
 namespace HermitRepublic.Tests.Events;
@@ -6,10 +8,10 @@ namespace HermitRepublic.Tests.Events;
 /// <summary>The event screen as a player meets it: the dashboard's next-move button, the three answers, the result.</summary>
 internal static class EventPlay
 {
-    public const string EventTextPath = "EventCanvas/EventPanel/EventText";
-    public const string EventImagePath = "EventCanvas/PictureFrame/EventImage";
+    public const string EventTextPath = EventScreenNames.TextPath;
+    public const string EventImagePath = EventScreenNames.PicturePath;
 
-    public static string AnswerPath(int number) => "EventCanvas/EventPanel/EventButton" + number;
+    public static string AnswerPath(int number) => EventScreenNames.AnswerPath(number);
 
     public static Button Answer(this GameHarness game, int number) => game.Find<Button>(AnswerPath(number));
 
@@ -18,8 +20,8 @@ internal static class EventPlay
     {
         // A frame first, as a player sees it: a state set straight may bring the world map's button, which moves the strip.
         game.Ui.Step();
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/MovNextBut");
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(DashboardNames.NextMovePath);
     }
 
     /// <summary>Plays moves by clicks: the given answer at move 0, then the first answer on offer, and the result's button.</summary>
@@ -66,7 +68,7 @@ internal static class EventPlay
     public static string VisibleAnswers(this GameHarness game) =>
         string.Concat(Enumerable.Range(1, 3).Select(n => game.Answer(n).Active ? (char)('0' + n) : '-'));
 
-    public static string Label(this GameHarness game, int number) => game.Read(AnswerPath(number) + "/Text");
+    public static string Label(this GameHarness game, int number) => game.Read(AnswerPath(number) + "/" + EventScreenNames.AnswerLabel);
 
     public static string EventText(this GameHarness game) => game.Read(EventTextPath);
 
@@ -75,5 +77,5 @@ internal static class EventPlay
     public static string Scene(this GameHarness game) => game.Ui.App.Scenes.Active!.Name;
 
     public static bool EventScreenShown(this GameHarness game) =>
-        game.Scene() == "Game Scene" && game.Find<Canvas>("EventCanvas").IsShown;
+        game.Scene() == "Game Scene" && game.Find<Canvas>(EventScreenNames.Canvas).IsShown;
 }

@@ -14,7 +14,7 @@ public sealed class EventTextFitTests
         using var game = new GameHarness(language: language);
         game.StartNewGame();
         var eventText = game.Find<Label>(EventPlay.EventTextPath);
-        var answer = game.Find<Label>(EventPlay.AnswerPath(1) + "/Text");
+        var answer = game.Find<Label>(EventPlay.AnswerPath(1) + "/" + EventScreenNames.AnswerLabel);
 
         var texts = typeof(EventTexts).GetFields()
             .Where(f => f.FieldType == typeof(LocalizedText))

@@ -203,7 +203,7 @@ public sealed class RecurringEventsTests
         game.OpenEvent();
         Assert.Equal(Quiet, game.EventText());
         Assert.Equal(("-2-", ""), (game.VisibleAnswers(), game.Label(2)));
-        Assert.True(game.Find<Image>("EventCanvas/ReportPanel").Active, "the quiet event shows the move's report");
+        Assert.True(game.Find<Image>(EventScreenNames.ReportPanelPath).Active, "the quiet event shows the move's report");
 
         game.Choose(2);
         Assert.Equal(0, OurDevice.timeDoWar);
@@ -255,7 +255,7 @@ public sealed class RecurringEventsTests
         using var game = EventCase.At(20, Courses.Conservative, "Russian");
         Staticdate.Money = 1000;
         game.OpenEvent();
-        Assert.Equal("<b>Инвестировать в промышленность </b>", game.Answer(1).Child<Label>("Text").Text);
+        Assert.Equal("<b>Инвестировать в промышленность </b>", game.Answer(1).Child<Label>(EventScreenNames.AnswerLabel).Text);
         game.Choose(3);
         Assert.Equal("Мы решили отложить наши деньги до худших времён. Мало ли, что ещё может произойти.", game.EventText());
         game.Choose(2);

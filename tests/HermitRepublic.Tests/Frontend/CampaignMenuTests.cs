@@ -1,4 +1,6 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Report;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Elements;
@@ -8,9 +10,9 @@ namespace HermitRepublic.Tests.Frontend;
 
 public sealed class CampaignMenuTests
 {
-    private const string Menu = "CampaignMenuCanvas";
-    private const string Note = Menu + "/Panel/Note";
-    private const string Quit = Menu + "/Panel/QuitButton";
+    private const string Menu = CampaignMenuNames.Screen;
+    private const string Note = CampaignMenuNames.NotePath;
+    private const string Quit = CampaignMenuNames.QuitPath;
 
     /// <summary>
     /// Esc on the main game screen opens the menu and Esc closes it again; with nothing spent since
@@ -35,9 +37,9 @@ public sealed class CampaignMenuTests
 
         Staticdate.Money = 300;
         Device(game).MoveStart = MoveFigures.Current();
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/OwnFactories/OurFabBut1");
-        game.Click("DeviceCanvas/ExitOurDeviceBut");
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
+        game.Click(DashboardNames.ExitPath);
 
         game.Ui.Backend.Close();
         Assert.False(game.Ui.App.Closes());
@@ -47,7 +49,7 @@ public sealed class CampaignMenuTests
         Assert.True(game.Ui.App.Closes());
         game.Ui.Backend.KeepOpen();
 
-        game.Click(Menu + "/Panel/ResumeButton");
+        game.Click(CampaignMenuNames.ResumePath);
         game.Ui.PressKey(Key.Escape);
         game.Click(Quit);
         Assert.Contains(lost, game.Read(Note));

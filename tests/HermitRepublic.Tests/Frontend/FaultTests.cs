@@ -45,7 +45,7 @@ public sealed class FaultTests : IDisposable
         }
         else
         {
-            game.Click("MenuCanvas/ExitButtuon");
+            game.Click(MenuNames.ExitPath);
             Assert.True(game.Ui.App.QuitRequested);
         }
 

@@ -1,41 +1,44 @@
 using HermitRepublic.Core;
+using HermitRepublic.Council;
+using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Tests.Economy;
 using HermitRepublic.Tests.Kgb;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
+using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Tests.Frontend;
 
 public sealed class HelpTests
 {
-    private const string Help = "HelpCanvas";
-    private const string Title = Help + "/HelpPanel/Title";
+    private const string Help = GameScreenNames.Help;
+    private const string Title = GameScreenNames.HelpTitlePath;
 
     /// <summary>Each screen with a help page: how a player gets there from the main game screen, and its page.</summary>
     private static readonly Dictionary<string, (string Canvas, HelpPage Page, Action<GameHarness> Open)> Screens = new()
     {
-        ["main"] = ("GameCanvas", HelpTexts.Main, _ => { }),
-        ["dashboard"] = ("DeviceCanvas", HelpTexts.Dashboard, game => game.Click("GameCanvas/DeviceButton")),
-        ["countries"] = ("CountriesCanvas", HelpTexts.Countries, game =>
+        ["main"] = (GameScreenNames.Screen, HelpTexts.Main, _ => { }),
+        ["dashboard"] = (DashboardNames.Canvas, HelpTexts.Dashboard, game => game.Click(GameScreenNames.EconomyPath)),
+        ["countries"] = (CountriesNames.Canvas, HelpTexts.Countries, game =>
         {
             (OurDevice.ChooseDevelop, Staticdate.NumberMove) = (1, 4);
             game.Ui.Step();
-            game.Click("GameCanvas/KoreaBut");
+            game.Click(CountriesNames.PartnerPath(3));
         }),
-        ["event"] = ("EventCanvas", HelpTexts.Event, game =>
+        ["event"] = (EventScreenNames.Canvas, HelpTexts.Event, game =>
         {
-            game.Click("GameCanvas/DeviceButton");
-            game.Click("DeviceCanvas/MovNextBut");
+            game.Click(GameScreenNames.EconomyPath);
+            game.Click(DashboardNames.NextMovePath);
         }),
-        ["council"] = ("SCMCanvas", HelpTexts.Council, game => game.Click("GameCanvas/SCMButton")),
-        ["kgb"] = ("KGBCanvas", HelpTexts.Kgb, game => game.Click(KgbGame.Door)),
-        ["worldmap"] = ("WorldCanvas", HelpTexts.WorldMap, game =>
+        ["council"] = (CouncilNames.Canvas, HelpTexts.Council, game => game.Click(CouncilNames.DoorPath)),
+        ["kgb"] = (KgbNames.Room, HelpTexts.Kgb, game => game.Click(KgbGame.Door)),
+        ["worldmap"] = (WorldMapNames.Screen, HelpTexts.WorldMap, game =>
         {
             (OurDevice.ChooseDevelop, Staticdate.NumberMove) = (4, 7);
             game.Ui.Step();
-            game.Click("GameCanvas/WorldButton");
+            game.Click(WorldMapNames.DoorPath);
         }),
     };
 
@@ -70,15 +73,15 @@ public sealed class HelpTests
         Assert.False(game.Find<Canvas>(Help).IsShown);
         Assert.True(game.Find<Canvas>(canvas).IsShown);
 
-        game.Click(canvas + "/HelpButton");
+        game.Click(GameScreenNames.HelpButtonOn(canvas));
         Assert.True(game.Find<Canvas>(Help).IsShown);
         Assert.Equal(page.Title.For(language), game.Read(Title));
         game.Ui.PressKey(Key.F1);
         Assert.False(game.Find<Canvas>(Help).IsShown);
         Assert.True(game.Find<Canvas>(canvas).IsShown);
 
-        game.Click(canvas + "/HelpButton");
-        game.Click(Help + "/HelpPanel/CloseButton");
+        game.Click(GameScreenNames.HelpButtonOn(canvas));
+        game.Click(GameScreenNames.HelpClosePath);
         Assert.False(game.Find<Canvas>(Help).IsShown);
         Assert.True(game.Find<Canvas>(canvas).IsShown);
     }
@@ -96,7 +99,7 @@ public sealed class HelpTests
         using var game = new GameHarness();
         game.StartNewGame();
         var canvas = game.Find<Canvas>(Screens[screen].Canvas);
-        var help = canvas.Child<Button>("HelpButton");
+        var help = canvas.Child<Button>(GameScreenNames.HelpButton);
 
         // Hidden pieces count too: the partner buttons, the platforms, the war button and the answers each show in some state of the game.
         var crossed = canvas.Descendants()
@@ -113,14 +116,14 @@ public sealed class HelpTests
         KgbGame.ProjectsAllowed();
         KGBMinistery.SystemRocketProgres = 5;
         game.StartNewGame();
-        var help = game.Find<Button>("GameCanvas/HelpButton");
+        var help = game.Find<Button>(GameScreenNames.HelpButtonOn(GameScreenNames.Screen));
         Assert.True(game.Ui.IsPressable(help));
         game.Click(KgbGame.RocketPlatform);
 
         game.Click(KgbGame.Launch);
         game.Ui.PressKey(Key.F1);
 
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
         Assert.False(game.Ui.IsPressable(help));
         Assert.False(game.Find<Canvas>(Help).IsShown);
     }
@@ -138,8 +141,8 @@ public sealed class HelpTests
         game.Ui.PressKey(Key.Enter);
         game.Ui.PressKey(Key.Escape);
 
-        Assert.True(game.Find<Button>("EventCanvas/EventPanel/EventButton1").Active);
-        Assert.True(game.Find<Canvas>("EventCanvas").IsShown);
+        Assert.True(game.Find<Button>(EventScreenNames.AnswerPath(1)).Active);
+        Assert.True(game.Find<Canvas>(EventScreenNames.Canvas).IsShown);
         Assert.Equal(move, Staticdate.NumberMove);
     }
 

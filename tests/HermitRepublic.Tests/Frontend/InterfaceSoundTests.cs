@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
 using HermitRepublic.Frontend;
 using HermitRepublic.Ui.Platform;
 
@@ -27,29 +28,29 @@ public sealed class InterfaceSoundTests
         cues.Clear();
         game.Ui.Wait(0.2);
 
-        game.Click("GameCanvas/DeviceButton");
+        game.Click(GameScreenNames.EconomyPath);
         game.Ui.Step();
         Staticdate.Money = 300;
         game.Ui.Wait(0.2);
-        game.Click("DeviceCanvas/OwnFactories/OurFabBut1");
+        game.Click(DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
         game.Ui.Step();
         (Staticdate.Money, Staticdate.PointDo) = (0, 7);
         game.Ui.Wait(0.2);
-        game.Click("DeviceCanvas/OwnFactories/OurFabBut1");
+        game.Click(DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
         game.Ui.Step();
         Assert.Equal([sounds.Samples(InterfaceSounds.Cue.Press)!, sounds.Samples(InterfaceSounds.Cue.Purchase)!, sounds.Samples(InterfaceSounds.Cue.Refused)!], cues);
 
         cues.Clear();
         game.Ui.Wait(0.2);
-        game.Click("DeviceCanvas/OwnFactories/OurFabBut1");
+        game.Click(DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
         game.Ui.Step();
-        game.Click("DeviceCanvas/OwnFactories/OurFabBut1");
+        game.Click(DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
         game.Ui.Step();
         Assert.Single(cues);
 
         game.Ui.PressKey(Key.N);
         game.Ui.Wait(0.2);
-        game.Click("DeviceCanvas/OwnFactories/OurFabBut1");
+        game.Click(DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
         game.Ui.Step();
         Assert.Single(cues);
 

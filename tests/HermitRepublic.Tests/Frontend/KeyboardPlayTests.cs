@@ -1,4 +1,7 @@
+using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Tests.Events;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
@@ -7,7 +10,12 @@ using TheTour = HermitRepublic.ScreenTour.Tour;
 
 namespace HermitRepublic.Tests.Frontend;
 
-/// <summary>The game without a mouse: the focus ring on every screen, a whole campaign by keys, a gamepad.</summary>
+/// <summary>
+/// The game without a mouse: the focus ring on every screen, a whole campaign by keys, a gamepad.
+/// <see cref="FocusOrders"/> writes out on purpose the names the ring stops on, in the order a
+/// player's Tab meets them, so the table reads as the walk; the tests reach the elements they
+/// press through the names classes.
+/// </summary>
 public sealed class KeyboardPlayTests
 {
     private static readonly string CountryList = string.Join(" ",
@@ -71,8 +79,8 @@ public sealed class KeyboardPlayTests
     /// with the ring on another button of the screen (the "?", the chronicle).
     /// </summary>
     [Theory]
-    [InlineData("report-first-move", "EventCanvas/HelpButton")]
-    [InlineData("ending-bankruptcy", "EventCanvas/EventPanel/ChronicleButton")]
+    [InlineData("report-first-move", EventScreenNames.Canvas + "/" + GameScreenNames.HelpButton)]
+    [InlineData("ending-bankruptcy", ChronicleNames.EndingOpenPath)]
     public void EnterGoesOnWhereverTheRingRests(string stop, string ringed)
     {
         using var game = TheTour.Visit(TheTour.Stop(stop), Languages.English);
@@ -136,13 +144,13 @@ public sealed class KeyboardPlayTests
     public void ACampaignIsPlayedToItsEndWithTheKeyboardAlone()
     {
         using var game = new GameHarness(seed: 20240611, language: "English");
-        PressByKeys(game, "MenuCanvas/StartButton");
+        PressByKeys(game, MenuNames.StartPath);
         game.Ui.Step();
         Assert.Equal("Game Scene", game.Scene());
 
-        PressByKeys(game, "GameCanvas/DeviceButton");
+        PressByKeys(game, GameScreenNames.EconomyPath);
         var money = Staticdate.Money;
-        PressByKeys(game, "DeviceCanvas/OwnFactories/OurFabBut1");
+        PressByKeys(game, DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
         Assert.Equal(1, Staticdate.OurFabric1);
         Assert.Equal(money - OurDevice.OwnFactoryPrice, Staticdate.Money);
         game.Ui.PressKey(Key.Escape);
@@ -151,8 +159,8 @@ public sealed class KeyboardPlayTests
         while (game.Scene() == "Game Scene")
         {
             Assert.True(Staticdate.NumberMove <= 50, "the campaign outlived its fifty moves");
-            PressByKeys(game, "GameCanvas/DeviceButton");
-            PressByKeys(game, "DeviceCanvas/MovNextBut");
+            PressByKeys(game, GameScreenNames.EconomyPath);
+            PressByKeys(game, DashboardNames.NextMovePath);
             var answer = plan.GetValueOrDefault(Staticdate.NumberMove, Enumerable.Range(1, 3).First(n => game.Answer(n).Active));
             PressByKeys(game, EventPlay.AnswerPath(answer));
             while (game.EventScreenShown())
@@ -177,7 +185,7 @@ public sealed class KeyboardPlayTests
         using var game = new GameHarness(language: "English");
         game.StartNewGame();
         game.OpenEvent();
-        var help = game.Find<Button>("EventCanvas/HelpButton");
+        var help = game.Find<Button>(GameScreenNames.HelpButtonOn(EventScreenNames.Canvas));
         TabTo(game, help);
 
         game.Ui.PressKey(Key.One);
@@ -185,7 +193,7 @@ public sealed class KeyboardPlayTests
         Assert.Null(game.Ui.Focused);
         game.Ui.PressKey(Key.Enter);
 
-        Assert.False(game.Find<Canvas>("HelpCanvas").IsShown);
+        Assert.False(game.Find<Canvas>(GameScreenNames.Help).IsShown);
         Assert.False(game.EventScreenShown());
         Assert.Equal(1, Staticdate.NumberMove);
         game.Ui.PressKey(Key.Tab);
@@ -197,7 +205,7 @@ public sealed class KeyboardPlayTests
     {
         using var game = new GameHarness(language: "English");
         game.Ui.PressGamepad(GamepadButtons.Down);
-        Assert.Same(game.Find<Button>("MenuCanvas/StartButton"), game.Ui.Focused);
+        Assert.Same(game.Find<Button>(MenuNames.StartPath), game.Ui.Focused);
 
         // Off the main game screen Start is Enter: it presses the ringed button.
         game.Ui.PressGamepad(GamepadButtons.Start);
@@ -205,19 +213,19 @@ public sealed class KeyboardPlayTests
         Assert.Equal("Game Scene", game.Scene());
 
         // The ring starts on the screen's main action, the economy, never on the "?".
-        Assert.Same(game.Find<Button>("GameCanvas/DeviceButton"), game.Ui.Focused);
+        Assert.Same(game.Find<Button>(GameScreenNames.EconomyPath), game.Ui.Focused);
         game.Ui.PressGamepad(GamepadButtons.A);
-        Assert.True(game.Find<Canvas>("DeviceCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(DashboardNames.Canvas).IsShown);
         game.Ui.PressGamepad(GamepadButtons.B);
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.Same(game.Find<Button>("GameCanvas/DeviceButton"), game.Ui.Focused);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.Same(game.Find<Button>(GameScreenNames.EconomyPath), game.Ui.Focused);
 
         // On the main game screen Start opens the campaign menu, as Esc does, wherever the ring is; B resumes.
         game.Ui.PressGamepad(GamepadButtons.Start);
-        Assert.True(game.Find<Canvas>("CampaignMenuCanvas").IsShown);
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(CampaignMenuNames.Screen).IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
         game.Ui.PressGamepad(GamepadButtons.B);
-        Assert.False(game.Find<Canvas>("CampaignMenuCanvas").IsShown);
+        Assert.False(game.Find<Canvas>(CampaignMenuNames.Screen).IsShown);
     }
 
     [Theory]
@@ -227,7 +235,7 @@ public sealed class KeyboardPlayTests
     {
         using var game = new GameHarness(language: language);
         game.StartNewGame();
-        var economy = game.Find<Button>("GameCanvas/DeviceButton");
+        var economy = game.Find<Button>(GameScreenNames.EconomyPath);
         var hovered = game.Ui.Hover(economy);
         game.Ui.MovePointerAway();
 

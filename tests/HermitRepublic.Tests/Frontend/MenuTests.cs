@@ -13,22 +13,22 @@ public sealed class MenuTests
     public void MenuComesUpInTheLanguageLastChosen(string language, string start, string load, string exit)
     {
         using var game = new GameHarness(language: language);
-        Assert.Equal(start, game.Read("MenuCanvas/StartButton/StartText"));
-        Assert.Equal(load, game.Read("MenuCanvas/LoadButton/LoadText"));
-        Assert.Equal(exit, game.Read("MenuCanvas/ExitButtuon/ExitText"));
+        Assert.Equal(start, game.Read(MenuNames.StartCaptionPath));
+        Assert.Equal(load, game.Read(MenuNames.LoadCaptionPath));
+        Assert.Equal(exit, game.Read(MenuNames.ExitCaptionPath));
     }
 
     [Fact]
     public void LanguageButtonsRelabelTheMenuAndSetTheGameLanguage()
     {
         using var game = new GameHarness();
-        game.Click("MenuCanvas/ChangeOnEnglish");
+        game.Click(MenuNames.EnglishPath);
         Assert.Equal("English", Staticdate.Language);
-        Assert.Equal("Start new game", game.Read("MenuCanvas/StartButton/StartText"));
-        Assert.Equal("Hermit Republic", game.Read("MenuCanvas/TitlePanel/TitleText"));
-        game.Click("MenuCanvas/ChangeOnRussian");
+        Assert.Equal("Start new game", game.Read(MenuNames.StartCaptionPath));
+        Assert.Equal("Hermit Republic", game.Read(MenuNames.TitlePath));
+        game.Click(MenuNames.RussianPath);
         Assert.Equal("Russian", Staticdate.Language);
-        Assert.Equal("Загрузить игру", game.Read("MenuCanvas/LoadButton/LoadText"));
+        Assert.Equal("Загрузить игру", game.Read(MenuNames.LoadCaptionPath));
     }
 
     [Fact]
@@ -36,12 +36,12 @@ public sealed class MenuTests
     {
         using var game = new GameHarness(language: "English");
         game.StartNewGame();
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
 
         game.Ui.App.Scenes.LoadScene(MenuDevice.MenuScene);
         game.Ui.Step();
-        game.Click("MenuCanvas/StartButton");
-        Assert.Equal("Re-enter the game", game.Read("MenuCanvas/StartButton/StartText"));
+        game.Click(MenuNames.StartPath);
+        Assert.Equal("Re-enter the game", game.Read(MenuNames.StartCaptionPath));
         Assert.Equal(MenuDevice.MenuScene, game.Ui.App.Scenes.Active!.Name);
     }
 
@@ -51,15 +51,15 @@ public sealed class MenuTests
         using var game = new GameHarness();
         for (var i = 0; i < 2; i++)
         {
-            game.Click("MenuCanvas/LoadButton");
+            game.Click(MenuNames.LoadPath);
             Assert.Equal(MenuDevice.GameScene, game.Ui.App.Scenes.Active!.Name);
             game.Click(game.Ui.App.Notice.OkButton);
             game.Ui.App.Scenes.LoadScene(MenuDevice.MenuScene);
             game.Ui.Step();
         }
 
-        game.Click("MenuCanvas/StartButton");
-        Assert.Equal("Перезайдите в игру", game.Read("MenuCanvas/StartButton/StartText"));
+        game.Click(MenuNames.StartPath);
+        Assert.Equal("Перезайдите в игру", game.Read(MenuNames.StartCaptionPath));
         Assert.True(MenuDevice.load);
     }
 
@@ -75,8 +75,8 @@ public sealed class MenuTests
     }
 
     [Theory]
-    [InlineData("Russian", "MenuCanvas/ChangeOnEnglish", "English")]
-    [InlineData("English", "MenuCanvas/ChangeOnRussian", "Russian")]
+    [InlineData("Russian", MenuNames.EnglishPath, "English")]
+    [InlineData("English", MenuNames.RussianPath, "Russian")]
     public void TheButtonOfTheLanguageInUseIsMarked(string language, string otherButton, string other)
     {
         using var game = new GameHarness(language: language);
@@ -90,14 +90,14 @@ public sealed class MenuTests
     public void AMarkTellsThatTheMusicIsOffInTheLanguageInUse()
     {
         using var game = new GameHarness(language: "English");
-        var mark = game.Find<Image>("MenuCanvas/MusicOffMark");
+        var mark = game.Find<Image>(MenuNames.MusicOffMarkPath);
         Assert.False(mark.ActiveInHierarchy);
 
         game.Ui.PressKey(Key.M);
         Assert.True(mark.ActiveInHierarchy);
-        Assert.Equal("Music off (M)", game.Read("MenuCanvas/MusicOffMark/MusicOffText"));
-        game.Click("MenuCanvas/ChangeOnRussian");
-        Assert.Equal("Без музыки (M)", game.Read("MenuCanvas/MusicOffMark/MusicOffText"));
+        Assert.Equal("Music off (M)", game.Read(MenuNames.MusicOffCaptionPath));
+        game.Click(MenuNames.RussianPath);
+        Assert.Equal("Без музыки (M)", game.Read(MenuNames.MusicOffCaptionPath));
 
         game.Ui.PressKey(Key.M);
         Assert.False(mark.ActiveInHierarchy);
@@ -113,14 +113,14 @@ public sealed class MenuTests
         game.Ui.App.Scenes.LoadScene(MenuDevice.MenuScene);
         game.Ui.Step();
 
-        Assert.True(game.Find<Image>("MenuCanvas/MusicOffMark").ActiveInHierarchy);
+        Assert.True(game.Find<Image>(MenuNames.MusicOffMarkPath).ActiveInHierarchy);
     }
 
     [Fact]
     public void TheLanguageAndTheMusicChosenAreWrittenNowhere()
     {
         using var game = new GameHarness();
-        game.Click("MenuCanvas/ChangeOnEnglish");
+        game.Click(MenuNames.EnglishPath);
         game.Ui.PressKey(Key.M);
         game.Ui.Step(3);
 
@@ -131,5 +131,5 @@ public sealed class MenuTests
     private static void AssertMarked(GameHarness game, string language) =>
         Assert.Equal(
             (language == "Russian", language == "English"),
-            (game.Find<Button>("MenuCanvas/ChangeOnRussian").Selected, game.Find<Button>("MenuCanvas/ChangeOnEnglish").Selected));
+            (game.Find<Button>(MenuNames.RussianPath).Selected, game.Find<Button>(MenuNames.EnglishPath).Selected));
 }

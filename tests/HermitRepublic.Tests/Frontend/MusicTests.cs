@@ -33,10 +33,10 @@ public sealed class MusicTests
     }
 
     [Theory]
-    [InlineData("MenuCanvas/StartButton", true)]
-    [InlineData("MenuCanvas/LoadButton", true)]
-    [InlineData("MenuCanvas/ChangeOnEnglish", false)]
-    [InlineData("MenuCanvas/ChangeOnRussian", false)]
+    [InlineData(MenuNames.StartPath, true)]
+    [InlineData(MenuNames.LoadPath, true)]
+    [InlineData(MenuNames.EnglishPath, false)]
+    [InlineData(MenuNames.RussianPath, false)]
     public void NewGameAndLoadGameChangeTheTrackAndTheLanguageButtonsDoNot(string button, bool changes)
     {
         using var game = new GameHarness();
@@ -53,7 +53,7 @@ public sealed class MusicTests
         game.Ui.App.Scenes.LoadScene(MenuDevice.MenuScene);
         game.Ui.Step();
         var before = AudioScript.NumberMusic;
-        game.Click("MenuCanvas/StartButton");
+        game.Click(MenuNames.StartPath);
         Assert.NotEqual(before, AudioScript.NumberMusic);
     }
 

@@ -7,38 +7,38 @@ namespace HermitRepublic.Tests.Kgb;
 /// <summary>Paths of the KGB's screens and the set-ups their tests share.</summary>
 internal static class KgbGame
 {
-    public const string Door = "GameCanvas/EnterKGBRoom";
-    public const string Exit = "KGBCanvas/ExitButtonKGB";
-    public const string OilPlatform = "GameCanvas/OilPlatformBut";
-    public const string RocketPlatform = "GameCanvas/RocketPlatformBut";
-    public const string FinanceTracking = "KGBCanvas/Projects/Tracking/ProgressButtonSystemPatriots";
-    public const string FinanceRocket = "KGBCanvas/Projects/Rocket/ProgressButtonRocketSystem";
-    public const string Loyalty = "KGBCanvas/Header/LoyalityText";
-    public const string TrackingProgress = "KGBCanvas/Projects/Tracking/TextPatriotSystem";
-    public const string RocketProgress = "KGBCanvas/Projects/Rocket/TextRocketSystem";
-    public const string Launch = "CanvasProject/ProjectPanel/ButProjectOver";
-    public const string LaunchLabel = "CanvasProject/ProjectPanel/ButProjectOver/TexProjectOver";
-    public const string ContinueGame = "CanvasProject/ProjectPanel/ButProjectNext";
-    public const string ToMenu = "WinCanvas/WinPanel/ButWinWindow";
-    public const string Hire = "KGBCanvas/Mercenaries/ButtonHireMercenaries";
-    public const string Count = "KGBCanvas/Mercenaries/TextCountMercenaries";
-    public const string BattleResult = "CanvasMercenaries/Result/BattleTextResult";
-    public const string BackFromBattle = "CanvasMercenaries/Result/BackButton";
+    public const string Door = KgbNames.DoorPath;
+    public const string Exit = KgbNames.ExitPath;
+    public const string OilPlatform = KgbNames.OilPlatformPath;
+    public const string RocketPlatform = KgbNames.RocketPlatformPath;
+    public const string FinanceTracking = KgbNames.FinanceTrackingPath;
+    public const string FinanceRocket = KgbNames.FinanceRocketPath;
+    public const string Loyalty = KgbNames.LoyaltyPath;
+    public const string TrackingProgress = KgbNames.TrackingProgressPath;
+    public const string RocketProgress = KgbNames.RocketProgressPath;
+    public const string Launch = KgbNames.LaunchPath;
+    public const string LaunchLabel = KgbNames.LaunchCaptionPath;
+    public const string ContinueGame = KgbNames.BackToGamePath;
+    public const string ToMenu = KgbNames.ToMenuPath;
+    public const string Hire = KgbNames.HirePath;
+    public const string Count = KgbNames.MercenariesCountPath;
+    public const string BattleResult = KgbNames.BattleResultPath;
+    public const string BackFromBattle = KgbNames.BackToRoomPath;
 
-    public static readonly string[] Gifts = ["KGBCanvas/Gifts/ChampagneBut", "KGBCanvas/Gifts/LambBut", "KGBCanvas/Gifts/HouseBut"];
+    public static readonly string[] Gifts = [KgbNames.GiftPath(1), KgbNames.GiftPath(2), KgbNames.GiftPath(3)];
 
     public static readonly string[] Zones =
     [
-        "KGBCanvas/Mercenaries/LowWarZoneAddButton",
-        "KGBCanvas/Mercenaries/MiddleWarZoneAddButton",
-        "KGBCanvas/Mercenaries/HighWarZoneAddButton",
+        KgbNames.ZonePath(1),
+        KgbNames.ZonePath(2),
+        KgbNames.ZonePath(3),
     ];
 
     public static readonly string[] ZoneNames =
     [
-        "KGBCanvas/Mercenaries/LowWarZoneAddButton/LowWarZoneText",
-        "KGBCanvas/Mercenaries/MiddleWarZoneAddButton/MiddleWarZoneText",
-        "KGBCanvas/Mercenaries/HighWarZoneAddButton/HighWarZoneText",
+        KgbNames.ZoneCountryPath(1),
+        KgbNames.ZoneCountryPath(2),
+        KgbNames.ZoneCountryPath(3),
     ];
 
     /// <summary>A new campaign, in the KGB room.</summary>

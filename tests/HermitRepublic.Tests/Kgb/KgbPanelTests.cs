@@ -114,7 +114,7 @@ public sealed class KgbPanelTests
         Assert.True(panel.Refused);
         Assert.Contains($"at least 100 mercenaries needed, {force} hired", panel.Lines.Last());
         Assert.DoesNotContain(panel.Lines, l => l.Contains("victory", StringComparison.OrdinalIgnoreCase));
-        Assert.True(game.Find<Canvas>("KGBCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(KgbNames.Room).IsShown);
         Assert.Equal(7, Staticdate.PointDo);
     }
 

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
@@ -143,16 +144,16 @@ public sealed class KgbRoomTests
     public void TheExitAndEscapeLeadBackToTheMainGameScreen()
     {
         using var game = KgbGame.InTheRoom();
-        Assert.True(game.Find<Canvas>("KGBCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(KgbNames.Room).IsShown);
+        Assert.False(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
 
         game.Click(KgbGame.Exit);
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("KGBCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.False(game.Find<Canvas>(KgbNames.Room).IsShown);
 
         game.Click(KgbGame.Door);
         game.Ui.PressKey(Key.Escape);
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Tests.Economy;
 using HermitRepublic.Ui.Elements;
@@ -7,7 +8,7 @@ namespace HermitRepublic.Tests.Kgb;
 
 public sealed class KgbScreenTests
 {
-    private static readonly string[] GameScreenParts = ["EnterKGBRoom", "OilPlatformBut", "RocketPlatformBut"];
+    private static readonly string[] GameScreenParts = [KgbNames.Door, KgbNames.OilPlatform, KgbNames.RocketPlatform];
 
     [Theory]
     [InlineData("Russian")]
@@ -30,22 +31,22 @@ public sealed class KgbScreenTests
         {
             MercenariesScript.Region1 = MercenariesScript.Region2 = MercenariesScript.Region3 = region;
             game.Ui.Step();
-            overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("KGBCanvas")]));
+            overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(KgbNames.Room)]));
         }
 
         game.Click(KgbGame.Zones[2]);
         KgbGame.NextRollIs(10);
         KgbGame.Watch(game, BattleLayout.Length);
-        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("CanvasMercenaries")]));
+        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(KgbNames.Battle)]));
         game.Click(KgbGame.BackFromBattle);
         game.Click(KgbGame.Exit);
-        var gameScreen = game.Find<Canvas>("GameCanvas");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
         overflowing.AddRange(ScreenChecks.OverflowingLabels(GameScreenParts.Select(gameScreen.Find)));
 
         game.Click(KgbGame.OilPlatform);
-        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("CanvasProject")]));
+        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(KgbNames.Project)]));
         game.Click(KgbGame.Launch);
-        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("WinCanvas")]));
+        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(KgbNames.Win)]));
 
         Assert.Contains("-1234/10", game.Read(KgbGame.Loyalty));
         Assert.Empty(overflowing);
@@ -57,7 +58,7 @@ public sealed class KgbScreenTests
         using var game = new GameHarness();
         game.StartNewGame();
 
-        Assert.Empty(ScreenChecks.Misplaced(game.Find<Canvas>("KGBCanvas")));
+        Assert.Empty(ScreenChecks.Misplaced(game.Find<Canvas>(KgbNames.Room)));
     }
 
     [Fact]
@@ -65,12 +66,12 @@ public sealed class KgbScreenTests
     {
         using var game = new GameHarness();
         game.StartNewGame();
-        var gameScreen = game.Find<Canvas>("GameCanvas");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
         var ours = GameScreenParts.Select(gameScreen.Find).ToList();
 
         // The launch plays over the rocket's platform: that one overlap is meant.
         var clashes = ours.SelectMany(mine => gameScreen.Children
-                .Where(other => other != mine && other.Name is not "Background" and not "RocketLaunch" && ScreenChecks.Overlap(mine.Rect, other.Rect))
+                .Where(other => other != mine && other.Name is not Widgets.BackgroundName and not KgbNames.RocketLaunch && ScreenChecks.Overlap(mine.Rect, other.Rect))
                 .Select(other => $"{mine.Name} overlaps {other.Name}"))
             .Concat(ours.SelectMany(ScreenChecks.Misplaced));
         Assert.Empty(clashes);

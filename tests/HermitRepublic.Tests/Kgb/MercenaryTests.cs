@@ -38,8 +38,8 @@ public sealed class MercenaryTests
 
         game.Click(KgbGame.Zones[zone]);
 
-        Assert.True(game.Find<Canvas>("KGBCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("CanvasMercenaries").IsShown);
+        Assert.True(game.Find<Canvas>(KgbNames.Room).IsShown);
+        Assert.False(game.Find<Canvas>(KgbNames.Battle).IsShown);
         Assert.Equal((points, mercenaries, 0), (Staticdate.PointDo, KGBMinistery.MercenariesMembers, MercenariesScript.NumberWar));
         Assert.Same(music, AudioScript.audioSource.Clip);
     }
@@ -99,7 +99,7 @@ public sealed class MercenaryTests
 
         Assert.Equal(100, KGBMinistery.MercenariesMembers);
         game.Click(KgbGame.Zones[0]);
-        Assert.True(game.Find<Canvas>("CanvasMercenaries").IsShown);
+        Assert.True(game.Find<Canvas>(KgbNames.Battle).IsShown);
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class MercenaryTests
         var drawn = new HashSet<string>();
         for (var start = 0; start < 12; start++)
         {
-            game.Click("MenuCanvas/LoadButton");
+            game.Click(MenuNames.LoadPath);
             game.Ui.Step();
 
             // There is no save: the game says so, and the campaign goes on from where it stood.
@@ -144,8 +144,8 @@ public sealed class MercenaryTests
         game.Click(KgbGame.Zones[2]);
         KgbGame.NextRollIs(roll);
 
-        Assert.True(game.Find<Canvas>("CanvasMercenaries").IsShown);
-        Assert.False(game.Find<Canvas>("KGBCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(KgbNames.Battle).IsShown);
+        Assert.False(game.Find<Canvas>(KgbNames.Room).IsShown);
         Assert.Equal("Music/MusicBattle", AudioScript.audioSource!.Clip?.Path);
         Assert.Equal(3, MercenariesScript.NumberWar);
         Assert.Equal(3, Staticdate.PointDo);
@@ -156,11 +156,11 @@ public sealed class MercenaryTests
         KgbGame.Watch(game, 1.6);
 
         Assert.Equal(result, game.Read(KgbGame.BattleResult));
-        Assert.Equal(back, game.Read(KgbGame.BackFromBattle + "/Text"));
+        Assert.Equal(back, game.Read(KgbGame.BackFromBattle + "/" + Widgets.CaptionName));
         game.Click(KgbGame.BackFromBattle);
 
-        Assert.True(game.Find<Canvas>("KGBCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("CanvasMercenaries").IsShown);
+        Assert.True(game.Find<Canvas>(KgbNames.Room).IsShown);
+        Assert.False(game.Find<Canvas>(KgbNames.Battle).IsShown);
         Assert.Equal("", game.Read(KgbGame.BattleResult));
         Assert.Equal("Music/Music" + AudioScript.NumberMusic, AudioScript.audioSource.Clip?.Path);
         Assert.NotEqual(ordinary, AudioScript.NumberMusic);

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
@@ -35,15 +36,15 @@ public sealed class SecretProjectTests
         Assert.Equal(5, KGBMinistery.SystemPatriotProgres + KGBMinistery.SystemRocketProgres);
         game.Click(KgbGame.Exit);
         Assert.False(game.Find<Button>(otherPlatform).Active);
-        Assert.Equal("5/5", game.Read(platform + "/Badge"));
+        Assert.Equal("5/5", game.Read(platform + "/" + KgbNames.PlatformBadge));
 
         game.Click(platform);
 
-        Assert.True(game.Find<Canvas>("CanvasProject").IsShown);
-        Assert.False(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.Equal(picture, game.Find<Image>("CanvasProject/ImageBackgroundProject").Sprite?.Path);
+        Assert.True(game.Find<Canvas>(KgbNames.Project).IsShown);
+        Assert.False(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.Equal(picture, game.Find<Image>(KgbNames.ProjectPicturePath).Sprite?.Path);
         Assert.Equal(launch, game.Read(KgbGame.LaunchLabel));
-        Assert.Equal(next, game.Read("CanvasProject/ProjectPanel/ButProjectNext/TexProjectNext"));
+        Assert.Equal(next, game.Read(KgbNames.BackToGameCaptionPath));
     }
 
     [Fact]
@@ -60,9 +61,9 @@ public sealed class SecretProjectTests
         game.Click(KgbGame.RocketPlatform);
         game.Ui.PressKey(Key.Escape);
 
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("CanvasProject").IsShown);
-        Assert.False(game.Find<Canvas>("WinCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.False(game.Find<Canvas>(KgbNames.Project).IsShown);
+        Assert.False(game.Find<Canvas>(KgbNames.Win).IsShown);
     }
 
     [Fact]
@@ -76,8 +77,8 @@ public sealed class SecretProjectTests
 
         game.Click(KgbGame.OilPlatform);
 
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("CanvasProject").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.False(game.Find<Canvas>(KgbNames.Project).IsShown);
     }
 
     [Fact]
@@ -86,14 +87,14 @@ public sealed class SecretProjectTests
         using var game = KgbGame.InTheRoom();
         KgbGame.ProjectsAllowed();
         Staticdate.Money = 2000;
-        var picture = game.Find<Image>(KgbGame.RocketPlatform + "/Picture");
+        var picture = game.Find<Image>(KgbGame.RocketPlatform + "/" + KgbNames.Picture);
         var heights = new List<float>();
 
         for (var step = 1; step <= 5; step++)
         {
             game.Click(KgbGame.FinanceRocket);
             game.Ui.Step();
-            Assert.Equal(step + "/5", game.Read(KgbGame.RocketPlatform + "/Badge"));
+            Assert.Equal(step + "/5", game.Read(KgbGame.RocketPlatform + "/" + KgbNames.PlatformBadge));
             heights.Add(picture.Rect.Height);
         }
 
@@ -118,7 +119,7 @@ public sealed class SecretProjectTests
 
         Assert.Equal(3, KGBMinistery.SystemPatriotProgres);
         Assert.True(game.Ui.IsPressable(game.Find<Button>(KgbGame.OilPlatform)));
-        Assert.Equal("3/5", game.Read(KgbGame.OilPlatform + "/Badge"));
+        Assert.Equal("3/5", game.Read(KgbGame.OilPlatform + "/" + KgbNames.PlatformBadge));
     }
 
     /// <summary>
@@ -134,16 +135,16 @@ public sealed class SecretProjectTests
         KGBMinistery.SystemPatriotProgres = 2;
         Staticdate.NumberMove = 14;
 
-        game.Click("MenuCanvas/LoadButton");
+        game.Click(MenuNames.LoadPath);
         game.Ui.Step();
         game.Click(game.Ui.App.Notice.OkButton);
 
         Assert.True(KGBMinistery.Finish);
         Assert.True(game.Find<Button>(KgbGame.OilPlatform).Active);
         game.Click(KgbGame.OilPlatform);
-        Assert.False(game.Find<Canvas>("CanvasProject").IsShown);
+        Assert.False(game.Find<Canvas>(KgbNames.Project).IsShown);
         game.Click(KgbGame.RocketPlatform);
-        Assert.True(game.Find<Canvas>("CanvasProject").IsShown);
+        Assert.True(game.Find<Canvas>(KgbNames.Project).IsShown);
         Assert.Equal("Запустить ракету", game.Read(KgbGame.LaunchLabel));
     }
 
@@ -158,16 +159,16 @@ public sealed class SecretProjectTests
 
         game.Click(KgbGame.Launch);
 
-        Assert.True(game.Find<Canvas>("WinCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("CanvasProject").IsShown);
-        Assert.False(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.Equal("Sprites/TrackingWinBackground", game.Find<Image>("WinCanvas/ImageWinWindow").Sprite?.Path);
-        Assert.Equal("You win", game.Read("WinCanvas/WinPanel/TextImageWinWindow"));
+        Assert.True(game.Find<Canvas>(KgbNames.Win).IsShown);
+        Assert.False(game.Find<Canvas>(KgbNames.Project).IsShown);
+        Assert.False(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.Equal("Sprites/TrackingWinBackground", game.Find<Image>(KgbNames.WinPicturePath).Sprite?.Path);
+        Assert.Equal("You win", game.Read(KgbNames.WinTitlePath));
 
         game.Click(KgbGame.ToMenu);
         game.Ui.Step();
 
-        Assert.True(game.Find<Canvas>("MenuCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(MenuNames.Screen).IsShown);
     }
 
     /// <summary>A player's whole road to the rocket's victory: five steps in the KGB room, the platform, the launch, the menu.</summary>
@@ -189,27 +190,27 @@ public sealed class SecretProjectTests
         game.Click(KgbGame.RocketPlatform);
         game.Click(KgbGame.Launch);
 
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("CanvasProject").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.False(game.Find<Canvas>(KgbNames.Project).IsShown);
         KgbGame.Watch(game, 1.5);
-        var rocket = game.Find<Image>("GameCanvas/RocketLaunch/Rocket");
+        var rocket = game.Find<Image>(KgbNames.RocketPath);
         Assert.True(rocket.Active);
         Assert.True(rocket.Rect.Y < RocketLaunchLayout.RocketStart.Y);
-        Assert.False(game.Find<Canvas>("WinCanvas").IsShown);
+        Assert.False(game.Find<Canvas>(KgbNames.Win).IsShown);
 
         KgbGame.Watch(game, 1.6);
 
-        Assert.True(game.Find<Canvas>("WinCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.Equal("Sprites/Sputnik", game.Find<Image>("WinCanvas/ImageWinWindow").Sprite?.Path);
-        Assert.Equal("Ты победил", game.Read("WinCanvas/WinPanel/TextImageWinWindow"));
+        Assert.True(game.Find<Canvas>(KgbNames.Win).IsShown);
+        Assert.False(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.Equal("Sprites/Sputnik", game.Find<Image>(KgbNames.WinPicturePath).Sprite?.Path);
+        Assert.Equal("Ты победил", game.Read(KgbNames.WinTitlePath));
         Assert.Equal(11, Staticdate.NumberMove);
         Assert.False(File.Exists(game.SavePath));
 
         game.Click(KgbGame.ToMenu);
         game.Ui.Step();
 
-        Assert.True(game.Find<Canvas>("MenuCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(MenuNames.Screen).IsShown);
     }
 
     [Fact]
@@ -223,7 +224,7 @@ public sealed class SecretProjectTests
 
         for (var t = 0; t < 5; t++)
         {
-            Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
+            Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
             Assert.Empty(game.Ui.PressableButtons());
             game.Ui.PressKey(Key.Escape);
             KgbGame.Watch(game, 0.4);

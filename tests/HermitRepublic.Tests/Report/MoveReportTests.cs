@@ -1,7 +1,8 @@
 using HermitRepublic.Chronicle;
 using HermitRepublic.Core;
-using HermitRepublic.Events;
 using HermitRepublic.Council;
+using HermitRepublic.Events;
+using HermitRepublic.Frontend;
 using HermitRepublic.Kgb;
 using HermitRepublic.Report;
 using HermitRepublic.Tests.Events;
@@ -13,9 +14,9 @@ namespace HermitRepublic.Tests.Report;
 
 public sealed class MoveReportTests
 {
-    private const string ReportPanelPath = "EventCanvas/ReportPanel";
-    private const string ReportPath = ReportPanelPath + "/ReportText";
-    private const string FiguresPath = "GameCanvas/FiguresPanel/FiguresText";
+    private const string ReportPanelPath = EventScreenNames.ReportPanelPath;
+    private const string ReportPath = EventScreenNames.ReportPath;
+    private const string FiguresPath = GameScreenNames.FiguresTextPath;
 
     /// <summary>
     /// A fixture per loss, one move from it (its next event would show the ending), and a safe one:
@@ -84,7 +85,7 @@ public sealed class MoveReportTests
         var report = game.Read(ReportPath);
         Assert.Contains(popularity, report);
         Assert.Contains(earlyMoves, report);
-        Assert.False(game.Find<HermitRepublic.Ui.Elements.Image>("EventCanvas/PictureFrame").Active, "the report takes the poster's place");
+        Assert.False(game.Find<HermitRepublic.Ui.Elements.Image>(EventScreenNames.PictureFramePath).Active, "the report takes the poster's place");
 
         game.Ui.PressKey(Key.Enter);
         game.Ui.Step();
@@ -159,17 +160,17 @@ public sealed class MoveReportTests
         russian.Choose(2);
 
         using var english = new GameHarness(language: Languages.English, dataDir: russian.DataDir);
-        english.Click("MenuCanvas/LoadButton");
+        english.Click(MenuNames.LoadPath);
         english.Ui.Step();
-        english.Click("GameCanvas/DeviceButton");
-        english.Click("DeviceCanvas/ChronicleButton");
+        english.Click(GameScreenNames.EconomyPath);
+        english.Click(ChronicleNames.OpenPath);
 
-        var entry = english.Read("ChronicleCanvas/Frame/EventsPanel/EventList/Entries/Entry0");
+        var entry = english.Read(ChronicleNames.EntryPath(0));
         Assert.Contains("The current global crisis", entry);
         Assert.Contains("→ " + EventTexts.Cell(0, 1).For(Languages.English), entry);
         Assert.Contains("And everything went as on", entry);
-        english.Click("ChronicleCanvas/Frame/ReportsButton");
-        Assert.StartsWith("Report of move 0", english.Read("ChronicleCanvas/Frame/ReportsPanel/ReportList/Reports/Report0"));
+        english.Click(ChronicleNames.ReportsPath);
+        Assert.StartsWith("Report of move 0", english.Read(ChronicleNames.ReportPath(0)));
     }
 
     /// <summary>A figure that changes shows its change beside it for a moment, then reads as before.</summary>

@@ -1,4 +1,5 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Platform;
 using HermitRepublic.Ui.Speech;
@@ -61,7 +62,7 @@ public sealed class SpokenMoveTests(ITestOutputHelper output)
         game.Ui.PressKey(Key.F2);
         TabAndPress(game, voice, captions[0]);
         TabAndPress(game, voice, captions[1]);
-        var ownFactory = game.Find<Button>("DeviceCanvas/OwnFactories/OurFabBut1");
+        var ownFactory = game.Find<Button>(DashboardNames.FactoryButtonPath(StateFigure.OurFabric1));
         TabTo(game, voice, e => e == ownFactory);
         game.Ui.Wait(Speaker.PanelPause + 0.2);
         game.Ui.PressKey(Key.Enter);

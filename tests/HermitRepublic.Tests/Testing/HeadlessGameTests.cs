@@ -1,4 +1,6 @@
 using HermitRepublic.Core;
+using HermitRepublic.Economy;
+using HermitRepublic.Frontend;
 using HermitRepublic.Testing;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Elements;
@@ -55,21 +57,21 @@ public sealed class HeadlessGameTests
     private static (string Save, string Dashboard, ResourceSettings Settings, float PictureWidth) PlayAMove(HeadlessGameOptions options)
     {
         using var game = new HeadlessGame(options);
-        var pictureWidth = game.Find<Image>("MenuCanvas/Background").Sprite!.Width;
+        var pictureWidth = game.Find<Image>(MenuNames.Screen + "/" + Widgets.BackgroundName).Sprite!.Width;
         game.StartNewGame();
         Step(game, answer: 1);
-        game.Click("GameCanvas/DeviceButton");
-        var dashboard = string.Join('\n', game.Ui.Find<Canvas>("DeviceCanvas").Descendants().OfType<Label>().Select(l => l.PlainText));
+        game.Click(GameScreenNames.EconomyPath);
+        var dashboard = string.Join('\n', game.Ui.Find<Canvas>(DashboardNames.Canvas).Descendants().OfType<Label>().Select(l => l.PlainText));
         return (File.ReadAllText(game.SavePath), dashboard, ResourceSettings.Current, pictureWidth);
     }
 
     /// <summary>From the main screen through the dashboard's next move, the answer given, and the result's button.</summary>
     private static void Step(HeadlessGame game, int answer)
     {
-        game.Click("GameCanvas/DeviceButton");
-        game.Click("DeviceCanvas/MovNextBut");
-        game.Click("EventCanvas/EventPanel/EventButton" + answer);
-        game.Click("EventCanvas/EventPanel/EventButton2");
+        game.Click(GameScreenNames.EconomyPath);
+        game.Click(DashboardNames.NextMovePath);
+        game.Click(EventScreenNames.AnswerPath(answer));
+        game.Click(EventScreenNames.AnswerPath(2));
         game.Ui.Step();
     }
 

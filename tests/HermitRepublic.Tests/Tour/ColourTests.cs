@@ -61,7 +61,7 @@ public sealed class ColourTests
         IEnumerable<(string Name, RectF Rect, Color[] Colours)> groups = stop == "chronicle"
             ? root.Canvases.Where(c => c.IsShown).SelectMany(c => c.Descendants()).OfType<LineChart>()
                 .Select(chart => (HeadlessGame.PathOf(chart), chart.CanvasRect, chart.Series.Select(s => s.Color).ToArray()))
-            : [("the chamber", game.Find<Element>("SCMCanvas/ParliamentBackgroundImage").CanvasRect, [SCMinistery.LoyalSeat, SCMinistery.LiberalSeat, SCMinistery.SocialistSeat])];
+            : [("the chamber", game.Find<Element>(CouncilNames.ParliamentPath).CanvasRect, [SCMinistery.LoyalSeat, SCMinistery.LiberalSeat, SCMinistery.SocialistSeat])];
         var problems = new List<string>();
         foreach (var (name, rect, colours) in groups)
         {
@@ -141,7 +141,7 @@ public sealed class ColourTests
     private static bool Covered(UiRoot root, Label label, RectF rect)
     {
         var own = label.Canvas!;
-        if (root.Tooltips.ShownText is not null && own.Name != "TooltipCanvas" && Intersect(rect, root.Tooltips.PanelRect) is { Width: > 0, Height: > 0 })
+        if (root.Tooltips.ShownText is not null && own.Name != TooltipLayer.CanvasName && Intersect(rect, root.Tooltips.PanelRect) is { Width: > 0, Height: > 0 })
         {
             return true;
         }

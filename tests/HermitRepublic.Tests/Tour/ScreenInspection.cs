@@ -1,4 +1,5 @@
 using System.Globalization;
+using HermitRepublic.Core;
 using HermitRepublic.Ui.Assets;
 using HermitRepublic.Ui.Drawing;
 using HermitRepublic.Ui.Elements;
@@ -82,7 +83,7 @@ internal static class ScreenInspection
         foreach (var item in seen)
         {
             if (item.Element is Button button && button.Shortcuts.Contains(Key.Enter)
-                && button.Children.FirstOrDefault(c => c.Name == "Key") is Label { Active: true, Text.Length: > 0 } key && key.PlainText != "Enter")
+                && button.Children.FirstOrDefault(c => c.Name == EventScreenNames.AnswerKey) is Label { Active: true, Text.Length: > 0 } key && key.PlainText != "Enter")
             {
                 yield return $"{PathOf(key)}: shows the key \"{key.PlainText}\" where Enter is what presses {PathOf(button)}";
             }
@@ -243,7 +244,7 @@ internal static class ScreenInspection
                     continue;
                 }
 
-                if (other.Element.Canvas?.Name == "TooltipCanvas" && !Explains(root, button.Element))
+                if (other.Element.Canvas?.Name == TooltipLayer.CanvasName && !Explains(root, button.Element))
                 {
                     continue;
                 }

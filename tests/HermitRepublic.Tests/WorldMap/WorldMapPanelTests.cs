@@ -29,7 +29,7 @@ public sealed class WorldMapPanelTests
         (Staticdate.Money, Staticdate.PointDo, Staticdate.OurFabric1, Staticdate.OurFabric2) = (money, points, tanks, its);
         var button = game.Action(3, action);
         var panel = new PanelLines(game.Ui.Hover(button));
-        Assert.Equal(line, button.Child<Label>("Cost").PlainText);
+        Assert.Equal(line, button.Child<Label>(WorldMapNames.Cost).PlainText);
 
         game.Click(button);
         Assert.Equal(!acts, button.ShowsRefusal);

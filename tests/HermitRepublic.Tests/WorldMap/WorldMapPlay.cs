@@ -8,10 +8,10 @@ namespace HermitRepublic.Tests.WorldMap;
 /// <summary>The world map as a player reaches it: move 7 on the democratic-socialist course, the map button, the list.</summary>
 internal static class WorldMapPlay
 {
-    public const string ListPath = "WorldCanvas/WorldMapMovementScrollView";
-    public const string CreatePath = "WorldCanvas/ButtonCreateImage/CreateMovement";
-    public const string WarButtonPath = "WorldCanvas/KillLeadersButton";
-    public const string ExitPath = "WorldCanvas/ExitButtonWorldMap";
+    public const string ListPath = WorldMapNames.ListPath;
+    public const string CreatePath = WorldMapNames.CreatePath;
+    public const string WarButtonPath = WorldMapNames.WarPath;
+    public const string ExitPath = WorldMapNames.ExitPath;
 
     /// <summary>A new campaign at move 7 on course 4 with the world map open; with the movement founded when asked.</summary>
     public static GameHarness OnTheMap(string language = "English", bool founded = true, int money = 5000)
@@ -22,7 +22,7 @@ internal static class WorldMapPlay
         Staticdate.NumberMove = 7;
         Staticdate.Money = money;
         game.Ui.Step();
-        game.Click("GameCanvas/WorldButton");
+        game.Click(WorldMapNames.DoorPath);
         if (founded)
         {
             game.Click(CreatePath);
@@ -32,10 +32,9 @@ internal static class WorldMapPlay
         return game;
     }
 
-    public static string CardPath(int country) =>
-        ListPath + "/ContentObject/" + (country == 0 ? "TemplateCountryButton" : "CountryButton" + country);
+    public static string CardPath(int country) => WorldMapNames.CardPath(country);
 
-    public static string ActionPath(int country, int action) => CardPath(country) + "/Button" + action;
+    public static string ActionPath(int country, int action) => WorldMapNames.ActionPath(country, action);
 
     public static Button Action(this GameHarness game, int country, int action) => game.Find<Button>(ActionPath(country, action));
 
@@ -54,7 +53,7 @@ internal static class WorldMapPlay
         game.Click(button);
     }
 
-    public static string Influence(this GameHarness game, int country) => game.Read(CardPath(country) + "/Text");
+    public static string Influence(this GameHarness game, int country) => game.Read(CardPath(country) + "/" + WorldMapNames.Text);
 
     public static string? PlayingClip() => AudioScript.audioSource!.IsPlaying ? AudioScript.audioSource.Clip?.Path : null;
 

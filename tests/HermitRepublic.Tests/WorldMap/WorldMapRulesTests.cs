@@ -13,7 +13,7 @@ public sealed class WorldMapRulesTests
     {
         using var game = new GameHarness();
         game.StartNewGame();
-        var button = game.Find<Ui.Elements.Button>("GameCanvas/WorldButton");
+        var button = game.Find<Ui.Elements.Button>(WorldMapNames.DoorPath);
         (int Move, int Course, bool Shown)[] story = [(6, 4, false), (7, 4, true), (7, 2, false), (30, 4, true), (30, 1, false), (30, 0, false)];
 
         foreach (var (move, course, shown) in story)
@@ -43,7 +43,7 @@ public sealed class WorldMapRulesTests
         Assert.Equal(founded ? money - 500 : money, Staticdate.Money);
         Assert.Equal(founded ? points - 1 : points, Staticdate.PointDo);
         Assert.Equal(founded, game.List().ActiveInHierarchy);
-        Assert.Equal(!founded, game.Find<Ui.Elements.Image>("WorldCanvas/ButtonCreateImage").Active);
+        Assert.Equal(!founded, game.Find<Ui.Elements.Image>(WorldMapNames.CreatePanelPath).Active);
     }
 
     [Theory]
@@ -148,7 +148,7 @@ public sealed class WorldMapRulesTests
         game.WinCountries(members);
 
         Assert.Equal(shown, game.Ui.IsPressable(game.Find<Ui.Elements.Button>(WorldMapPlay.WarButtonPath)));
-        Assert.Equal("Members countries organisation " + members + "/15", game.Read(WorldMapPlay.WarButtonPath + "/KillLeadersText"));
+        Assert.Equal("Members countries organisation " + members + "/15", game.Read(WorldMapNames.WarCaptionPath));
     }
 
     [Theory]

@@ -17,19 +17,19 @@ public sealed class WorldMapScreenTests
     public void ClosingTheMapAlwaysStartsANewOrdinaryTrackAndOpeningItAtWarPlaysTheWarTrack(bool atWar)
     {
         using var game = WorldMapPlay.OnTheMap();
-        game.Click("WorldCanvas/ExitButtonWorldMap");
+        game.Click(WorldMapNames.ExitPath);
         WorldMapScript.StartWar = atWar;
 
         var before = AudioScript.NumberMusic;
-        game.Click("GameCanvas/WorldButton");
+        game.Click(WorldMapNames.DoorPath);
         Assert.Equal(atWar ? "Music/MusicWarWorld" : "Music/Music" + before, WorldMapPlay.PlayingClip());
         Assert.Equal(before, AudioScript.NumberMusic);
 
         game.Click(WorldMapPlay.ExitPath);
         Assert.NotEqual(before, AudioScript.NumberMusic);
         Assert.Equal("Music/Music" + AudioScript.NumberMusic, WorldMapPlay.PlayingClip());
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("WorldCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.False(game.Find<Canvas>(WorldMapNames.Screen).IsShown);
     }
 
     [Fact]
@@ -51,27 +51,27 @@ public sealed class WorldMapScreenTests
         SaveFile.Write(played.SavePath);
 
         using var game = new GameHarness(dataDir: played.DataDir);
-        game.Click("MenuCanvas/LoadButton");
+        game.Click(MenuNames.LoadPath);
         game.Ui.Step();
 
         // The save was written by hand, without its chronicle: the chronicle window says so, no notice.
         Assert.False(game.Ui.App.Notice.IsShown);
 
-        var map = game.Find<Image>("WorldCanvas/WorldMapObject");
+        var map = game.Find<Image>(WorldMapNames.MapPath);
         Assert.Equal(WorldMapLayout.WarClip, map.Animator!.CurrentClip);
         Assert.False(map.Animator.IsPlaying);
         Assert.NotEqual(Color.White, map.Color);
         Assert.False(game.List().Active);
-        Assert.False(game.Find<Image>("WorldCanvas/ButtonCreateImage").Active);
+        Assert.False(game.Find<Image>(WorldMapNames.CreatePanelPath).Active);
         Assert.Equal(WorldMapScript.TreatyInForce, game.Action(3, 2).Face);
         Assert.Equal(WorldMapScript.TreatyInForce, game.Action(8, 3).Face);
         Assert.Equal(WorldMapScript.NoTreaty, game.Action(9, 3).Face);
 
-        game.Click("GameCanvas/WorldButton");
+        game.Click(WorldMapNames.DoorPath);
         Assert.Equal("Music/MusicWarWorld", WorldMapPlay.PlayingClip());
-        Assert.Equal("....", game.Read(WorldMapPlay.WarButtonPath + "/KillLeadersText"));
+        Assert.Equal("....", game.Read(WorldMapNames.WarCaptionPath));
         Assert.False(game.Find<Button>(WorldMapPlay.WarButtonPath).Active);
-        Assert.Equal(ClearAirObject.Gone, game.Find<Image>("WorldCanvas/air1").Color);
+        Assert.Equal(ClearAirObject.Gone, game.Find<Image>(WorldMapNames.AircraftPath(1)).Color);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class WorldMapScreenTests
     public void EveryTextOfTheMapFitsThroughTheWholeRoad(string language)
     {
         using var game = WorldMapPlay.OnTheMap(language, founded: false, money: -123456);
-        var overflowing = ScreenChecks.OverflowingLabels([game.Find<Canvas>("WorldCanvas"), game.Find<Button>("GameCanvas/WorldButton")]);
+        var overflowing = ScreenChecks.OverflowingLabels([game.Find<Canvas>(WorldMapNames.Screen), game.Find<Button>(WorldMapNames.DoorPath)]);
 
         Staticdate.Money = 999999;
         game.Click(WorldMapPlay.CreatePath);
@@ -110,12 +110,12 @@ public sealed class WorldMapScreenTests
 
         game.WinCountries(WorldMapScript.CountryCount);
         WorldMapScript.ListInfluenceCountry[14] = 0;
-        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("WorldCanvas")]));
+        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(WorldMapNames.Screen)]));
 
         game.Click(WorldMapPlay.WarButtonPath);
         OurDevice.ProcentWinWar = 100;
         game.Ui.Step();
-        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>("WorldCanvas")]));
+        overflowing.AddRange(ScreenChecks.OverflowingLabels([game.Find<Canvas>(WorldMapNames.Screen)]));
 
         Assert.Empty(overflowing);
     }
@@ -124,9 +124,9 @@ public sealed class WorldMapScreenTests
     public void NothingOnTheMapSticksOutOrLiesOnAnotherPiece()
     {
         using var game = WorldMapPlay.OnTheMap(founded: false);
-        var screen = game.Find<Canvas>("WorldCanvas");
+        var screen = game.Find<Canvas>(WorldMapNames.Screen);
         // The map lies under everything; the aircraft fly over it; the founding panel gives way to the list.
-        string[] free = ["WorldMapObject", "air1", "air2", "air3"];
+        string[] free = [WorldMapNames.Map, .. WorldMapNames.Aircraft];
         var pieces = screen.Children.Where(c => !free.Contains(c.Name)).ToList();
 
         // The list's content is taller than the list: that is what it scrolls through.
@@ -137,15 +137,15 @@ public sealed class WorldMapScreenTests
             for (var j = i + 1; j < pieces.Count; j++)
             {
                 var pair = new[] { pieces[i].Name, pieces[j].Name };
-                if (ScreenChecks.Overlap(pieces[i].Rect, pieces[j].Rect) && !(pair.Contains("ButtonCreateImage") && pair.Contains("WorldMapMovementScrollView")))
+                if (ScreenChecks.Overlap(pieces[i].Rect, pieces[j].Rect) && !(pair.Contains(WorldMapNames.CreatePanel) && pair.Contains(WorldMapNames.List)))
                 {
                     found.Add(pieces[i].Name + " overlaps " + pieces[j].Name);
                 }
             }
         }
 
-        var gameScreen = game.Find<Canvas>("GameCanvas");
-        var button = gameScreen.Find("WorldButton");
+        var gameScreen = game.Find<Canvas>(GameScreenNames.Screen);
+        var button = gameScreen.Find(WorldMapNames.Door);
         found.AddRange(gameScreen.Children.Where(c => c != button && c.Name != "Background" && ScreenChecks.Overlap(c.Rect, button.Rect))
             .Select(c => "WorldButton overlaps " + c.Name));
         Assert.Empty(found);
@@ -172,8 +172,8 @@ public sealed class WorldMapScreenTests
 
         game.Ui.PressKey(Key.Escape);
 
-        Assert.True(game.Find<Canvas>("GameCanvas").IsShown);
-        Assert.False(game.Find<Canvas>("WorldCanvas").IsShown);
+        Assert.True(game.Find<Canvas>(GameScreenNames.Screen).IsShown);
+        Assert.False(game.Find<Canvas>(WorldMapNames.Screen).IsShown);
     }
 
     private static void Drag(GameHarness game, Vector2 from, Vector2 to)

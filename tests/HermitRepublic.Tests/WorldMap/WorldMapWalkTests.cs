@@ -8,6 +8,11 @@ using HermitRepublic.WorldMap;
 
 namespace HermitRepublic.Tests.WorldMap;
 
+/// <summary>
+/// The world map walked as a player walks it. <see cref="APlayerFoundsTheMovementWinsNineCountriesAndStartsTheWar"/>
+/// names the screens and buttons it presses by their literal paths on purpose, as the player sees
+/// them; the other tests reach elements through <see cref="WorldMapNames"/>.
+/// </summary>
 public sealed class WorldMapWalkTests
 {
     [Theory]
@@ -22,7 +27,7 @@ public sealed class WorldMapWalkTests
         Assert.False(game.Find<Canvas>("GameCanvas").IsShown);
         Assert.False(game.List().ActiveInHierarchy);
 
-        game.Click(WorldMapPlay.CreatePath);
+        game.Click("WorldCanvas/ButtonCreateImage/CreateMovement");
         Assert.True(game.List().ActiveInHierarchy);
         Assert.Equal((900, 6, 1), (Staticdate.Money, Staticdate.PointDo, OurDevice.timeWorldMap));
 
@@ -41,17 +46,17 @@ public sealed class WorldMapWalkTests
         Staticdate.PointDo = 7;
         game.ClickAction(12, 2);
         Assert.True(WorldMapScript.ListReform1[12]);
-        Assert.Equal(members + "0/15", game.Read(WorldMapPlay.WarButtonPath + "/KillLeadersText"));
+        Assert.Equal(members + "0/15", game.Read("WorldCanvas/KillLeadersButton/KillLeadersText"));
 
         Staticdate.Money = 10000;
         game.WinCountries(9);
-        Assert.Equal(members + "9/15", game.Read(WorldMapPlay.WarButtonPath + "/KillLeadersText"));
+        Assert.Equal(members + "9/15", game.Read("WorldCanvas/KillLeadersButton/KillLeadersText"));
 
-        game.Click(WorldMapPlay.WarButtonPath);
+        game.Click("WorldCanvas/KillLeadersButton");
         Assert.True(WorldMapScript.StartWar);
         Assert.False(game.List().ActiveInHierarchy);
         Assert.Equal("Music/MusicWarWorld", WorldMapPlay.PlayingClip());
-        Assert.Equal("....", game.Read(WorldMapPlay.WarButtonPath + "/KillLeadersText"));
+        Assert.Equal("....", game.Read("WorldCanvas/KillLeadersButton/KillLeadersText"));
 
         // The raid: the aircraft come in over the darkening map and are cleared once they have gone.
         var air = game.Find<Image>("WorldCanvas/air2");
