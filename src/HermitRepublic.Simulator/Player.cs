@@ -69,8 +69,7 @@ internal sealed class Player
 
     public int Reserve => _reserve;
 
-    public static string LanguageButton(string language) =>
-        language == Languages.Russian ? MenuNames.RussianPath : MenuNames.EnglishPath;
+    public static string LanguageButton(string language) => MenuNames.LanguageButtonPath(language);
 
     public static string AnswerButton(int number) => EventScreenNames.AnswerPath(number);
 

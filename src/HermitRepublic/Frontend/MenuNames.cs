@@ -36,6 +36,8 @@ public static class MenuNames
     /// <summary>The button that chooses a language: "ChangeOnRussian".</summary>
     public static string LanguageButton(string language) => LanguagePrefix + language;
 
+    public static string LanguageButtonPath(string language) => Screen + "/" + LanguageButton(language);
+
     public static readonly string[] EarlierCells = ["Move", "Money", "Popularity", "Course", "Written"];
 
     /// <summary>The caption of a plain caption button: the list's opening and closing buttons.</summary>
