@@ -1,9 +1,13 @@
 namespace HermitRepublic.Tests.Desktop;
 
 /// <summary>The real game started with --speech speaks through speech-dispatcher and eSpeak NG into a PulseAudio null sink.</summary>
+[Collection(AloneCollection.Name)]
 public sealed class SpeechInAWindowTests
 {
     private const double Audible = 0.01;
+
+    /// <summary>How long the menu's music and words may take to fall silent on a busy machine.</summary>
+    private const int QuietWithinSeconds = 15;
 
     [SpeechFact]
     public void TheRingedButtonIsHeardAfterATab()
@@ -20,9 +24,13 @@ public sealed class SpeechInAWindowTests
             screen.MovePointer(RealWindowTests.WindowCentre.X, RealWindowTests.WindowCentre.Y);
             Thread.Sleep(2000);
             screen.Keys("m");
-            Thread.Sleep(1500);
             var before = Rms(sink.Record(1000, channels: 1));
-            Assert.True(before < Audible, $"The game is not quiet before the Tab: RMS {before}.");
+            for (var second = 1; second < QuietWithinSeconds && before >= Audible; second++)
+            {
+                before = Rms(sink.Record(1000, channels: 1));
+            }
+
+            Assert.True(before < Audible, $"The game is not quiet {QuietWithinSeconds} s after the music was turned off: RMS {before}.");
 
             // Recording from before the key, so the whole of what the Tab brings is heard.
             var recording = Task.Run(() => sink.Record(3500, channels: 1));
