@@ -7,8 +7,8 @@ namespace HermitRepublic.Bench.Music;
 /// <summary>
 /// Finds, tune by tune, the score's balance line that brings its octave bands at 63 Hz and 2, 4
 /// and 8 kHz nearest to those of music played in a room: it renders the tune, measures how each
-/// band follows each control (a turn of a few dB at a time), turns all three controls together by
-/// what the bands miss (least squares), and measures again, a few times over.
+/// band follows each control (a turn of a few dB at a time), turns the controls by what the bands
+/// miss (<see cref="Turned"/>), and measures again, a few times over.
 /// </summary>
 internal static partial class BalanceFinder
 {
@@ -26,7 +26,7 @@ internal static partial class BalanceFinder
     /// <summary>Keeps a turn from growing where a band hardly answers a control.</summary>
     private const double Damping = 0.05;
 
-    /// <summary>The octave bands and their share of the whole, in dB, in eight tracks of two game soundtracks.</summary>
+    /// <summary>The octave bands and their share of the whole, in dB, in eight tracks of two game soundtracks: the bass's first.</summary>
     private static readonly (double Hz, double Db)[] _bands = [(63, -8), (2000, -12), (4000, -19), (8000, -27)];
 
     public static int Run(string[] tunes)
@@ -55,8 +55,7 @@ internal static partial class BalanceFinder
                     }
                 }
 
-                var turn = LeastSquares(response, [.. _bands.Select((band, b) => band.Db - measured[b])]);
-                controls = [.. controls.Select((db, c) => Math.Clamp(Math.Round(db + turn[c], 1), -ToneControls.Limit, MostLiftDb))];
+                controls = Turned(controls, response, [.. _bands.Select((band, b) => band.Db - measured[b])]);
                 measured = Bands(Line(controls) + text);
             }
 
@@ -66,43 +65,51 @@ internal static partial class BalanceFinder
         return 0;
     }
 
-    /// <summary>The turns x that make response·x nearest to the misses: (RᵀR + damping)·x = Rᵀ·misses.</summary>
-    private static double[] LeastSquares(double[,] response, double[] misses)
+    /// <summary>
+    /// The controls turned by what the bands miss: the bass by what 63 Hz misses, as far as it
+    /// goes; then the presence and the air together by what 2, 4 and 8 kHz miss beside what the
+    /// bass's turn did to them (least squares). A control that reaches its end is held there and
+    /// the other is turned again by what is left, so that it does not count on it going further.
+    /// </summary>
+    private static double[] Turned(double[] controls, double[,] response, double[] misses)
     {
-        var n = response.GetLength(1);
-        var system = new double[n, n + 1];
-        for (var i = 0; i < n; i++)
+        var bass = Within(controls[0] + (misses[0] / response[0, 0]));
+        var highs = Enumerable.Range(1, misses.Length - 1).Select(b => misses[b] - (response[b, 0] * (bass - controls[0]))).ToArray();
+        var held = new bool[2];
+        double[] turned = [controls[1], controls[2]];
+        while (true)
         {
-            for (var b = 0; b < misses.Length; b++)
+            var (a, b, d, e, f) = (0.0, 0.0, 0.0, 0.0, 0.0);
+            for (var band = 0; band < highs.Length; band++)
             {
-                for (var j = 0; j < n; j++)
-                {
-                    system[i, j] += response[b, i] * response[b, j];
-                }
-
-                system[i, n] += response[b, i] * misses[b];
+                var (p, q, miss) = (held[0] ? 0 : response[band + 1, 1], held[1] ? 0 : response[band + 1, 2], highs[band]);
+                (a, b, d, e, f) = (a + (p * p), b + (p * q), d + (q * q), e + (p * miss), f + (q * miss));
             }
 
-            system[i, i] += Damping;
-        }
-
-        for (var pivot = 0; pivot < n; pivot++)
-        {
-            for (var row = 0; row < n; row++)
+            // (RᵀR + damping)·x = Rᵀ·misses for the two of them.
+            (a, d) = (a + Damping, d + Damping);
+            var determinant = (a * d) - (b * b);
+            double[] turn = [((d * e) - (b * f)) / determinant, ((a * f) - (b * e)) / determinant];
+            var next = turned.Select((db, k) => Within(db + turn[k])).ToArray();
+            var beyond = turned.Select((db, k) => Math.Abs(Math.Round(db + turn[k], 1) - next[k])).ToArray();
+            if (beyond.Max() == 0)
             {
-                if (row != pivot)
-                {
-                    var factor = system[row, pivot] / system[pivot, pivot];
-                    for (var col = pivot; col <= n; col++)
-                    {
-                        system[row, col] -= factor * system[pivot, col];
-                    }
-                }
+                return [bass, next[0], next[1]];
             }
-        }
 
-        return [.. Enumerable.Range(0, n).Select(i => system[i, n] / system[i, i])];
+            // The one that would go furthest beyond its end is held first: the other may overshoot only because of it.
+            var reached = beyond[0] >= beyond[1] ? 0 : 1;
+            held[reached] = true;
+            for (var band = 0; band < highs.Length; band++)
+            {
+                highs[band] -= response[band + 1, reached + 1] * (next[reached] - turned[reached]);
+            }
+
+            turned[reached] = next[reached];
+        }
     }
+
+    private static double Within(double db) => Math.Clamp(Math.Round(db, 1), -ToneControls.Limit, MostLiftDb);
 
     private static string Line(double[] controls) =>
         string.Create(CultureInfo.InvariantCulture, $"balance bass={controls[0]:0.#} presence={controls[1]:0.#} air={controls[2]:0.#}\n");
