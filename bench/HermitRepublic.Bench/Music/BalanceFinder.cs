@@ -8,7 +8,8 @@ namespace HermitRepublic.Bench.Music;
 /// Finds, tune by tune, the score's balance line that brings its octave bands at 63 Hz and 2, 4
 /// and 8 kHz nearest to those of music played in a room: it renders the tune, measures how each
 /// band follows each control (a turn of a few dB at a time), turns the controls by what the bands
-/// miss (<see cref="Turned"/>), and measures again, a few times over.
+/// miss (<see cref="Turned"/>), and measures again, a few times over; last, it takes back a lift
+/// that pushes the peaks between the samples too high.
 /// </summary>
 internal static partial class BalanceFinder
 {
@@ -22,6 +23,15 @@ internal static partial class BalanceFinder
     /// room's hiss brought up rather than the bite of its instruments.
     /// </summary>
     private const double MostLiftDb = 6;
+
+    /// <summary>
+    /// The highest a tune's peaks between the samples may reach: a lift that brings them above it
+    /// (the limiter holds only the samples themselves) is taken back, the largest first, by
+    /// <see cref="BackOffDb"/> at a time.
+    /// </summary>
+    private const double HighestTruePeakDb = -1.1;
+
+    private const double BackOffDb = 1.5;
 
     /// <summary>Keeps a turn from growing where a band hardly answers a control.</summary>
     private const double Damping = 0.05;
@@ -56,6 +66,13 @@ internal static partial class BalanceFinder
                 }
 
                 controls = Turned(controls, response, [.. _bands.Select((band, b) => band.Db - measured[b])]);
+                measured = Bands(Line(controls) + text);
+            }
+
+            while (TruePeakDb(Line(controls) + text) > HighestTruePeakDb && controls.Max() > 0)
+            {
+                var highest = Array.IndexOf(controls, controls.Max());
+                controls[highest] = Math.Max(0, controls[highest] - BackOffDb);
                 measured = Bands(Line(controls) + text);
             }
 
@@ -119,6 +136,8 @@ internal static partial class BalanceFinder
         var spectrogram = new Spectrogram(ScoreSynthesizer.Render(text), ScoreSynthesizer.Channels, ScoreSynthesizer.SampleRate);
         return [.. _bands.Select(band => SoundFigures.OctaveBand(spectrogram, band.Hz))];
     }
+
+    private static double TruePeakDb(string text) => 20 * Math.Log10(TruePeak.Of(ScoreSynthesizer.Render(text), ScoreSynthesizer.Channels));
 
     private static string Figures(double[] bands) => string.Join(", ", bands.Select(b => b.ToString("F1", CultureInfo.InvariantCulture)));
 
