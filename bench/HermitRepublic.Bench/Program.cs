@@ -6,8 +6,9 @@ internal static class Program
 {
     /// <summary>
     /// "frames SCREEN [SECONDS]" times the real window's frames, "idle SCREEN" sits on a screen in
-    /// the game's own frame loop, "synth [ROUNDS]" times the music synthesizer, "music [ROUNDS]"
-    /// measures every tune as a listener would; anything else goes to BenchmarkDotNet.
+    /// the game's own frame loop, "synth [ROUNDS]" times the music synthesizer, "music [ROUNDS] [TUNE ...]"
+    /// measures every tune (or those named) as a listener would, "balance [TUNE ...]" finds each
+    /// tune's balance line; anything else goes to BenchmarkDotNet.
     /// </summary>
     private static int Main(string[] args)
     {
@@ -25,6 +26,11 @@ internal static class Program
         if (args.Length > 0 && args[0] == "music")
         {
             return Music.TuneBench.Run(args[1..]);
+        }
+
+        if (args.Length > 0 && args[0] == "balance")
+        {
+            return Music.BalanceFinder.Run(args[1..]);
         }
 
         if (args.Length > 0 && args[0] == "synth")

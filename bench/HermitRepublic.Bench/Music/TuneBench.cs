@@ -26,6 +26,7 @@ internal static class TuneBench
     public static int Run(string[] args)
     {
         var rounds = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 3;
+        var tunes = args.Skip(1).ToArray();
         var rate = ScoreSynthesizer.SampleRate;
         var channels = ScoreSynthesizer.Channels;
         Console.WriteLine("| Tune | Length s | Peak dBFS | True peak dBTP | Loudness LUFS | LRA LU | Sections LU | Inner silence s | Longest s | Trailing s | Side dB | Largest step | Together % | Same velocity % | One worker ms/min | Yardsticks | All workers ms/min |");
@@ -33,7 +34,7 @@ internal static class TuneBench
         var sound = new List<string>();
         var loudness = new List<double>();
         var (totalSeconds, totalOne, totalAll, totalYardstick) = (0.0, 0.0, 0.0, 0.0);
-        foreach (var file in Directory.GetFiles(Path.Combine(Resources.Root, "Music"), "*.score").Order(StringComparer.Ordinal))
+        foreach (var file in Scores(tunes))
         {
             var text = File.ReadAllText(file);
             var (samples, one, yardstick) = Timed(text, 1, rounds);
@@ -68,6 +69,12 @@ internal static class TuneBench
         sound.ForEach(Console.WriteLine);
         return 0;
     }
+
+    /// <summary>The game's score files, in order; only the named ones if any are named.</summary>
+    public static IEnumerable<string> Scores(string[] names) =>
+        Directory.GetFiles(Path.Combine(Resources.Root, "Music"), "*.score")
+            .Where(file => names.Length == 0 || names.Contains(Path.GetFileNameWithoutExtension(file)))
+            .Order(StringComparer.Ordinal);
 
     /// <summary>
     /// The best of a few renders on the given number of workers and, just before each, the best of

@@ -1,8 +1,8 @@
 namespace HermitRepublic.Ui.Assets.Synth;
 
 /// <summary>
-/// Turns the mixed track into the final 16-bit stereo samples: the room, the balance of lows and
-/// highs, the closing fade, then
+/// Turns the mixed track into the final 16-bit stereo samples: the room, the score's balance of
+/// lows and highs, the closing fade, then
 /// the same loudness for every track (-16 LUFS, as a broadcast meter hears it) with no sample above -1.5 dBFS.
 /// The mixer hands the stretches on in order, so the room hears the track as it goes; the fade
 /// and the measurements then follow on each stretch side by side; only the loudness needs the
@@ -22,15 +22,15 @@ internal static class Mastering
     /// <summary>-1.5 dBFS: half a decibel of room for the peaks that fall between two samples.</summary>
     public const float Ceiling = 0.84140f;
 
-    public static short[] Finish(Mixer mixer, double fadeOutSeconds, int sampleRate, int workers, bool withRoom)
+    public static short[] Finish(Mixer mixer, Score score, int sampleRate, int workers, bool withRoom)
     {
         var track = new HeldTrack(mixer.Length);
         var limiter = new PeakLimiter(track, Ceiling, sampleRate, workers);
         var loudness = new Loudness(track.Frames, sampleRate);
         // The room's tail is always faded; a longer fade written in the score also shapes the music.
-        var fade = Math.Min((int)(Math.Max(fadeOutSeconds, Mixer.RoomTailSeconds) * sampleRate), track.Frames);
+        var fade = Math.Min((int)(Math.Max(score.FadeOutSeconds, Mixer.RoomTailSeconds) * sampleRate), track.Frames);
         var room = new Room(sampleRate);
-        var balance = new Balance(sampleRate);
+        var balance = new Balance(score.Tone, sampleRate);
         mixer.Mix((_, left, right) =>
         {
             if (withRoom)

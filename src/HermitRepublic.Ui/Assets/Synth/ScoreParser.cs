@@ -11,6 +11,7 @@ namespace HermitRepublic.Ui.Assets.Synth;
 /// tempo 112                  quarter notes a minute
 /// time 2/4                   where bar lines '|' must fall
 /// fadeout 3                  seconds faded out at the end
+/// balance presence=1 air=-3  the mastering's tone controls in dB (bass=, presence=, air=)
 /// voice lead pulse duty=0.25 volume=0.7 vibrato=10
 /// voice kit drums volume=0.8
 /// section verse bars=4       optional tempo=, time=, bars=, dynamics=
@@ -33,6 +34,7 @@ internal sealed class ScoreParser
     private double _tempo = 120;
     private Meter _meter = new(4, 4);
     private double _fadeOut;
+    private ToneControls _tone = ToneControls.House;
     private SectionBuilder? _open;
     private bool _sectionSeen;
 
@@ -78,7 +80,7 @@ internal sealed class ScoreParser
             throw new ScoreFormatException(_playLines[^1].Line, $"the play list lasts {seconds / 60:0.#} minutes; a score may last at most {MaxSeconds / 60:0} minutes");
         }
 
-        return new Score([.. _voices], playList.ToImmutable(), _fadeOut);
+        return new Score([.. _voices], playList.ToImmutable(), _fadeOut, _tone);
     }
 
     /// <summary>Cuts a comment: '#' at the start or after a space; "C#4" keeps its sharp.</summary>
@@ -118,6 +120,10 @@ internal sealed class ScoreParser
                 ReadHeader(words, number);
                 _fadeOut = ReadNumber(Single(words, number), number, "fadeout", 0, 60);
                 break;
+            case "balance":
+                ReadHeader(words, number);
+                _tone = ReadTone(words, number);
+                break;
             case "voice":
                 if (_sectionSeen)
                 {
@@ -140,7 +146,7 @@ internal sealed class ScoreParser
                     number,
                     words[0].EndsWith(':')
                         ? $"note line '{words[0]}' outside a section"
-                        : $"unknown keyword '{words[0]}' (expected tempo, time, fadeout, voice, section or play)");
+                        : $"unknown keyword '{words[0]}' (expected tempo, time, fadeout, balance, voice, section or play)");
         }
     }
 
@@ -160,6 +166,36 @@ internal sealed class ScoreParser
     private static string Single(string[] words, int number) => words.Length == 2
         ? words[1]
         : throw new ScoreFormatException(number, $"'{words[0]}' takes exactly one value");
+
+    /// <summary>The controls a balance line names, in dB; those it leaves out keep the house balance.</summary>
+    private static ToneControls ReadTone(string[] words, int number)
+    {
+        if (words.Length < 2)
+        {
+            throw new ScoreFormatException(number, "a balance line reads 'balance [bass=dB] [presence=dB] [air=dB]'");
+        }
+
+        var tone = ToneControls.House;
+        var named = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var word in words.Skip(1))
+        {
+            var (key, text) = SplitParameter(word, number);
+            if (key is not ("bass" or "presence" or "air"))
+            {
+                throw new ScoreFormatException(number, $"unknown balance control '{key}' (bass, presence, air)");
+            }
+
+            if (!named.Add(key))
+            {
+                throw new ScoreFormatException(number, $"{key}= is given twice");
+            }
+
+            var db = (float)ReadNumber(text, number, key, -ToneControls.Limit, ToneControls.Limit);
+            tone = key == "bass" ? tone with { BassDb = db } : key == "presence" ? tone with { PresenceDb = db } : tone with { AirDb = db };
+        }
+
+        return tone;
+    }
 
     private void ReadVoice(string[] words, int number)
     {
@@ -312,7 +348,7 @@ internal sealed class ScoreParser
             var keyword = line.Split((char[]?)null, 2)[0];
             throw new ScoreFormatException(
                 number,
-                keyword is "tempo" or "time" or "fadeout" or "voice" or "section" or "play"
+                keyword is "tempo" or "time" or "fadeout" or "balance" or "voice" or "section" or "play"
                     ? $"section '{section.Name}' is still open: close it with 'end' first"
                     : $"inside section '{section.Name}' a line reads 'VOICE: notes' or 'end'");
         }

@@ -23,7 +23,7 @@ public static class ScoreSynthesizer
         ArgumentNullException.ThrowIfNull(scoreText);
         var score = ScoreParser.Parse(scoreText);
         var arrangement = Arrangement.Of(score, SampleRate);
-        return Mastering.Finish(new Mixer(score, arrangement, SampleRate), score.FadeOutSeconds, SampleRate, workers, room);
+        return Mastering.Finish(new Mixer(score, arrangement, SampleRate), score, SampleRate, workers, room);
     }
 
     /// <summary>How many samples Render gives for the score, worked out without rendering it.</summary>

@@ -38,6 +38,9 @@ public class ScoreSynthesizerTests
         { "voice a square\nsection s dynamics=f<p\n  a: C4/4\nend\nplay s", 2, "'<' leads up to a higher value" },
         { "voice a square\nsection s tempo=80<60\n  a: C4/4\nend\nplay s", 2, "'<' leads up to a higher value" },
         { "voice a square\nsection s tempo=120>10\n  a: C4/4\nend\nplay s", 2, "tempo must be a number from 20 to 400" },
+        { "balance treble=2\nvoice a square", 1, "unknown balance control 'treble'" },
+        { "tempo 90\nbalance air=-3 air=2\nvoice a square", 2, "air= is given twice" },
+        { "balance bass=-20\nvoice a square", 1, "bass must be a number from -12 to 12" },
     };
 
     [Theory]
@@ -175,6 +178,20 @@ public class ScoreSynthesizerTests
 
         var (struck, held) = (Between(0.005, 0.05), Between(heldFrom, heldFrom + 0.3));
         Assert.True(struck > 1.3 * held, $"struck {struck:0.00000}, held {held:0.00000}");
+    }
+
+    [Theory]
+    [InlineData("bass=-12", "C1/1", 1, true)]
+    [InlineData("presence=-9", "<C2 C3 G3 E4>/1", 1, false)]
+    [InlineData("air=-12", "<C2 C3 G3 E4>/1", 2, false)]
+    public void TheBalanceLineTurnsTheBandItNames(string control, string notes, int difference, bool brighter)
+    {
+        var chord = $"voice a saw tone=9000\nsection s\n  a: {notes}\nend\nplay s";
+        double Of(string score) => Brightness(Channel(ScoreSynthesizer.Render(score), 0), difference);
+
+        // Mastering brings both to the same loudness, so only the balance of the bands is left to compare.
+        var (house, turned) = (Of(chord), Of($"balance {control}\n{chord}"));
+        Assert.True(brighter ? turned > 1.3 * house : house > 1.3 * turned, $"house {house:0.00000}, with {control} {turned:0.00000}");
     }
 
     [Fact]
