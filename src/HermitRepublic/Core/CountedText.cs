@@ -12,5 +12,5 @@ public sealed class CountedText(string key)
     public string TextKey => key;
 
     /// <summary>The sentence whose words agree with the count in every language.</summary>
-    public LocalizedText Of(int count) => LocalizedText.Key(key).Each(language => TextCatalog.Current.Counted(language, key, count));
+    public LocalizedText Of(int count) => LocalizedText.Computed(language => TextCatalog.Current.Counted(language, key, count));
 }
