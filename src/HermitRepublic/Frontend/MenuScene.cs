@@ -48,8 +48,8 @@ public static class MenuScene
     public static RectF LanguageButtonRect(string language)
     {
         var languages = TextCatalog.Current.Languages;
-        var place = languages.Select(l => l.Name).ToList().IndexOf(language);
-        return LanguageRect with { X = LanguageRight - ((languages.Count - place) * LanguageStep) + (LanguageStep - LanguageRect.Width) };
+        var fromTheRight = languages.Count - languages.TakeWhile(l => l.Name != language).Count();
+        return LanguageRect with { X = LanguageRight - (fromTheRight * LanguageStep) + (LanguageStep - LanguageRect.Width) };
     }
 
     private static string LanguageIcon(LanguageFile language) => "Sprites/" + language.MenuPicture;
