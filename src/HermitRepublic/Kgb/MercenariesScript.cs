@@ -1,7 +1,6 @@
 using System.Globalization;
 using HermitRepublic.Core;
 using HermitRepublic.Frontend;
-using HermitRepublic.Localization;
 using HermitRepublic.Ui.Elements;
 using HermitRepublic.Ui.Scenes;
 
@@ -143,14 +142,13 @@ public sealed class MercenariesScript : Behaviour
     /// <summary>The country of zone 1 to 3 this scene drew, in the language; empty for a language without texts.</summary>
     public static string ZoneName(int zone, string language)
     {
-        var table = language switch
-        {
-            Languages.Russian => RegionsWarRus,
-            Languages.English => RegionsWarEng,
-            _ => TextCatalog.Current.Speaks(language) ? RegionNames(language) : null,
-        };
         var region = zone switch { 1 => Region1, 2 => Region2, 3 => Region3, _ => -1 };
-        return table is null || region < 0 ? "" : table[zone - 1, region];
+        return region < 0 ? "" : language switch
+        {
+            Languages.Russian => RegionsWarRus[zone - 1, region],
+            Languages.English => RegionsWarEng[zone - 1, region],
+            _ => RegionName(zone - 1, region).For(language) ?? "",
+        };
     }
 
     /// <summary>The countries of every zone in a language, from its texts (the named tables hold Russian's and English's).</summary>
@@ -161,10 +159,13 @@ public sealed class MercenariesScript : Behaviour
         {
             for (var region = 0; region < ZoneCount; region++)
             {
-                names[zone, region] = LocalizedText.Key(string.Create(CultureInfo.InvariantCulture, $"Kgb.Region.{zone}.{region}")).For(language) ?? "";
+                names[zone, region] = RegionName(zone, region).For(language) ?? "";
             }
         }
 
         return names;
     }
+
+    private static LocalizedText RegionName(int zone, int region) =>
+        LocalizedText.Key(string.Create(CultureInfo.InvariantCulture, $"Kgb.Region.{zone}.{region}"));
 }
